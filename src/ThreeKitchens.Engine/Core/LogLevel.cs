@@ -1,0 +1,3 @@
+namespace ThreeKitchens.Engine;
+
+public enum LogLevel { Debug, Warning, Error }

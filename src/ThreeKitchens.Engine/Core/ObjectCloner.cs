@@ -1,0 +1,132 @@
+using System.Collections;
+using System.Numerics;
+using System.Reflection;
+
+namespace ThreeKitchens.Engine;
+
+/// <summary>
+/// Deep-copies an object with its children and components. Public (and [SerializeField])
+/// fields are copied; lists and arrays are copied, not shared; references into the copied
+/// subtree point at the copies, references outside stay as they are; private state starts fresh.
+/// </summary>
+internal sealed class ObjectCloner
+{
+    private static readonly Dictionary<Type, MemberInfo[]> MembersByType = new();
+    private readonly EngineRuntime runtime;
+
+    public ObjectCloner(EngineRuntime runtime) { this.runtime = runtime; }
+
+    // The last copy's map, so Instantiate<T> can find the counterpart of a component.
+    private Dictionary<object, object> lastMap = new(ReferenceEqualityComparer.Instance);
+
+    public GameObject Clone(GameObject original, Transform? parent, Vector2? worldPosition)
+    {
+        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        runtime.Lifecycle.BeginDeferredAwake();
+        GameObject copy;
+        try
+        {
+            copy = CopyTree(original, null, map);
+            copy.name = original.name + "(Clone)";
+            foreach (var (from, to) in map.ToArray())
+                if (from is Component c) CopyMembers(c, (Component)to, map);
+            if (parent is not null) copy.transform.SetParent(parent, worldPositionStays: false);
+            if (worldPosition is { } p) copy.transform.position = p;
+        }
+        finally
+        {
+            runtime.Lifecycle.EndDeferredAwake();
+        }
+        lastMap = map;
+        return copy;
+    }
+
+    public Component Counterpart(GameObject original, GameObject copy, Component component) =>
+        lastMap.TryGetValue(component, out var c) ? (Component)c : throw new InvalidOperationException("Component was not copied.");
+
+    private GameObject CopyTree(GameObject original, GameObject? parentCopy, Dictionary<object, object> map)
+    {
+        var copy = new GameObject(original.name, runtime);
+        copy.SetActiveRaw(original.activeSelf);
+        var t = copy.transform;
+        t.localPosition = original.transform.localPosition;
+        t.localScale = original.transform.localScale;
+        t.localRotation = original.transform.localRotation;
+        t.sortingOrder = original.transform.sortingOrder;
+        if (parentCopy is not null)
+        {
+            runtime.RemoveRoot(copy);
+            t.SetParentRaw(parentCopy.transform);
+            parentCopy.transform.AddChildRaw(t);
+        }
+        map[original] = copy;
+        map[original.transform] = t;
+        foreach (var c in original.Components)
+        {
+            if (c.isDestroyed) continue;
+            var cc = (Component)Activator.CreateInstance(c.GetType())!;
+            cc.enabled = c.enabled;
+            copy.AttachComponent(cc, deferAwake: true);
+            map[c] = cc;
+        }
+        foreach (var child in original.transform.Children)
+            if (!child.gameObject.isDestroyed) CopyTree(child.gameObject, copy, map);
+        return copy;
+    }
+
+    private static void CopyMembers(Component from, Component to, Dictionary<object, object> map)
+    {
+        foreach (var member in Members(from.GetType()))
+        {
+            switch (member)
+            {
+                case FieldInfo f: f.SetValue(to, Remap(f.GetValue(from), map)); break;
+                case PropertyInfo p: p.SetValue(to, Remap(p.GetValue(from), map)); break;
+            }
+        }
+    }
+
+    private static object? Remap(object? value, Dictionary<object, object> map)
+    {
+        switch (value)
+        {
+            case null: return null;
+            case string: return value;
+            case EngineObject or Transform: return map.TryGetValue(value, out var copy) ? copy : value;
+            case ICopyOnInstantiate c: return c.CopyForInstantiate();
+            case Array array:
+            {
+                var result = Array.CreateInstance(array.GetType().GetElementType()!, array.Length);
+                for (int i = 0; i < array.Length; i++) result.SetValue(Remap(array.GetValue(i), map), i);
+                return result;
+            }
+            case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
+            {
+                var result = (IList)Activator.CreateInstance(value.GetType())!;
+                foreach (var item in list) result.Add(Remap(item, map));
+                return result;
+            }
+            default: return value;
+        }
+    }
+
+    private static MemberInfo[] Members(Type type)
+    {
+        lock (MembersByType)
+        {
+            if (MembersByType.TryGetValue(type, out var cached)) return cached;
+            var members = new List<MemberInfo>();
+            for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
+            {
+                const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+                foreach (var f in t.GetFields(flags))
+                    if (!f.IsInitOnly && !f.IsLiteral && (f.IsPublic || f.IsDefined(typeof(SerializeField))) && !f.Name.Contains('<'))
+                        members.Add(f);
+                foreach (var p in t.GetProperties(flags))
+                    if (p.GetMethod?.IsPublic == true && p.SetMethod?.IsPublic == true && p.GetIndexParameters().Length == 0 && p.IsDefined(typeof(SerializeField)))
+                        members.Add(p);
+            }
+            return MembersByType[type] = members.ToArray();
+        }
+    }
+}

@@ -1,0 +1,125 @@
+using System.Numerics;
+using ThreeKitchens.Engine.Storage;
+
+namespace ThreeKitchens.Engine.Hosting;
+
+/// <summary>
+/// Runs the frame loop of one game world. The desktop host feeds it real frame times and input;
+/// the headless host feeds it fixed frames. Frame order: input and taps, <c>Start</c>,
+/// <c>Update</c>, routines, tweens, deferred destroys, scene changes, then frame hooks (audio).
+/// </summary>
+public class EngineHost : IDisposable
+{
+    private readonly Queue<Vector2> pendingTaps = new();
+    private readonly HashSet<KeyCode> pendingKeys = new();
+    private bool disposed;
+
+    public EngineHost(HostOptions options)
+    {
+        StaticResets.RunAll();
+        LogSink = new LogSink { EchoToConsole = options.EchoLogToConsole };
+        IPreferenceStore store;
+        if (options.DataDirectory is { } dir)
+        {
+            store = SqlitePreferenceStore.Open(dir, message => LogSink.Write(LogLevel.Warning, message));
+            LogSink.OpenFile(Path.Combine(dir, "three-kitchens.log"));
+        }
+        else store = new InMemoryPreferenceStore();
+        Runtime = new EngineRuntime(store, LogSink, options.Seed, options.Clock ?? new SystemClock(), options.Platform ?? NullPlatform.Instance)
+        {
+            ContentDirectory = options.ContentDirectory ?? HostOptions.DefaultContentDirectory,
+        };
+        foreach (var f in options.Flags) Runtime.Flags.Add(f);
+        EngineRuntime.Current = Runtime;
+    }
+
+    public EngineRuntime Runtime { get; }
+    public LogSink LogSink { get; }
+
+    /// <summary>Called at the end of every frame with the real seconds it took (the audio mixer listens).</summary>
+    public event Action<double>? FrameEnded;
+
+    /// <summary>The object whose tap handler took the last tap, or null when it hit nothing tappable.</summary>
+    public GameObject? LastTapHandlerObject { get; private set; }
+    /// <summary>The object whose image the last tap landed on.</summary>
+    public GameObject? LastTapHit { get; private set; }
+
+    public string ActiveSceneName => Runtime.Scenes.ActiveScene.name;
+
+    public void QueueTap(Vector2 logicalPoint) => pendingTaps.Enqueue(logicalPoint);
+    public void QueueKey(KeyCode key) => pendingKeys.Add(key);
+    public void SetPointer(Vector2? logicalPoint) => Runtime.PointerPosition = logicalPoint;
+
+    public GameObject? HoverTarget =>
+        Runtime.PointerPosition is { } p ? HitTester.HoverTarget(Runtime, p) : null;
+
+    public void RunFrame(double unscaledSeconds)
+    {
+        MakeCurrent();
+        Runtime.Clock.Advance(unscaledSeconds);
+        Runtime.KeysDown.Clear();
+        Runtime.KeysDown.UnionWith(pendingKeys);
+        pendingKeys.Clear();
+        while (pendingTaps.Count > 0) DeliverTap(pendingTaps.Dequeue());
+        Runtime.Lifecycle.RunStarts();
+        Runtime.Lifecycle.RunUpdates();
+        Runtime.Routines.Tick();
+        Runtime.Tweens.Tick();
+        Runtime.Lifecycle.RunDestroys();
+        Runtime.Scenes.AtFrameEnd();
+        FrameEnded?.Invoke(unscaledSeconds);
+    }
+
+    private void DeliverTap(Vector2 point)
+    {
+        LastTapHit = HitTester.TopImageAt(Runtime, point)?.gameObject;
+        var handler = LastTapHit is null ? null : HitTester.HandlerFor(LastTapHit);
+        LastTapHandlerObject = handler?.gameObject;
+        if (handler is null) return;
+        try { handler.OnTap(); }
+        catch (FatalGameException) { throw; }
+        catch (Exception e)
+        {
+            LogSink.Write(LogLevel.Error, $"{e.GetType().Name} in {handler.GetType().Name}.OnTap on '{handler.name}': {e.Message}\n{e.StackTrace}");
+        }
+    }
+
+    /// <summary>The window went to the background (true) or came back (false).</summary>
+    public void SetApplicationPaused(bool paused)
+    {
+        MakeCurrent();
+        if (Runtime.IsPaused == paused) return;
+        Runtime.IsPaused = paused;
+        foreach (var c in Runtime.FindAll<Component>(includeInactive: false).ToArray())
+            Guard(c, () => c.OnApplicationPause(paused), "OnApplicationPause");
+    }
+
+    /// <summary>Tells every component the game is quitting; the store stays consistent.</summary>
+    public void NotifyQuit()
+    {
+        MakeCurrent();
+        foreach (var c in Runtime.FindAll<Component>(includeInactive: false).ToArray())
+            Guard(c, c.OnApplicationQuit, "OnApplicationQuit");
+        Runtime.Store.Checkpoint();
+    }
+
+    private void Guard(Component c, Action call, string what)
+    {
+        try { call(); }
+        catch (Exception e) when (e is not FatalGameException)
+        {
+            LogSink.Write(LogLevel.Error, $"{e.GetType().Name} in {c.GetType().Name}.{what}: {e.Message}");
+        }
+    }
+
+    protected void MakeCurrent() => EngineRuntime.Current = Runtime;
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        Runtime.Store.Dispose();
+        LogSink.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}

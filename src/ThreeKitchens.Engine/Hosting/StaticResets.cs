@@ -1,0 +1,52 @@
+using System.Reflection;
+
+namespace ThreeKitchens.Engine.Hosting;
+
+/// <summary>
+/// A new host is a fresh launch: static fields that hold scene objects or components (the
+/// singletons' <c>instance</c> fields) are cleared, and registered resets run.
+/// </summary>
+public static class StaticResets
+{
+    private static readonly List<Action> Resets = new();
+    private static readonly HashSet<Assembly> Scanned = new();
+    private static readonly List<FieldInfo> ObjectFields = new();
+
+    /// <summary>Runs <paramref name="reset"/> whenever a new host starts (static state that is not a component).</summary>
+    public static void Register(Action reset)
+    {
+        lock (Resets) Resets.Add(reset);
+    }
+
+    internal static void RunAll()
+    {
+        lock (Resets)
+        {
+            ScanNewAssemblies();
+            foreach (var f in ObjectFields) f.SetValue(null, null);
+            foreach (var r in Resets) r();
+        }
+    }
+
+    private static void ScanNewAssemblies()
+    {
+        foreach (var asm in AppDomain.CurrentDomain.GetAssemblies())
+        {
+            if (asm.IsDynamic || !(asm.GetName().Name ?? "").StartsWith("ThreeKitchens", StringComparison.Ordinal)) continue;
+            if (!Scanned.Add(asm)) continue;
+            foreach (var type in SafeTypes(asm))
+            {
+                if (type.ContainsGenericParameters) continue;
+                foreach (var f in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                    if (!f.IsInitOnly && !f.IsLiteral && typeof(EngineObject).IsAssignableFrom(f.FieldType))
+                        ObjectFields.Add(f);
+            }
+        }
+    }
+
+    private static Type[] SafeTypes(Assembly asm)
+    {
+        try { return asm.GetTypes(); }
+        catch (ReflectionTypeLoadException e) { return e.Types.Where(t => t is not null).ToArray()!; }
+    }
+}

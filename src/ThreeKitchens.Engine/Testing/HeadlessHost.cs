@@ -1,0 +1,106 @@
+using System.Numerics;
+using ThreeKitchens.Engine.Hosting;
+
+namespace ThreeKitchens.Engine.Testing;
+
+/// <summary>
+/// The game without a window, for tests, tools and outside harnesses: fixed 1/60 s frames,
+/// taps through the real hit test, the back key, look-ups and the log. A new host is a fresh
+/// launch of the game.
+/// </summary>
+public sealed class HeadlessHost : EngineHost
+{
+    public const double FrameSeconds = 1.0 / 60.0;
+    public HeadlessHost(HostOptions? options = null)
+        : base((options ?? new HostOptions()) is { Platform: null } o ? o with { Platform = new RecordingPlatform() } : options!)
+    {
+    }
+
+    private RecordingPlatform? platform => Runtime.Platform as RecordingPlatform;
+
+    /// <summary>Web addresses the game asked to open.</summary>
+    public IReadOnlyList<string> OpenedUrls => platform?.OpenedUrls ?? Array.Empty<string>();
+    public bool QuitRequested => platform?.QuitRequested ?? false;
+
+    public IReadOnlyList<string> Log => LogSink.Entries.Select(e => e.Message).ToArray();
+    public IReadOnlyList<LogEntry> LogEntries => LogSink.Entries;
+
+    public void RegisterScene(string name, int buildIndex, Action build)
+    {
+        MakeCurrent();
+        SceneManager.RegisterScene(name, buildIndex, build);
+    }
+
+    /// <summary>Records the load and runs one frame, after which the new scene is built.</summary>
+    public void LoadScene(string name)
+    {
+        MakeCurrent();
+        SceneManager.LoadScene(name);
+        Step();
+    }
+
+    public void LoadScene(int buildIndex)
+    {
+        MakeCurrent();
+        SceneManager.LoadScene(buildIndex);
+        Step();
+    }
+
+    public void Step() => RunFrame(FrameSeconds);
+
+    public void Advance(double seconds)
+    {
+        int frames = (int)Math.Round(seconds / FrameSeconds);
+        for (int i = 0; i < frames; i++) Step();
+    }
+
+    /// <summary>Taps the centre of the target's hit area through the real hit test and runs one frame.
+    /// True when the tap reached the target or one of its descendants.</summary>
+    public bool Tap(GameObject target)
+    {
+        MakeCurrent();
+        var image = target.GetComponent<Image>() ?? target.GetComponentsInChildren<Image>().FirstOrDefault(i => i.raycastTarget);
+        if (image is null || !target.activeInHierarchy) { Step(); return false; }
+        TapAt(image.worldCenter);
+        return LastTapHit is { } hit && hit.transform.IsChildOf(target.transform);
+    }
+
+    public void TapAt(Vector2 logicalPoint)
+    {
+        QueueTap(logicalPoint);
+        Step();
+    }
+
+    public void PressBack()
+    {
+        QueueKey(KeyCode.Escape);
+        Step();
+    }
+
+    public void PressKey(KeyCode key)
+    {
+        QueueKey(key);
+        Step();
+    }
+
+    public T? Find<T>() where T : Component
+    {
+        MakeCurrent();
+        return Runtime.FindAll<T>(includeInactive: true).FirstOrDefault();
+    }
+
+    public IReadOnlyList<T> FindAll<T>() where T : Component
+    {
+        MakeCurrent();
+        return Runtime.FindAll<T>(includeInactive: true).ToArray();
+    }
+
+    public GameObject? FindByName(string name)
+    {
+        MakeCurrent();
+        return Runtime.AllObjects(includeInactive: true).FirstOrDefault(g => g.name == name);
+    }
+
+    public double GameTime => Runtime.Clock.scaledTime;
+    public double RealTime => Runtime.Clock.unscaledTime;
+}

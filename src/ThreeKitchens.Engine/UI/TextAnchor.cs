@@ -1,0 +1,3 @@
+namespace ThreeKitchens.Engine;
+
+public enum TextAnchor { Left, Center, Right }
