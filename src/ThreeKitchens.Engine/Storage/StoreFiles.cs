@@ -1,0 +1,29 @@
+namespace ThreeKitchens.Engine.Storage;
+
+/// <summary>The file names of a store in its data folder.</summary>
+internal sealed class StoreFiles
+{
+    public const int BackupCount = 3;
+
+    public StoreFiles(string directory)
+    {
+        Directory = directory;
+        Database = Path.Combine(directory, "prefs.db");
+        BackupInProgress = Path.Combine(directory, "prefs.backup.tmp");
+    }
+
+    public string Directory { get; }
+
+    public string Database { get; }
+
+    /// <summary>The companions SQLite keeps beside the database; they belong to it and travel with it.</summary>
+    public IEnumerable<string> DatabaseCompanions => [Database + "-wal", Database + "-shm", Database + "-journal"];
+
+    /// <summary>Where a session backup is written before it joins the rotation.</summary>
+    public string BackupInProgress { get; }
+
+    /// <summary>Backup 1 is the newest, backup 3 the oldest.</summary>
+    public string Backup(int number) => Path.Combine(Directory, $"prefs.backup{number}.db");
+
+    public string SetAsideName(DateTime when) => $"{Database}.corrupt-{when:yyyyMMddHHmmss}";
+}

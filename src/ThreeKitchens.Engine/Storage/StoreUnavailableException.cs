@@ -1,0 +1,25 @@
+namespace ThreeKitchens.Engine.Storage;
+
+/// <summary>
+/// The data folder cannot hold saved data. The message names the folder, what is wrong with it
+/// and what to do, and is meant to be shown to the player as it is.
+/// </summary>
+public sealed class StoreUnavailableException : Exception
+{
+    public StoreUnavailableException(string message)
+        : base(message)
+    {
+    }
+
+    public StoreUnavailableException(string message, Exception innerException)
+        : base(message, innerException)
+    {
+    }
+
+    internal static StoreUnavailableException ForFolder(string directory, string problem, Exception? cause = null)
+    {
+        var message = $"Saved data cannot be kept in '{directory}': {problem}. " +
+                      "Choose a writable folder with --data-dir <folder>.";
+        return cause is null ? new StoreUnavailableException(message) : new StoreUnavailableException(message, cause);
+    }
+}
