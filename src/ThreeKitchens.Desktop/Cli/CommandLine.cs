@@ -1,0 +1,86 @@
+using System.Globalization;
+
+namespace ThreeKitchens.Desktop.Cli;
+
+/// <summary>Parses the desktop host's command line.</summary>
+public static class CommandLine
+{
+    public const string Usage = """
+        Usage: ThreeKitchens [options]
+
+          --data-dir DIR            keep saved progress and the log in DIR
+                                    (default: $XDG_DATA_HOME/three-kitchens or ~/.local/share/three-kitchens)
+          --fullscreen              start in fullscreen (F11 or Alt+Enter toggles it)
+          --window WxH              window size, e.g. 1600x900 (default 1280x720)
+          --mute                    start with sound and music silent
+          --seed N                  seed the game's random numbers
+          --verbose                 echo the log to the console
+          --scene NAME              start in the named scene (for development, e.g. Gallery)
+          --screenshot PATH         write a PNG of the frame after --screenshot-after seconds, then exit
+          --screenshot-after SECS   game seconds before the screenshot (default 2)
+          --export-sounds DIR       write every sound effect and music track as WAV into DIR and exit
+          --validate-gamedata PATH  check a level-data file, print every problem; exit 0 when clean, 2 otherwise
+          --no-ads                  the ad stand-in reports no fill
+          --help                    show this help
+        """;
+
+    /// <summary>The options, or an error text naming the first bad argument.</summary>
+    public static (DesktopOptions? options, string? error) Parse(IReadOnlyList<string> args)
+    {
+        var o = new DesktopOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string? Value()
+            {
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal)) return null;
+                return args[++i];
+            }
+            switch (arg)
+            {
+                case "--help" or "-h": o = o with { ShowHelp = true }; break;
+                case "--fullscreen": o = o with { Fullscreen = true }; break;
+                case "--mute": o = o with { Mute = true }; break;
+                case "--verbose": o = o with { Verbose = true }; break;
+                case "--no-ads": o = o with { NoAds = true }; break;
+                case "--data-dir":
+                    if (Value() is not { } dir) return Missing(arg, "a folder");
+                    o = o with { DataDirectory = dir }; break;
+                case "--scene":
+                    if (Value() is not { } scene) return Missing(arg, "a scene name");
+                    o = o with { StartScene = scene }; break;
+                case "--screenshot":
+                    if (Value() is not { } shot) return Missing(arg, "a PNG path");
+                    o = o with { ScreenshotPath = shot }; break;
+                case "--export-sounds":
+                    if (Value() is not { } sounds) return Missing(arg, "a folder");
+                    o = o with { ExportSoundsDirectory = sounds }; break;
+                case "--validate-gamedata":
+                    if (Value() is not { } data) return Missing(arg, "a file");
+                    o = o with { ValidateGameDataPath = data }; break;
+                case "--seed":
+                    if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed)) return Missing(arg, "a whole number");
+                    o = o with { Seed = seed }; break;
+                case "--screenshot-after":
+                    if (!double.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out double secs) || secs < 0) return Missing(arg, "a number of seconds");
+                    o = o with { ScreenshotAfterSeconds = secs }; break;
+                case "--window":
+                    if (ParseSize(Value()) is not { } size) return Missing(arg, "a size like 1280x720");
+                    o = o with { WindowWidth = size.w, WindowHeight = size.h }; break;
+                default:
+                    return (null, $"unknown option '{arg}'");
+            }
+        }
+        return (o, null);
+    }
+
+    private static (DesktopOptions?, string?) Missing(string option, string what) => (null, $"{option} needs {what}");
+
+    private static (int w, int h)? ParseSize(string? text)
+    {
+        var parts = text?.Split('x', 'X');
+        if (parts is not { Length: 2 }) return null;
+        if (!int.TryParse(parts[0], out int w) || !int.TryParse(parts[1], out int h)) return null;
+        return w is >= 320 and <= 16384 && h is >= 180 and <= 16384 ? (w, h) : null;
+    }
+}

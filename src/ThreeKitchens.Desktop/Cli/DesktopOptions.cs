@@ -1,0 +1,20 @@
+namespace ThreeKitchens.Desktop.Cli;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record DesktopOptions
+{
+    public string? DataDirectory { get; init; }
+    public bool Fullscreen { get; init; }
+    public int WindowWidth { get; init; } = 1280;
+    public int WindowHeight { get; init; } = 720;
+    public bool Mute { get; init; }
+    public int? Seed { get; init; }
+    public bool Verbose { get; init; }
+    public string? StartScene { get; init; }
+    public string? ScreenshotPath { get; init; }
+    public double ScreenshotAfterSeconds { get; init; } = 2.0;
+    public string? ExportSoundsDirectory { get; init; }
+    public string? ValidateGameDataPath { get; init; }
+    public bool NoAds { get; init; }
+    public bool ShowHelp { get; init; }
+}

@@ -1,0 +1,108 @@
+using ThreeKitchens.Desktop.Cli;
+using ThreeKitchens.Desktop.Platform;
+using ThreeKitchens.Engine;
+using ThreeKitchens.Engine.Hosting;
+using ThreeKitchens.Engine.Storage;
+using ThreeKitchens.Game;
+using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.sound;
+
+namespace ThreeKitchens.Desktop;
+
+/// <summary>Runs what the command line asked for: a tool mode, or the game in its window.</summary>
+public static class DesktopLauncher
+{
+    public static int Run(DesktopOptions options)
+    {
+        if (options.ValidateGameDataPath is { } dataPath) return ValidateGameData(dataPath);
+        if (options.ExportSoundsDirectory is { } soundDir) return ExportSounds(soundDir);
+        return RunGame(options);
+    }
+
+    private static int ValidateGameData(string path)
+    {
+        if (!File.Exists(path))
+        {
+            Console.Error.WriteLine($"{path}: no such file");
+            return 2;
+        }
+        var problems = GameDataValidator.Validate(File.ReadAllText(path), Path.GetFileName(path));
+        foreach (var p in problems) Console.WriteLine(p);
+        Console.WriteLine(problems.Count == 0 ? $"{path}: no problems found" : $"{path}: {problems.Count} problem(s)");
+        return problems.Count == 0 ? 0 : 2;
+    }
+
+    private static int ExportSounds(string directory)
+    {
+        var written = SoundExport.ExportAll(directory);
+        Console.WriteLine($"Wrote {written.Count} sound files to {Path.GetFullPath(directory)}");
+        return 0;
+    }
+
+    private static int RunGame(DesktopOptions options)
+    {
+        var platform = new DesktopPlatform();
+        EngineHost host;
+        try
+        {
+            host = new EngineHost(HostOptionsFrom(options, platform));
+        }
+        catch (StoreUnavailableException e)
+        {
+            Console.Error.WriteLine($"ThreeKitchens: {e.Message}");
+            return 1;
+        }
+        using (host)
+        {
+            try
+            {
+                return RunWindow(options, host, platform);
+            }
+            catch (FatalGameException e)
+            {
+                Console.Error.WriteLine($"ThreeKitchens: {e.Message}");
+                return 2;
+            }
+        }
+    }
+
+    private static HostOptions HostOptionsFrom(DesktopOptions options, DesktopPlatform platform)
+    {
+        var flags = new List<string>();
+        if (options.NoAds) flags.Add("no-ads");
+        if (options.Mute) flags.Add("mute");
+        return new HostOptions
+        {
+            DataDirectory = options.DataDirectory ?? DataFolder.Default(),
+            Seed = options.Seed ?? Environment.TickCount,
+            Platform = platform,
+            Flags = flags,
+            EchoLogToConsole = options.Verbose,
+        };
+    }
+
+    private static int RunWindow(DesktopOptions options, EngineHost host, DesktopPlatform platform)
+    {
+        GameBootstrap.Configure(host);
+        string scene = options.StartScene ?? "0";
+        if (options.StartScene is not null && !SceneManager.IsRegistered(scene))
+        {
+            Console.Error.WriteLine($"ThreeKitchens: no scene named '{scene}'. Scenes: {string.Join(", ", SceneManager.RegisteredSceneNames)}");
+            return 2;
+        }
+        using var window = new DesktopWindow(options, host, () => platform.QuitRequested);
+        window.Open();
+        //AUDIO
+        if (options.StartScene is null) SceneManager.LoadScene(0);
+        else SceneManager.LoadScene(scene);
+        bool reported = false;
+        window.FrameDrawn += () =>
+        {
+            if (reported || window.FirstFrameSeconds is not { } s) return;
+            reported = true;
+            Debug.Log($"First frame on screen {s:0.000} s after start");
+        };
+        int code = window.Run();
+        return code;
+    }
+}

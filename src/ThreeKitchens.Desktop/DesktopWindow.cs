@@ -1,0 +1,180 @@
+using System.Diagnostics;
+using System.Numerics;
+using Raylib_cs;
+using ThreeKitchens.Desktop.Cli;
+using ThreeKitchens.Desktop.Rendering;
+using ThreeKitchens.Engine;
+using ThreeKitchens.Engine.Hosting;
+using RayColor = Raylib_cs.Color;
+
+namespace ThreeKitchens.Desktop;
+
+/// <summary>
+/// The native window: turns mouse, touch and keys into engine input, runs the engine's frame,
+/// draws it letterboxed, pauses behind a veil when the window loses focus, and takes the
+/// screenshot the command line asked for.
+/// </summary>
+public sealed class DesktopWindow : IDisposable
+{
+    private const string Title = "Three Kitchens";
+    private const string VeilText = "Paused — click to continue";
+    private const double MaxFrameSeconds = 0.1;
+    private const double FixedFrameSeconds = 1.0 / 60.0;
+    private static readonly RayColor BarColor = new(24, 18, 14, 255);
+
+    private readonly DesktopOptions options;
+    private readonly EngineHost host;
+    private readonly FontLibrary fonts = new();
+    private readonly SceneRenderer renderer;
+    private readonly Func<bool> quitRequested;
+    private bool veiled;
+    private bool backgrounded;
+    private double gameSecondsRun;
+
+    public DesktopWindow(DesktopOptions options, EngineHost host, Func<bool> quitRequested)
+    {
+        this.options = options;
+        this.host = host;
+        this.quitRequested = quitRequested;
+        renderer = new SceneRenderer(fonts);
+    }
+
+    /// <summary>Seconds from process start to the first frame on screen.</summary>
+    public double? FirstFrameSeconds { get; private set; }
+
+    public event Action? FrameDrawn;
+
+    public void Open()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
+        Raylib.SetWindowMinSize(480, 270);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        if (options.Fullscreen) ToggleFullscreen();
+        fonts.Load();
+    }
+
+    /// <summary>Runs until the window closes or the game quits. Returns the exit code.</summary>
+    public int Run()
+    {
+        while (!Raylib.WindowShouldClose() && !quitRequested())
+        {
+            var box = Letterbox.For(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            HandleWindowKeys();
+            TrackFocus();
+            if (!veiled) FeedInput(box);
+            else if (Raylib.IsMouseButtonPressed(MouseButton.Left) && !backgrounded) LiftVeil();
+
+            if (!veiled)
+            {
+                double dt = Automated ? FixedFrameSeconds : Math.Min(MaxFrameSeconds, Raylib.GetFrameTime());
+                host.RunFrame(dt);
+                gameSecondsRun += dt;
+            }
+            DrawFrame(box);
+            if (options.ScreenshotPath is { } path && gameSecondsRun + 1e-9 >= options.ScreenshotAfterSeconds)
+                return Screenshot(path);
+        }
+        host.NotifyQuit();
+        return 0;
+    }
+
+    // Screenshot runs step in fixed frames and never stop for focus, so they repeat exactly.
+    private bool Automated => options.ScreenshotPath is not null;
+
+    private void HandleWindowKeys()
+    {
+        bool altEnter = (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt)) && Raylib.IsKeyPressed(KeyboardKey.Enter);
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || altEnter) ToggleFullscreen();
+    }
+
+    private static void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();
+
+    private void TrackFocus()
+    {
+        if (Automated) return;
+        bool away = !Raylib.IsWindowFocused() || Raylib.IsWindowMinimized();
+        if (away == backgrounded) return;
+        backgrounded = away;
+        if (away)
+        {
+            veiled = true;
+            host.SetApplicationPaused(true);
+        }
+    }
+
+    private void LiftVeil()
+    {
+        veiled = false;
+        host.SetApplicationPaused(false);
+    }
+
+    private void FeedInput(Letterbox box)
+    {
+        var logical = box.ToLogical(Raylib.GetMousePosition());
+        host.SetPointer(box.Contains(logical) ? logical : null);
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left) && box.Contains(logical)) host.QueueTap(logical);
+        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) host.QueueKey(KeyCode.Escape);
+        if (Raylib.IsKeyPressed(KeyboardKey.Left)) host.QueueKey(KeyCode.LeftArrow);
+        if (Raylib.IsKeyPressed(KeyboardKey.Right)) host.QueueKey(KeyCode.RightArrow);
+        if (Raylib.IsKeyPressed(KeyboardKey.Up)) host.QueueKey(KeyCode.UpArrow);
+        if (Raylib.IsKeyPressed(KeyboardKey.Down)) host.QueueKey(KeyCode.DownArrow);
+        if (Raylib.IsKeyPressed(KeyboardKey.Space)) host.QueueKey(KeyCode.Space);
+        if (Raylib.IsKeyPressed(KeyboardKey.Enter)) host.QueueKey(KeyCode.Return);
+        if (Raylib.IsKeyPressed(KeyboardKey.PageUp)) host.QueueKey(KeyCode.PageUp);
+        if (Raylib.IsKeyPressed(KeyboardKey.PageDown)) host.QueueKey(KeyCode.PageDown);
+    }
+
+    private void DrawFrame(Letterbox box)
+    {
+        var hovered = veiled ? null : host.HoverTarget;
+        Raylib.SetMouseCursor(hovered is null ? MouseCursor.Default : MouseCursor.PointingHand);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(BarColor);
+        var camera = new Camera2D { Offset = box.Offset, Target = Vector2.Zero, Rotation = 0, Zoom = box.Scale };
+        Raylib.BeginMode2D(camera);
+        Raylib.BeginScissorMode((int)box.Offset.X, (int)box.Offset.Y, (int)(Letterbox.LogicalWidth * box.Scale), (int)(Letterbox.LogicalHeight * box.Scale));
+        Raylib.DrawRectangle(0, 0, (int)Letterbox.LogicalWidth, (int)Letterbox.LogicalHeight, RayColor.White);
+        renderer.Draw(host.Runtime, hovered);
+        if (veiled) DrawVeil();
+        Raylib.EndScissorMode();
+        Raylib.EndMode2D();
+        Raylib.EndDrawing();
+        FirstFrameSeconds ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        FrameDrawn?.Invoke();
+    }
+
+    private void DrawVeil()
+    {
+        Raylib.DrawRectangle(0, 0, (int)Letterbox.LogicalWidth, (int)Letterbox.LogicalHeight, new RayColor(20, 14, 10, 170));
+        const float size = 64;
+        var measured = fonts.Measure(VeilText, size);
+        var at = new Vector2((Letterbox.LogicalWidth - measured.X) / 2, (Letterbox.LogicalHeight - measured.Y) / 2);
+        Raylib.DrawTextEx(fonts.Font, VeilText, at + new Vector2(3, 4), size, FontLibrary.Spacing(size), new RayColor(0, 0, 0, 140));
+        Raylib.DrawTextEx(fonts.Font, VeilText, at, size, FontLibrary.Spacing(size), RayColor.White);
+    }
+
+    private static int Screenshot(string path)
+    {
+        var full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        var image = Raylib.LoadImageFromScreen();
+        bool ok = Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+        if (!ok)
+        {
+            Console.Error.WriteLine($"Could not write the screenshot {full}.");
+            return 1;
+        }
+        Console.WriteLine($"Screenshot written to {full}");
+        return 0;
+    }
+
+    public void Dispose()
+    {
+        fonts.Dispose();
+        if (Raylib.IsWindowReady()) Raylib.CloseWindow();
+    }
+}

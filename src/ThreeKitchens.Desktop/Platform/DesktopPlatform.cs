@@ -1,0 +1,31 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using ThreeKitchens.Engine;
+using Debug = ThreeKitchens.Engine.Debug;
+
+namespace ThreeKitchens.Desktop.Platform;
+
+/// <summary>Opens web addresses with the system's opener (never through a shell) and quits the window loop.</summary>
+public sealed class DesktopPlatform : IPlatform
+{
+    public bool QuitRequested { get; private set; }
+
+    public void Quit() => QuitRequested = true;
+
+    public void OpenUrl(string url)
+    {
+        // Only web addresses go to the opener; anything else could name a local file or program.
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
+        {
+            Debug.LogWarning($"Refused to open '{url}': only web addresses are opened.");
+            return;
+        }
+        var start = new ProcessStartInfo(Opener()) { UseShellExecute = false };
+        start.ArgumentList.Add(uri.AbsoluteUri);
+        try { Process.Start(start)?.Dispose(); }
+        catch (Win32Exception e) { Debug.LogWarning($"Cannot open {uri.AbsoluteUri}: no '{start.FileName}' on this system ({e.Message})."); }
+    }
+
+    private static string Opener() =>
+        OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+}

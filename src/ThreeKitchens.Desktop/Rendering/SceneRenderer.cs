@@ -1,0 +1,118 @@
+using System.Numerics;
+using Raylib_cs;
+using ThreeKitchens.Engine;
+using ThreeKitchens.Engine.Drawing;
+using EngineColor = ThreeKitchens.Engine.Color;
+using RayColor = Raylib_cs.Color;
+using Image = ThreeKitchens.Engine.Image;
+
+namespace ThreeKitchens.Desktop.Rendering;
+
+/// <summary>
+/// Walks the scene graph in draw order (roots by sorting order, then children in sibling
+/// order) and draws images and texts under their world transforms. Holds no game rule.
+/// </summary>
+public sealed class SceneRenderer
+{
+    private const float HoverBrightness = 1.12f;
+    private static readonly EngineColor DisabledTint = new(0.72f, 0.72f, 0.72f, 1f);
+    private readonly FontLibrary fonts;
+
+    public SceneRenderer(FontLibrary fonts) { this.fonts = fonts; }
+
+    public void Draw(EngineRuntime runtime, GameObject? hovered)
+    {
+        foreach (var root in runtime.RootsInDrawOrder())
+            DrawTree(root, EngineColor.white, hovered);
+    }
+
+    private void DrawTree(GameObject go, EngineColor inherited, GameObject? hovered)
+    {
+        if (!go.activeSelf || go == null) return;
+        var tint = inherited;
+        if (hovered is not null && ReferenceEquals(go, hovered)) tint = Brighten(tint);
+        if (go.GetComponent<Button>() is { interactable: false }) tint *= DisabledTint;
+
+        var world = go.transform.localToWorldMatrix;
+        if (go.GetComponent<Image>() is { enabled: true } image) DrawImage(image, world, tint);
+        if (go.GetComponent<Text>() is { enabled: true } text) DrawText(text, world, tint);
+        var t = go.transform;
+        for (int i = 0; i < t.childCount; i++) DrawTree(t.GetChild(i).gameObject, tint, hovered);
+    }
+
+    private static EngineColor Brighten(EngineColor c) =>
+        new(Math.Min(1.4f, c.r * HoverBrightness), Math.Min(1.4f, c.g * HoverBrightness), Math.Min(1.4f, c.b * HoverBrightness), c.a);
+
+    private static void DrawImage(Image image, Matrix3x2 world, EngineColor tint)
+    {
+        var color = image.color * tint;
+        if (color.a <= 0.001f || image.fillAmount <= 0f) return;
+        FillMask? mask = image.fillAmount < 1f ? new FillMask(image.fillMethod, image.fillOrigin, image.fillAmount) : null;
+        var size = image.drawSize;
+        if (image.sprite is { } sprite)
+        {
+            MeshDrawer.DrawSprite(sprite, world, size, Clamp(color), mask, image.glow ? 1f : 0f);
+            return;
+        }
+        if (size == Vector2.Zero) return;
+        MeshDrawer.DrawSprite(PlainRect.Unit, world, size, Clamp(color), mask);
+    }
+
+    private static EngineColor Clamp(EngineColor c) => new(Math.Min(1, c.r), Math.Min(1, c.g), Math.Min(1, c.b), Math.Min(1, c.a));
+
+    private void DrawText(Text text, Matrix3x2 world, EngineColor tint)
+    {
+        if (string.IsNullOrEmpty(text.text)) return;
+        var color = Clamp(text.color * tint);
+        if (color.a <= 0.001f) return;
+        var origin = Vector2.Transform(Vector2.Zero, world);
+        var scaleY = new Vector2(world.M21, world.M22).Length();
+        float rotation = MathF.Atan2(world.M12, world.M11) * 180f / MathF.PI;
+        var lines = text.text.Split('\n');
+        float size = FittedSize(text, lines) * scaleY;
+        if (size < 1f) return;
+        float lineHeight = size * 1.12f;
+        float top = -lineHeight * lines.Length / 2f;
+        float boxWidth = text.size.X * scaleY;
+        for (int i = 0; i < lines.Length; i++)
+        {
+            var measured = fonts.Measure(lines[i], size);
+            float x = text.alignment switch
+            {
+                TextAnchor.Left => -boxWidth / 2f,
+                TextAnchor.Right => boxWidth / 2f - measured.X,
+                _ => -measured.X / 2f,
+            };
+            var local = new Vector2(x, top + i * lineHeight + (lineHeight - measured.Y) / 2f);
+            DrawLine(lines[i], origin, local, rotation, size, color, text);
+        }
+    }
+
+    private float FittedSize(Text text, string[] lines)
+    {
+        if (!text.bestFit || text.size.X <= 0) return text.fontSize;
+        float widest = lines.Max(l => fonts.Measure(l, text.fontSize).X);
+        return widest <= text.size.X ? text.fontSize : text.fontSize * text.size.X / widest;
+    }
+
+    private void DrawLine(string line, Vector2 origin, Vector2 local, float rotation, float size, EngineColor color, Text text)
+    {
+        float spacing = FontLibrary.Spacing(size);
+        var pivot = -local;
+        if (text.outlineColor.a > 0 && text.outlineWidth > 0)
+        {
+            var outline = ToRay(text.outlineColor.WithAlpha(text.outlineColor.a * color.a));
+            float w = text.outlineWidth * size / Math.Max(1f, text.fontSize);
+            for (int k = 0; k < 8; k++)
+            {
+                float a = k * MathF.PI / 4f;
+                var offset = new Vector2(MathF.Cos(a), MathF.Sin(a)) * w;
+                Raylib.DrawTextPro(fonts.Font, line, origin, pivot - offset, rotation, size, spacing, outline);
+            }
+        }
+        Raylib.DrawTextPro(fonts.Font, line, origin, pivot, rotation, size, spacing, ToRay(color));
+    }
+
+    public static RayColor ToRay(EngineColor c) =>
+        new((byte)(Math.Clamp(c.r, 0, 1) * 255), (byte)(Math.Clamp(c.g, 0, 1) * 255), (byte)(Math.Clamp(c.b, 0, 1) * 255), (byte)(Math.Clamp(c.a, 0, 1) * 255));
+}

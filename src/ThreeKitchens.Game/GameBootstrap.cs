@@ -1,0 +1,24 @@
+using ThreeKitchens.Engine;
+using ThreeKitchens.Engine.Hosting;
+using ThreeKitchens.Game.art;
+using ThreeKitchens.Game.scenes;
+
+namespace ThreeKitchens.Game;
+
+/// <summary>
+/// Registers the game's scenes with a host, so a harness starts the game exactly as the desktop
+/// does: <c>GameBootstrap.Configure(host); host.LoadScene(0); host.Advance(1);</c>.
+/// </summary>
+public static class GameBootstrap
+{
+    public static void Configure(EngineHost host)
+    {
+        host.MakeCurrent();
+        SceneManager.RegisterScene(SceneNames.MainMenu, SceneNames.MainMenuIndex, TitleScene.Build);
+        SceneManager.RegisterScene(SceneNames.LevelMap, SceneNames.LevelMapIndex, PlaceholderScene.For(SceneNames.LevelMap, Palette.MapGrass));
+        SceneManager.RegisterScene(SceneNames.Restaurant1, SceneNames.Restaurant1Index, PlaceholderScene.For("Restaurant 1", Palette.GrillTerracotta));
+        SceneManager.RegisterScene(SceneNames.Restaurant2, SceneNames.Restaurant2Index, PlaceholderScene.For("Restaurant 2", Palette.SeaBlue));
+        SceneManager.RegisterScene(SceneNames.Restaurant3, SceneNames.Restaurant3Index, PlaceholderScene.For("Restaurant 3", Palette.StreetSunflower));
+        SceneManager.RegisterScene(GalleryScene.Name, GalleryScene.BuildIndex, GalleryScene.Build);
+    }
+}

@@ -1,0 +1,19 @@
+using ThreeKitchens.Engine;
+using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.progression;
+
+namespace ThreeKitchens.Game.scenes;
+
+/// <summary>
+/// The managers that live for the whole run. Every scene that can be a first scene creates
+/// them; the copies made by a later scene destroy themselves because an instance exists.
+/// </summary>
+public static class LongLivedObjects
+{
+    public static void Create()
+    {
+        new GameObject("GameEconomy").AddComponent<GameEconomy>();
+        new GameObject("ProductsGame").AddComponent<ProductsGame>();
+        new GameObject("AchievmentAndMissionHandler").AddComponent<AchievmentAndMissionHandler>();
+    }
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using ThreeKitchens.Engine;
+using ThreeKitchens.Game.art;
+
+namespace ThreeKitchens.Game.scenes;
+
+/// <summary>Small builders for the objects every scene is made of: pictures, labels and buttons.</summary>
+public static class SceneKit
+{
+    public static GameObject Node(string name, Transform? parent, Vector2 localPosition)
+    {
+        var go = new GameObject(name);
+        if (parent is not null) go.transform.SetParent(parent, worldPositionStays: false);
+        go.transform.localPosition = localPosition;
+        return go;
+    }
+
+    /// <summary>A picture from the registry at its natural size (or <paramref name="size"/>); no taps unless asked.</summary>
+    public static Image Picture(string name, Transform? parent, Vector2 localPosition, string spriteName, Vector2? size = null, bool tappable = false)
+    {
+        var image = Node(name, parent, localPosition).AddComponent<Image>();
+        image.sprite = SpriteRegistry.TryGet(spriteName, out var s) ? s : null;
+        image.size = size ?? image.sprite?.size ?? new Vector2(100, 100);
+        image.raycastTarget = tappable;
+        return image;
+    }
+
+    /// <summary>A flat tinted rectangle, such as a background or a veil.</summary>
+    public static Image Rect(string name, Transform? parent, Vector2 localPosition, Vector2 size, Color color, bool blocksTaps = false)
+    {
+        var image = Node(name, parent, localPosition).AddComponent<Image>();
+        image.size = size;
+        image.color = color;
+        image.raycastTarget = blocksTaps;
+        return image;
+    }
+
+    public static Text Label(string name, Transform? parent, Vector2 localPosition, string text, float fontSize,
+        Color? color = null, TextAnchor alignment = TextAnchor.Center, Vector2? box = null)
+    {
+        var label = Node(name, parent, localPosition).AddComponent<Text>();
+        label.text = text;
+        label.fontSize = fontSize;
+        label.color = color ?? Palette.TextWhite;
+        label.outlineColor = Palette.TextOutline;
+        label.alignment = alignment;
+        label.size = box ?? Vector2.Zero;
+        label.bestFit = box is not null;
+        return label;
+    }
+
+    /// <summary>A button with a picture and an optional caption; <paramref name="onClick"/> runs on a tap.</summary>
+    public static Button Button(string name, Transform? parent, Vector2 localPosition, string spriteName, Vector2 size,
+        string caption, Action onClick, float fontSize = 44)
+    {
+        var image = Picture(name, parent, localPosition, spriteName, size, tappable: true);
+        var button = image.gameObject.AddComponent<Button>();
+        button.onClick.AddListener(onClick);
+        if (caption.Length > 0) Label(name + " Caption", image.transform, new Vector2(0, -2), caption, fontSize, box: size * new Vector2(0.86f, 1));
+        return button;
+    }
+}
