@@ -1,0 +1,34 @@
+using System.Text.Json.Nodes;
+using ThreeKitchens.Engine;
+
+namespace ThreeKitchens.Game.data;
+
+/// <summary>
+/// Reads the level data for the game. The whole file is checked when it is loaded, so a broken
+/// file stops start-up with one message instead of failing when a level is picked.
+/// </summary>
+public static class GameDataLoader
+{
+    /// <summary>The checked tree of the file's text; throws <see cref="FatalGameException"/> at the first problem.</summary>
+    public static JsonNode Load(string? jsonText, string fileName)
+    {
+        var reader = Strict(fileName);
+        var root = reader.Parse(jsonText)!;
+        reader.CheckAll(root);
+        return root;
+    }
+
+    public static LevelRecord ReadRecord(JsonNode root, int level, int subLevelIndex, string fileName) =>
+        Strict(fileName).ReadRecord(root, level, subLevelIndex)!;
+
+    /// <summary>The "Key" value of every sub-level of the level, in order.</summary>
+    public static IReadOnlyList<int> ReadKeys(JsonNode root, int level, string fileName)
+    {
+        var reader = Strict(fileName);
+        int count = reader.SubLevels(root, level)!.Count;
+        return Enumerable.Range(0, count).Select(s => reader.ReadRecord(root, level, s)!.Key).ToArray();
+    }
+
+    private static GameDataReader Strict(string fileName) =>
+        new(fileName, message => throw new FatalGameException(message));
+}

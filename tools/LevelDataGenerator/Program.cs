@@ -1,0 +1,34 @@
+using ThreeKitchens.Game.data;
+using ThreeKitchens.Tools.LevelDataGenerator;
+
+// Writes content/GameData.json from the level plan and checks it with the game's own validator.
+// Usage: dotnet run --project tools/LevelDataGenerator [output path]
+
+var output = args.Length > 0 ? args[0] : Path.Combine(FindRepositoryRoot(), "content", GameDataLayout.FileName);
+
+var levels = new List<IReadOnlyList<LevelRecord>> { Array.Empty<LevelRecord>() };
+var menus = new[] { new List<string>(), new List<string>(), new List<string>() };
+foreach (var plan in LevelPlans.All.OrderBy(p => p.Level))
+{
+    if (plan.Level != levels.Count) throw new InvalidOperationException($"The plan skips level {levels.Count}.");
+    var menu = menus[LevelPlans.RestaurantOf(plan.Level)];
+    menu.AddRange(plan.NewDishes);
+    levels.Add(Enumerable.Range(0, GameDataLayout.SubLevelsPerLevel).Select(s => SubLevelBuilder.Build(plan, menu, s)).ToArray());
+}
+
+var text = GameDataWriter.Write(levels);
+var problems = GameDataValidator.Validate(text, output);
+foreach (var problem in problems) Console.Error.WriteLine(problem);
+if (problems.Count > 0) return 1;
+
+Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(output))!);
+File.WriteAllText(output, text);
+Console.WriteLine($"Wrote {levels.Count - 1} levels to {output}; the validator finds no problem.");
+return 0;
+
+static string FindRepositoryRoot()
+{
+    for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        if (File.Exists(Path.Combine(dir.FullName, "ThreeKitchens.sln"))) return dir.FullName;
+    throw new InvalidOperationException("Run the generator inside the repository, or pass the output path.");
+}
