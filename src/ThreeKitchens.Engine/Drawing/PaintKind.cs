@@ -1,0 +1,8 @@
+namespace ThreeKitchens.Engine.Drawing;
+
+public enum PaintKind
+{
+    Solid,
+    Linear,
+    Radial,
+}

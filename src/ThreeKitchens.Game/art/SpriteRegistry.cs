@@ -1,0 +1,52 @@
+using System.Diagnostics.CodeAnalysis;
+using ThreeKitchens.Engine.Drawing;
+
+namespace ThreeKitchens.Game.art;
+
+/// <summary>
+/// Every sprite of the game by name. Each art group makes its sprites in one place; a new
+/// group is added to <see cref="Groups"/>. Built on first use; names are unique.
+/// </summary>
+public static class SpriteRegistry
+{
+    private static readonly Func<IEnumerable<Sprite>>[] Groups =
+    [
+        Table1IngredientArt.Create,
+        Table2IngredientArt.Create,
+        Table3IngredientArt.Create,
+        IconArt.Create,
+        UiArt.Create,
+    ];
+
+    private static readonly Lazy<(List<Sprite> all, Dictionary<string, Sprite> byName)> catalog = new(Build);
+
+    /// <summary>Every sprite, group by group in the order of <see cref="Groups"/>.</summary>
+    public static IReadOnlyList<Sprite> All => catalog.Value.all;
+
+    /// <summary>The sprite called <paramref name="name"/>; a missing name is a fault in the caller.</summary>
+    public static Sprite Get(string name) =>
+        catalog.Value.byName.TryGetValue(name, out var sprite)
+            ? sprite
+            : throw new KeyNotFoundException($"No sprite is called '{name}'.");
+
+    public static bool TryGet(string name, [NotNullWhen(true)] out Sprite? sprite) =>
+        catalog.Value.byName.TryGetValue(name, out sprite);
+
+    public static bool Contains(string name) => catalog.Value.byName.ContainsKey(name);
+
+    private static (List<Sprite>, Dictionary<string, Sprite>) Build()
+    {
+        var all = new List<Sprite>();
+        var byName = new Dictionary<string, Sprite>(StringComparer.Ordinal);
+        foreach (var group in Groups)
+        {
+            foreach (var sprite in group())
+            {
+                if (!byName.TryAdd(sprite.name, sprite))
+                    throw new InvalidOperationException($"Two sprites are called '{sprite.name}'.");
+                all.Add(sprite);
+            }
+        }
+        return (all, byName);
+    }
+}
