@@ -1,0 +1,9 @@
+namespace ThreeKitchens.Engine.Platform;
+
+public enum DebugGeography
+{
+    Disabled,
+    /// <summary>The European Economic Area, where consent is required.</summary>
+    Eea,
+    NotEea,
+}

@@ -1,0 +1,6 @@
+namespace ThreeKitchens.Engine.Platform;
+
+public interface IInterstitialAd : IFullScreenAd
+{
+    void Show();
+}
