@@ -1,6 +1,8 @@
 using ThreeKitchens.Engine;
+using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.progression;
+using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.scenes;
 
@@ -15,5 +17,7 @@ public static class LongLivedObjects
         new GameObject("GameEconomy").AddComponent<GameEconomy>();
         new GameObject("ProductsGame").AddComponent<ProductsGame>();
         new GameObject("AchievmentAndMissionHandler").AddComponent<AchievmentAndMissionHandler>();
+        new GameObject("AdsManager").AddComponent<AdsManager>();
+        SoundManagerSetup.Create();
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
+using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.art;
 
 namespace ThreeKitchens.Game.scenes;
@@ -13,6 +14,8 @@ public static class TitleScene
     public static void Build()
     {
         LongLivedObjects.Create();
+        new GameObject("VantrelAds").AddComponent<VantrelAds>();
+        new GameObject("GDPRScript").AddComponent<GDPRScript>();
         var root = SceneKit.Node("Main Menu", null, Vector2.Zero);
         SceneKit.Rect("Sky", root.transform, new Vector2(960, 540), new Vector2(1920, 1080), Palette.MapSky);
         SceneKit.Rect("Grass", root.transform, new Vector2(960, 930), new Vector2(1920, 300), Palette.MapGrass);

@@ -1,0 +1,69 @@
+using ThreeKitchens.Engine.Hosting;
+using ThreeKitchens.Engine.Testing;
+using ThreeKitchens.Game;
+using ThreeKitchens.Game.ads;
+using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.progression;
+using ThreeKitchens.Game.scenes;
+using ThreeKitchens.Game.sound;
+
+namespace ThreeKitchens.Game.Tests.scenes;
+
+public class GameBootstrapTests
+{
+    private static HeadlessHost StartGame()
+    {
+        var host = new HeadlessHost(new HostOptions { Seed = 7, Flags = new[] { "no-ads" } });
+        GameBootstrap.Configure(host);
+        host.LoadScene(0);
+        host.Advance(1);
+        return host;
+    }
+
+    [Fact]
+    public void Starting_like_the_desktop_creates_the_long_lived_managers_once()
+    {
+        using var host = StartGame();
+
+        Assert.Equal(SceneNames.MainMenu, host.ActiveSceneName);
+        Assert.NotNull(GameEconomy.instance);
+        Assert.NotNull(ProductsGame.instance);
+        Assert.NotNull(AchievmentAndMissionHandler.instance);
+        Assert.NotNull(AdsManager.instance);
+        Assert.NotNull(SoundManager._instance);
+
+        // Every scene that can come first creates the managers; the copies must not survive.
+        host.LoadScene(SceneNames.LevelMap);
+        host.Advance(0.5);
+        Assert.Single(host.FindAll<GameEconomy>());
+        Assert.Single(host.FindAll<AdsManager>());
+        Assert.Single(host.FindAll<SoundManager>());
+    }
+
+    [Theory]
+    [InlineData(0, SceneNames.MainMenu)]
+    [InlineData(1, SceneNames.LevelMap)]
+    [InlineData(2, SceneNames.Restaurant1)]
+    [InlineData(3, SceneNames.Restaurant2)]
+    [InlineData(4, SceneNames.Restaurant3)]
+    public void The_five_scenes_load_by_build_number(int buildIndex, string name)
+    {
+        using var host = StartGame();
+        host.LoadScene(buildIndex);
+        Assert.Equal(name, host.ActiveSceneName);
+    }
+
+    [Fact]
+    public void A_new_host_is_a_fresh_launch()
+    {
+        var first = StartGame();
+        var economy = GameEconomy.instance;
+        first.Dispose();
+
+        using var second = new HeadlessHost(new HostOptions { Flags = new[] { "no-ads" } });
+        Assert.Null(GameEconomy.instance);
+        GameBootstrap.Configure(second);
+        second.LoadScene(0);
+        Assert.NotSame(economy, GameEconomy.instance);
+    }
+}
