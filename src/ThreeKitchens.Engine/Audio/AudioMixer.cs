@@ -1,0 +1,121 @@
+using System.Runtime.CompilerServices;
+
+namespace ThreeKitchens.Engine.Audio;
+
+/// <summary>
+/// Mixes every sounding <see cref="AudioSource"/> into stereo. There is one mixer per host (<see cref="current"/>).
+/// The host calls <see cref="Advance"/> every frame with the unscaled frame time: without an output device that
+/// alone moves the voices on, so clips end on time in a headless run. An output device calls <see cref="Mix"/>
+/// and sets <see cref="outputAttached"/>; then the pulled samples move the voices and Advance only tidies up.
+/// The game's time scale does not reach the mixer: a paused level still hears its dialog buttons.
+/// </summary>
+public sealed class AudioMixer
+{
+    private static readonly ConditionalWeakTable<EngineRuntime, AudioMixer> MixerOfRuntime = new();
+
+    private readonly List<AudioVoice> _voices = new();
+    private readonly SoftLimiter _limiter;
+    private readonly float _gainGlide;
+
+    public AudioMixer(int sampleRate = AudioClip.DefaultFrequency)
+    {
+        if (sampleRate <= 0) throw new ArgumentOutOfRangeException(nameof(sampleRate));
+        this.sampleRate = sampleRate;
+        _limiter = new SoftLimiter(sampleRate);
+        _gainGlide = (float)(1 - Math.Exp(-1.0 / (0.005 * sampleRate)));
+    }
+
+    /// <summary>The mixer of the running host; made on first use.</summary>
+    public static AudioMixer current => For(EngineRuntime.Current);
+
+    /// <summary>The mixer of one host's world; made on first use.</summary>
+    public static AudioMixer For(EngineRuntime runtime) => MixerOfRuntime.GetValue(runtime, _ => new AudioMixer());
+
+    public int sampleRate { get; }
+
+    /// <summary>Overall gain, 0..1, before the limiter.</summary>
+    public float masterVolume { get; set; } = 1f;
+
+    /// <summary>While set, nothing advances and <see cref="Mix"/> yields silence (the window lost focus).</summary>
+    public bool paused { get; set; }
+
+    /// <summary>Set by an output device that pulls samples through <see cref="Mix"/>.</summary>
+    public bool outputAttached { get; set; }
+
+    /// <summary>Voices still sounding, fading ones included.</summary>
+    public int voiceCount => _voices.Count;
+
+    internal void Add(AudioVoice voice) => _voices.Add(voice);
+
+    /// <summary>Called once a frame by the host with the frame's unscaled time in seconds.</summary>
+    public void Advance(double unscaledSeconds)
+    {
+        if (paused || unscaledSeconds <= 0) return;
+        if (!outputAttached)
+        {
+            foreach (var voice in _voices)
+                if (!voice.Finished && !voice.Paused)
+                    voice.AdvanceBy(unscaledSeconds * sampleRate * voice.Step(sampleRate));
+        }
+        // Without an output nobody fades stopped voices, so they go at once.
+        _voices.RemoveAll(v => v.Finished && (!v.Stopping || !outputAttached || v.FadeRemaining <= 0));
+    }
+
+    /// <summary>Fills <paramref name="interleavedStereo"/> (left, right, left, …) with the next frames of every voice.</summary>
+    public void Mix(Span<float> interleavedStereo)
+    {
+        interleavedStereo.Clear();
+        if (paused) return;
+        var frames = interleavedStereo.Length / 2;
+        foreach (var voice in _voices)
+            if (!voice.Paused) MixVoice(voice, interleavedStereo, frames);
+        _voices.RemoveAll(v => v.Finished && (!v.Stopping || v.FadeRemaining <= 0));
+
+        var master = Math.Clamp(masterVolume, 0f, 1f);
+        if (master != 1f)
+            for (var i = 0; i < interleavedStereo.Length; i++) interleavedStereo[i] *= master;
+        _limiter.Process(interleavedStereo);
+    }
+
+    /// <summary>Silences everything at once.</summary>
+    public void StopAll()
+    {
+        foreach (var voice in _voices) voice.Stop();
+        _voices.Clear();
+    }
+
+    private void MixVoice(AudioVoice voice, Span<float> output, int frames)
+    {
+        var data = voice.Clip.data;
+        if (data.Length == 0) { voice.Finish(); return; }
+        var step = voice.Step(sampleRate);
+        var target = voice.TargetGain;
+        var gain = float.IsNaN(voice.AppliedGain) ? target : voice.AppliedGain;
+        var fadeFrames = voice.Stopping ? voice.FadeRemaining * sampleRate : double.PositiveInfinity;
+        var fadeTotal = AudioVoice.FadeOutSeconds * sampleRate;
+
+        for (var f = 0; f < frames; f++)
+        {
+            if (voice.Finished && !voice.Stopping) break;
+            if (voice.Stopping && fadeFrames <= 0) break;
+            gain += (target - gain) * _gainGlide;
+            var sample = Read(data, voice.Position, voice.Loops) * gain;
+            if (voice.Stopping) sample *= (float)(fadeFrames / fadeTotal);
+            output[2 * f] += sample;
+            output[2 * f + 1] += sample;
+            if (voice.Stopping) { fadeFrames--; voice.Position = Math.Min(voice.Position + step, data.Length - 1); }
+            else voice.AdvanceBy(step);
+        }
+        voice.AppliedGain = gain;
+        if (voice.Stopping) voice.FadeRemaining = Math.Max(0, fadeFrames) / sampleRate;
+    }
+
+    private static float Read(ReadOnlySpan<float> data, double position, bool loops)
+    {
+        var i = (int)position;
+        if (i >= data.Length) return 0f;
+        var frac = (float)(position - i);
+        var next = i + 1 < data.Length ? data[i + 1] : loops ? data[0] : 0f;
+        return data[i] + (next - data[i]) * frac;
+    }
+}
