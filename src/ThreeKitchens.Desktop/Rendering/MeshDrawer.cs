@@ -6,8 +6,9 @@ using EngineColor = ThreeKitchens.Engine.Color;
 namespace ThreeKitchens.Desktop.Rendering;
 
 /// <summary>
-/// Draws sprite meshes through raylib's immediate triangles. Transforms run on the CPU, so the
-/// world matrix maps sprite-local points straight to the current render target.
+/// Draws sprite meshes under a world matrix that maps sprite-local points to the current render
+/// target. A sprite's own mesh is kept on the GPU and drawn with one call; a mesh cut by a fill
+/// changes with the fill, so it goes through raylib's immediate triangles instead.
 /// </summary>
 public static class MeshDrawer
 {
@@ -29,8 +30,14 @@ public static class MeshDrawer
     {
         var local = Matrix3x2.CreateScale(drawSize / sprite.size) * world;
         if (glow > 0f) DrawGlow(local, sprite.size, tint.a * glow);
-        var mesh = mask is { } m ? SpriteTessellator.Tessellate(sprite, m) : SpriteTessellator.Tessellate(sprite);
-        Draw(mesh, local, tint);
+        if (tint.a <= 0f) return;
+        if (mask is { IsFull: false } m)
+        {
+            Draw(SpriteTessellator.Tessellate(sprite, m), local, tint);
+            return;
+        }
+        var mesh = SpriteTessellator.Tessellate(sprite);
+        if (!mesh.IsEmpty) GpuMeshCache.Draw(mesh, local, tint);
     }
 
     /// <summary>Draws <paramref name="sprite"/> at its natural size under <paramref name="world"/>.</summary>
@@ -42,11 +49,11 @@ public static class MeshDrawer
     {
         if (strength <= 0f) return;
         Raylib.BeginBlendMode(BlendMode.Additive);
-        Draw(GlowHalo.Mesh, Matrix3x2.CreateScale(size * GlowSpread) * world, GlowColor.WithAlpha(GlowColor.a * Math.Clamp(strength, 0f, 1f)));
+        GpuMeshCache.Draw(GlowHalo.Mesh, Matrix3x2.CreateScale(size * GlowSpread) * world, GlowColor.WithAlpha(GlowColor.a * Math.Clamp(strength, 0f, 1f)));
         Raylib.EndBlendMode();
     }
 
-    /// <summary>Draws <paramref name="mesh"/> with every vertex colour multiplied by <paramref name="tint"/>.</summary>
+    /// <summary>Draws <paramref name="mesh"/> with every vertex colour multiplied by <paramref name="tint"/>, through immediate triangles.</summary>
     public static void Draw(SpriteMesh mesh, Matrix3x2 world, EngineColor tint)
     {
         if (mesh.IsEmpty || tint.a <= 0f) return;

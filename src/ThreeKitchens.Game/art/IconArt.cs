@@ -60,9 +60,10 @@ internal static class IconArt
     private static SpriteBuilder Energy(SpriteBuilder b)
     {
         var green = Palette.EnergyGreen;
-        b.Polygon(Paint.Linear(green.Shade(1.2f), green.Shade(0.85f)), 10, -46, -30, 8, -4, 8, -12, 46, 30, -10, 4, -10, 14, -46)
+        b.Polygon(green.Shade(0.6f), 14, -42, -32, 12, -4, 12, -14, 50, 34, -6, 6, -6, 22, -42);
+        b.Polygon(Paint.Linear(green.Shade(1.2f), green.Shade(0.85f)), 12, -46, -34, 8, -6, 8, -16, 46, 32, -10, 4, -10, 20, -46)
             .Outline(4f, green.Shade(0.5f));
-        b.Polygon(Color.white.WithAlpha(0.45f), 6, -40, -20, 2, -10, 2, 10, -40);
+        b.Polygon(Color.white.WithAlpha(0.45f), 8, -40, -22, 2, -12, 2, 12, -40);
         return b;
     }
 
@@ -71,14 +72,14 @@ internal static class IconArt
         var bronze = Palette.KeyBronze;
         var edge = bronze.Shade(0.55f);
         const float angle = -45f;
-        b.Rect(6, 6, 70, 12, 5, ArtKit.Shaded(bronze), angle).Outline(3.5f, edge);
-        var tooth1 = FoodKit.Rotate(new Vector2(22, 12), angle * MathF.PI / 180f) + new Vector2(6, 6);
-        var tooth2 = FoodKit.Rotate(new Vector2(34, 12), angle * MathF.PI / 180f) + new Vector2(6, 6);
-        b.Rect(tooth1.X, tooth1.Y, 8, 14, 2, ArtKit.Shaded(bronze), angle).Outline(3f, edge);
-        b.Rect(tooth2.X, tooth2.Y, 8, 10, 2, ArtKit.Shaded(bronze), angle).Outline(3f, edge);
-        b.Circle(-22, -22, 22, ArtKit.Lit(bronze)).Outline(4f, edge);
-        b.Circle(-22, -22, 9, bronze.Shade(0.5f));
-        b.Arc(-22, -22, 16, 3.5f, 190, 70, ArtKit.Highlight);
+        var tooth1 = FoodKit.Rotate(new Vector2(18, 14), angle * MathF.PI / 180f) + new Vector2(6, 6);
+        var tooth2 = FoodKit.Rotate(new Vector2(31, 13), angle * MathF.PI / 180f) + new Vector2(6, 6);
+        b.Rect(tooth1.X, tooth1.Y, 10, 18, 3, ArtKit.Shaded(bronze), angle).Outline(3.5f, edge);
+        b.Rect(tooth2.X, tooth2.Y, 10, 14, 3, ArtKit.Shaded(bronze), angle).Outline(3.5f, edge);
+        b.Rect(6, 6, 72, 17, 7, ArtKit.Shaded(bronze), angle).Outline(4f, edge);
+        b.Circle(-20, -20, 26, ArtKit.Lit(bronze)).Outline(4f, edge);
+        b.Circle(-20, -20, 10, Palette.PanelCream).Outline(3.5f, edge);
+        b.Arc(-20, -20, 19, 4f, 190, 70, ArtKit.Highlight);
         return b;
     }
 
@@ -101,12 +102,12 @@ internal static class IconArt
         var skin = Color.FromHex("#FFC98E");
         var edge = skin.Shade(0.55f);
         var cuff = Palette.ButtonBlue;
-        b.Rect(-34, 14, 18, 52, 5, ArtKit.Shaded(cuff)).Outline(3.5f, cuff.Shade(0.55f));
-        b.Rect(-2, -24, 20, 44, 10, ArtKit.Shaded(skin), 18).Outline(3.5f, edge);
-        b.Rect(8, 14, 50, 52, 14, ArtKit.Shaded(skin)).Outline(3.5f, edge);
-        foreach (float y in new[] { 2f, 15f, 28f })
-            b.Line(24, y, 32, y, 3f, edge);
-        b.Ellipse(-4, 0, 8, 4, ArtKit.Highlight, -60);
+        b.Rect(-32, 16, 20, 50, 6, ArtKit.Shaded(cuff)).Outline(3.5f, cuff.Shade(0.55f));
+        b.Blob(ArtKit.Shaded(skin), -20, -6, -8, -18, -4, -40, 4, -46, 12, -40, 10, -18, 36, -16, 42, 0, 38, 36, 22, 42, -20, 40)
+            .Outline(3.5f, edge);
+        foreach (float y in new[] { 4f, 16f, 28f })
+            b.Line(20, y, 38, y, 3f, edge);
+        b.Ellipse(0, -32, 4, 8, ArtKit.Highlight, 10);
         return b;
     }
 

@@ -79,19 +79,19 @@ internal static class Table1IngredientArt
             foreach (var (t, color) in new[] { (0.34f, FoodColors.Herb), (0.52f, FoodColors.OnionFlesh), (0.7f, FoodColors.Herb) })
             {
                 var p = At(t);
-                b.Rect(p.X, p.Y, 12, 26, 4, ArtKit.Shaded(color), angle).Outline(2.5f, color.Shade(0.6f));
+                b.Rect(p.X, p.Y, 14, 40, 5, ArtKit.Shaded(color), angle).Outline(2.5f, color.Shade(0.6f));
             }
         }
-        float[] chunks = look >= 1 ? [0.25f, 0.43f, 0.61f, 0.79f] : [0.28f, 0.46f, 0.64f, 0.82f];
+        float[] chunks = look >= 1 ? [0.24f, 0.43f, 0.62f, 0.81f] : [0.27f, 0.46f, 0.65f, 0.84f];
         for (int i = 0; i < chunks.Length; i++)
         {
             var p = At(chunks[i]);
             float tilt = angle + (i % 2 == 0 ? 8 : -6);
-            b.Rect(p.X, p.Y, 25, 25, 8, Paint.Linear(FoodColors.Tikka.Shade(1.15f), FoodColors.Tikka.Shade(0.82f)), tilt)
-                .Outline(3.5f, FoodColors.TikkaChar);
-            b.Ellipse(p.X - 4, p.Y + 5, 4, 2.6f, FoodColors.TikkaChar.WithAlpha(0.8f), tilt);
-            b.Ellipse(p.X + 5, p.Y - 3, 3, 2f, FoodColors.TikkaChar.WithAlpha(0.8f), tilt);
-            b.Ellipse(p.X - 4, p.Y - 6, 5, 2.5f, ArtKit.SoftHighlight, tilt);
+            b.Rect(p.X, p.Y, 30, 29, 9, Paint.Linear(FoodColors.Tikka.Shade(1.22f), FoodColors.Tikka.Shade(0.92f)), tilt)
+                .Outline(3.5f, FoodColors.Tikka.Shade(0.55f));
+            b.Ellipse(p.X - 5, p.Y + 6, 4.5f, 2.6f, FoodColors.TikkaChar.WithAlpha(0.75f), tilt);
+            b.Ellipse(p.X + 7, p.Y - 2, 3f, 2f, FoodColors.TikkaChar.WithAlpha(0.75f), tilt);
+            b.Ellipse(p.X - 5, p.Y - 7, 6, 2.8f, ArtKit.SoftHighlight, tilt);
         }
         if (look >= 2)
         {

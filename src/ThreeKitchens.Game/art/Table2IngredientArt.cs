@@ -76,11 +76,14 @@ internal static class Table2IngredientArt
         b.Shadow(0, 44, 56, 9);
         b.BowlInside(0, 0, 50, 14, pasta);
         b.Blob(ArtKit.Shaded(pasta), -46, 2, -30, -18, -8, -28, 14, -26, 34, -16, 46, 2).Outline(3f, pasta.Shade(0.6f));
-        var strand = pasta.Shade(0.8f);
-        b.Bezier(new(-36, -2), new(-30, -22), new(-10, -6), new(-2, -20), 2.6f, strand);
-        b.Bezier(new(-16, -4), new(-6, -28), new(14, -6), new(24, -18), 2.6f, strand);
-        b.Bezier(new(4, 0), new(18, -20), new(30, -4), new(38, -6), 2.6f, strand);
-        b.Bezier(new(-28, -10), new(-20, -20), new(0, -14), new(8, -24), 2.2f, pasta.Shade(1.12f));
+        var strand = pasta.Shade(0.72f);
+        var light = pasta.Shade(1.15f);
+        foreach (var (x, y, r) in new[] { (-26f, -6f, 10f), (-6f, -12f, 12f), (16f, -8f, 11f), (32f, -2f, 7f), (-36f, 0f, 6f), (6f, -22f, 7f), (-16f, -20f, 6f) })
+        {
+            b.Ring(x, y, r, 3f, strand);
+            b.Arc(x, y, r - 3.5f, 2.2f, 180, 200, strand);
+            b.Arc(x, y, r, 1.4f, 200, 80, light);
+        }
         if (look >= 1)
         {
             b.Blob(ArtKit.Shaded(FoodColors.Ketchup), -14, -20, 0, -28, 14, -22, 10, -12, -8, -10).Outline(2.5f, FoodColors.Ketchup.Shade(0.6f));
@@ -220,7 +223,6 @@ internal static class Table2IngredientArt
     {
         var glass = FoodColors.Glass;
         b.Shadow(0, 58, 32, 7);
-        if (look >= 2) b.Straw(10, 30, 24, -62, Palette.SeaBlue);
         b.Rect(0, 8, 62, 96, 14, glass.WithAlpha(0.75f));
         b.Rect(0, 14, 54, 82, 10, Paint.Linear(FoodColors.Lemonade.Shade(1.05f), FoodColors.Lemonade.Shade(0.9f)));
         foreach (var (x, y, a) in new[] { (-10f, -10f, 12f), (10f, 2f, -14f), (-6f, 24f, 8f) })
@@ -231,6 +233,6 @@ internal static class Table2IngredientArt
         var lid = look == 0 ? glass.Shade(0.85f) : ArtKit.RimColor(look, glass);
         b.Rect(0, -40, 66, 12, 5, ArtKit.Shaded(lid)).Outline(2.5f, lid.Shade(0.6f));
         if (look >= 1) b.CitrusWedge(-26, -46, 14, 180, FoodColors.Lemon).Leaf(22, -52, 16, 8, -20, FoodColors.Herb);
-        if (look >= 2) b.Sparkle(-40, 10, 8).Sparkle(40, 26, 7);
+        if (look >= 2) b.Leaf(-10, -52, 14, 7, -150, FoodColors.Herb).Sparkle(-40, 10, 8).Sparkle(40, 26, 7);
     }
 }

@@ -261,7 +261,11 @@ internal static class Table3IngredientArt
         b.Ellipse(0, 2, 52, 28, Paint.Radial(crust.Shade(1.18f), crust.Shade(0.9f), new(-0.3f, -0.4f))).Outline(3f, FoodColors.PastryDeep.Shade(0.75f));
         if (look == 0)
         {
-            b.Arc(-12, 0, 6, 2.5f, 200, 140, FoodColors.PastryDeep).Arc(12, 0, 6, 2.5f, 200, 140, FoodColors.PastryDeep).Arc(0, 10, 6, 2.5f, 200, 140, FoodColors.PastryDeep);
+            foreach (float a in new[] { -50f, 0f, 50f })
+            {
+                var d = FoodKit.Rotate(new Vector2(0, -1), a * MathF.PI / 180f);
+                b.Line(d.X * 8, 2 + d.Y * 5, d.X * 20, 2 + d.Y * 12, 3.5f, FoodColors.PastryDeep.Shade(0.85f));
+            }
         }
         else
         {
@@ -296,6 +300,9 @@ internal static class Table3IngredientArt
         if (look >= 1) b.Rect(22, -34, 12, 40, 4, ArtKit.Shaded(FoodColors.Wafer), 20).Outline(2.5f, FoodColors.Wafer.Shade(0.6f));
         b.Blob(Paint.Radial(Color.white, FoodColors.Vanilla, new(-0.3f, -0.5f)), -36, 4, -30, -24, -8, -42, 16, -40, 34, -22, 38, 4, 20, 10, 0, 12, -20, 10)
             .Outline(3.5f, FoodColors.Vanilla.Shade(0.7f));
+        foreach (float x in new[] { -30f, -15f, 0f, 15f, 30f })
+            b.Circle(x, 4, 8, FoodColors.Vanilla.Shade(0.97f)).Outline(2.5f, FoodColors.Vanilla.Shade(0.7f));
+        b.Arc(4, -12, 18, 2.5f, 20, 80, FoodColors.Vanilla.Shade(0.8f));
         b.Ellipse(-12, -24, 10, 5, ArtKit.Highlight, -30);
         b.Polygon(ArtKit.Shaded(cup), -38, 0, 38, 0, 26, 56, -26, 56).Outline(3.5f, cup.Shade(0.58f));
         foreach (float x in new[] { -20f, 0f, 20f })

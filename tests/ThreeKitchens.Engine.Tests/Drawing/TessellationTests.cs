@@ -63,7 +63,8 @@ public class TessellationTests
 
         var mesh = SpriteTessellator.Build([primitive]);
 
-        Assert.Equal(expected, mesh.Area(), expected * 0.01f);
+        // curves are flattened into chords within a third of a pixel, which loses a little area
+        Assert.Equal(expected, mesh.Area(), expected * 0.02f);
     }
 
     [Fact]
@@ -119,6 +120,21 @@ public class TessellationTests
         var outline = Assert.IsType<OutlinePrimitive>(sprite.primitives[1]);
         Assert.Equal(Red.Shade(SpriteBuilder.DefaultOutlineShade), outline.Color);
         Assert.Equal(SpriteBuilder.DefaultOutlineWidth, outline.Width);
+    }
+
+    [Fact]
+    public void The_glow_halo_fills_a_unit_disc_and_fades_out_at_its_edge()
+    {
+        var mesh = GlowHalo.Mesh;
+
+        Assert.Equal(MathF.PI / 4, mesh.Area(), 0.02f);
+        foreach (var v in mesh.Vertices.ToArray())
+        {
+            float r = v.Position.Length();
+            Assert.True(r <= 0.5001f);
+            if (r < 1e-4f) Assert.Equal(1f, v.Color.a);
+            if (r > 0.4999f) Assert.Equal(0f, v.Color.a);
+        }
     }
 
     [Fact]

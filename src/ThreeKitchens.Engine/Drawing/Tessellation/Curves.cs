@@ -6,7 +6,7 @@ namespace ThreeKitchens.Engine.Drawing;
 internal static class Curves
 {
     /// <summary>Largest gap between a curve and its chords, in logical pixels at natural size.</summary>
-    private const float Tolerance = 0.12f;
+    private const float Tolerance = 0.3f;
 
     public static float ToRadians(float degrees) => degrees * MathF.PI / 180f;
 
@@ -24,7 +24,7 @@ internal static class Curves
         float sweep = MathF.Abs(sweepRadians);
         if (radius <= Tolerance) return Math.Max(2, (int)MathF.Ceiling(sweep / (MathF.PI / 4)));
         float step = MathF.Sqrt(8f * Tolerance / radius);
-        int minimum = Math.Max(2, (int)MathF.Ceiling(16 * sweep / (2 * MathF.PI)));
+        int minimum = Math.Max(2, (int)MathF.Ceiling(6 * sweep / (2 * MathF.PI)));
         return Math.Clamp((int)MathF.Ceiling(sweep / step), minimum, 256);
     }
 
@@ -76,7 +76,7 @@ internal static class Curves
     public static List<Vector2> Bezier(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3)
     {
         float hull = Vector2.Distance(p0, p1) + Vector2.Distance(p1, p2) + Vector2.Distance(p2, p3);
-        int n = Math.Clamp((int)MathF.Ceiling(hull / 3f), 8, 96);
+        int n = Math.Clamp((int)MathF.Ceiling(hull / 5f), 6, 64);
         var points = new List<Vector2>(n + 1);
         for (int i = 0; i <= n; i++)
         {
@@ -102,7 +102,7 @@ internal static class Curves
             var p1 = controls[i];
             var p2 = controls[(i + 1) % n];
             var p3 = controls[(i + 2) % n];
-            int steps = Math.Clamp((int)MathF.Ceiling(Vector2.Distance(p1, p2) / 3f), 4, 32);
+            int steps = Math.Clamp((int)MathF.Ceiling(Vector2.Distance(p1, p2) / 6f), 3, 16);
             for (int s = 0; s < steps; s++)
                 points.Add(CatmullRom(p0, p1, p2, p3, s / (float)steps));
         }
