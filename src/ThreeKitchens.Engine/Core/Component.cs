@@ -34,7 +34,12 @@ public abstract class Component : EngineObject
     internal bool awakeCalled;
     internal bool startCalled;
     internal bool enableCalled;
+    internal bool inStartQueue;
+    internal bool awaitingDeferredAwake;
     internal readonly List<Coroutine> routines = new();
+    internal readonly bool runsUpdate;
+
+    protected Component() { runsUpdate = CallbackOverrides.OverridesUpdate(GetType()); }
 
     public GameObject gameObject => _gameObject ?? throw new InvalidOperationException("Component is not attached.");
     public Transform transform => gameObject.transform;

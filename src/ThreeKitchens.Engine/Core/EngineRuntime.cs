@@ -55,21 +55,59 @@ public sealed class EngineRuntime
     internal ObjectCloner Cloner { get; }
     internal Scene PersistentScene { get; }
     internal HashSet<KeyCode> KeysDown { get; } = new();
+    /// <summary>The hit test's reusable list of objects.</summary>
+    internal List<GameObject> HitTestBuffer { get; } = new();
 
     internal Scene SceneForNewObjects => Scenes.BuildingScene ?? Scenes.ActiveScene;
 
     /// <summary>Root objects in draw order: ascending sorting order, then creation order.</summary>
-    public IEnumerable<GameObject> RootsInDrawOrder() =>
-        roots.Select((g, i) => (g, i)).OrderBy(p => p.g.transform.sortingOrder).ThenBy(p => p.i).Select(p => p.g).ToArray();
+    public IEnumerable<GameObject> RootsInDrawOrder() => DrawOrderedRoots();
 
-    internal void AddRoot(GameObject go) { if (!roots.Contains(go)) roots.Add(go); }
-    internal void RemoveRoot(GameObject go) => roots.Remove(go);
-    internal int RootIndex(GameObject go) => roots.IndexOf(go);
+    // Kept until the roots or a root's sorting order change; replaced, never edited, so a walk
+    // over an earlier array is not disturbed.
+    private GameObject[]? drawOrderedRoots;
+
+    internal GameObject[] DrawOrderedRoots()
+    {
+        if (drawOrderedRoots is { } cached) return cached;
+        var ordered = roots.ToArray();
+        if (Array.Exists(ordered, g => g.transform.sortingOrder != 0))
+            ordered = roots.Select((g, i) => (g, i)).OrderBy(p => p.g.transform.sortingOrder).ThenBy(p => p.i).Select(p => p.g).ToArray();
+        return drawOrderedRoots = ordered;
+    }
+
+    internal void RootsChanged() => drawOrderedRoots = null;
+
+    internal void AddRoot(GameObject go)
+    {
+        if (IndexOfRoot(go) >= 0) return;
+        roots.Add(go);
+        RootsChanged();
+    }
+
+    internal void RemoveRoot(GameObject go)
+    {
+        int index = IndexOfRoot(go);
+        if (index < 0) return;
+        roots.RemoveAt(index);
+        RootsChanged();
+    }
+
+    internal int RootIndex(GameObject go) => IndexOfRoot(go);
 
     internal void SetRootIndex(GameObject go, int index)
     {
-        roots.Remove(go);
+        RemoveRoot(go);
         roots.Insert(Math.Clamp(index, 0, roots.Count), go);
+        RootsChanged();
+    }
+
+    // By reference: a destroyed object equals every other destroyed object.
+    private int IndexOfRoot(GameObject go)
+    {
+        for (int i = 0; i < roots.Count; i++)
+            if (ReferenceEquals(roots[i], go)) return i;
+        return -1;
     }
 
     internal void MarkPersistent(GameObject go)
@@ -89,27 +127,54 @@ public sealed class EngineRuntime
     /// <summary>Every live object, depth first in draw order.</summary>
     public IEnumerable<GameObject> AllObjects(bool includeInactive)
     {
-        foreach (var root in RootsInDrawOrder())
-            foreach (var go in Walk(root, includeInactive))
+        var pending = new Stack<GameObject>();
+        foreach (var root in DrawOrderedRoots())
+        {
+            pending.Push(root);
+            while (pending.Count > 0)
+            {
+                var go = pending.Pop();
+                if (go.isDestroyed || (!includeInactive && !go.activeSelf)) continue;
                 yield return go;
+                var children = go.transform.Children;
+                for (int i = children.Count - 1; i >= 0; i--) pending.Push(children[i].gameObject);
+            }
+        }
     }
 
-    private static IEnumerable<GameObject> Walk(GameObject go, bool includeInactive)
+    /// <summary>Fills <paramref name="into"/> with every live object, depth first in draw order, without allocating.</summary>
+    internal List<GameObject> CollectObjects(List<GameObject> into, bool includeInactive)
     {
-        if (go.isDestroyed || (!includeInactive && !go.activeSelf)) yield break;
-        yield return go;
-        foreach (var child in go.transform.Children.ToArray())
-            foreach (var d in Walk(child.gameObject, includeInactive))
-                yield return d;
+        into.Clear();
+        foreach (var root in DrawOrderedRoots()) Collect(root, includeInactive, into);
+        return into;
     }
 
-    internal IEnumerable<Component> ActiveComponents()
+    private static void Collect(GameObject go, bool includeInactive, List<GameObject> into)
     {
-        var list = new List<Component>();
-        foreach (var go in AllObjects(includeInactive: false))
-            list.AddRange(go.Components);
-        return list;
+        if (go.isDestroyed || (!includeInactive && !go.activeSelf)) return;
+        into.Add(go);
+        var children = go.transform.Children;
+        for (int i = 0; i < children.Count; i++) Collect(children[i].gameObject, includeInactive, into);
     }
+
+    private readonly List<GameObject> componentWalk = new();
+
+    /// <summary>Fills <paramref name="into"/> with the components of every active object, in draw order.</summary>
+    internal List<Component> CollectActiveComponents(List<Component> into, bool onlyWithUpdate = false)
+    {
+        into.Clear();
+        foreach (var go in CollectObjects(componentWalk, includeInactive: false))
+        {
+            var components = go.Components;
+            for (int i = 0; i < components.Count; i++)
+                if (!onlyWithUpdate || components[i].runsUpdate) into.Add(components[i]);
+        }
+        componentWalk.Clear();
+        return into;
+    }
+
+    internal IEnumerable<Component> ActiveComponents() => CollectActiveComponents(new List<Component>());
 
     public IEnumerable<T> FindAll<T>(bool includeInactive) where T : class
     {

@@ -94,7 +94,12 @@ public sealed class GameObject : EngineObject
         runtime.Lifecycle.OnAdded(component, deferAwake);
     }
 
-    internal void DetachComponent(Component component) => components.Remove(component);
+    internal void DetachComponent(Component component)
+    {
+        // By reference: a destroyed component equals every other destroyed one.
+        int index = components.FindIndex(c => ReferenceEquals(c, component));
+        if (index >= 0) components.RemoveAt(index);
+    }
 
     public T? GetComponent<T>() where T : class
     {

@@ -6,6 +6,7 @@ internal sealed class Lifecycle
     private readonly EngineRuntime runtime;
     private readonly List<Component> deferredAwake = new();
     private readonly List<Component> startQueue = new();
+    private readonly List<Component> updateBuffer = new();
     private readonly List<EngineObject> destroyQueue = new();
     private readonly List<(EngineObject target, double at)> delayedDestroys = new();
     private int deferDepth;
@@ -19,13 +20,19 @@ internal sealed class Lifecycle
         if (--deferDepth > 0) return;
         var batch = deferredAwake.ToArray();
         deferredAwake.Clear();
+        foreach (var c in batch) c.awaitingDeferredAwake = false;
         foreach (var c in batch)
             if (!c.isDestroyed && c.gameObject.activeInHierarchy) OnBecameActive(c);
     }
 
     public void OnAdded(Component c, bool forceDefer)
     {
-        if (deferDepth > 0 || forceDefer) { deferredAwake.Add(c); return; }
+        if (deferDepth > 0 || forceDefer)
+        {
+            c.awaitingDeferredAwake = true;
+            deferredAwake.Add(c);
+            return;
+        }
         if (c.gameObject.activeInHierarchy) OnBecameActive(c);
     }
 
@@ -34,7 +41,7 @@ internal sealed class Lifecycle
         if (c.isDestroyed) return;
         if (!c.awakeCalled)
         {
-            if (deferDepth > 0 && deferredAwake.Contains(c)) return;
+            if (c.awaitingDeferredAwake) return;
             c.awakeCalled = true;
             Call(c, c.Awake, "Awake");
             if (c.isDestroyed || c.destroyQueued || !c.gameObject.activeInHierarchy) return;
@@ -44,7 +51,11 @@ internal sealed class Lifecycle
             c.enableCalled = true;
             Call(c, c.OnEnable, "OnEnable");
         }
-        if (!c.startCalled && !startQueue.Contains(c)) startQueue.Add(c);
+        if (!c.startCalled && !c.inStartQueue)
+        {
+            c.inStartQueue = true;
+            startQueue.Add(c);
+        }
     }
 
     public void OnBecameInactive(Component c)
@@ -74,6 +85,7 @@ internal sealed class Lifecycle
         {
             var batch = startQueue.ToArray();
             startQueue.Clear();
+            foreach (var c in batch) c.inStartQueue = false;
             foreach (var c in batch)
             {
                 if (c.startCalled || c.isDestroyed) continue;
@@ -86,9 +98,22 @@ internal sealed class Lifecycle
 
     public void RunUpdates()
     {
-        foreach (var c in runtime.ActiveComponents())
-            if (c.startCalled && c.enabled && !c.isDestroyed && c.gameObject.activeInHierarchy)
-                Call(c, c.Update, "Update");
+        var components = runtime.CollectActiveComponents(updateBuffer, onlyWithUpdate: true);
+        try
+        {
+            foreach (var c in components)
+                if (c.startCalled && c.enabled && !c.isDestroyed && c.gameObject.activeInHierarchy)
+                    CallUpdate(c);
+        }
+        finally { updateBuffer.Clear(); }
+    }
+
+    // Update runs for every component every frame, so it is called without making a delegate.
+    private void CallUpdate(Component c)
+    {
+        try { c.Update(); }
+        catch (FatalGameException) { throw; }
+        catch (Exception e) { LogFailure(c, "Update", e); }
     }
 
     public void QueueDestroy(EngineObject target, double delay)
@@ -123,6 +148,7 @@ internal sealed class Lifecycle
         {
             case GameObject go: DestroyObject(go); break;
             case Component c: DestroyComponent(c); c.gameObject.DetachComponent(c); break;
+            // A transform goes only with its object.
         }
     }
 
@@ -131,6 +157,8 @@ internal sealed class Lifecycle
         foreach (var child in go.transform.EnumerateChildren()) DestroyObject(child.gameObject);
         foreach (var c in go.Components.ToArray()) DestroyComponent(c);
         go.isDestroyed = true;
+        go.transform.isDestroyed = true;
+        runtime.Tweens.KillTargetsOf(go);
         if (go.transform.parent is { } p) { p.RemoveChildRaw(go.transform); go.transform.SetParentRaw(null); }
         else runtime.RemoveRoot(go);
     }
@@ -146,7 +174,7 @@ internal sealed class Lifecycle
         c.StopAllCoroutines();
         if (c.awakeCalled) Call(c, c.OnDestroy, "OnDestroy");
         c.isDestroyed = true;
-        runtime.Tweens.KillTargetsOf(c);
+        runtime.Tweens.Kill(c);
     }
 
     public void ForgetPending()
@@ -159,9 +187,9 @@ internal sealed class Lifecycle
     {
         try { callback(); }
         catch (FatalGameException) { throw; }
-        catch (Exception e)
-        {
-            runtime.Log.Write(LogLevel.Error, $"{e.GetType().Name} in {c.GetType().Name}.{what} on '{c.name}': {e.Message}\n{e.StackTrace}");
-        }
+        catch (Exception e) { LogFailure(c, what, e); }
     }
+
+    private void LogFailure(Component c, string what, Exception e) =>
+        runtime.Log.Write(LogLevel.Error, $"{e.GetType().Name} in {c.GetType().Name}.{what} on '{c.name}': {e.Message}\n{e.StackTrace}");
 }

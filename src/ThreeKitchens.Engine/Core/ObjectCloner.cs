@@ -8,6 +8,7 @@ namespace ThreeKitchens.Engine;
 /// Deep-copies an object with its children and components. Public (and [SerializeField])
 /// fields are copied; lists and arrays are copied, not shared; references into the copied
 /// subtree point at the copies, references outside stay as they are; private state starts fresh.
+/// Values of the game's own [Serializable] classes and structs are copied member by member too.
 /// </summary>
 internal sealed class ObjectCloner
 {
@@ -74,41 +75,63 @@ internal sealed class ObjectCloner
         return copy;
     }
 
-    private static void CopyMembers(Component from, Component to, Dictionary<object, object> map)
+    // Plain values nested deeper than this are shared rather than copied (a guard against cycles).
+    private const int MaxValueDepth = 8;
+
+    private static void CopyMembers(object from, object to, Dictionary<object, object> map, int depth = 0)
     {
         foreach (var member in Members(from.GetType()))
         {
             switch (member)
             {
-                case FieldInfo f: f.SetValue(to, Remap(f.GetValue(from), map)); break;
-                case PropertyInfo p: p.SetValue(to, Remap(p.GetValue(from), map)); break;
+                case FieldInfo f: f.SetValue(to, Remap(f.GetValue(from), map, depth)); break;
+                case PropertyInfo p: p.SetValue(to, Remap(p.GetValue(from), map, depth)); break;
             }
         }
     }
 
-    private static object? Remap(object? value, Dictionary<object, object> map)
+    private static object? Remap(object? value, Dictionary<object, object> map, int depth)
     {
         switch (value)
         {
             case null: return null;
             case string: return value;
-            case EngineObject or Transform: return map.TryGetValue(value, out var copy) ? copy : value;
+            case EngineObject: return map.TryGetValue(value, out var copy) ? copy : value;
             case ICopyOnInstantiate c: return c.CopyForInstantiate();
             case Array array:
             {
                 var result = Array.CreateInstance(array.GetType().GetElementType()!, array.Length);
-                for (int i = 0; i < array.Length; i++) result.SetValue(Remap(array.GetValue(i), map), i);
+                for (int i = 0; i < array.Length; i++) result.SetValue(Remap(array.GetValue(i), map, depth), i);
                 return result;
             }
             case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
             {
                 var result = (IList)Activator.CreateInstance(value.GetType())!;
-                foreach (var item in list) result.Add(Remap(item, map));
+                foreach (var item in list) result.Add(Remap(item, map, depth));
                 return result;
             }
-            default: return value;
+            default:
+                return depth < MaxValueDepth && IsCopiedValue(value.GetType()) ? CopyValue(value, map, depth + 1) : value;
         }
     }
+
+    private static bool IsCopiedValue(Type type) =>
+        !type.IsPrimitive && !type.IsEnum && type.IsDefined(typeof(SerializableAttribute), inherit: false)
+        && !(type.Namespace ?? "").StartsWith("System", StringComparison.Ordinal);
+
+    private static object CopyValue(object value, Dictionary<object, object> map, int depth)
+    {
+        var type = value.GetType();
+        object? copy = type.IsValueType ? Activator.CreateInstance(type) : CreateOrNull(type);
+        if (copy is null) return value;
+        CopyMembers(value, copy, map, depth);
+        return copy;
+    }
+
+    private static object? CreateOrNull(Type type) =>
+        type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) is { } ctor
+            ? ctor.Invoke(null)
+            : null;
 
     private static MemberInfo[] Members(Type type)
     {
@@ -116,7 +139,7 @@ internal sealed class ObjectCloner
         {
             if (MembersByType.TryGetValue(type, out var cached)) return cached;
             var members = new List<MemberInfo>();
-            for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
+            for (var t = type; t is not null && t != typeof(Component) && t != typeof(object); t = t.BaseType)
             {
                 const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
                 foreach (var f in t.GetFields(flags))

@@ -77,6 +77,9 @@ internal sealed class SceneLoader
         var scene = new Scene(definition.Name, definition.BuildIndex);
         ActiveScene = scene;
         BuildInto(scene, definition.Build);
+        // What the new scene destroyed while waking (a second copy of a singleton) goes now,
+        // before it can start or update.
+        runtime.Lifecycle.RunDestroys();
         scene.isLoaded = true;
         runtime.Store.Checkpoint();
         SceneLoaded?.Invoke(scene);

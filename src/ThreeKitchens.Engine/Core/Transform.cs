@@ -5,24 +5,35 @@ namespace ThreeKitchens.Engine;
 /// <summary>
 /// Position, scale and rotation of a scene object relative to its parent, and its place among
 /// its siblings. Later siblings draw on top. Logical canvas: 1920 × 1080, origin top-left, y down.
+/// Once its object is destroyed it compares equal to null, like the object.
 /// </summary>
-public sealed class Transform
+public sealed class Transform : EngineObject
 {
     private readonly List<Transform> children = new();
     private Vector2 _localPosition;
     private Vector3 _localScale = Vector3.One;
     private float _localRotation;
+    private int _sortingOrder;
 
     internal Transform(GameObject owner) { gameObject = owner; }
 
     public GameObject gameObject { get; }
-    public string name { get => gameObject.name; set => gameObject.name = value; }
+    public override string name { get => gameObject.name; set => gameObject.name = value; }
     public Transform? parent { get; private set; }
     public int childCount => children.Count;
     internal IReadOnlyList<Transform> Children => children;
 
     /// <summary>Only read on root objects: roots draw (and are hit) in ascending order.</summary>
-    public int sortingOrder { get; set; }
+    public int sortingOrder
+    {
+        get => _sortingOrder;
+        set
+        {
+            if (_sortingOrder == value) return;
+            _sortingOrder = value;
+            gameObject.runtime.RootsChanged();
+        }
+    }
 
     public Vector2 localPosition { get => _localPosition; set => _localPosition = value; }
     public Vector3 localScale { get => _localScale; set => _localScale = value; }
@@ -73,16 +84,16 @@ public sealed class Transform
     public bool IsChildOf(Transform other)
     {
         for (var t = this; t is not null; t = t.parent)
-            if (t == other) return true;
+            if (ReferenceEquals(t, other)) return true;
         return false;
     }
 
-    public int GetSiblingIndex() => parent is null ? gameObject.runtime.RootIndex(gameObject) : parent.children.IndexOf(this);
+    public int GetSiblingIndex() => parent is null ? gameObject.runtime.RootIndex(gameObject) : parent.IndexOfChild(this);
 
     public void SetSiblingIndex(int index)
     {
         if (parent is null) { gameObject.runtime.SetRootIndex(gameObject, index); return; }
-        parent.children.Remove(this);
+        parent.RemoveChildRaw(this);
         parent.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
     }
 
@@ -91,7 +102,7 @@ public sealed class Transform
 
     public void SetParent(Transform? newParent, bool worldPositionStays = true)
     {
-        if (newParent == parent) return;
+        if (ReferenceEquals(newParent, parent)) return;
         if (newParent is not null && newParent.IsChildOf(this))
             throw new InvalidOperationException($"Cannot parent '{name}' under its own descendant '{newParent.name}'.");
         bool wasActive = gameObject.activeInHierarchy;
@@ -100,7 +111,7 @@ public sealed class Transform
         float worldRotation = rotation;
 
         if (parent is null) gameObject.runtime.RemoveRoot(gameObject);
-        else parent.children.Remove(this);
+        else parent.RemoveChildRaw(this);
         parent = newParent;
         if (parent is null) gameObject.runtime.AddRoot(gameObject);
         else parent.children.Add(this);
@@ -118,6 +129,18 @@ public sealed class Transform
     public IEnumerable<Transform> EnumerateChildren() => children.ToArray();
 
     internal void AddChildRaw(Transform child) => children.Add(child);
-    internal void RemoveChildRaw(Transform child) => children.Remove(child);
+    // By reference: a destroyed transform equals every other destroyed one.
+    internal void RemoveChildRaw(Transform child)
+    {
+        int index = IndexOfChild(child);
+        if (index >= 0) children.RemoveAt(index);
+    }
+
+    private int IndexOfChild(Transform child)
+    {
+        for (int i = 0; i < children.Count; i++)
+            if (ReferenceEquals(children[i], child)) return i;
+        return -1;
+    }
     internal void SetParentRaw(Transform? p) => parent = p;
 }

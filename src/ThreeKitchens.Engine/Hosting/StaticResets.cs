@@ -3,14 +3,15 @@ using System.Reflection;
 namespace ThreeKitchens.Engine.Hosting;
 
 /// <summary>
-/// A new host is a fresh launch: static fields that hold scene objects or components (the
-/// singletons' <c>instance</c> fields) are cleared, and registered resets run.
+/// A new host is a fresh launch: static fields that hold scene objects, components or transforms
+/// (the singletons' <c>instance</c> fields, also those declared on a generic base such as
+/// <c>Singleton&lt;T&gt;</c>) are cleared, and registered resets run.
 /// </summary>
 public static class StaticResets
 {
     private static readonly List<Action> Resets = new();
     private static readonly HashSet<Assembly> Scanned = new();
-    private static readonly List<FieldInfo> ObjectFields = new();
+    private static readonly HashSet<FieldInfo> ObjectFields = new();
 
     /// <summary>Runs <paramref name="reset"/> whenever a new host starts (static state that is not a component).</summary>
     public static void Register(Action reset)
@@ -36,13 +37,22 @@ public static class StaticResets
             if (!Scanned.Add(asm)) continue;
             foreach (var type in SafeTypes(asm))
             {
-                if (type.ContainsGenericParameters) continue;
-                foreach (var f in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                    if (!f.IsInitOnly && !f.IsLiteral && typeof(EngineObject).IsAssignableFrom(f.FieldType))
-                        ObjectFields.Add(f);
+                if (!type.ContainsGenericParameters) AddObjectFields(type);
+                // A generic base's statics exist once per closed type, found through the classes built on it.
+                for (var b = type.BaseType; b is not null; b = b.BaseType)
+                    if (b.IsConstructedGenericType && !b.ContainsGenericParameters) AddObjectFields(b);
             }
         }
     }
+
+    private static void AddObjectFields(Type type)
+    {
+        foreach (var f in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            if (!f.IsInitOnly && !f.IsLiteral && HoldsSceneObject(f.FieldType))
+                ObjectFields.Add(f);
+    }
+
+    private static bool HoldsSceneObject(Type fieldType) => typeof(EngineObject).IsAssignableFrom(fieldType);
 
     private static Type[] SafeTypes(Assembly asm)
     {

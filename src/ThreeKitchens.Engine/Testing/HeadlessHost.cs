@@ -59,11 +59,15 @@ public sealed class HeadlessHost : EngineHost
     public bool Tap(GameObject target)
     {
         MakeCurrent();
-        var image = target.GetComponent<Image>() ?? target.GetComponentsInChildren<Image>().FirstOrDefault(i => i.raycastTarget);
+        var image = Tappable(target.GetComponent<Image>()) ?? target.GetComponentsInChildren<Image>().FirstOrDefault(i => Tappable(i) is not null);
         if (image is null || !target.activeInHierarchy) { Step(); return false; }
         TapAt(image.worldCenter);
         return LastTapHit is { } hit && hit.transform.IsChildOf(target.transform);
     }
+
+    // An image a tap can land on: it takes taps and covers an area.
+    private static Image? Tappable(Image? image) =>
+        image is { enabled: true, raycastTarget: true } && image.drawSize.X > 0 && image.drawSize.Y > 0 ? image : null;
 
     public void TapAt(Vector2 logicalPoint)
     {

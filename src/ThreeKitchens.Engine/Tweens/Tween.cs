@@ -8,9 +8,12 @@ namespace ThreeKitchens.Engine;
 /// </summary>
 public class Tween
 {
-    private Action? captureStart;
-    private Action<float>? apply;
-    private float elapsed;
+    // Frames add up float seconds; a tween whose end is this close counts as there.
+    private const double EndTolerance = 1e-6;
+
+    private readonly Action? captureStart;
+    private readonly Action<float>? apply;
+    private double elapsed;
     private bool started;
     private bool killed;
 
@@ -39,7 +42,7 @@ public class Tween
 
     public bool isComplete { get; private set; }
     public float Duration(bool includeLoops = true) => includeLoops && loops > 1 ? duration * loops : duration;
-    public float Elapsed() => Math.Max(0, elapsed - delay);
+    public float Elapsed() => (float)Math.Max(0, elapsed - delay);
     public bool IsActive() => !killed && !isComplete;
     public bool IsPlaying() => IsActive() && !paused;
     public object? Target => target;
@@ -66,7 +69,7 @@ public class Tween
     public void Kill(bool complete = false)
     {
         if (!IsActive()) return;
-        if (complete && loops >= 0) Goto(TotalDuration + duration * Math.Max(0, loops - 1));
+        if (complete && loops >= 0) Goto(delay + (double)duration * loops);
         if (!isComplete)
         {
             killed = true;
@@ -78,45 +81,24 @@ public class Tween
     /// <summary>Jumps to the end as if the time had passed, running the completion.</summary>
     public void Complete() => Kill(complete: true);
 
-    internal void Advance(float dt)
+    /// <summary>Whether killing <paramref name="value"/>'s tweens stops this one.</summary>
+    internal virtual bool Targets(object value) => ReferenceEquals(target, value);
+
+    internal void Advance(double dt)
     {
         if (!IsActive() || paused) return;
-        elapsed += dt;
-        Goto(elapsed);
+        Goto(elapsed + dt);
     }
 
-    internal void Goto(float time)
+    /// <summary>Plays forward to <paramref name="time"/> (delay included), completing when every loop has played.</summary>
+    internal void Goto(double time)
     {
         if (!IsActive()) return;
         elapsed = time;
         if (time < delay) return;
-        if (!started)
-        {
-            started = true;
-            CaptureStart();
-            onStart?.Invoke();
-        }
-        float local = time - delay;
-        bool done;
-        float fraction;
-        int loopIndex;
-        if (duration <= 0)
-        {
-            done = loops >= 0;
-            fraction = 1;
-            loopIndex = Math.Max(0, loops - 1);
-        }
-        else
-        {
-            float total = loops < 0 ? float.PositiveInfinity : duration * loops;
-            done = local >= total - 1e-6f;
-            float clamped = done ? total : local;
-            loopIndex = done ? loops - 1 : (int)(clamped / duration);
-            float within = done ? duration : clamped - loopIndex * duration;
-            fraction = within / duration;
-        }
-        if (loopType == LoopType.Yoyo && loopIndex % 2 == 1) fraction = 1 - fraction;
-        Apply(fraction, loopIndex);
+        EnsureStarted();
+        var (fraction, loop, done) = PositionAt(time - delay);
+        Apply(fraction, loop);
         onUpdate?.Invoke();
         if (done)
         {
@@ -125,18 +107,65 @@ public class Tween
         }
     }
 
+    /// <summary>Shows the value at <paramref name="time"/> without callbacks, for a sequence playing backwards.</summary>
+    internal void Scrub(double time)
+    {
+        if (killed) return;
+        if (!started)
+        {
+            if (time < delay) return;
+            EnsureStarted();
+        }
+        var (fraction, loop, _) = PositionAt(Math.Max(0, time - delay));
+        ScrubTo(fraction, loop);
+    }
+
+    /// <summary>Rewinds a finished child of a looping sequence so it can play again, showing its start.</summary>
+    internal virtual void Rewind()
+    {
+        if (killed) return;
+        ResetClock();
+        if (started) Apply(0, 0);
+    }
+
+    private protected void ResetClock()
+    {
+        isComplete = false;
+        elapsed = 0;
+    }
+
+    private void EnsureStarted()
+    {
+        if (started) return;
+        started = true;
+        CaptureStart();
+        onStart?.Invoke();
+    }
+
+    // The fraction of the current loop (mirrored on the backward legs of a yoyo), the loop,
+    // and whether every loop has played, <paramref name="local"/> seconds after the delay.
+    private (float fraction, int loop, bool done) PositionAt(double local)
+    {
+        if (duration <= 0)
+        {
+            int last = Math.Max(0, loops - 1);
+            return (Mirror(1, last), last, loops >= 0);
+        }
+        double total = loops < 0 ? double.PositiveInfinity : (double)duration * loops;
+        if (local >= total - EndTolerance)
+            return (Mirror(1, loops - 1), loops - 1, true);
+        int loop = (int)(local / duration);
+        float within = (float)((local - (double)loop * duration) / duration);
+        return (Mirror(within, loop), loop, false);
+    }
+
+    private float Mirror(float fraction, int loop) => loopType == LoopType.Yoyo && loop % 2 == 1 ? 1 - fraction : fraction;
+
     protected virtual void CaptureStart() => captureStart?.Invoke();
 
     protected virtual void Apply(float fraction, int loopIndex) => apply?.Invoke(EaseFunctions.Evaluate(fraction, ease));
 
-    protected virtual void OnKilled() { }
+    private protected virtual void ScrubTo(float fraction, int loopIndex) => Apply(fraction, loopIndex);
 
-    /// <summary>Rewinds a finished child of a looping sequence so it can play again.</summary>
-    internal void Rewind()
-    {
-        if (killed) return;
-        isComplete = false;
-        elapsed = 0;
-        if (started) Apply(0, 0);
-    }
+    protected virtual void OnKilled() { }
 }

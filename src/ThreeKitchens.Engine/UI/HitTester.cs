@@ -13,26 +13,34 @@ public static class HitTester
 
     public static Image? TopImageAt(EngineRuntime runtime, Vector2 point)
     {
-        Image? top = null;
-        ModalPanel? modal = null;
-        var objects = runtime.AllObjects(includeInactive: false).ToList();
-        foreach (var go in objects)
-            if (go.GetComponent<ModalPanel>() is { enabled: true } m) modal = m;
-        foreach (var go in objects)
+        var objects = runtime.CollectObjects(runtime.HitTestBuffer, includeInactive: false);
+        try
         {
-            if (modal is not null && !go.transform.IsChildOf(modal.transform)) continue;
-            var image = go.GetComponent<Image>();
-            if (image is { enabled: true, raycastTarget: true } && image.Contains(point)) top = image;
+            ModalPanel? modal = null;
+            foreach (var go in objects)
+                if (go.GetComponent<ModalPanel>() is { enabled: true } m) modal = m;
+            // Draw order puts the top-most last.
+            for (int i = objects.Count - 1; i >= 0; i--)
+            {
+                var go = objects[i];
+                if (go.GetComponent<Image>() is not { enabled: true, raycastTarget: true } image) continue;
+                if (modal is not null && !go.transform.IsChildOf(modal.transform)) continue;
+                if (image.Contains(point)) return image;
+            }
+            return null;
         }
-        return top;
+        finally { objects.Clear(); }
     }
 
     /// <summary>The component that would take a tap landing on <paramref name="hit"/>.</summary>
     public static Component? HandlerFor(GameObject hit)
     {
         for (var t = hit.transform; t is not null; t = t.parent)
-            foreach (var c in t.gameObject.Components)
-                if (!c.isDestroyed && c.enabled && IsTapHandler(c)) return c;
+        {
+            var components = t.gameObject.Components;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is { isDestroyed: false, enabled: true } c && IsTapHandler(c)) return c;
+        }
         return null;
     }
 

@@ -34,11 +34,13 @@ public sealed class Image : Component
 
     public void SetNativeSize() => size = sprite?.size ?? Vector2.Zero;
 
-    /// <summary>Whether a point on the canvas falls inside the rectangle, after rotation and scale.</summary>
+    /// <summary>Whether a point on the canvas falls inside the rectangle, after rotation and scale.
+    /// A picture without an area (no sprite and no size) covers nothing.</summary>
     public bool Contains(Vector2 worldPoint)
     {
-        var local = transform.InverseTransformPoint(worldPoint);
         var half = drawSize / 2;
+        if (half.X <= 0 || half.Y <= 0) return false;
+        var local = transform.InverseTransformPoint(worldPoint);
         return MathF.Abs(local.X) <= half.X && MathF.Abs(local.Y) <= half.Y;
     }
 
