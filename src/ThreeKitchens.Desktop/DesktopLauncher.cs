@@ -83,6 +83,7 @@ public static class DesktopLauncher
 
     private static int RunWindow(DesktopOptions options, EngineHost host, DesktopPlatform platform)
     {
+        SoundLibrary.WarmUp();
         GameBootstrap.Configure(host);
         string scene = options.StartScene ?? "0";
         if (options.StartScene is not null && !SceneManager.IsRegistered(scene))
@@ -92,7 +93,8 @@ public static class DesktopLauncher
         }
         using var window = new DesktopWindow(options, host, () => platform.QuitRequested);
         window.Open();
-        //AUDIO
+        using var audio = new DesktopAudio(host, options.Mute);
+        audio.Open();
         if (options.StartScene is null) SceneManager.LoadScene(0);
         else SceneManager.LoadScene(scene);
         bool reported = false;

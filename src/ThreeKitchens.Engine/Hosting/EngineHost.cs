@@ -30,6 +30,8 @@ public class EngineHost : IDisposable
             ContentDirectory = options.ContentDirectory ?? HostOptions.DefaultContentDirectory,
         };
         foreach (var f in options.Flags) Runtime.Flags.Add(f);
+        // Voices end by real time even when no sound card pulls samples.
+        FrameEnded += Audio.AudioMixer.For(Runtime).Advance;
         EngineRuntime.Current = Runtime;
     }
 
@@ -112,7 +114,8 @@ public class EngineHost : IDisposable
         }
     }
 
-    protected void MakeCurrent() => EngineRuntime.Current = Runtime;
+    /// <summary>Points the static facades (Time, PlayerPrefs, SceneManager …) at this host.</summary>
+    public void MakeCurrent() => EngineRuntime.Current = Runtime;
 
     public void Dispose()
     {

@@ -25,7 +25,8 @@ internal static class HouseUi
         root.AddComponent<ModalPanel>();
         var dim = root.AddComponent<Image>();
         dim.size = ScreenSize;
-        Tint(dim, "ui_white", new Color(0.12f, 0.07f, 0.04f, 0.72f));
+        // No picture: a plain rectangle covers the whole canvas, corners included.
+        dim.color = new Color(0.12f, 0.07f, 0.04f, 0.72f);
         return root;
     }
 

@@ -1,0 +1,40 @@
+using ThreeKitchens.Desktop.Audio;
+using ThreeKitchens.Engine;
+using ThreeKitchens.Engine.Audio;
+using ThreeKitchens.Engine.Hosting;
+
+namespace ThreeKitchens.Desktop;
+
+/// <summary>Connects the engine's mixer to the sound card, paused while the window is in the background.</summary>
+public sealed class DesktopAudio : IDisposable
+{
+    private readonly EngineHost host;
+    private readonly AudioMixer mixer;
+    private readonly RaylibAudioOutput output;
+
+    public DesktopAudio(EngineHost host, bool mute)
+    {
+        this.host = host;
+        mixer = AudioMixer.For(host.Runtime);
+        if (mute) mixer.masterVolume = 0f;
+        output = new RaylibAudioOutput(mixer, message => host.LogSink.Write(LogLevel.Warning, message));
+    }
+
+    public void Open()
+    {
+        output.Open();
+        host.FrameEnded += OnFrameEnded;
+    }
+
+    private void OnFrameEnded(double seconds)
+    {
+        mixer.paused = host.Runtime.IsPaused;
+        output.Update();
+    }
+
+    public void Dispose()
+    {
+        host.FrameEnded -= OnFrameEnded;
+        output.Close();
+    }
+}
