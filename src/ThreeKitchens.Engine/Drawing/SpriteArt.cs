@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace ThreeKitchens.Engine.Drawing;
 
 /// <summary>The primitives of a sprite and its meshes, shared by every renamed copy of it.</summary>
@@ -27,7 +29,7 @@ internal sealed class SpriteArt
     /// The clipped mesh for a fill. A few recent fills are remembered, so a static fill costs
     /// nothing per frame and an animated one is clipped once per frame.
     /// </summary>
-    public SpriteMesh GetMasked(FillMask mask, System.Numerics.Vector2 size)
+    public SpriteMesh GetMasked(FillMask mask, Vector2 size)
     {
         var full = GetMesh();
         var key = FillMaskKey.Of(mask);

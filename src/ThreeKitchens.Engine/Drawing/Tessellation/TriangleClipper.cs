@@ -11,6 +11,13 @@ internal static class TriangleClipper
         var vertices = mesh.Vertices;
         for (int t = 0; t + 2 < vertices.Length; t += 3)
         {
+            var side = Classify(vertices.Slice(t, 3), region);
+            if (side == Side.Outside) continue;
+            if (side == Side.Inside)
+            {
+                output.Add(vertices[t].Position, vertices[t].Color, vertices[t + 1].Position, vertices[t + 1].Color, vertices[t + 2].Position, vertices[t + 2].Color);
+                continue;
+            }
             vertices.Slice(t, 3).CopyTo(a);
             int count = 3;
             var source = a;
@@ -26,6 +33,22 @@ internal static class TriangleClipper
             for (int i = 1; i + 1 < count; i++)
                 output.Add(source[0].Position, source[0].Color, source[i].Position, source[i].Color, source[i + 1].Position, source[i + 1].Color);
         }
+    }
+
+    private enum Side { Inside, Outside, Crossing }
+
+    private static Side Classify(ReadOnlySpan<MeshVertex> triangle, ReadOnlySpan<HalfPlane> region)
+    {
+        bool inside = true;
+        foreach (var plane in region)
+        {
+            int kept = 0;
+            foreach (var v in triangle)
+                if (plane.Distance(v.Position) >= 0) kept++;
+            if (kept == 0) return Side.Outside;
+            if (kept < 3) inside = false;
+        }
+        return inside ? Side.Inside : Side.Crossing;
     }
 
     private static int ClipPolygon(ReadOnlySpan<MeshVertex> polygon, HalfPlane plane, Span<MeshVertex> result)
