@@ -167,9 +167,12 @@ internal static class IconArt
     private static SpriteBuilder BurntSteak(SpriteBuilder b)
     {
         var burnt = Color.FromHex("#3A2A24");
-        b.Steam(-10, -14, 26).Steam(10, -16, 24);
-        b.Blob(ArtKit.Shaded(burnt, 1.25f, 0.9f), -30, 4, -20, -14, 6, -16, 28, -8, 32, 10, 16, 24, -14, 24, -30, 16).Outline(3.5f, Color.FromHex("#1E1612"));
-        b.Line(-16, -4, -4, 16, 4f, Color.FromHex("#1E1612")).Line(2, -8, 14, 14, 4f, Color.FromHex("#1E1612"));
+        var smoke = Color.FromHex("#8C8C94").WithAlpha(0.85f);
+        b.Bezier(new(-12, -8), new(-22, -18), new(-4, -26), new(-14, -38), 5f, smoke);
+        b.Bezier(new(10, -10), new(0, -20), new(18, -28), new(8, -40), 5f, smoke);
+        b.Blob(ArtKit.Shaded(burnt, 1.3f, 0.9f), -34, 8, -24, -12, 6, -14, 32, -6, 36, 12, 18, 28, -16, 28, -34, 20).Outline(3.5f, Color.FromHex("#1E1612"));
+        b.Line(-18, 0, -6, 20, 4f, Color.FromHex("#1E1612")).Line(2, -4, 14, 18, 4f, Color.FromHex("#1E1612"));
+        b.Circle(-22, 14, 3, Palette.GrillEmber.WithAlpha(0.8f)).Circle(24, 4, 2.5f, Palette.GrillEmber.WithAlpha(0.8f));
         return b;
     }
 

@@ -29,7 +29,7 @@ internal static class UiArt
         return new SpriteBuilder("ui_panel", 400, 300)
             .Rect(0, 6, 392, 288, 30, Palette.PanelBrown.Shade(0.75f))
             .Rect(0, 0, 392, 288, 30, Paint.Linear(cream.Shade(1.03f), cream.Shade(0.95f))).Outline(7f, Palette.PanelBrown)
-            .Rect(0, -128, 340, 10, 5, Color.white.WithAlpha(0.55f))
+            .Rect(0, -124, 340, 12, 6, Color.white.WithAlpha(0.7f))
             .Build();
     }
 
