@@ -47,7 +47,7 @@ public sealed class SceneRenderer
     {
         var color = image.color * tint;
         if (color.a <= 0.001f || image.fillAmount <= 0f) return;
-        FillMask? mask = image.fillAmount < 1f ? new FillMask(image.fillMethod, image.fillOrigin, image.fillAmount) : null;
+        FillMask? mask = image.fillAmount < 1f ? new FillMask(image.fillMethod, image.fillOrigin, image.fillAmount, image.fillClockwise) : null;
         var size = image.drawSize;
         if (image.sprite is { } sprite)
         {
