@@ -5,6 +5,7 @@ using ThreeKitchens.Benchmarks;
 var benchmarks = new SortedDictionary<string, Func<string[], int>>(StringComparer.OrdinalIgnoreCase)
 {
     ["store"] = StoreBenchmark.Run,
+    ["frames"] = FrameLoopBenchmark.Run,
 };
 
 if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out var run))

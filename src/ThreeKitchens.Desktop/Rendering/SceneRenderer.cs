@@ -36,6 +36,8 @@ public sealed class SceneRenderer
         var world = go.transform.localToWorldMatrix;
         if (go.GetComponent<Image>() is { enabled: true } image) DrawImage(image, world, tint);
         if (go.GetComponent<Text>() is { enabled: true } text) DrawText(text, world, tint);
+        if (go.GetComponent<TrailEffect>() is { enabled: true } trail) EffectRenderer.DrawTrail(trail, tint);
+        if (go.GetComponent<ParticleEffect>() is { enabled: true } particles) EffectRenderer.DrawParticles(particles, tint);
         var t = go.transform;
         for (int i = 0; i < t.childCount; i++) DrawTree(t.GetChild(i).gameObject, tint, hovered);
     }
