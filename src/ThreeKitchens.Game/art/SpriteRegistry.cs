@@ -16,6 +16,13 @@ public static class SpriteRegistry
         Table3IngredientArt.Create,
         IconArt.Create,
         UiArt.Create,
+        Table1StoveArt.Create,
+        Table1KitchenArt.Create,
+        CounterTreatsArt.Create,
+        KitchenEffectsArt.Create,
+        CustomerArt.Create,
+        CustomerFaceArt.Create,
+        Table1BackdropArt.Create,
     ];
 
     private static readonly Lazy<(List<Sprite> all, Dictionary<string, Sprite> byName)> catalog = new(Build);
