@@ -69,6 +69,6 @@ internal static class CustomerFaceArt
         b.Line(-32, -20, -8, -10, 4.5f, Fury).Line(32, -20, 8, -10, 4.5f, Fury);
         b.Arc(0, 34, 14, 5f, 215, 110, Ink);
         foreach (var (dx, dy) in new[] { (-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f) })
-            b.Arc(34 + dx * 8, -40 + dy * 8, 6, 3.5f, dx < 0 ? (dy < 0 ? 270 : 0) : (dy < 0 ? 180 : 90), 90, Fury, false);
+            b.Polyline(4f, Fury, false, 38 + dx * 3, -42 + dy * 10, 38 + dx * 3, -42 + dy * 3, 38 + dx * 10, -42 + dy * 3);
     }
 }

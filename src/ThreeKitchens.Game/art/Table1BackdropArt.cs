@@ -82,13 +82,23 @@ internal static class Table1BackdropArt
         var b = new SpriteBuilder("t1_window", 300, 260);
         b.Rect(0, 6, 250, 230, 110, ArtKit.Shaded(frame)).Outline(3.5f, Palette.GrillWoodDeep);
         b.Rect(0, 6, 214, 196, 96, Paint.Linear(Palette.MapSky.Shade(1.1f), Palette.MapSky.Shade(0.95f))).Outline(3f, Palette.GrillWoodDeep);
-        b.Ellipse(-50, 70, 90, 36, Palette.MapGrass.Shade(1.05f)).Ellipse(60, 80, 90, 30, Palette.MapGrassDeep);
+        b.Polygon(Palette.MapGrass.Shade(1.05f), Hill(15, 165, -92, 30, -50, 26, -10, 40, 30, 50, 92, 30));
+        b.Polygon(Palette.MapGrassDeep, Hill(15, 95, 0, 96, 10, 64, 50, 44, 92, 30));
         b.Circle(56, -44, 20, Palette.StarYellow);
         b.Ellipse(-44, -40, 30, 12, Color.white.WithAlpha(0.9f)).Ellipse(-24, -48, 20, 12, Color.white.WithAlpha(0.9f));
         b.Line(0, -90, 0, 102, 8f, frame, false).Line(-106, 20, 106, 20, 8f, frame, false);
         b.Rect(0, 116, 290, 22, 6, ArtKit.Shaded(Palette.GrillTerracotta)).Outline(3f, Palette.GrillTerracotta.Shade(0.55f));
         b.Polygon(Color.white.WithAlpha(0.3f), -70, -60, -50, -70, -90, 60, -100, 40);
         return b.Build();
+    }
+
+    /// <summary>A hill in the round window: the glass's lower edge from one angle to another, closed by a skyline.</summary>
+    private static float[] Hill(float fromDegrees, float toDegrees, params float[] skyline)
+    {
+        var xy = new List<float>();
+        ArtKit.AddEllipseArc(xy, 0, 6, 96, 96, fromDegrees, toDegrees, 16);
+        xy.AddRange(skyline);
+        return xy.ToArray();
     }
 
     private static Sprite MenuBoard()

@@ -23,6 +23,8 @@ internal static class Table1KitchenArt
         .. IngredientLooks.Of("t1_brown_sauce_station", 130, 130, (b, look) => SaucePot(b, look, FoodColors.BrownSauce)),
         .. IngredientLooks.Of("t1_red_sauce_station", 130, 130, (b, look) => SaucePot(b, look, FoodColors.Ketchup)),
         .. IngredientLooks.Of("t1_juicer", 180, 200, Juicer),
+        JuiceStream("t1_juice_stream_0", 0f),
+        JuiceStream("t1_juice_stream_1", 1f),
         .. IngredientLooks.Of("t1_juice_holder", 120, 70, (b, look) => Holder(b, look, FoodColors.Orange)),
         .. IngredientLooks.Of("t1_cake_maker", 180, 180, CakeMaker),
         .. IngredientLooks.Of("t1_cake_holder", 130, 70, (b, look) => Holder(b, look, CakePink)),
@@ -155,6 +157,20 @@ internal static class Table1KitchenArt
             b.Polygon(Palette.Gold.Shade(1.1f), FoodKit.Star(0, -14, 10, 4.4f, 5, -90)).Outline(2f, Palette.Gold.Shade(0.7f));
             b.Sparkle(-76, -60, 10).Sparkle(74, -36, 8).Sparkle(-74, 50, 7);
         }
+    }
+
+    /// <summary>One of the two frames of the juice pouring from the spout; <paramref name="phase"/> shifts the wobble and the drops.</summary>
+    private static Sprite JuiceStream(string name, float phase)
+    {
+        var juice = FoodColors.OrangeJuice;
+        var b = new SpriteBuilder(name, 30, 70);
+        float sway = phase == 0 ? 2.5f : -2.5f;
+        b.Bezier(new(0, -33), new(sway, -12), new(-sway, 10), new(0, 22), 9f, juice.Shade(0.8f));
+        b.Bezier(new(0, -33), new(sway, -12), new(-sway, 10), new(0, 22), 6f, juice.Shade(1.1f));
+        b.Line(-1.5f + sway * 0.3f, -26, -1.5f - sway * 0.3f, 12, 2f, Color.white.WithAlpha(0.5f));
+        foreach (var (x, y) in phase == 0 ? new[] { (-7f, 26f), (6f, 30f) } : new[] { (7f, 25f), (-5f, 31f) })
+            b.Circle(x, y, 3f, juice).Outline(1.5f, juice.Shade(0.7f));
+        return b.Build();
     }
 
     /// <summary>The mat a finished product waits on: a wooden board, a silver tray or a gold tray.</summary>
