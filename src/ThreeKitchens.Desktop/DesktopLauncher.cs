@@ -5,6 +5,7 @@ using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Storage;
 using ThreeKitchens.Game;
 using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.scenes;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Desktop;
@@ -91,12 +92,22 @@ public static class DesktopLauncher
             Console.Error.WriteLine($"ThreeKitchens: no scene named '{scene}'. Scenes: {string.Join(", ", SceneManager.RegisteredSceneNames)}");
             return 2;
         }
+        if (options.StartLevel is { } levelText && !LevelEntry.TryParse(levelText, out _, out _))
+        {
+            Console.Error.WriteLine($"ThreeKitchens: --level needs a level 1-80 and a sub-level 1-3, like 5-2 (got '{levelText}')");
+            return 2;
+        }
         using var window = new DesktopWindow(options, host, () => platform.QuitRequested);
         window.Open();
         using var audio = new DesktopAudio(host, options.Mute);
         audio.Open();
         if (options.StartScene is null) SceneManager.LoadScene(0);
         else SceneManager.LoadScene(scene);
+        if (options.StartLevel is { } start && LevelEntry.TryParse(start, out int level, out int subLevel))
+        {
+            host.RunFrame(0);
+            LevelEntry.Start(level, subLevel);
+        }
         bool reported = false;
         window.FrameDrawn += () =>
         {

@@ -16,6 +16,7 @@ public static class CommandLine
           --seed N                  seed the game's random numbers
           --verbose                 echo the log to the console
           --scene NAME              start in the named scene (for development, e.g. Gallery)
+          --level L-S               start in level L, sub-level S (for development, e.g. 1-1)
           --screenshot PATH         write a PNG of the frame after --screenshot-after seconds, then exit
           --screenshot-after SECS   game seconds before the screenshot (default 2)
           --export-sounds DIR       write every sound effect and music track as WAV into DIR and exit
@@ -49,6 +50,9 @@ public static class CommandLine
                 case "--scene":
                     if (Value() is not { } scene) return Missing(arg, "a scene name");
                     o = o with { StartScene = scene }; break;
+                case "--level":
+                    if (Value() is not { } level) return Missing(arg, "a level like 5-2");
+                    o = o with { StartLevel = level }; break;
                 case "--screenshot":
                     if (Value() is not { } shot) return Missing(arg, "a PNG path");
                     o = o with { ScreenshotPath = shot }; break;

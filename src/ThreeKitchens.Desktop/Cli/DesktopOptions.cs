@@ -11,6 +11,8 @@ public sealed record DesktopOptions
     public int? Seed { get; init; }
     public bool Verbose { get; init; }
     public string? StartScene { get; init; }
+    /// <summary>"L-S": start in level L, sub-level S.</summary>
+    public string? StartLevel { get; init; }
     public string? ScreenshotPath { get; init; }
     public double ScreenshotAfterSeconds { get; init; } = 2.0;
     public string? ExportSoundsDirectory { get; init; }
