@@ -165,8 +165,8 @@ internal static class Table1KitchenArt
         var juice = FoodColors.OrangeJuice;
         var b = new SpriteBuilder(name, 30, 70);
         float sway = phase == 0 ? 2.5f : -2.5f;
-        b.Bezier(new(0, -33), new(sway, -12), new(-sway, 10), new(0, 22), 9f, juice.Shade(0.8f));
-        b.Bezier(new(0, -33), new(sway, -12), new(-sway, 10), new(0, 22), 6f, juice.Shade(1.1f));
+        b.Bezier(new(0, -30), new(sway, -12), new(-sway, 10), new(0, 22), 9f, juice.Shade(0.8f));
+        b.Bezier(new(0, -30), new(sway, -12), new(-sway, 10), new(0, 22), 6f, juice.Shade(1.1f));
         b.Line(-1.5f + sway * 0.3f, -26, -1.5f - sway * 0.3f, 12, 2f, Color.white.WithAlpha(0.5f));
         foreach (var (x, y) in phase == 0 ? new[] { (-7f, 26f), (6f, 30f) } : new[] { (7f, 25f), (-5f, 31f) })
             b.Circle(x, y, 3f, juice).Outline(1.5f, juice.Shade(0.7f));
