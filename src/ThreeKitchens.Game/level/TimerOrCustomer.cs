@@ -1,0 +1,91 @@
+using System.Collections;
+using ThreeKitchens.Engine;
+using ThreeKitchens.Engine.Drawing;
+using ThreeKitchens.Game.frontend;
+
+namespace ThreeKitchens.Game.level;
+
+/// <summary>
+/// The limit panel: a clock counting whole seconds down in a timed level, which ends the level at 0,
+/// or the number of customers still to come in a customer-count level.
+/// </summary>
+public class TimerOrCustomer : Component
+{
+    public UiMAnager? uiManager;
+    public Text? textOfTask;
+    public Image? customerOfTimer;
+    /// <summary>0 clock, 1 customer.</summary>
+    public Sprite?[] customerOrTimerSprite = [];
+    public Coroutine? clockRoutine;
+    public bool isTimeRunning;
+    public int iconNumberActive;
+    public int totalToDecrease;
+    public int timeToAdd;
+
+    public void setTargetIconAndText(int iconNumber, int totalTarget)
+    {
+        totalToDecrease = totalTarget;
+        iconNumberActive = iconNumber;
+        if (customerOfTimer != null && iconNumber >= 0 && iconNumber < customerOrTimerSprite.Length)
+            customerOfTimer.sprite = customerOrTimerSprite[iconNumber];
+        showNumber();
+    }
+
+    public void runClock()
+    {
+        StopCoroutine(clockRoutine);
+        clockRoutine = StartCoroutine(countDown());
+    }
+
+    /// <summary>Stops a running clock; the seconds left stay as they are.</summary>
+    public void stopTimer()
+    {
+        if (!isTimeRunning) return;
+        isTimeRunning = false;
+        StopCoroutine(clockRoutine);
+        clockRoutine = null;
+    }
+
+    /// <summary>After a pause the second in progress starts over; the whole seconds left are unchanged.</summary>
+    public void resumeClockTime()
+    {
+        if (isTimeRunning) runClock();
+    }
+
+    public void addSecondsTime()
+    {
+        stopTimer();
+        totalToDecrease += timeToAdd;
+        runClock();
+    }
+
+    public void subtractCustomer()
+    {
+        if (isTimeRunning) return;
+        totalToDecrease--;
+        showNumber();
+    }
+
+    private IEnumerator countDown()
+    {
+        isTimeRunning = true;
+        while (true)
+        {
+            yield return new WaitForSeconds(1);
+            totalToDecrease--;
+            showNumber();
+            if (totalToDecrease <= 0)
+            {
+                isTimeRunning = false;
+                clockRoutine = null;
+                uiManager?.timeEndOfLevel();
+                yield break;
+            }
+        }
+    }
+
+    private void showNumber()
+    {
+        if (textOfTask != null) textOfTask.text = totalToDecrease.ToString();
+    }
+}
