@@ -1,0 +1,5 @@
+namespace ThreeKitchens.Game.level;
+
+public class Table2_CustomerManager : CustomerManager
+{
+}

@@ -1,0 +1,5 @@
+namespace ThreeKitchens.Game.level;
+
+public class Table3_CustomerManager : CustomerManager
+{
+}
