@@ -1,11 +1,22 @@
 using ThreeKitchens.Engine;
+using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.level;
+using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.frontend;
 
-/// <summary>The pointing hand and instruction bar that guide a first-time player, one step per dish identifier.</summary>
+/// <summary>
+/// The pointing hand and instruction bar that guide a first-time player. The level sends dish identifiers at the
+/// moments that matter; each identifier has a chain of steps, and a call shows the first step not yet shown.
+/// </summary>
 public class Tutorial : Component
 {
+    public const float handPulseScale = 1.2f;
+    public const float handPulseSeconds = 0.3f;
+    public const float dragSeconds = 0.5f;
+    public const float barMoveSeconds = 0.3f;
+    public const int barShownPosition = 2;
+
     public Table? table;
     public static Tutorial? instance;
     public GameObject? hand;
@@ -18,15 +29,146 @@ public class Tutorial : Component
     public GameObject? bgForTutorial;
     public Coroutine? textCorutine;
 
-    public void sendIDForTutorial(string? id) { }
+    protected override void Awake()
+    {
+        if (instance != null && instance != this)
+        {
+            Destroy(gameObject);
+            return;
+        }
+        instance = this;
+    }
 
-    public void MoveHandOnPositionAndClick(GameObject? position) { }
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(instance, this)) instance = null;
+    }
 
-    public void draggingHand(GameObject from, GameObject to) { }
+    public void sendIDForTutorial(string? id)
+    {
+        if (string.IsNullOrEmpty(id)) return;
+        if (id == "T2_A2") Debug.Log("Came");
+        var step = firstStepNotShown(id);
+        if (step is null) return;
+        if (id == "T2_A2" && step.flagKey == GameConstants.table2OctopusPlateToturial + GameConstants.table2OctopusCucumberToturial)
+            Debug.Log("Came Later");
+        GameEconomy.instance.setPreffrenceValue(step.flagKey, step.writtenValue);
+        typeWordOnDialogueOfCharacter(stepText(id, step), step.positionIndex);
+    }
 
-    public void typeWordOnDialogueOfCharacter(string text, int positionOfBg) { }
+    public void MoveHandOnPositionAndClick(GameObject? position)
+    {
+        if (position == null || hand == null || !gameObject.activeInHierarchy) return;
+        hand.SetActive(true);
+        hand.transform.position = position.transform.position;
+        handTapLoop(position);
+    }
 
-    public void offTutorial() { }
+    public void draggingHand(GameObject from, GameObject to)
+    {
+        fromObject = from;
+        toObject = to;
+        if (hand == null) return;
+        hand.transform.DOKill();
+        hand.transform.position = from.transform.position;
+        dragLoop();
+    }
 
-    public void clickOnOnButton(GameObject objectToOff) { }
+    public void typeWordOnDialogueOfCharacter(string text, int positionOfBg)
+    {
+        SoundManager.instance?.itemThrowSound(1);
+        if (!gameObject.activeInHierarchy) return;
+
+        var target = objectAt(positionOfBg);
+        if (target != null)
+        {
+            setTappable(target, true);
+            if (bgForTutorial != null) bgForTutorial.transform.position = target.transform.position;
+            MoveHandOnPositionAndClick(target);
+            bgForTutorial?.SetActive(true);
+        }
+        showBar(text);
+    }
+
+    public void offTutorial()
+    {
+        bgForTutorial?.SetActive(false);
+        if (hand != null)
+        {
+            hand.transform.DOKill();
+            hand.transform.localScale = Vector3One;
+            hand.SetActive(false);
+        }
+        if (dialogueBar == null) return;
+        dialogueBar.transform.DOKill();
+        dialogueBar.SetActive(false);
+        int rest = GameRandom.Range(0, 2);
+        if (rest < dialogueBarPositions.Length && dialogueBarPositions[rest] != null)
+            dialogueBar.transform.position = dialogueBarPositions[rest].transform.position;
+    }
+
+    public void clickOnOnButton(GameObject objectToOff)
+    {
+        SoundManager.instance?.buttonSound(1);
+        objectToOff.SetActive(false);
+    }
+
+    /// <summary>Switches taps on or off for every image of a pointed-at object, its own and its children's.</summary>
+    public static void setTappable(GameObject target, bool tappable)
+    {
+        foreach (var image in target.GetComponentsInChildren<Image>(includeInactive: true)) image.raycastTarget = tappable;
+    }
+
+    private static readonly System.Numerics.Vector3 Vector3One = System.Numerics.Vector3.One;
+
+    private static TutorialStep? firstStepNotShown(string id)
+    {
+        if (TutorialChains.byDishId.TryGetValue(id, out var chain))
+            return chain.FirstOrDefault(step => GameEconomy.instance.getPreffrenceValue(step.flagKey) == 0);
+        var sideStep = TutorialChains.sideTargetStep(id);
+        return sideStep is not null && GameEconomy.instance.getPreffrenceValue(sideStep.flagKey) == 0 ? sideStep : null;
+    }
+
+    private static string stepText(string id, TutorialStep step) =>
+        TutorialChains.byDishId.ContainsKey(id) ? GameConstants.tutorialText[step.textIndex] : GameConstants.sideTargetText[step.textIndex];
+
+    private GameObject? objectAt(int positionOfBg) =>
+        positionOfBg >= 0 && positionOfBg < objectsForTutorial.Length ? objectsForTutorial[positionOfBg] : null;
+
+    private void showBar(string text)
+    {
+        if (textOfCharecter != null) textOfCharecter.text = text;
+        if (dialogueBar == null) return;
+        dialogueBar.SetActive(true);
+        if (barShownPosition >= dialogueBarPositions.Length || dialogueBarPositions[barShownPosition] == null) return;
+        dialogueBar.transform.DOKill();
+        dialogueBar.transform.DOMove(dialogueBarPositions[barShownPosition].transform.position, barMoveSeconds)
+            .SetEase(Ease.OutBack).SetUpdate(true);
+    }
+
+    // The hand keeps time in real seconds, so it still pulses over a dialog that has paused the level.
+    private void handTapLoop(GameObject position)
+    {
+        if (hand == null) return;
+        var t = hand.transform;
+        t.DOKill();
+        t.DOScale(handPulseScale, handPulseSeconds).SetEase(Ease.OutQuad).SetUpdate(true).OnComplete(() =>
+        {
+            if (position != null) t.position = position.transform.position;
+            t.DOScale(1f, handPulseSeconds).SetEase(Ease.InQuad).SetUpdate(true).OnComplete(() => handTapLoop(position));
+        });
+    }
+
+    private void dragLoop()
+    {
+        if (hand == null || fromObject == null || toObject == null) return;
+        var t = hand.transform;
+        if (gameObject.activeInHierarchy) hand.SetActive(true);
+        t.DOMove(toObject.transform.position, dragSeconds).SetEase(Ease.InOutQuad).SetUpdate(true).OnComplete(() =>
+        {
+            if (hand == null || fromObject == null) return;
+            hand.SetActive(false);
+            t.DOMove(fromObject.transform.position, dragSeconds).SetUpdate(true).OnComplete(dragLoop);
+        });
+    }
 }
