@@ -1,0 +1,102 @@
+using ThreeKitchens.Engine;
+using ThreeKitchens.Engine.Drawing;
+using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.progression;
+using ThreeKitchens.Game.sound;
+
+namespace ThreeKitchens.Game.kitchen;
+
+/// <summary>
+/// A cooking slot. A raw copy cooks while the ring timer fills, then burns while it fills again,
+/// unless the level is the restaurant's first or the no-burn boost is on. A burnt copy blocks the
+/// stove until it is tapped into the bin.
+/// </summary>
+public class Stove : Component
+{
+    public GameObject? itemOnStove;
+    public GameObject? timer;
+    public GameObject? lockOfStove;
+    public GameObject?[] smoke = new GameObject?[2];
+    public GameObject? unlockParticles;
+    public Transform? positionOfItem;
+    public Sprite[] counterImages = Array.Empty<Sprite>();
+    public Sprite[] counterChildImages = Array.Empty<Sprite>();
+    public bool isLocked;
+    public bool byDefaultUnlock;
+    public bool isFree;
+    public bool noBurnMode;
+    public bool isInstantCook;
+    public bool isTutorialLevel;
+    public int unlockedNumber;
+    public float timeOfStoveForCook;
+    public float timeOfStoveForBurn;
+    public float scaleOfItem = 1f;
+
+    public virtual void getItem(GameObject item) { }
+
+    public virtual void disableSmoke()
+    {
+        foreach (var s in smoke) s?.SetActive(false);
+    }
+
+    public virtual void setTimes() { }
+
+    public virtual void upgradeItems() { }
+
+    public virtual void playTutorial() { }
+
+    public virtual void DoActiveItems() => UnlockRule.Apply(gameObject, byDefaultUnlock, unlockParticles);
+
+    public virtual void foodBurnt()
+    {
+        if (AchievmentAndMissionHandler.instance != null) AchievmentAndMissionHandler.instance.FOOD_ON_FIRE = 1;
+    }
+
+    public virtual void doFreeStoves()
+    {
+        isFree = true;
+        stopTimer();
+        disableSmoke();
+        if (timer != null) timer.transform.localScale = new System.Numerics.Vector3(0.7f, 0.7f, 0.7f);
+        if (itemOnStove == null) return;
+        stopItemAnimations(itemOnStove);
+        itemOnStove = null;
+    }
+
+    /// <summary>Unlocks the stove when at least <see cref="unlockedNumber"/> stove upgrades are bought under <paramref name="unlockKey"/>.</summary>
+    protected void unlockByUpgrades(string unlockKey, int tutorialLevelNumber)
+    {
+        if (GameEconomy.instance.getPreffrenceValue(unlockKey) >= unlockedNumber)
+        {
+            isLocked = false;
+            isFree = true;
+            lockOfStove?.SetActive(false);
+        }
+        isTutorialLevel = GameEconomy.instance.levelNumber == tutorialLevelNumber;
+    }
+
+    /// <summary>The cooking sequence the restaurants' stoves share.</summary>
+    protected void cookOnStove(GameObject item, StoveManager? manager, Sprite[] counterChild1Images)
+    {
+        new CookingRun(this, item, manager, counterChild1Images).Begin();
+    }
+
+    internal void stopTimer()
+    {
+        if (timer == null) return;
+        timer.transform.DOKill();
+        var fill = StoveTimer.FillImage(timer);
+        fill?.DOKill();
+        timer.SetActive(false);
+    }
+
+    private static void stopItemAnimations(GameObject item)
+    {
+        item.transform.DOKill();
+        item.GetComponent<Image>()?.DOKill();
+        if (item.transform.childCount == 0) return;
+        var child = item.transform.GetChild(0);
+        child.DOKill();
+        child.gameObject.GetComponent<Image>()?.DOKill();
+    }
+}

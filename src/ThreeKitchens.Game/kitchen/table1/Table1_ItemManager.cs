@@ -1,0 +1,5 @@
+namespace ThreeKitchens.Game.kitchen.table1;
+
+public class Table1_ItemManager : ItemManager
+{
+}

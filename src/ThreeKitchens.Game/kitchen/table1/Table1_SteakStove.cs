@@ -1,0 +1,22 @@
+using ThreeKitchens.Game.data;
+
+namespace ThreeKitchens.Game.kitchen.table1;
+
+public class Table1_SteakStove : Table1_Stove
+{
+    public override void upgradeItems() => upgradeTable1Stove(GameConstants.unlockTable1SteakStoves);
+
+    public override void setTimes()
+    {
+        timeOfStoveForCook = isInstantCook ? 0 : GameEconomy.instance.TIMER_OF_COOKING_TABLE_1_PATTY_STOVE;
+        timeOfStoveForBurn = GameEconomy.instance.TIMER_OF_BURNING_TABLE_1_PATTY_STOVE;
+    }
+
+    public override void playTutorial() => sendStep(GameEconomy.instance.levelNumber switch
+    {
+        1 => "T1_A1",
+        3 => "T1_A2",
+        5 => "T1_A3",
+        _ => null,
+    });
+}

@@ -1,0 +1,34 @@
+using ThreeKitchens.Engine;
+using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.frontend;
+
+namespace ThreeKitchens.Game.kitchen.table1;
+
+public class Table1_TikkaPlate : Table1_Plate
+{
+    public override void upgradeItems()
+    {
+        if (GameEconomy.instance.getPreffrenceValue(GameConstants.unlockTable1TikkaPlates) >= unlockedNumber)
+        {
+            isLocked = false;
+            transform.parent?.gameObject.SetActive(true);
+        }
+        nameOfItem = GameConstants.table1TikkaPlate;
+    }
+
+    public override void OnTap()
+    {
+        if (!isMainItemPlaced || !isClickable) return;
+        if (GameEconomy.instance.getPreffrenceValue(GameConstants.table1TikkaPlateToturial) == 1) Tutorial.instance?.offTutorial();
+        plateManager?.clickedOnPlate(this);
+    }
+
+    /// <summary>The salad is drawn behind the meat and the sauce.</summary>
+    public override void scalePlate(GameObject item)
+    {
+        if (parentOfItems != null)
+            foreach (var child in parentOfItems.transform.EnumerateChildren())
+                if (child.gameObject.GetComponent<Table1_Salad_Tomato>() != null) child.SetAsFirstSibling();
+        base.scalePlate(item);
+    }
+}
