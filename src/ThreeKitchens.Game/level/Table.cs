@@ -418,6 +418,8 @@ public class Table : Component
 
     public void commonThingsOnCustomerSend()
     {
+        // A broken side target ends the level; nobody else walks in while its failure screen is coming.
+        if (sideTargetStatus) return;
         int firstCustomerOrders = GameEconomy.instance.levelDataList.Count > 0 ? GameEconomy.instance.levelDataList[0].Count : 0;
         if (unlockItemCounter < unlockItemNumber.Length && unlockItemCounter < firstCustomerOrders)
         {
