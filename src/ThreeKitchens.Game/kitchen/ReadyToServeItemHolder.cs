@@ -1,0 +1,54 @@
+using System.Numerics;
+using ThreeKitchens.Engine;
+
+namespace ThreeKitchens.Game.kitchen;
+
+/// <summary>
+/// A slot on the counter where one finished product waits. It exists from its machine's upgrade
+/// level <see cref="unlockNumber"/> on; below it the slot keeps its scene state (hidden, locked).
+/// </summary>
+public class ReadyToServeItemHolder : Component
+{
+    public bool isFree;
+    public bool isLocked = true;
+    public int unlockNumber;
+    /// <summary>Seconds of each leg of a product's flight to the slot.</summary>
+    public float reachingTime = 0.2f;
+    /// <summary>World positions of the flight: the waypoint, then the resting place.</summary>
+    public Vector2[] positionOfItem = [];
+
+    /// <summary>The product flies in two legs, growing to full size, and settles as the slot's child.</summary>
+    public virtual void placeItemOnPosition(GameObject item)
+    {
+        isFree = false;
+        var moving = item.transform;
+        moving.DOKill();
+        moving.SetParent(transform.parent, true);
+        moving.DOScale(1f, reachingTime);
+        var waypoint = positionOfItem.Length > 0 ? positionOfItem[0] : transform.position;
+        var rest = positionOfItem.Length > 1 ? positionOfItem[1] : waypoint;
+        DOTween.Sequence()
+            .Append(moving.DOMove(waypoint, reachingTime))
+            .Append(moving.DOMove(rest, reachingTime))
+            .OnComplete(() => settle(item))
+            .SetTarget(moving);
+    }
+
+    private void settle(GameObject item)
+    {
+        // A product tapped on its way is already flying to a customer.
+        if (item == null || item.GetComponent<OrderServingScript>() is { isSentToCustomer: true }) return;
+        item.transform.SetParent(transform, true);
+        item.transform.localScale = Vector3.One;
+    }
+
+    public virtual void upgradeHolders()
+    {
+        gameObject.SetActive(true);
+        isFree = true;
+        isLocked = false;
+    }
+
+    /// <summary>Whether the machine's level has reached this slot.</summary>
+    protected bool isOpenAt(int machineLevel) => machineLevel >= unlockNumber;
+}

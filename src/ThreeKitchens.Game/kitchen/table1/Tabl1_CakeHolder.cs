@@ -1,0 +1,21 @@
+using ThreeKitchens.Engine;
+using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.frontend;
+
+namespace ThreeKitchens.Game.kitchen.table1;
+
+/// <summary>A slot where one cake waits; a cake landing here points the tutorial at it.</summary>
+public class Tabl1_CakeHolder : Table1_ReadyToServeItemHolder
+{
+    public const string cakeHolderTutorialStep = "T1_C1_Click";
+
+    public override void placeItemOnPosition(GameObject item)
+    {
+        var cake = item.GetComponent<Table1_Cake>();
+        if (cake != null) cake.readyToserveItemHolder = this;
+        base.placeItemOnPosition(item);
+        Tutorial.instance?.sendIDForTutorial(cakeHolderTutorialStep);
+    }
+
+    public override void upgradeHolders() => openWithMachine(GameConstants.upgradeTable1CakeMaker);
+}

@@ -1,0 +1,46 @@
+using ThreeKitchens.Engine;
+using ThreeKitchens.Engine.Drawing;
+using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.level;
+
+namespace ThreeKitchens.Game.kitchen.table1;
+
+/// <summary>A glass of juice. The template stands under the juicer's spout; its first child is the liquid that fills.</summary>
+public class Table1_Juice : ReadyToServeItems
+{
+    public Table1? table;
+    public Table1_ReadyToServeItemHolder? readyToserveItemHolder;
+    /// <summary>The liquid in the juicer's glass, per upgrade level.</summary>
+    public Sprite[] fillImages = [];
+
+    public override void upgradeItem()
+    {
+        applyUpgradeLevel(GameConstants.upgradeTable1JuicerMachine);
+        var liquid = liquidImage();
+        if (liquid != null && unlockNumber < fillImages.Length)
+        {
+            liquid.sprite = fillImages[unlockNumber];
+            liquid.SetNativeSize();
+        }
+        findId();
+    }
+
+    public override void findId() =>
+        setSingleIngredient(GameConstants.table1Juice, ProductsGame.instance.findIdsOfTable1, GameEconomy.instance.PRICE_OF_TABLE_1_JUICE);
+
+    public override void OnTap() => serveOnTap(readyToserveItemHolder != null, GameConstants.table1DrinkToturial, table);
+
+    /// <summary>Every juice that leaves sets the juicer pouring again.</summary>
+    public override void onServingAction()
+    {
+        isSentToCustomer = false;
+        if (readyToserveItemHolder != null) readyToserveItemHolder.isFree = true;
+        maker?.startMaker();
+        if (isAutoServeOn) gameObject.SetActive(false);
+        else Destroy(gameObject);
+    }
+
+    /// <summary>The liquid image: the first child's.</summary>
+    public Image? liquidImage() =>
+        transform.childCount > 0 ? transform.GetChild(0).gameObject.GetComponent<Image>() : null;
+}
