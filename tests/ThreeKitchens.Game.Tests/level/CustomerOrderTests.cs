@@ -96,4 +96,33 @@ public class CustomerOrderTests
         Assert.Equal(1, dish.wrongTaps);
         Assert.False(dish.isSentToCustomer);
     }
+
+    [Fact]
+    public void Customers_bob_while_walking_and_stand_still_at_the_counter()
+    {
+        using var f = new CustomerFixture();
+        f.Manager.sendCustomerWithOrder(["T1_A1"], 0);
+        var c = f.Manager.customerOnTableList[0];
+        var walk = c.body!.GetComponent<Engine.ProceduralAnimation>()!;
+        f.Host.Advance(0.5);
+        Assert.True(walk.IsPlaying("Walk"));
+
+        f.Host.Advance(CustomerFixture.WalkIn);
+        Assert.False(walk.isPlaying);
+        Assert.Equal(c.customerStayPosition!.transform.position, c.transform.position);
+        Assert.Equal(GameConstants.normalAnimCustomer, c.body.GetComponent<Engine.Animator>()!.GetInteger(GameConstants.customerState));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void With_auto_serve_on_a_customer_opening_its_bubble_asks_for_the_ready_dishes(bool autoServe, int calls)
+    {
+        using var f = new CustomerFixture();
+        if (autoServe) f.Manager.autoServePowerUpisActive();
+
+        f.Send(0, "T1_A1");
+
+        Assert.Equal(calls, f.Table.serveReadyCalls);
+    }
 }
