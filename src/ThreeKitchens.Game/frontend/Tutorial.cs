@@ -155,7 +155,7 @@ public class Tutorial : Component
         t.DOScale(handPulseScale, handPulseSeconds).SetEase(Ease.OutQuad).SetUpdate(true).OnComplete(() =>
         {
             if (position != null) t.position = position.transform.position;
-            t.DOScale(1f, handPulseSeconds).SetEase(Ease.InQuad).SetUpdate(true).OnComplete(() => handTapLoop(position));
+            t.DOScale(1f, handPulseSeconds).SetEase(Ease.InQuad).SetUpdate(true).OnComplete(() => { if (position != null) handTapLoop(position); });
         });
     }
 

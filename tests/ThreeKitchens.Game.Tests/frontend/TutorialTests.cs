@@ -200,10 +200,14 @@ public class TutorialTests
     {
         using var f = new Fixture();
         f.tutorial.draggingHand(f.objects[2], f.objects[5]);
+        float from = f.objects[2].transform.position.X, to = f.objects[5].transform.position.X;
 
-        f.host.Advance(0.55);
-        Assert.Equal(f.objects[5].transform.position, f.HandPosition);
+        f.host.Advance(0.25);
+        Assert.True(f.HandShown);
+        Assert.InRange(f.HandPosition.X, from + 1, to - 1);
         f.host.Advance(0.5);
-        Assert.Equal(f.objects[2].transform.position, f.HandPosition);
+        Assert.False(f.HandShown);
+        f.host.Advance(0.5);
+        Assert.True(f.HandShown);
     }
 }
