@@ -14,7 +14,8 @@ public class Tabl1_CakeHolder : Table1_ReadyToServeItemHolder
         var cake = item.GetComponent<Table1_Cake>();
         if (cake != null) cake.readyToserveItemHolder = this;
         base.placeItemOnPosition(item);
-        Tutorial.instance?.sendIDForTutorial(cakeHolderTutorialStep);
+        if (table != null) table.sendIDForTutorial(cakeHolderTutorialStep);
+        else Tutorial.instance?.sendIDForTutorial(cakeHolderTutorialStep);
     }
 
     public override void upgradeHolders() => openWithMachine(GameConstants.upgradeTable1CakeMaker);
