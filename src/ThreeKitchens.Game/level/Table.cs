@@ -308,6 +308,11 @@ public class Table : Component
         unlockItemNumber = (int[])GameEconomy.instance.unlockItemNumbers.Clone();
         foreach (int position in unlockItemNumber)
         {
+            if (position < 0 || position >= unlockItemsbyLevel.Length || unlockItemsbyLevel[position] == null)
+            {
+                Debug.LogWarning($"Level {levelNumber}: no counter object to unlock at position {position}");
+                continue;
+            }
             var item = unlockItemsbyLevel[position];
             PlayerPrefs.SetInt(GameConstants.unlockItemsStatus + item.name, 1);
             item.SetActive(true);

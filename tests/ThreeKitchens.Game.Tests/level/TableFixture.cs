@@ -32,6 +32,9 @@ internal sealed class TableFixture : IDisposable
     public TimerOrCustomer Limit { get; private set; } = null!;
     public TargetedScript Target { get; private set; } = null!;
     public Combo Combo { get; private set; } = null!;
+    public Tutorial Tutorial { get; private set; } = null!;
+    public GameComplete Result { get; private set; } = null!;
+    public static int Energy => GameEconomy.instance.SET_GET_TOTAL_ENERGY_OF_GAME;
     public static GameEconomy Economy => GameEconomy.instance;
 
     /// <summary>The level the next <see cref="Start"/> plays: <paramref name="customers"/> customers of one order each.</summary>
@@ -91,11 +94,28 @@ internal sealed class TableFixture : IDisposable
         Combo.comboCounterImages = Enumerable.Range(0, 5).Select(i => Lamp(i)).ToArray();
         Combo.animateCircle = new GameObject("Combo Ring").AddComponent<Image>();
 
+        Tutorial = new GameObject("Tutorial").AddComponent<Tutorial>();
+        Tutorial.table = Table;
+        Tutorial.objectsForTutorial = [TutorialObject("Raw Steak"), TutorialObject("Steak Stove")];
+
+        Result = new GameObject("Result Screen").AddComponent<GameComplete>();
+        Result.table = Table;
+
         Ui.table = Table;
+        Ui.gameComplete = Result;
         Ui.targetedScript = Target;
         Ui.timerOrCustomer = Limit;
         Ui.combo = Combo;
         Table.uiManager = Ui;
+    }
+
+    private static GameObject TutorialObject(string name)
+    {
+        var tutorialObject = new GameObject(name);
+        tutorialObject.AddComponent<Image>();
+        new GameObject(name + " Picture").transform.SetParent(tutorialObject.transform, false);
+        tutorialObject.transform.GetChild(0).gameObject.AddComponent<Image>();
+        return tutorialObject;
     }
 
     private static GameObject CounterObject(string name)

@@ -34,7 +34,7 @@ public class TableLevelEndTests
     public void A_customer_count_level_is_judged_2_seconds_after_the_send_attempt_that_follows_the_last_departure()
     {
         using var level = new TableFixture().Level(coins: 10, customers: 2).Start();
-        level.AdvanceTo(9);
+        level.AdvanceTo(11); // past the end checks scheduled by the two sends
         Assert.Equal(1, level.Table.warningNumber);
         Assert.False(level.Limit.isTimeRunning);
 

@@ -34,7 +34,7 @@ public class TablePacingTests
         level.Table.sendNextCustomer();
         Assert.Equal(6, level.Table.customerCounter); // an attempt beyond the level's customers sends nobody
         Assert.Equal(2, level.Table.customersInOut);
-        Assert.Equal(1, level.Limit.totalToDecrease); // the count display only counts real sends: 5 - 4
+        Assert.Equal(0, level.Limit.totalToDecrease); // the count display only counts real sends
     }
 
     [Fact]

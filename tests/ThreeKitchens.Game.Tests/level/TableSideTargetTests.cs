@@ -6,15 +6,21 @@ public class TableSideTargetTests
     public void Breaking_the_side_target_stops_the_customers_and_fails_the_level_4_seconds_later()
     {
         using var level = new TableFixture().Level(coins: 100, customers: 10, sideTarget: 2).Start();
-        level.AdvanceTo(9);
+        level.AdvanceTo(14);
         int sent = level.Table.customerCounter;
 
+        int energy = TableFixture.Energy;
         level.Table.setSideTargetStatus(2);
         Assert.True(level.Table.sideTargetStatus);
         level.Table.sendNextCustomer();
-        level.AdvanceTo(30);
-        Assert.Equal(sent, level.Table.customerCounter);
+
+        level.AdvanceTo(17.9);
+        Assert.Equal(energy, TableFixture.Energy);
+        level.AdvanceTo(18.1); // the failure screen costs the level's energy
+        Assert.Equal(energy - 1, TableFixture.Energy);
+        Assert.Equal(sent, level.Table.customerCounter); // neither the departure nor the 15 s step brought anyone
         Assert.False(level.Table.isSucceeded);
+        Assert.Equal(0, level.Ui.warningDialogueCounter);
     }
 
     [Theory]
@@ -52,10 +58,12 @@ public class TableSideTargetTests
     {
         using var level = new TableFixture().Level(coins: 100, customers: 10, sideTarget: 3).Start();
         level.Table.sideTargetStatus = true;
+        int energy = TableFixture.Energy;
 
         level.Table.commonThingsOnGameComplete();
 
         Assert.Equal(0, level.Ui.warningDialogueCounter);
+        Assert.Equal(energy - 1, TableFixture.Energy);
         Assert.False(level.Table.isSucceeded);
     }
 }

@@ -30,18 +30,18 @@ public class TimerOrCustomerTests
     public void A_stopped_clock_keeps_its_seconds_and_a_bought_continuation_adds_time_and_runs_it_again()
     {
         using var level = new TableFixture().Level(time: 30).Start();
-        level.AdvanceTo(13.1);
+        level.AdvanceTo(25.1); // after the four timed sends, which would lower a stopped clock's seconds
         var clock = level.Limit;
         level.Ui.stopTimer();
         Assert.False(clock.isTimeRunning);
         level.Host.Advance(5);
-        Assert.Equal(20, clock.totalToDecrease);
+        Assert.Equal(8, clock.totalToDecrease);
 
         clock.addSecondsTime();
         Assert.True(clock.isTimeRunning);
-        Assert.Equal(60, clock.totalToDecrease);
+        Assert.Equal(48, clock.totalToDecrease);
         level.Host.Advance(1.05);
-        Assert.Equal(59, clock.totalToDecrease);
+        Assert.Equal(47, clock.totalToDecrease);
     }
 
     [Fact]
