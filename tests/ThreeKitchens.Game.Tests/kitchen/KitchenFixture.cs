@@ -14,7 +14,7 @@ namespace ThreeKitchens.Game.Tests.kitchen;
 
 /// <summary>
 /// A launched game with a small grill: raw steak and tikka, the four toppings, three stoves and three
-/// plates of each kind (unlocked from 0, 1 and 2 upgrades), the bin and a customer side with nobody waiting.
+/// plates of each kind (the tomato locked, the sauces unlocked by default) (unlocked from 0, 1 and 2 upgrades), the bin and a customer side with nobody waiting.
 /// </summary>
 internal sealed class KitchenFixture : IDisposable
 {
@@ -79,8 +79,8 @@ internal sealed class KitchenFixture : IDisposable
         Tikka = CookingItem<Table1_Tikka>("Raw Tikka", new Vector2(200, 950), "t1_tikka", "TABLE1_TIKKA", items);
         Lettuce = AdOn<Table1_Salad_Lettuce>("Lettuce Bin", new Vector2(900, 950), "TABLE1_CUCUMBER", items);
         Tomato = AdOn<Table1_Salad_Tomato>("Tomato Bin", new Vector2(1050, 950), "TABLE1_TOMATO", items);
-        BrownSauce = AdOn<Table1_Sauce_Brown>("Brown Sauce", new Vector2(1200, 950), "TABLE1_BROWN_SAUCE", items);
-        RedSauce = AdOn<Table1_Sauce_Red>("Red Sauce", new Vector2(1350, 950), "TABLE1_RED_SAUCE", items);
+        BrownSauce = AdOn<Table1_Sauce_Brown>("Brown Sauce", new Vector2(1200, 950), "TABLE1_BROWN_SAUCE", items, byDefaultUnlock: true);
+        RedSauce = AdOn<Table1_Sauce_Red>("Red Sauce", new Vector2(1350, 950), "TABLE1_RED_SAUCE", items, byDefaultUnlock: true);
         items.items = [Steak, Tikka, Lettuce, Tomato, BrownSauce, RedSauce];
 
         for (var i = 0; i < 3; i++)
@@ -113,12 +113,13 @@ internal sealed class KitchenFixture : IDisposable
         return item;
     }
 
-    private static T AdOn<T>(string name, Vector2 at, string ingredient, Table1_ItemManager manager) where T : Table1_AdOns, new()
+    private static T AdOn<T>(string name, Vector2 at, string ingredient, Table1_ItemManager manager, bool byDefaultUnlock = false) where T : Table1_AdOns, new()
     {
         var image = Picture(name, null, at, $"{ingredient}_0", tappable: true);
         var item = image.gameObject.AddComponent<T>();
         item.itemManager = manager;
         item.isClickable = true;
+        item.byDefaultUnlock = byDefaultUnlock;
         item.itemUpgradeRaw = Looks($"{ingredient}_", 3);
         item.itemUpgradeInPlate = Looks($"{ingredient}_", 3);
         item.unlockParticles = Picture("Sparkle", image.transform, Vector2.Zero, "fx_sparkle").gameObject;
