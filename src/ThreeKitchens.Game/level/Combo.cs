@@ -30,7 +30,7 @@ public class Combo : Component
         countdown?.Kill();
         if (comboCounter < comboCounterImages.Length)
         {
-            comboCounterImages[comboCounter]?.gameObject.SetActive(true);
+            lightLamp(comboCounterImages[comboCounter]);
             comboCounter++;
             timeToIncrease += 2;
         }
@@ -38,6 +38,15 @@ public class Combo : Component
         comboCoins += coins * GameRandom.Range(0, Math.Max(1, comboCounter));
         startCountdown();
         return comboCounter >= 2 ? comboCounter - 1 : 0;
+    }
+
+    private static void lightLamp(Image? lamp)
+    {
+        if (lamp == null) return;
+        lamp.gameObject.SetActive(true);
+        lamp.transform.DOKill();
+        lamp.transform.localScale = System.Numerics.Vector3.One;
+        lamp.transform.DOPunchScale(new System.Numerics.Vector3(0.35f, 0.35f, 0), 0.3f);
     }
 
     private void startCountdown()

@@ -34,6 +34,7 @@ public class CupCakes : TappingItems
 
         economy.SUBTRACT_TOTAL_CUPCAKE_OF_GAME(1);
         showStock();
+        GetComponent<ProceduralAnimation>()?.Play("Click Item");
         gameManager.giveCupCakeToCustomer(makeFlyingCupcake(), waitingCustomerNumber);
     }
 
