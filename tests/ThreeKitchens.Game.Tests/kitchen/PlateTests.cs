@@ -142,4 +142,22 @@ public class PlateTests
         Assert.Equal("T1_A1", plate.idOfProduct);
         Assert.Equal(KitchenFixture.Economy.PRICE_OF_TABLE_1_STEAK, plate.priceOfServingItem);
     }
+
+    [Fact]
+    public void Under_auto_serve_an_offer_nobody_takes_is_not_an_unwanted_tap_and_the_plate_stays_tappable()
+    {
+        using var kitchen = new KitchenFixture().Start();
+        kitchen.Table.plateManager!.autoServePowerUpisActive();
+        var plate = PlateSteak(kitchen);
+        Assert.NotNull(plate.autoServeRoutine);
+
+        kitchen.Host.Advance(1.2);
+        Assert.Equal(0, plate.doubleTap);
+        Assert.True(plate.isMainItemPlaced);
+
+        kitchen.Host.Tap(plate.gameObject);
+        kitchen.Host.Tap(plate.gameObject);
+        kitchen.Host.Advance(0.7);
+        Assert.False(plate.isMainItemPlaced);
+    }
 }
