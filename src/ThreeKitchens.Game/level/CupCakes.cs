@@ -45,8 +45,9 @@ public class CupCakes : TappingItems
         clone.transform.localScale = System.Numerics.Vector3.One;
         var copiedBox = clone.GetComponent<CupCakes>();
         if (copiedBox != null) Destroy(copiedBox);
-        // The copy must not count as the box: its stock label and taps stay with the original.
+        // The copy is only a cupcake in flight: the stock label and the taps stay with the box.
         foreach (var image in clone.GetComponentsInChildren<Image>(includeInactive: true)) image.raycastTarget = false;
+        foreach (var label in clone.GetComponentsInChildren<Text>(includeInactive: true)) label.gameObject.SetActive(false);
         return clone;
     }
 

@@ -57,6 +57,8 @@ public class CupCakesTests
         var flying = box.parent!.GetChild(0).gameObject;
         Assert.Null(flying.GetComponent<CupCakes>());
         Assert.Equal(Vector3.One, flying.transform.localScale);
+        Assert.All(flying.GetComponentsInChildren<Text>(true), label => Assert.False(label.gameObject.activeSelf));
+        Assert.True(box.cupcakeText.gameObject.activeSelf);
 
         counter.Host.Advance(1);
         Assert.Equal(counter.Table.targetLCustomerTime, hurried.timeOfCustomer, 0);
