@@ -121,12 +121,12 @@ public static class LevelHudBuilder
         ui.imageOfAlertDialogue = SceneKit.Picture("Alert Icon", panel.transform, new Vector2(0, -110), "icon_clock", new Vector2(140, 140));
         ui.iconOfAlertDialogue = [Sprite("icon_clock"), Sprite("icon_customer")];
         ui.warningdialogueText = DialogueKit.Body("Offer Text", panel.transform, new Vector2(0, 10), "Want 40 Seconds More?", 46);
-        var buy = DialogueKit.Button("Offer Buy Button", panel.transform, new Vector2(0, 140), "ui_button_green", "", ui.clickOnBuyButtonOfWarningDialogue,
+        var buy = DialogueKit.Button("Offer Buy Button", panel.transform, new Vector2(0, 120), "ui_button_green", "", ui.clickOnBuyButtonOfWarningDialogue,
             new Vector2(440, 120));
         SceneKit.Label("Buy Caption", buy.transform, new Vector2(-70, -2), "Continue", 44);
         SceneKit.Picture("Gem Icon", buy.transform, new Vector2(90, 0), "icon_gem", new Vector2(60, 60));
         ui.priceOfWarningDialogue = SceneKit.Label("Price", buy.transform, new Vector2(160, -2), "30", 46);
-        DialogueKit.Button("Offer No Button", panel.transform, new Vector2(0, 265), "ui_button_red", "No Thanks",
+        DialogueKit.Button("Offer No Button", panel.transform, new Vector2(0, 238), "ui_button_red", "No Thanks",
             ui.clickOnNoButtonOdWarningDialogue, new Vector2(340, 96));
     }
 

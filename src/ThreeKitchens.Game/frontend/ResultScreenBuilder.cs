@@ -34,7 +34,7 @@ public static class ResultScreenBuilder
         result.levelCompleteDialogue = panel;
         result.levelText[0] = panel.transform.Find("Title")?.gameObject.GetComponent<Text>();
         for (int i = 0; i < 3; i++)
-            SceneKit.Picture("Star " + i, panel.transform, new Vector2(-130 + 130 * i, -490 + (i == 1 ? -20 : 0)), "icon_star", new Vector2(130, 130));
+            SceneKit.Picture("Star " + i, panel.transform, new Vector2(-130 + 130 * i, -425 + (i == 1 ? -20 : 0)), "icon_star", new Vector2(130, 130));
         DialogueKit.Body("Complete Heading", panel.transform, new Vector2(0, -235), "Level Complete!", 50);
 
         var coins = RewardRow("Coins Row", panel.transform, -140, "icon_coin", "Coins", out var coinsText);
