@@ -1,5 +1,7 @@
+using System.Collections;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.kitchen.table1;
+using ThreeKitchens.Game.level;
 
 namespace ThreeKitchens.Game.kitchen;
 
@@ -8,6 +10,14 @@ public class ReadyToServeItemHolderManager : Component
 {
     /// <summary>The slots, in the order they are tried.</summary>
     public ReadyToServeItemHolder[] readyToServeHolder = [];
+    /// <summary>While the auto-serve power-up runs, a product that a waiting customer wants is served on its own.</summary>
+    public bool isAutoServeOn;
+
+    /// <summary>How long a landed product waits before auto-serve sends it, as a plate does.</summary>
+    public const float autoServeDelay = 0.5f;
+
+    /// <summary>The level controller the products are served through.</summary>
+    protected virtual Table? servingTable => null;
 
     public virtual void upgradeHolders()
     {
@@ -22,12 +32,38 @@ public class ReadyToServeItemHolderManager : Component
             if (!holdsKindOf(holder, readyToServeItem)) continue;
             if (!holder.isFree || holder.isLocked) continue;
             holder.placeItemOnPosition(readyToServeItem);
+            if (isAutoServeOn) StartCoroutine(serveAfterLanding(holder.reachingTime * 2));
             return;
         }
         Destroy(readyToServeItem);
     }
 
     public virtual void glassFilled() { }
+
+    public virtual void autoServePowerUpisActive()
+    {
+        isAutoServeOn = true;
+        serveReadyItems();
+    }
+
+    /// <summary>Under auto-serve, offers every product waiting in a slot to the customers; one nobody wants stays.</summary>
+    public virtual void serveReadyItems()
+    {
+        if (!isAutoServeOn || servingTable is not { } table) return;
+        foreach (var holder in readyToServeHolder)
+            foreach (var product in holder.GetComponentsInChildren<ReadyToServeItems>())
+            {
+                if (product.isSentToCustomer || product.transform.parent != holder.transform) continue;
+                product.findId();
+                table.clickedOnItemForServing(product.gameObject);
+            }
+    }
+
+    private IEnumerator serveAfterLanding(float flightSeconds)
+    {
+        yield return new WaitForSeconds(flightSeconds + autoServeDelay);
+        serveReadyItems();
+    }
 
     public void placeItemInIceCream(GameObject item) => Destroy(item);
 

@@ -160,11 +160,17 @@ public class Table : Component
     public virtual void autoServePowerUpisActive()
     {
         plateManager?.autoServePowerUpisActive();
+        readyToServeItemHolderManager?.autoServePowerUpisActive();
         customerManager?.autoServePowerUpisActive();
         serveReadyItems();
     }
 
-    public virtual void serveReadyItems() => plateManager?.serveReadyItems();
+    /// <summary>Under auto-serve, ready plates and waiting drinks and desserts go out on their own.</summary>
+    public virtual void serveReadyItems()
+    {
+        plateManager?.serveReadyItems();
+        readyToServeItemHolderManager?.serveReadyItems();
+    }
 
     public virtual void sendIDForTutorial(string id) => Tutorial.instance?.sendIDForTutorial(id);
 

@@ -6,4 +6,6 @@ namespace ThreeKitchens.Game.kitchen.table1;
 public class Table1_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager
 {
     public Table1? table;
+
+    protected override Table? servingTable => table;
 }
