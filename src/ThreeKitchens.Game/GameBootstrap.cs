@@ -16,7 +16,7 @@ public static class GameBootstrap
         host.MakeCurrent();
         SceneManager.RegisterScene(SceneNames.MainMenu, SceneNames.MainMenuIndex, TitleScene.Build);
         SceneManager.RegisterScene(SceneNames.LevelMap, SceneNames.LevelMapIndex, PlaceholderScene.For(SceneNames.LevelMap, Palette.MapGrass));
-        SceneManager.RegisterScene(SceneNames.Restaurant1, SceneNames.Restaurant1Index, PlaceholderScene.For("Restaurant 1", Palette.GrillTerracotta));
+        SceneManager.RegisterScene(SceneNames.Restaurant1, SceneNames.Restaurant1Index, Table1Scene.Build);
         SceneManager.RegisterScene(SceneNames.Restaurant2, SceneNames.Restaurant2Index, PlaceholderScene.For("Restaurant 2", Palette.SeaBlue));
         SceneManager.RegisterScene(SceneNames.Restaurant3, SceneNames.Restaurant3Index, PlaceholderScene.For("Restaurant 3", Palette.StreetSunflower));
         SceneManager.RegisterScene(GalleryScene.Name, GalleryScene.BuildIndex, GalleryScene.Build);

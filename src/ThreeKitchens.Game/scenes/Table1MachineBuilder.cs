@@ -1,0 +1,140 @@
+using System.Numerics;
+using ThreeKitchens.Engine;
+using ThreeKitchens.Engine.Drawing;
+using ThreeKitchens.Game.art;
+using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.kitchen;
+using ThreeKitchens.Game.kitchen.table1;
+using V = ThreeKitchens.Game.scenes.Table1SceneValues;
+using static ThreeKitchens.Game.scenes.Table1StoveBuilder;
+
+namespace ThreeKitchens.Game.scenes;
+
+/// <summary>The juicer and the cake oven, each with three holders below it (opening at machine levels 0, 1 and 2), and the bin.</summary>
+public static class Table1MachineBuilder
+{
+    public static void BuildMachines(Table1SceneParts parts)
+    {
+        var juicer = Juicer(parts);
+        var cakeMaker = CakeMaker(parts);
+        var juiceHolders = Holders<Tabl1_JuiceHolder>(parts, juicer, "Juice Holder", "t1_juice_holder", V.juiceHolderStep);
+        var cakeHolders = Holders<Tabl1_CakeHolder>(parts, cakeMaker, "Cake Holder", "t1_cake_holder", V.cakeHolderStep);
+        parts.makerManager.makers = [juicer, cakeMaker];
+        parts.holderManager.readyToServeHolder = [.. juiceHolders, .. cakeHolders];
+        parts.tutorialObjects[V.tutorialCakeMaker] = cakeMaker.gameObject;
+        parts.tutorialObjects[V.tutorialCakeHolder] = cakeHolders[0].gameObject;
+        parts.tutorialObjects[V.tutorialJuiceHolder] = juiceHolders[0].gameObject;
+    }
+
+    public static Dustbin BuildBin(Table1SceneParts parts)
+    {
+        var image = SceneKit.Picture("Bin", parts.kitchen, V.binAt, "t1_bin_0");
+        var bin = image.gameObject.AddComponent<Dustbin>();
+        bin.table = parts.table;
+        bin.openAndCloseImages = [Sprite("t1_bin_0"), Sprite("t1_bin_0")];
+        return bin;
+    }
+
+    private static Table1_Juicer Juicer(Table1SceneParts parts)
+    {
+        var juicer = Machine<Table1_Juicer>(parts, V.juicerName, V.juicerAt, "t1_juicer");
+        juicer.poringImages = SceneKit.Picture("Juice Stream", juicer.transform, new Vector2(0, -18), "t1_juice_stream_0");
+        juicer.poringImages.gameObject.SetActive(false);
+        var stream = new[] { Sprite("t1_juice_stream_0"), Sprite("t1_juice_stream_1") };
+        juicer.spriteOf0Pouring = stream;
+        juicer.spriteOf1Pouring = stream;
+        juicer.spriteOf2Pouring = stream;
+
+        // The glass under the spout; its first child is the juice that rises while the juicer pours.
+        var glass = Product<Table1_Juice>(parts, "Juice", juicer, GameConstants.table1Juice, new Vector2(0, 44));
+        glass.table = parts.table;
+        glass.isDrink = true;
+        var liquid = SceneKit.Picture("Juice Liquid", glass.transform, Vector2.Zero, GameConstants.table1Juice + "_0");
+        liquid.fillMethod = FillMethod.Vertical;
+        liquid.fillAmount = 0;
+        glass.fillImages = Looks(GameConstants.table1Juice);
+        return juicer;
+    }
+
+    private static Table1_CakeMaker CakeMaker(Table1SceneParts parts)
+    {
+        var maker = Machine<Table1_CakeMaker>(parts, V.cakeMakerName, V.cakeMakerAt, "t1_cake_maker");
+        maker.isClickable = true;
+        var cake = Product<Table1_Cake>(parts, "Cake", maker, GameConstants.table1Cake, new Vector2(0, 30));
+        cake.table = parts.table;
+        cake.gameObject.SetActive(false);
+        // The oven's frames while it bakes, per level; each frame is the oven's look of that level.
+        maker.cake1CuttAnimation = Frames("t1_cake_maker_0", 3);
+        maker.cake2CuttAnimation = Frames("t1_cake_maker_1", 6);
+        maker.cake3CuttAnimation = Frames("t1_cake_maker_2", 9);
+        maker.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce("Click Item"));
+        return maker;
+    }
+
+    /// <summary>A machine starts hidden: its unlock rule shows it when the level has brought it.</summary>
+    private static T Machine<T>(Table1SceneParts parts, string name, Vector2 at, string art) where T : Maker, new()
+    {
+        var image = SceneKit.Picture(name, parts.kitchen, at, art + "_0", tappable: true);
+        var maker = image.gameObject.AddComponent<T>();
+        maker.makerManager = parts.makerManager;
+        maker.upgradeImage = Looks(art);
+        maker.byDefaultUnlock = false;
+        maker.isLocked = false;
+        maker.unlockParticles = Sparkle(image.transform);
+        maker.timer = MachineTimer(image.transform);
+        parts.unlockables[name] = image.gameObject;
+        image.gameObject.SetActive(false);
+        return maker;
+    }
+
+    private static GameObject MachineTimer(Transform machine)
+    {
+        var ring = SceneKit.Picture("Timer", machine, new Vector2(70, -92), "timer_ring_bg", new Vector2(80, 80));
+        var fill = SceneKit.Picture("Timer Fill", ring.transform, Vector2.Zero, "timer_ring_fill", new Vector2(80, 80));
+        fill.fillMethod = FillMethod.Radial360;
+        fill.fillAmount = 0;
+        ring.transform.localScale = new Vector3(0.7f, 0.7f, 1);
+        ring.gameObject.SetActive(false);
+        return ring.gameObject;
+    }
+
+    private static T Product<T>(Table1SceneParts parts, string name, Maker maker, string looks, Vector2 at) where T : ReadyToServeItems, new()
+    {
+        var image = SceneKit.Picture(name, maker.transform, at, looks + "_0", tappable: false);
+        image.transform.localScale = new Vector3(0.5f, 0.5f, 1);
+        var product = image.gameObject.AddComponent<T>();
+        image.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce(ReadyToServeItems.clickItemAnimation));
+        product.maker = maker;
+        product.isClickable = true;
+        product.upgradeImages = Looks(looks);
+        product.upgradeTableImages = Looks(looks);
+        product.unlockParticles = null;
+        maker.readyToServeItem = product;
+        return product;
+    }
+
+    private static List<T> Holders<T>(Table1SceneParts parts, Maker maker, string name, string art, float step) where T : Table1_ReadyToServeItemHolder, new()
+    {
+        var holders = new List<T>();
+        for (int i = 0; i < V.holdersPerMachine; i++)
+        {
+            var local = new Vector2((i - 1) * step, V.holderY - maker.transform.localPosition.Y);
+            var image = SceneKit.Picture(name + " " + i, maker.transform, local, art + "_0");
+            image.transform.localScale = new Vector3(V.holderScale, V.holderScale, 1);
+            image.enabled = false;
+            var holder = image.gameObject.AddComponent<T>();
+            holder.table = parts.table;
+            holder.readyToServeItemHolderManager = parts.holderManager;
+            holder.unlockNumber = i;
+            holder.reachingTime = V.holderReachingTime;
+            holder.upgradeImage = Looks(art);
+            var rest = (Vector2)maker.transform.position + local + new Vector2(0, -66);
+            holder.positionOfItem = [rest - new Vector2(0, V.holderWaypointLift), rest];
+            image.gameObject.SetActive(false);
+            holders.Add(holder);
+        }
+        return holders;
+    }
+
+    private static Sprite[] Frames(string sprite, int count) => Enumerable.Repeat(Sprite(sprite), count).ToArray();
+}
