@@ -23,6 +23,9 @@ public static class SpriteRegistry
         CustomerArt.Create,
         CustomerFaceArt.Create,
         Table1BackdropArt.Create,
+        BoostIconArt.Create,
+        CakeCuttingArt.Create,
+        DishShineArt.Create,
     ];
 
     private static readonly Lazy<(List<Sprite> all, Dictionary<string, Sprite> byName)> catalog = new(Build);
