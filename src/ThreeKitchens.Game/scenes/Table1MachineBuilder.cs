@@ -53,6 +53,7 @@ public static class Table1MachineBuilder
         liquid.fillMethod = FillMethod.Vertical;
         liquid.fillAmount = 0;
         glass.fillImages = Looks(GameConstants.table1Juice);
+        ServingTrail(glass.transform);
         return juicer;
     }
 
@@ -63,6 +64,7 @@ public static class Table1MachineBuilder
         var cake = Product<Table1_Cake>(parts, "Cake", maker, GameConstants.table1Cake, new Vector2(0, 30));
         cake.table = parts.table;
         cake.gameObject.SetActive(false);
+        ServingTrail(cake.transform);
         // The oven's frames while it bakes, per level; each frame is the oven's look of that level.
         maker.cake1CuttAnimation = Frames("t1_cake_maker_0", 3);
         maker.cake2CuttAnimation = Frames("t1_cake_maker_1", 6);
@@ -108,7 +110,6 @@ public static class Table1MachineBuilder
         product.isClickable = true;
         product.upgradeImages = Looks(looks);
         product.upgradeTableImages = Looks(looks);
-        product.unlockParticles = null;
         maker.readyToServeItem = product;
         return product;
     }
@@ -128,7 +129,7 @@ public static class Table1MachineBuilder
             holder.unlockNumber = i;
             holder.reachingTime = V.holderReachingTime;
             holder.upgradeImage = Looks(art);
-            var rest = (Vector2)maker.transform.position + local + new Vector2(0, -66);
+            var rest = maker.transform.position + local + new Vector2(0, -66);
             holder.positionOfItem = [rest - new Vector2(0, V.holderWaypointLift), rest];
             image.gameObject.SetActive(false);
             holders.Add(holder);

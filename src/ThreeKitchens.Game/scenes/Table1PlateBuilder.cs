@@ -52,6 +52,7 @@ public static class Table1PlateBuilder
         plate.positionOfItems = SceneKit.Node("Food Place", image.transform, new Vector2(0, -8)).transform;
         plate.parentOfItems = SceneKit.Node("Food", image.transform, Vector2.Zero);
         image.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce("Click Item", 0.08f, 0.2f));
+        ServingTrail(image.transform);
         spot.SetActive(false);
         return plate;
     }

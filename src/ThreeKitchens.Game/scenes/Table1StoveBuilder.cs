@@ -131,6 +131,16 @@ public static class Table1StoveBuilder
         return go;
     }
 
+    /// <summary>The sparkling streak behind a dish on its way to a customer; the customer side switches it on for the flight.</summary>
+    internal static void ServingTrail(Transform dish)
+    {
+        var trail = SceneKit.Node("Serving Trail", dish, Vector2.Zero).AddComponent<TrailEffect>();
+        trail.emitting = false;
+        trail.startWidth = 26;
+        trail.startColor = Palette.StarYellow.WithAlpha(0.8f);
+        trail.endColor = Palette.StarYellow.WithAlpha(0);
+    }
+
     internal static Sprite[] Looks(string prefix) => Enumerable.Range(0, 3).Select(i => Sprite($"{prefix}_{i}")).ToArray();
 
     internal static Sprite Sprite(string name) => SpriteRegistry.TryGet(name, out var s) ? s : SpriteRegistry.Get("ui_white");
