@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Reflection;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Hosting;
@@ -140,6 +141,72 @@ public class Table1SceneTests
         Assert.Equal((level, subLevel - 1), (table.levelNumber, table.subLevelNumber));
         Assert.True(table.customerCounter >= 1);
         Assert.All(GameEconomy.instance.unlockItemNumbers, p => Assert.True(table.unlockItemsbyLevel[p].activeSelf));
+        Assert.True(!Errors(host).Any(), string.Join("\n", Errors(host)));
+    }
+
+    [Fact]
+    public void On_a_fresh_store_level_1_1_is_guided_by_the_hand_through_a_steak()
+    {
+        using var host = StartLevel(1, 1);
+        host.Advance(1);
+        var tutorial = Tutorial.instance!;
+        var economy = GameEconomy.instance;
+        var steakTray = host.FindByName(Table1SceneValues.steakTrayName)!;
+        var customer = host.Find<Table1_CustomerManager>()!.customerOnTableList.Single();
+        Assert.Equal(new[] { "T1_A1" }, customer.orderID);
+        AssertHandOn(tutorial, steakTray);
+        Assert.False(host.Tap(host.FindByName(Table1SceneValues.tikkaTrayName)!), "only what the hand points at takes taps");
+
+        Assert.True(host.Tap(steakTray));
+        var stove = host.FindAll<Table1_SteakStove>().Single(s => s.itemOnStove != null);
+        host.Advance(economy.TIMER_OF_COOKING_TABLE_1_PATTY_STOVE + 0.5);
+        AssertHandOn(tutorial, stove.gameObject);
+
+        Assert.True(host.Tap(stove.itemOnStove!));
+        host.Advance(0.5);
+        var plate = host.FindAll<Table1_SteakPlate>().Single(p => p.isMainItemPlaced);
+        AssertHandOn(tutorial, plate.gameObject);
+
+        Assert.True(host.Tap(plate.gameObject));
+        host.Advance(3);
+        Assert.Equal(1, customer.dishesServed);
+        Assert.False(tutorial.hand!.activeSelf);
+        Assert.True(!Errors(host).Any(), string.Join("\n", Errors(host)));
+    }
+
+    private static void AssertHandOn(Tutorial tutorial, GameObject target)
+    {
+        Assert.True(tutorial.hand!.activeInHierarchy, "the hand is shown");
+        Assert.True(Vector2.Distance(tutorial.hand.transform.position, target.transform.position) < 1, "the hand points at " + target.name);
+    }
+
+    [Fact]
+    public void Level_3_guides_the_lettuce_onto_a_steak_and_the_dressed_plate_to_the_customer()
+    {
+        using var host = StartLevel(3, 1);
+        host.Advance(1);
+        var tutorial = Tutorial.instance!;
+        var economy = GameEconomy.instance;
+        var customer = host.Find<Table1_CustomerManager>()!.customerOnTableList.Single();
+        Assert.Equal(new[] { "T1_A2" }, customer.orderID);
+
+        Assert.True(host.Tap(host.FindByName(Table1SceneValues.steakTrayName)!));
+        var stove = host.FindAll<Table1_SteakStove>().Single(s => s.itemOnStove != null);
+        host.Advance(economy.TIMER_OF_COOKING_TABLE_1_PATTY_STOVE + 0.5);
+        Assert.True(host.Tap(stove.itemOnStove!));
+        host.Advance(0.5);
+        var lettuce = host.FindByName(Table1SceneValues.lettuceName)!;
+        AssertHandOn(tutorial, lettuce);
+
+        Assert.True(host.Tap(lettuce));
+        host.Advance(0.5);
+        var plate = host.FindAll<Table1_SteakPlate>().Single(p => p.isMainItemPlaced);
+        Assert.Equal("T1_A2", plate.idOfProduct);
+        AssertHandOn(tutorial, plate.gameObject);
+
+        Assert.True(host.Tap(plate.gameObject));
+        host.Advance(3);
+        Assert.Equal(1, customer.dishesServed);
         Assert.True(!Errors(host).Any(), string.Join("\n", Errors(host)));
     }
 }
