@@ -25,12 +25,12 @@ public static class Table1CounterBuilder
     }
 
     /// <summary>Four counter places and the pool of figures, each figure with its bubble of three order slots, patience bar, texts and target icon.</summary>
-    public static void BuildCustomers(Table1SceneParts parts, Vector2 screenTarget)
+    public static void BuildCustomers(Table1SceneParts parts, Vector2 screenTarget, CoinsAnimation coinPile)
     {
         var manager = parts.customerManager;
         var target = SceneKit.Node("Target Counter On Screen", parts.customers, screenTarget).transform;
         manager.customerStayPosition = V.counterPlacesX.Select((x, i) => Place(parts.customers, i, x, manager)).ToArray();
-        manager.customer = Enumerable.Range(0, V.customerFigures).Select(i => Figure(parts.customers, i, manager, target)).ToArray();
+        manager.customer = Enumerable.Range(0, V.customerFigures).Select(i => Figure(parts.customers, i, manager, target, coinPile)).ToArray();
     }
 
     private static CustomerStayPosition? Place(Transform parent, int index, float x, CustomerManager manager)
@@ -42,7 +42,7 @@ public static class Table1CounterBuilder
         return place;
     }
 
-    private static Customer Figure(Transform parent, int index, CustomerManager manager, Transform screenTarget)
+    private static Customer Figure(Transform parent, int index, CustomerManager manager, Transform screenTarget, CoinsAnimation coinPile)
     {
         // Every other figure comes in from the right; the others from the left.
         bool fromRight = index % 2 == 1;
@@ -61,6 +61,7 @@ public static class Table1CounterBuilder
         Texts(customer, root.transform);
         TargetIcon(customer, root.transform, screenTarget);
         customer.coinsParticles = CoinBurst(root.transform);
+        customer.coinsParticles.AddComponent<Table1CoinPileCue>().pile = coinPile;
         customer.positionsOfCustomer = [hidden, hidden];
         root.SetActive(false);
         return customer;
@@ -180,13 +181,17 @@ public static class Table1CounterBuilder
         return box;
     }
 
-    /// <summary>The coin pile that drops on the counter and is tapped to collect.</summary>
+    /// <summary>
+    /// The coin pile that drops on the counter when a customer pays and is tapped to collect: the pile's own object is
+    /// the see-through tap area, its child the coins that a tap takes away.
+    /// </summary>
     public static CoinsAnimation BuildCoinPile(Table1SceneParts parts)
     {
-        var pile = SceneKit.Picture("Coin Pile", parts.kitchen, V.coinPileAt, "coin_pile", new Vector2(130, 100), tappable: true);
+        var pile = SceneKit.Picture("Coin Pile", parts.kitchen, V.coinPileAt, "ui_white", new Vector2(150, 110), tappable: true);
+        pile.color = new Color(1, 1, 1, 0);
         var coins = pile.gameObject.AddComponent<CoinsAnimation>();
-        coins.coins = SceneKit.Picture("Coins", pile.transform, new Vector2(0, -30), "coin_pile_small").gameObject;
-        coins.coinAnimation = pile.gameObject.AddComponent<ProceduralAnimation>();
+        coins.coins = SceneKit.Picture("Coins", pile.transform, Vector2.Zero, "coin_pile").gameObject;
+        coins.coinAnimation = coins.coins.AddComponent<ProceduralAnimation>();
         coins.coinAnimation.AddClip(ProceduralClips.Pop("Coins Drop"));
         coins.coinAnimation.defaultClip = "Coins Drop";
         coins.coinsAnimation = coins.coinAnimation;

@@ -22,7 +22,8 @@ public static class Table1Scene
         Table1CounterBuilder.BuildRoom(parts);
         Table1CounterBuilder.BuildCounter(parts);
         var ui = LevelHudBuilder.Build(parts.screen, parts.table, out var slots, V.tips);
-        Table1CounterBuilder.BuildCustomers(parts, slots.targetPanel.position);
+        var coinPile = Table1CounterBuilder.BuildCoinPile(parts);
+        Table1CounterBuilder.BuildCustomers(parts, slots.targetPanel.position, coinPile);
 
         var trays = Table1StoveBuilder.BuildTrays(parts);
         Table1StoveBuilder.BuildStoves(parts);
@@ -32,7 +33,6 @@ public static class Table1Scene
         parts.dustbin = Table1MachineBuilder.BuildBin(parts);
         parts.itemManager.items = [.. trays, .. toppings];
         var cupcakes = Table1CounterBuilder.BuildCupcakeBox(parts);
-        Table1CounterBuilder.BuildCoinPile(parts);
 
         BuildPanels(parts, ui, slots);
         Table1HudBuilder.BuildPowerUps(parts, ui.shopDialogue);
@@ -80,6 +80,9 @@ public static class Table1Scene
         var objects = parts.tutorialObjects.Select((o, i) => o ?? throw new InvalidOperationException("Tutorial object " + i + " was not built.")).ToArray();
         var tutorial = TutorialOverlay.Build(parts.screen, objects);
         tutorial.table = parts.table;
+        foreach (var place in tutorial.dialogueBarPositions)
+            place.transform.position = new Vector2(place.transform.position.X, V.tutorialBarY);
+        if (tutorial.dialogueBar != null) tutorial.dialogueBar.transform.position = tutorial.dialogueBarPositions[0].transform.position;
         var layer = ui.gamePlayUI?.transform.parent;
         if (layer != null)
         {

@@ -51,6 +51,8 @@ public static class Table1SceneValues
     public const int tutorialRedSauce = 12;
     public const int tutorialSideTarget = 13;
     public const int tutorialObjectCount = 14;
+    /// <summary>The instruction bar runs along the bottom of the kitchen, clear of the order bubbles and of the trays the hand first points at.</summary>
+    public const float tutorialBarY = 1005;
 
     // ---- HUD ----
 
@@ -148,5 +150,5 @@ public static class Table1SceneValues
     public const float holderReachingTime = 0.25f;
     /// <summary>A product arriving at a holder rises above it first, then settles.</summary>
     public const float holderWaypointLift = 70;
-    public static readonly Vector2 binAt = new(1065, 990);
+    public static readonly Vector2 binAt = new(1845, 1000);
 }

@@ -71,6 +71,12 @@ public class Table1SceneTests
         Assert.Equal(1, customer.dishesServed);
         Assert.False(plate.isMainItemPlaced);
         Assert.Equal(economy.PRICE_OF_TABLE_1_STEAK, host.Find<Table1>()!.currentCoins);
+
+        // The paying customer drops the coin pile on the counter; a tap collects it.
+        var pile = host.Find<CoinsAnimation>()!;
+        Assert.True(pile.coins!.activeInHierarchy);
+        Assert.True(host.Tap(pile.gameObject));
+        Assert.False(pile.coins.activeSelf);
         Assert.True(!Errors(host).Any(), string.Join("\n", Errors(host)));
     }
 
