@@ -1,6 +1,7 @@
 using System.Globalization;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.level;
 
 namespace ThreeKitchens.Game.scenes;
 
@@ -26,11 +27,47 @@ public static class LevelEntry
             && subLevel is >= 1 and <= SubLevels;
     }
 
-    /// <summary>Needs the long-lived objects of a first scene; the restaurant loads at the next frame boundary.</summary>
-    public static void Start(int level, int subLevel)
+    /// <summary>
+    /// Needs the long-lived objects of a first scene; the restaurant loads at the next frame boundary.
+    /// With <paramref name="asIfPlayedBefore"/>, the counter objects that the restaurant's earlier
+    /// sub-levels brought are unlocked too, as they would be for a player who got this far.
+    /// </summary>
+    public static void Start(int level, int subLevel, bool asIfPlayedBefore = true)
     {
         var economy = GameEconomy.instance ?? throw new InvalidOperationException("Load a first scene before starting a level.");
+        var earlierUnlocks = asIfPlayedBefore ? UnlocksBefore(economy, level, subLevel) : new HashSet<int>();
         economy.initializeData(level, subLevel);
+        if (earlierUnlocks.Count > 0) UnlockOnceBuilt(earlierUnlocks);
         SceneManager.LoadScene(economy.gpNumber + SceneNames.Restaurant1Index);
+    }
+
+    /// <summary>Unlock positions of every earlier sub-level of the same restaurant.</summary>
+    private static HashSet<int> UnlocksBefore(GameEconomy economy, int level, int subLevel)
+    {
+        var positions = new HashSet<int>();
+        if (economy.orderData is not { } root) return positions;
+        int restaurant = GameDataLoader.ReadRecord(root, level, subLevel - 1, GameDataLayout.FileName).GpNo;
+        for (int l = FirstLevel; l <= level; l++)
+            for (int s = 1; s <= SubLevels && (l < level || s < subLevel); s++)
+            {
+                var record = GameDataLoader.ReadRecord(root, l, s - 1, GameDataLayout.FileName);
+                if (record.GpNo == restaurant) positions.UnionWith(record.UnlockItems);
+            }
+        return positions;
+    }
+
+    // The unlock keys carry the counter objects' names, so they are written once the scene is
+    // built and before its objects start.
+    private static void UnlockOnceBuilt(HashSet<int> positions)
+    {
+        void OnLoaded(Scene _)
+        {
+            SceneManager.sceneLoaded -= OnLoaded;
+            if (Component.FindObjectOfType<Table>(includeInactive: true) is not { } table) return;
+            foreach (int p in positions)
+                if (p >= 0 && p < table.unlockItemsbyLevel.Length && table.unlockItemsbyLevel[p] is { } item)
+                    PlayerPrefs.SetInt(GameConstants.unlockItemsStatus + item.name, 1);
+        }
+        SceneManager.sceneLoaded += OnLoaded;
     }
 }

@@ -1,0 +1,41 @@
+using ThreeKitchens.Engine.Hosting;
+using ThreeKitchens.Engine.Testing;
+using ThreeKitchens.Game.kitchen.table1;
+using ThreeKitchens.Game.scenes;
+
+namespace ThreeKitchens.Game.Tests.scenes;
+
+public class LevelEntryTests
+{
+    [Theory]
+    [InlineData("5-2", true, 5, 2)]
+    [InlineData("80-3", true, 80, 3)]
+    [InlineData("0-1", false, 0, 0)]
+    [InlineData("81-1", false, 0, 0)]
+    [InlineData("5-4", false, 0, 0)]
+    [InlineData("5", false, 0, 0)]
+    [InlineData("-5-1", false, 0, 0)]
+    public void Parses_level_and_sub_level(string text, bool ok, int level, int subLevel)
+    {
+        Assert.Equal(ok, LevelEntry.TryParse(text, out int l, out int s));
+        if (ok) Assert.Equal((level, subLevel), (l, s));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_later_level_started_directly_has_the_stations_that_earlier_levels_brought(bool asIfPlayedBefore, bool juicerShown)
+    {
+        using var host = new HeadlessHost(new HostOptions { Seed = 5, Flags = new[] { "no-ads" } });
+        GameBootstrap.Configure(host);
+        host.LoadScene(0);
+        host.Advance(0.5);
+
+        // The juicer arrives with level 2; level 12 brings nothing new of its own.
+        LevelEntry.Start(12, 2, asIfPlayedBefore);
+        host.Advance(1);
+
+        Assert.Equal(SceneNames.Restaurant1, host.ActiveSceneName);
+        Assert.Equal(juicerShown, host.Find<Table1_Juicer>()!.gameObject.activeInHierarchy);
+    }
+}
