@@ -16,7 +16,7 @@ public static class Table1HudBuilder
     public static readonly Vector2[] boostRestingPlaces = [new(70, 190), new(70, 300), new(70, 410), new(190, 190)];
     public static readonly Vector2 boostIconsStartAt = new(960, 560);
     public static readonly Vector2 autoServeAt = new(1850, 190);
-    private static readonly string[] boostIconNames = ["icon_no_angry", "icon_no_burn", "icon_clock", "icon_coin"];
+    private static readonly string[] boostIconNames = ["icon_boost_no_angry", "icon_boost_no_burn", "icon_boost_instant_cook", "icon_boost_double_coins"];
 
     public static TargetedScript BuildTargetPanel(Transform slot, Table1SceneParts parts)
     {
