@@ -1,0 +1,259 @@
+using System.Numerics;
+using System.Text.RegularExpressions;
+using ThreeKitchens.Engine;
+using ThreeKitchens.Engine.Testing;
+using ThreeKitchens.Game.frontend;
+using ThreeKitchens.Game.kitchen;
+using ThreeKitchens.Game.kitchen.table1;
+using ThreeKitchens.Game.level;
+using ThreeKitchens.Game.scenes;
+
+namespace ThreeKitchens.Game.Tests.scenes;
+
+/// <summary>
+/// A player of the grill who decides only from what is on the screen — the pictures in the customers' bubbles,
+/// the food on the stoves and plates, the products in the holders, the machines' timers, the tutorial's hand —
+/// and acts only by tapping, with a moment of thought between taps.
+/// </summary>
+public sealed class PlayerBot
+{
+    public const double thinkSeconds = 0.3;
+    private const float shown = 0.1f;
+
+    private static readonly Regex ingredientPicture = new(@"^(TABLE1_[A-Z_]+?)(_\d)?$", RegexOptions.Compiled);
+    private static readonly string steak = "TABLE1_STEAK", tikka = "TABLE1_TIKKA";
+    private static readonly string steakPlate = "TABLE1_STEAK_PLATE", tikkaPlate = "TABLE1_TIKKA_PLATE";
+    private static readonly string cake = "TABLE1_CAKE";
+
+    /// <summary>What each counter station adds, and to which plate.</summary>
+    private static readonly (string station, string ingredient, string plate)[] toppings =
+    [
+        (Table1SceneValues.lettuceName, "TABLE1_CUCUMBER", steakPlate),
+        (Table1SceneValues.tomatoName, "TABLE1_TOMATO", tikkaPlate),
+        (Table1SceneValues.brownSauceName, "TABLE1_BROWN_SAUCE", steakPlate),
+        (Table1SceneValues.redSauceName, "TABLE1_RED_SAUCE", tikkaPlate),
+    ];
+
+    private readonly HeadlessHost host;
+    /// <summary>Things just tapped and still on their way: not tapped again for a moment.</summary>
+    private readonly Dictionary<GameObject, double> justTapped = new();
+
+    public readonly List<string> taps = new();
+    public readonly List<string> missedTaps = new();
+
+    public PlayerBot(HeadlessHost host) => this.host = host;
+
+    // ---- playing ----
+
+    /// <summary>Plays until <paramref name="done"/> holds or <paramref name="maxSeconds"/> of game time pass; true when done.</summary>
+    public bool PlayUntil(Func<bool> done, double maxSeconds, bool followHand)
+    {
+        double end = host.GameTime + maxSeconds;
+        double realEnd = host.RealTime + maxSeconds * 3;
+        while (!done())
+        {
+            if (host.GameTime > end || host.RealTime > realEnd) return false;
+            if (!(followHand && FollowHand())) PlayOneMove();
+            host.Advance(thinkSeconds);
+        }
+        return true;
+    }
+
+    /// <summary>Taps the object the tutorial's hand points at, when the hand is shown.</summary>
+    public bool FollowHand()
+    {
+        var target = HandTarget();
+        return target != null && TapOn(target, "hand: " + target.name);
+    }
+
+    public GameObject? HandTarget()
+    {
+        var tutorial = Tutorial.instance;
+        if (tutorial?.hand == null || !tutorial.hand.activeInHierarchy) return null;
+        Vector2 tip = tutorial.hand.transform.position;
+        return tutorial.objectsForTutorial.FirstOrDefault(o => o != null && o.activeInHierarchy && Vector2.Distance(o.transform.position, tip) < 1);
+    }
+
+    /// <summary>One tap chosen from the screen, the most urgent first; false when nothing is worth a tap.</summary>
+    public bool PlayOneMove()
+    {
+        forgetOldTaps();
+        var open = OpenOrders();
+        return serveReadyPlate(open) || serveHolderProduct(open) || binBurntFood() || moveCookedFoodToPlate()
+            || addTopping(open) || startMeat(open, steak) || startMeat(open, tikka) || startCake(open);
+    }
+
+    private bool serveReadyPlate(List<List<string>> open)
+    {
+        foreach (var plate in RestingPlates())
+        {
+            var dish = DishOn(plate);
+            if (dish.Count > 1 && open.Any(o => sameDish(o, dish)) && TapOn(plate.gameObject, "serve " + string.Join("+", dish))) return true;
+        }
+        return false;
+    }
+
+    private bool serveHolderProduct(List<List<string>> open)
+    {
+        foreach (var holder in host.FindAll<Table1_ReadyToServeItemHolder>().Where(h => h.gameObject.activeInHierarchy))
+            foreach (var product in holder.transform.EnumerateChildren().Select(c => c.gameObject))
+            {
+                var shownAs = VisibleIngredients(product);
+                if (shownAs.Count == 1 && open.Any(o => sameDish(o, shownAs)) && TapOn(product, "serve " + shownAs[0])) return true;
+            }
+        return false;
+    }
+
+    private bool binBurntFood()
+    {
+        foreach (var food in FoodOnStoves())
+            if (lookOf(food) == "burnt" && TapOn(food, "bin burnt " + food.name)) return true;
+        return false;
+    }
+
+    private bool moveCookedFoodToPlate()
+    {
+        foreach (var food in FoodOnStoves())
+        {
+            if (lookOf(food) != "cooked") continue;
+            string plateKind = food.GetComponent<Table1_Steak>() != null ? steakPlate : tikkaPlate;
+            if (RestingPlates().Any(p => DishOn(p).SequenceEqual([plateKind])) && TapOn(food, "plate " + food.name)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>A topping is worth a tap when more open orders want it than plates carry it and a plate with meat can take it.</summary>
+    private bool addTopping(List<List<string>> open)
+    {
+        foreach (var (stationName, ingredient, plateKind) in toppings)
+        {
+            var station = host.FindByName(stationName);
+            if (station == null || !station.activeInHierarchy) continue;
+            int wanted = open.Count(o => o.Contains(ingredient));
+            var plates = RestingPlates().Select(DishOn).Where(d => d.Contains(plateKind)).ToList();
+            int carried = plates.Count(d => d.Contains(ingredient));
+            bool room = plates.Any(d => d.Count > 1 && !d.Contains(ingredient));
+            if (wanted > carried && room && TapOn(station, "add " + ingredient)) return true;
+        }
+        return false;
+    }
+
+    private bool startMeat(List<List<string>> open, string meat)
+    {
+        int wanted = open.Count(o => o.Contains(meat));
+        var stoves = Stoves(meat);
+        int underway = stoves.Count(s => FoodOn(s) is { } f && lookOf(f) != "burnt")
+            + RestingPlates().Count(p => DishOn(p).Contains(meat));
+        if (wanted <= underway || !stoves.Any(s => FoodOn(s) == null)) return false;
+        var tray = host.FindByName(meat == steak ? Table1SceneValues.steakTrayName : Table1SceneValues.tikkaTrayName)!;
+        return TapOn(tray, "cook " + meat, allowRepeat: true);
+    }
+
+    private bool startCake(List<List<string>> open)
+    {
+        var maker = host.FindByName(Table1SceneValues.cakeMakerName);
+        if (maker == null || !maker.activeInHierarchy) return false;
+        bool baking = maker.GetComponentsInChildren<Image>().Any(i => i.gameObject.name == "Timer" && i.gameObject.activeInHierarchy);
+        int waiting = host.FindAll<Tabl1_CakeHolder>().Sum(h => h.transform.childCount);
+        int wanted = open.Count(o => o.Contains(cake));
+        return !baking && wanted > waiting && TapOn(maker, "bake cake");
+    }
+
+    // ---- what the screen shows ----
+
+    /// <summary>The dishes shown in the bubbles of the customers at the counter, each as its ingredient pictures.</summary>
+    public List<List<string>> OpenOrders()
+    {
+        var open = new List<List<string>>();
+        foreach (var customer in host.FindAll<Customer>())
+        {
+            if (!customer.gameObject.activeInHierarchy || customer.orderBox is not { activeInHierarchy: true }) continue;
+            foreach (var slot in customer.orders.Where(o => o.activeInHierarchy))
+            {
+                if (slot.transform.EnumerateChildren().Any(c => c.gameObject.name == "Tick" && c.gameObject.activeSelf)) continue;
+                var dish = VisibleIngredients(slot);
+                if (dish.Count > 0) open.Add(dish);
+            }
+        }
+        return open;
+    }
+
+    /// <summary>Plates shown on their spots, not flying to a customer.</summary>
+    public List<Table1_Plate> RestingPlates() =>
+        host.FindAll<Table1_Plate>()
+            .Where(p => p.gameObject.activeInHierarchy && p.transform.parent != null
+                && Vector2.Distance(p.transform.position, p.transform.parent.position) < 1 && !recentlyTapped(p.gameObject))
+            .ToList();
+
+    /// <summary>The plate's own picture and the food pictures on it.</summary>
+    public static List<string> DishOn(Plate plate) => VisibleIngredients(plate.gameObject);
+
+    private List<Table1_Stove> Stoves(string meat) =>
+        host.FindAll<Table1_Stove>()
+            .Where(s => s.gameObject.activeInHierarchy && s.lockOfStove is not { activeSelf: true }
+                && (meat == steak ? s is Table1_SteakStove : s is Table1_TikkaStove))
+            .ToList();
+
+    private IEnumerable<GameObject> FoodOnStoves() =>
+        Stoves(steak).Concat(Stoves(tikka)).Select(FoodOn).OfType<GameObject>().Where(f => !recentlyTapped(f));
+
+    private static GameObject? FoodOn(Stove stove) =>
+        stove.transform.EnumerateChildren().Select(c => c.gameObject).FirstOrDefault(g => g.GetComponent<Table1_CookingItem>() != null);
+
+    /// <summary>"raw", "cooked" or "burnt", as the pictures of a piece of meat show it.</summary>
+    private static string lookOf(GameObject food)
+    {
+        var pictures = food.GetComponentsInChildren<Image>().Where(i => i.color.a > shown && i.sprite != null).Select(i => i.sprite!.name).ToList();
+        if (pictures.Any(n => n.EndsWith("_burnt"))) return "burnt";
+        // Cooking fades the raw look out; the meat is done when none of it is left.
+        if (food.GetComponent<Image>() is { color.a: > 0f }) return "raw";
+        return pictures.Any(n => n.EndsWith("_cooked")) ? "cooked" : "raw";
+    }
+
+    /// <summary>Ingredient pictures ("TABLE1_STEAK_1" shows TABLE1_STEAK) shown under <paramref name="root"/>, sorted.</summary>
+    public static List<string> VisibleIngredients(GameObject root) =>
+        root.GetComponentsInChildren<Image>()
+            .Where(i => i.enabled && i.color.a > shown && i.sprite != null && i.gameObject.activeInHierarchy)
+            .Select(i => ingredientPicture.Match(i.sprite!.name))
+            .Where(m => m.Success)
+            .Select(m => m.Groups[1].Value)
+            .OrderBy(n => n, StringComparer.Ordinal)
+            .ToList();
+
+    private static bool sameDish(List<string> a, List<string> b) => a.SequenceEqual(b);
+
+    // ---- tapping ----
+
+    private bool TapOn(GameObject target, string why, bool allowRepeat = false)
+    {
+        if (!allowRepeat && recentlyTapped(target)) return false;
+        // A tap can move what it hit (a cooked steak leaves its stove for a plate) within the same frame,
+        // so whether it landed is judged against the target's parts as they were before the tap.
+        var partsBefore = partsOf(target.transform).ToHashSet();
+        bool hit = host.Tap(target) || host.LastTapHit is { } landed && partsBefore.Contains(landed);
+        if (hit) taps.Add($"{host.GameTime:0.0}s {why}");
+        else missedTaps.Add($"{host.GameTime:0.0}s {why} (landed on {pathOf(host.LastTapHit)} at {host.LastTapHit?.transform.position})");
+        justTapped[target] = host.GameTime;
+        return hit;
+    }
+
+    private static IEnumerable<GameObject> partsOf(Transform root) =>
+        root.EnumerateChildren().SelectMany(partsOf).Prepend(root.gameObject);
+
+    private static string pathOf(GameObject? go)
+    {
+        if (go == null) return "nothing";
+        var names = new List<string>();
+        for (var t = go.transform; t != null; t = t.parent) names.Add(t.gameObject.name);
+        names.Reverse();
+        return string.Join("/", names);
+    }
+
+    private bool recentlyTapped(GameObject target) => justTapped.TryGetValue(target, out var at) && host.GameTime - at < 1.0;
+
+    private void forgetOldTaps()
+    {
+        foreach (var gone in justTapped.Where(p => p.Key == null || host.GameTime - p.Value >= 1.0).Select(p => p.Key).ToList())
+            justTapped.Remove(gone);
+    }
+}

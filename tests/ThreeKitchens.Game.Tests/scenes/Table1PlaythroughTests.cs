@@ -1,0 +1,139 @@
+using ThreeKitchens.Engine;
+using ThreeKitchens.Engine.Hosting;
+using ThreeKitchens.Engine.Testing;
+using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.frontend;
+using ThreeKitchens.Game.level;
+using ThreeKitchens.Game.scenes;
+using Xunit.Abstractions;
+using V = ThreeKitchens.Game.scenes.Table1SceneValues;
+
+namespace ThreeKitchens.Game.Tests.scenes;
+
+/// <summary>Whole levels of the grill played by taps alone, from a fresh install to the result screen.</summary>
+public class Table1PlaythroughTests
+{
+    private readonly ITestOutputHelper output;
+
+    public Table1PlaythroughTests(ITestOutputHelper output) => this.output = output;
+
+    private static HeadlessHost StartLevel(int level, int subLevel)
+    {
+        var host = new HeadlessHost(new HostOptions { Seed = 3, Flags = new[] { "no-ads" } });
+        GameBootstrap.Configure(host);
+        host.LoadScene(0);
+        host.Advance(1);
+        LevelEntry.Start(level, subLevel);
+        host.Advance(0.5);
+        return host;
+    }
+
+    // With "no-ads" the ad network has no fill and the ads layer logs its fixed error text for that; any other error is a fault.
+    private static List<string> Errors(HeadlessHost host) =>
+        host.LogEntries.Where(e => e.Level == LogLevel.Error && !e.Message.Contains("failed to load an ad")).Select(e => e.Message).ToList();
+
+    private static bool WaitFor(HeadlessHost host, Func<bool> condition, double seconds)
+    {
+        for (double waited = 0; waited < seconds; waited += PlayerBot.thinkSeconds)
+        {
+            if (condition()) return true;
+            host.Advance(PlayerBot.thinkSeconds);
+        }
+        return condition();
+    }
+
+    private static GameObject TutorialObject(int position) => Tutorial.instance!.objectsForTutorial[position];
+
+    private void Report(PlayerBot bot, HeadlessHost host)
+    {
+        foreach (var tap in bot.taps) output.WriteLine("tap  " + tap);
+        foreach (var tap in bot.missedTaps) output.WriteLine("MISS " + tap);
+        foreach (var error in Errors(host)) output.WriteLine("ERROR " + error);
+    }
+
+    [Fact]
+    public void A_fresh_player_who_follows_the_hand_finishes_level_1_1_and_sees_the_result_count_up()
+    {
+        using var host = StartLevel(1, 1);
+        var bot = new PlayerBot(host);
+        var table = host.Find<Table1>()!;
+        var economy = GameEconomy.instance;
+        int coinsBefore = economy.SET_GET_TOTAL_COINS_OF_GAME;
+        int gemsBefore = economy.SET_GET_TOTAL_GEMS_OF_GAME;
+        Assert.True(table.isFirstLevelTutorial);
+
+        // The first two customers are guided: a steak, then a tikka, each from the tray to the stove to the plate.
+        (int position, int text)[] guided =
+        [
+            (V.tutorialRawSteak, 0), (V.tutorialSteakStove, 1), (V.tutorialSteakPlate, 2),
+            (V.tutorialRawTikka, 3), (V.tutorialTikkaStove, 4), (V.tutorialTikkaPlate, 2),
+        ];
+        foreach (var (position, text) in guided)
+        {
+            var expected = TutorialObject(position);
+            Assert.True(WaitFor(host, () => bot.HandTarget() != null, 20), "the hand comes to " + expected.name);
+            Assert.Same(expected, bot.HandTarget());
+            Assert.Equal(GameConstants.tutorialText[text], Tutorial.instance!.textOfCharecter!.text);
+            if (position == V.tutorialRawSteak)
+                Assert.False(host.Tap(host.FindByName(V.tikkaTrayName)!), "before the hand opens it, nothing else takes taps");
+            Assert.True(bot.FollowHand(), "the tap on " + expected.name + " lands: " + string.Join("; ", bot.missedTaps));
+            host.Advance(PlayerBot.thinkSeconds);
+        }
+
+        // The rest of the level the player plays alone, still following the hand if it comes back.
+        bool judged = bot.PlayUntil(() => table.isGameCompleted, 240, followHand: true);
+        Report(bot, host);
+        Assert.True(judged, "the level ends");
+        Assert.True(table.isSucceeded, $"the target is reached: {table.currentCoins}/{table.targetLCoins}");
+        Assert.Empty(bot.missedTaps);
+
+        var result = host.Find<GameComplete>()!;
+        Assert.True(result.levelCompleteDialogue!.activeInHierarchy, "the level-complete dialog opens");
+        var counted = new List<string>();
+        for (int i = 0; i < 150; i++)
+        {
+            host.Step();
+            host.Step();
+            counted.Add(result.totalCoinsText!.text);
+        }
+        var distinct = counted.Distinct().ToList();
+        Assert.True(distinct.Count > 3, "the coins count up: " + string.Join(",", distinct));
+        Assert.Equal(table.currentCoins.ToString(), counted[^1]);
+        Assert.All(result.combinationOfReward, row => Assert.True(row!.activeSelf));
+        Assert.Equal("2", result.gemsText!.text);
+        Assert.Equal("1", result.keyText!.text);
+        Assert.True(result.nextButtons[0]!.activeInHierarchy, "the way on is offered");
+        Assert.False(result.nextButtons[1]!.activeInHierarchy, "no video before level 8");
+
+        Assert.Equal(1, PlayerPrefs.GetInt(GameConstants.levelNumber));
+        Assert.Equal(1, PlayerPrefs.GetInt(GameConstants.levelNumber + GameConstants.subLevels + 1));
+        Assert.Equal(1, PlayerPrefs.GetInt(GameConstants.keyGot + 1));
+        Assert.Equal(coinsBefore + table.currentCoins + table.uiManager!.getComboCoins(), economy.SET_GET_TOTAL_COINS_OF_GAME);
+        Assert.Equal(gemsBefore + 2, economy.SET_GET_TOTAL_GEMS_OF_GAME);
+
+        Assert.True(host.Tap(host.FindByName("Next Button")!));
+        Assert.True(WaitFor(host, () => host.ActiveSceneName == SceneNames.LevelMap, 15), "Next leads to the level map");
+        Assert.Empty(Errors(host));
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 1)]
+    [InlineData(3, 1)]
+    public void A_player_reading_the_screen_completes_the_level(int level, int subLevel)
+    {
+        using var host = StartLevel(level, subLevel);
+        var bot = new PlayerBot(host);
+        var table = host.Find<Table1>()!;
+        var clock = host.Find<TimerOrCustomer>()!;
+
+        bool judged = bot.PlayUntil(() => table.isGameCompleted, 300, followHand: false);
+        Report(bot, host);
+        Assert.True(judged, "the level ends");
+        Assert.True(table.isSucceeded, $"the target is reached: coins {table.currentCoins}/{table.targetLCoins}, dishes {table.serveDishes}/{table.targetLDishes}");
+        Assert.False(table.isTimeOut, "before the clock ran out");
+        Assert.Empty(bot.missedTaps);
+        Assert.True(WaitFor(host, () => host.Find<GameComplete>()!.nextButtons[0]!.activeInHierarchy, 10), "the result screen counts up to its buttons");
+        Assert.Empty(Errors(host));
+    }
+}
