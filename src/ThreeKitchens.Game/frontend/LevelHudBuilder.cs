@@ -9,7 +9,7 @@ namespace ThreeKitchens.Game.frontend;
 
 /// <summary>
 /// Builds a restaurant's screen layer: the top strip (coins, gems, slots for the target, limit and
-/// combo panels, the ad and pause buttons), the pause, leave, continue-offer and rating dialogs, the
+/// combo panels, the ad and pause buttons), the pause, leave, continue-offer, shop and rating dialogs, the
 /// result screen and the loading screen, all hidden and wired to one <see cref="UiMAnager"/>.
 /// </summary>
 public static class LevelHudBuilder
@@ -45,6 +45,7 @@ public static class LevelHudBuilder
         BuildEnergyDialogue(ui, root.transform);
         BuildWarningDialogue(ui, root.transform);
         BuildRateDialogue(ui, root.transform);
+        ui.shopDialogue = ShopDialogBuilder.Build(root.transform, ui, ui.clickOnCrossButtonOfShop).gameObject;
         ui.gameComplete = ResultScreenBuilder.Build(root.transform, table);
         BuildLoading(ui, root.transform);
         if (table != null)

@@ -4,6 +4,7 @@ using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.level;
+using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.frontend;
@@ -11,10 +12,10 @@ namespace ThreeKitchens.Game.frontend;
 /// <summary>
 /// The restaurant scene's screen layer: the coins and gems, the forwarding of target, clock and
 /// combo calls to their panels, and the level's dialogs (pause, leave, continue offer, rating,
-/// loading screen). Dialogs pause the level once their opening pop has finished and their
+/// shop, loading screen). Dialogs pause the level once their opening pop has finished and their
 /// buttons set the clock going again.
 /// </summary>
-public class UiMAnager : Component
+public class UiMAnager : Component, IShopScreen
 {
     public const string storePageUrl = "https://three-kitchens.example/store";
     public const string outOfTimeHeading = "Out of Time!";
@@ -65,6 +66,9 @@ public class UiMAnager : Component
     public bool isEscapedPressed;
 
     private bool isLoading;
+    // The shop also opens from the auto-serve dialog in the middle of a level; only a shop that the
+    // continue offer opened leads back to a new offer when it closes.
+    private bool isShopForOffer;
 
     private static SoundManager? sound => SoundManager.instance;
     private static GameEconomy? economy => GameEconomy.instance;
@@ -92,6 +96,9 @@ public class UiMAnager : Component
         showGems();
         showCoins();
     }
+
+    /// <summary>The level's boost icons show no stocks; a shop purchase has nothing to refresh here.</summary>
+    public void updateBoosterText() { }
 
     public void enableTopUI()
     {
@@ -296,10 +303,7 @@ public class UiMAnager : Component
         level.customerCounter = 0;
     }
 
-    /// <summary>
-    /// The in-level shop is not part of this scene yet; without it, the player who cannot afford the
-    /// offer goes straight on to the next offer, as if the shop had been closed.
-    /// </summary>
+    /// <summary>The player who cannot afford the offer goes to the shop; a scene without one goes straight on to the next offer.</summary>
     private void openShopDialogue()
     {
         Time.timeScale = 1;
@@ -309,6 +313,7 @@ public class UiMAnager : Component
             showWarningDialogue();
             return;
         }
+        isShopForOffer = true;
         sound?.popUpSound(1);
         DialoguePop.Open(shopDialogue, slow: true, pauses: true);
     }
@@ -323,7 +328,12 @@ public class UiMAnager : Component
             showWarningDialogue();
             return;
         }
-        DialoguePop.Close(shopDialogue, slow: true, hideBackdrop: true, then: showWarningDialogue);
+        bool backToOffer = isShopForOffer;
+        isShopForOffer = false;
+        DialoguePop.Close(shopDialogue, slow: true, hideBackdrop: true, then: () =>
+        {
+            if (backToOffer) showWarningDialogue();
+        });
     }
 
     // ---- the rating dialog ----

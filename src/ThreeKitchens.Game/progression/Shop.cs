@@ -9,7 +9,8 @@ namespace ThreeKitchens.Game.progression;
 
 /// <summary>
 /// The boost shop dialog: pages chosen by tabs, packs of the four boosts bought for gems, a free-gems
-/// video button and an information dialog about each boost.
+/// video button and an information dialog about each boost. Gems and stocks live in the saved state;
+/// the shop keeps nothing of its own.
 /// </summary>
 public class Shop : Component, IRewardedVideoReceiver
 {
@@ -29,13 +30,89 @@ public class Shop : Component, IRewardedVideoReceiver
     public Sprite?[] whiteAndBlackSprites = new Sprite?[2];
     public Image?[] coinsAndGemsImages = [];
 
-    public void buyInstantBoost(int price) { }
-    public void buyNoBurntBoost(int price) { }
-    public void buyNoAngryCustomerBoost(int price) { }
-    public void buydoubleCurrencyBoost(int price) { }
-    public void clickOnEnableMode(int number) { }
-    public void clickOnBoostInfo(string info) { }
-    public void clickOnOKbutton() { }
-    public void rewardOnRewardedVideo() { }
-    public void updateText() { }
+    private static GameEconomy economy => GameEconomy.instance;
+    private static SoundManager? sound => SoundManager.instance;
+
+    // Every visit offers one free-gems video, whichever screen opened the shop.
+    protected override void OnEnable() => freeCoinsButton?.SetActive(true);
+
+    // The stock labels show the stocks as they were when the shop first opened.
+    protected override void Start()
+    {
+        int[] stocks =
+        [
+            economy.SET_GET_TOTAL_BOOST_INSTANT_COOK,
+            economy.SET_GET_TOTAL_BOOST_NO_BURN,
+            economy.SET_GET_TOTAL_BOOST_NO_CUSTOMER_ANGRY,
+            economy.SET_GET_TOTAL_BOOST_DOUBLE_COINS,
+        ];
+        for (int i = 0; i < stocks.Length && i < boostersText.Length; i++)
+            if (boostersText[i] != null) boostersText[i]!.text = stocks[i].ToString();
+    }
+
+    public void buyInstantBoost(int price) =>
+        buyPack(price, () => economy.SET_GET_TOTAL_BOOST_INSTANT_COOK = economy.instantBoostPack);
+
+    public void buyNoBurntBoost(int price) =>
+        buyPack(price, () => economy.SET_GET_TOTAL_BOOST_NO_BURN = economy.noBurntBoostPack);
+
+    public void buyNoAngryCustomerBoost(int price) =>
+        buyPack(price, () => economy.SET_GET_TOTAL_BOOST_NO_CUSTOMER_ANGRY = economy.noAngryBoostPack);
+
+    public void buydoubleCurrencyBoost(int price) =>
+        buyPack(price, () => economy.SET_GET_TOTAL_BOOST_DOUBLE_COINS = economy.doubeleCoinsBoostPack);
+
+    /// <summary>Too few gems takes nothing and turns to the page that tells where more come from.</summary>
+    private void buyPack(int price, Action addPack)
+    {
+        sound?.buttonSound(1);
+        if (economy.SET_GET_TOTAL_GEMS_OF_GAME >= price)
+        {
+            economy.SUBTRACT_TOTAL_GEMS_OF_GAME(price);
+            addPack();
+        }
+        else
+        {
+            clickOnEnableMode(notEnoughGemsPage);
+        }
+        ui?.showGems();
+        updateText();
+    }
+
+    public void clickOnEnableMode(int number)
+    {
+        sound?.buttonSound(1);
+        for (int i = 0; i < gemsAndCoins.Length; i++)
+        {
+            bool selected = i == number;
+            if (i < coinsAndGemsImages.Length && coinsAndGemsImages[i] != null)
+                coinsAndGemsImages[i]!.sprite = whiteAndBlackSprites[selected ? 0 : 1];
+            gemsAndCoins[i]?.SetActive(selected);
+        }
+    }
+
+    public void clickOnBoostInfo(string info)
+    {
+        if (infoText != null) infoText.text = info;
+        sound?.buttonSound(1);
+        sound?.popUpSound(1);
+        if (infoDialogue != null) DialoguePop.Open(infoDialogue, slow: false, pauses: false);
+    }
+
+    public void clickOnOKbutton()
+    {
+        sound?.buttonSound(1);
+        sound?.popUpSound(1);
+        if (infoDialogue != null) DialoguePop.Close(infoDialogue, slow: false, hideBackdrop: true);
+    }
+
+    public void rewardOnRewardedVideo()
+    {
+        economy.SET_GET_TOTAL_GEMS_OF_GAME = gemsForVideo;
+        ui?.showGems();
+        sound?.coinsAddSound(1);
+        freeCoinsButton?.SetActive(false);
+    }
+
+    public void updateText() => ui?.updateBoosterText();
 }
