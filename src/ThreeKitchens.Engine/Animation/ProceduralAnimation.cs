@@ -155,15 +155,19 @@ public sealed class ProceduralAnimation : Component
 
     private void Show(Pose pose, PoseChannels channels)
     {
-        if (channels.HasFlag(PoseChannels.Position)) transform.localPosition = pose.position;
-        if (channels.HasFlag(PoseChannels.Scale)) transform.localScale = pose.scale;
-        if (channels.HasFlag(PoseChannels.Rotation)) transform.localRotation = pose.rotation;
-        if (channels.HasFlag(PoseChannels.Opacity))
+        if (Has(channels, PoseChannels.Position)) transform.localPosition = pose.position;
+        if (Has(channels, PoseChannels.Scale)) transform.localScale = pose.scale;
+        if (Has(channels, PoseChannels.Rotation)) transform.localRotation = pose.rotation;
+        if (Has(channels, PoseChannels.Opacity))
         {
             if (GetComponent<Image>() is { } image) image.color = image.color.WithAlpha(restImageAlpha * pose.opacity);
             if (GetComponent<Text>() is { } text) text.color = text.color.WithAlpha(restTextAlpha * pose.opacity);
         }
-        if (channels.HasFlag(PoseChannels.Sprite) && GetComponent<Image>() is { } picture)
+        if (Has(channels, PoseChannels.Sprite) && GetComponent<Image>() is { } picture)
             picture.sprite = pose.sprite ?? restSprite;
     }
+
+    // Enum.HasFlag boxes both values until the method is recompiled with full optimisation, and this runs
+    // for every playing clip every frame.
+    private static bool Has(PoseChannels channels, PoseChannels channel) => (channels & channel) != 0;
 }
