@@ -1,0 +1,173 @@
+using System.Diagnostics;
+using System.Globalization;
+using ThreeKitchens.Engine;
+using ThreeKitchens.Engine.Hosting;
+using ThreeKitchens.Engine.Testing;
+using ThreeKitchens.Game;
+using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.scenes;
+
+namespace ThreeKitchens.Benchmarks;
+
+/// <summary>
+/// level [--level 19-3] [--frames 3000] [--seed 1] [--allocations] [--cold]: the frame time of the
+/// grill at its busiest. Every kitchen upgrade is bought and every counter object unlocked, the level
+/// runs until four customers stand at the counter while a quick player keeps every stove, plate and
+/// machine busy (<see cref="BusyGrill"/>), then the frames are timed one by one with the player still
+/// tapping. 19-3 is the default: a late sub-level on a 160 s clock with no side target, so burnt meat
+/// and binned food do not end it while it is measured.
+/// Only <c>Step()</c> is timed and only its allocations are counted; <c>--allocations</c> adds the
+/// runtime's allocation samples by type (they include the player's own look-ups between frames);
+/// <c>--cold</c> measures straight away, before the runtime has optimised the hot code.
+/// </summary>
+public static class LevelFrameBenchmark
+{
+    private const double longestSetUpSeconds = 90;
+    private const int warmUpFrames = 300;
+    // The runtime recompiles hot code with full optimisation in the background once the process has been
+    // quiet for a moment; a game reaches its busiest moment minutes after launch, with that done. The
+    // benchmark reaches it in a second, so before measuring it plays slowly for a while to let that happen.
+    private static readonly TimeSpan settleTime = TimeSpan.FromSeconds(2);
+    private const int settleSleepMilliseconds = 10;
+
+    // The stations' upgrade counts, each bought twice: three stoves and three plates of each kind,
+    // three holders per machine, and the best looks of every ingredient.
+    private static readonly string[] upgradeKeys =
+    [
+        GameConstants.unlockTable1SteakStoves, GameConstants.unlockTable1TikkaStoves,
+        GameConstants.unlockTable1SteakPlates, GameConstants.unlockTable1TikkaPlates,
+        GameConstants.upgradeTable1JuicerMachine, GameConstants.upgradeTable1CakeMaker,
+        GameConstants.upgradeTable1Steak, GameConstants.upgradeTable1Tikka,
+        GameConstants.upgradeTable1SaladLettuce, GameConstants.upgradeTable1SaladTomato,
+        GameConstants.upgradeTable1SauceBrown, GameConstants.upgradeTable1SauceRed,
+    ];
+
+    public static int Run(string[] args)
+    {
+        if (!LevelEntry.TryParse(Option(args, "--level") ?? "19-3", out int level, out int subLevel))
+        {
+            Console.Error.WriteLine("level: --level takes L-S, for example 19-3");
+            return 2;
+        }
+        int frames = int.Parse(Option(args, "--frames") ?? "3000", CultureInfo.InvariantCulture);
+        int seed = int.Parse(Option(args, "--seed") ?? "1", CultureInfo.InvariantCulture);
+
+        using var host = new HeadlessHost(new HostOptions { Seed = seed, Flags = new[] { "no-ads" } });
+        var player = StartBusiestMoment(host, level, subLevel, settle: !args.Contains("--cold"));
+        if (player is null) return 1;
+
+        using var sampler = args.Contains("--allocations") ? new AllocationSampler() : null;
+        Measure(host, player, frames, sampler);
+        return 0;
+    }
+
+    private static void Measure(HeadlessHost host, BusyGrill player, int frames, AllocationSampler? sampler)
+    {
+        var step = new LatencySummary("Step (busy grill)", frames);
+        var stepWithTap = new LatencySummary("  frames with a tap", frames);
+        var stepWithoutTap = new LatencySummary("  frames without one", frames);
+        long allocated = 0, allocatedWithoutTap = 0, worstAllocation = 0;
+        int tapsBefore = player.Taps;
+        int[] collectionsBefore = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
+        sampler?.Start();
+        for (int i = 0; i < frames; i++)
+        {
+            bool tapped = player.QueueNextTap();
+            long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            host.Step();
+            var duration = Stopwatch.GetElapsedTime(start);
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            allocated += bytes;
+            if (!tapped) allocatedWithoutTap += bytes;
+            worstAllocation = Math.Max(worstAllocation, bytes);
+            step.Add(duration);
+            (tapped ? stepWithTap : stepWithoutTap).Add(duration);
+            player.Sample();
+        }
+        sampler?.Stop();
+
+        Console.WriteLine(step);
+        if (stepWithTap.Count > 0) Console.WriteLine(stepWithTap);
+        if (stepWithoutTap.Count > 0) Console.WriteLine(stepWithoutTap);
+        var collections = Enumerable.Range(0, 3).Select(g => GC.CollectionCount(g) - collectionsBefore[g]);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"allocated per frame: {allocated / (double)frames / 1024:0.00} KiB on average " +
+            $"({allocatedWithoutTap / (double)Math.Max(1, stepWithoutTap.Count) / 1024:0.00} KiB in frames without a tap), " +
+            $"{worstAllocation / 1024.0:0.0} KiB at most; collections while measuring (gen0/1/2): {string.Join("/", collections)}"));
+        Console.WriteLine($"taps while measuring: {player.Taps - tapsBefore}");
+        Console.WriteLine(player.DescribeSamples());
+        PrintObjectCount(host);
+        if (sampler is not null) Console.WriteLine(sampler.Describe());
+    }
+
+    private static BusyGrill? StartBusiestMoment(HeadlessHost host, int level, int subLevel, bool settle)
+    {
+        GameBootstrap.Configure(host);
+        host.LoadScene(0);
+        host.Advance(1);
+        BuyEverything(GameEconomy.instance);
+        LevelEntry.Start(level, subLevel);
+        // One frame builds the restaurant, the next starts its components, which open what the upgrades bought.
+        host.Advance(0.5);
+        if (host.ActiveSceneName != SceneNames.Restaurant1)
+        {
+            Console.Error.WriteLine($"level: {level}-{subLevel} is not a grill level");
+            return null;
+        }
+
+        var player = new BusyGrill(host);
+        Console.WriteLine($"level {level}-{subLevel}: {player.StoveCount} stoves, {player.PlateCount} plates, {player.HolderCount} holders open");
+        int setUpFrames = (int)(0.5 / HeadlessHost.FrameSeconds), limit = (int)(longestSetUpSeconds / HeadlessHost.FrameSeconds);
+        while (player.CustomersWaiting < 4 && ++setUpFrames < limit)
+        {
+            player.QueueNextTap();
+            host.Step();
+        }
+        if (player.CustomersWaiting < 4)
+        {
+            Console.Error.WriteLine($"level: four customers never stood at the counter in {longestSetUpSeconds} s");
+            return null;
+        }
+        int settleFrames = 0;
+        if (settle)
+            for (var started = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(started) < settleTime; settleFrames++)
+            {
+                player.QueueNextTap();
+                host.Step();
+                Thread.Sleep(settleSleepMilliseconds);
+            }
+        for (int i = 0; i < warmUpFrames; i++)
+        {
+            player.QueueNextTap();
+            host.Step();
+        }
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"four customers at {setUpFrames * HeadlessHost.FrameSeconds:0.0} s of play; measuring after {settleFrames} slow and {warmUpFrames} more busy frames"));
+        return player;
+    }
+
+    private static void BuyEverything(GameEconomy economy)
+    {
+        foreach (var key in upgradeKeys) economy.setPreffrenceValue(key, 2);
+        foreach (var name in Table1SceneValues.unlockItemsbyLevel)
+        {
+            economy.setPreffrenceValue(GameConstants.unlockItemsStatus + name, 1);
+            economy.setPreffrenceValue(GameConstants.unlockItemsStatus + name + "Particles", 1);
+        }
+    }
+
+    private static void PrintObjectCount(HeadlessHost host)
+    {
+        int all = host.Runtime.AllObjects(includeInactive: true).Count();
+        int active = host.Runtime.AllObjects(includeInactive: false).Count();
+        int components = host.Runtime.FindAll<Component>(includeInactive: true).Count();
+        Console.WriteLine($"scene objects: {all} ({active} active), components: {components}");
+    }
+
+    private static string? Option(string[] args, string name)
+    {
+        int i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
+    }
+}
