@@ -14,7 +14,7 @@ public static class GameBootstrap
     public static void Configure(EngineHost host)
     {
         host.MakeCurrent();
-        SceneManager.RegisterScene(SceneNames.MainMenu, SceneNames.MainMenuIndex, TitleScene.Build);
+        SceneManager.RegisterScene(SceneNames.MainMenu, SceneNames.MainMenuIndex, MainMenuScene.Build);
         SceneManager.RegisterScene(SceneNames.LevelMap, SceneNames.LevelMapIndex, PlaceholderScene.For(SceneNames.LevelMap, Palette.MapGrass));
         SceneManager.RegisterScene(SceneNames.Restaurant1, SceneNames.Restaurant1Index, Table1Scene.Build);
         SceneManager.RegisterScene(SceneNames.Restaurant2, SceneNames.Restaurant2Index, PlaceholderScene.For("Restaurant 2", Palette.SeaBlue));
