@@ -29,6 +29,10 @@ public class Tutorial : Component
     public GameObject? bgForTutorial;
     public Coroutine? textCorutine;
 
+    // The images the tutorial switched off, so opening an object gives taps back to exactly these and never to
+    // pictures that ignore taps on their own (the meat on a plate, a see-through mark).
+    private readonly HashSet<Image> blockedImages = new(ReferenceEqualityComparer.Instance);
+
     protected override void Awake()
     {
         if (instance != null && instance != this)
@@ -113,10 +117,43 @@ public class Tutorial : Component
         objectToOff.SetActive(false);
     }
 
-    /// <summary>Switches taps on or off for every image of a pointed-at object, its own and its children's.</summary>
+    /// <summary>
+    /// Off: every image of the object (its own and its children's) that takes taps stops taking them, and the tutorial
+    /// remembers it. On: the images of the object that the tutorial switched off take taps again.
+    /// </summary>
     public static void setTappable(GameObject target, bool tappable)
     {
-        foreach (var image in target.GetComponentsInChildren<Image>(includeInactive: true)) image.raycastTarget = tappable;
+        if (instance == null)
+        {
+            if (!tappable) foreach (var image in target.GetComponentsInChildren<Image>(includeInactive: true)) image.raycastTarget = false;
+            return;
+        }
+        if (tappable) instance.unblockTaps(target);
+        else instance.blockTaps(target);
+    }
+
+    public void blockTaps(GameObject target)
+    {
+        foreach (var image in target.GetComponentsInChildren<Image>(includeInactive: true))
+        {
+            if (!image.raycastTarget) continue;
+            image.raycastTarget = false;
+            blockedImages.Add(image);
+        }
+    }
+
+    public void unblockTaps(GameObject target)
+    {
+        foreach (var image in target.GetComponentsInChildren<Image>(includeInactive: true))
+            if (blockedImages.Remove(image)) image.raycastTarget = true;
+    }
+
+    /// <summary>Every image the tutorial switched off takes taps again.</summary>
+    public void unblockAllTaps()
+    {
+        foreach (var image in blockedImages)
+            if (image != null) image.raycastTarget = true;
+        blockedImages.Clear();
     }
 
     private static readonly System.Numerics.Vector3 Vector3One = System.Numerics.Vector3.One;

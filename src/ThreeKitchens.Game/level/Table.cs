@@ -391,15 +391,18 @@ public class Table : Component
         }
     }
 
+    /// <summary>Off blocks the tutorial's objects; on gives taps back to what the tutorial blocked, and to nothing else.</summary>
     private static void setTutorialObjectsTouchable(bool touchable)
     {
         var tutorial = Tutorial.instance;
         if (tutorial == null) return;
-        foreach (var tutorialObject in tutorial.objectsForTutorial)
+        if (touchable)
         {
-            if (tutorialObject == null) continue;
-            foreach (var image in tutorialObject.GetComponentsInChildren<Image>(includeInactive: true)) image.raycastTarget = touchable;
+            tutorial.unblockAllTaps();
+            return;
         }
+        foreach (var tutorialObject in tutorial.objectsForTutorial)
+            if (tutorialObject != null) tutorial.blockTaps(tutorialObject);
     }
 
     // ---- customer pacing ----

@@ -16,8 +16,8 @@ public static class Table1PlateBuilder
         var steak = V.plateX.Select((x, i) => Plate<Table1_SteakPlate>(parts, "Steak Plate " + i, new Vector2(x, V.steakPlateY), "TABLE1_STEAK_PLATE_0", i)).ToList();
         var tikka = V.plateX.Select((x, i) => Plate<Table1_TikkaPlate>(parts, "Tikka Plate " + i, new Vector2(x, V.tikkaPlateY), "TABLE1_TIKKA_PLATE_0", i)).ToList();
         parts.plateManager.plates = [.. steak, .. tikka];
-        parts.tutorialObjects[V.tutorialSteakPlate] = TutorialMark(steak[0]);
-        parts.tutorialObjects[V.tutorialTikkaPlate] = TutorialMark(tikka[0]);
+        parts.tutorialObjects[V.tutorialSteakPlate] = steak[0].gameObject;
+        parts.tutorialObjects[V.tutorialTikkaPlate] = tikka[0].gameObject;
     }
 
     public static List<Item> BuildToppings(Table1SceneParts parts)
@@ -41,8 +41,6 @@ public static class Table1PlateBuilder
     {
         var spot = SceneKit.Node(name + " Spot", parts.kitchen, at);
         var image = SceneKit.Picture(name, spot.transform, Vector2.Zero, sprite, tappable: true);
-        // The tutorial points at this mark under the plate (see TutorialMark).
-        SceneKit.Picture("Plate Mark", image.transform, Vector2.Zero, "ui_circle", new Vector2(118, 40)).color = new Color(0, 0, 0, 0);
         var plate = image.gameObject.AddComponent<T>();
         plate.plateManager = parts.plateManager;
         plate.unlockedNumber = unlockedNumber;
@@ -56,12 +54,6 @@ public static class Table1PlateBuilder
         spot.SetActive(false);
         return plate;
     }
-
-    /// <summary>
-    /// The tutorial makes every picture under its object tappable again. Under a plate that would include the food,
-    /// and a tap on the meat would send it on to another plate, so the tutorial gets a see-through mark of the plate's own.
-    /// </summary>
-    private static GameObject TutorialMark(Plate plate) => plate.transform.GetChild(0).gameObject;
 
     private static T Topping<T>(Table1SceneParts parts, string name, Vector2 at, string stationArt, string ingredient) where T : Table1_AdOns, new()
     {

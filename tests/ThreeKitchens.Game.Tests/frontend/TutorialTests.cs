@@ -160,6 +160,26 @@ public class TutorialTests
     }
 
     [Fact]
+    public void Opening_a_pointed_object_gives_taps_back_only_to_the_pictures_the_tutorial_blocked()
+    {
+        using var f = new Fixture();
+        // The meat on a plate ignores taps on its own: a tap there must reach the plate, not send the meat on.
+        var meat = SceneKit.Picture("Meat", f.objects[0].transform, Vector2.Zero, "ui_square", new Vector2(60));
+        var own = SceneKit.Picture("Rim", f.objects[0].transform, new Vector2(30, 0), "ui_square", new Vector2(20), tappable: true);
+        foreach (var o in f.objects) Tutorial.setTappable(o, false);
+        Assert.False(own.raycastTarget);
+
+        f.Send("T1_A1");
+
+        Assert.True(f.objects[0].GetComponent<Image>()!.raycastTarget);
+        Assert.True(own.raycastTarget);
+        Assert.False(meat.raycastTarget);
+        Assert.False(f.objects[1].GetComponent<Image>()!.raycastTarget);
+        f.host.TapAt(meat.worldCenter);
+        Assert.Equal(1, f.taps[0]);
+    }
+
+    [Fact]
     public void An_inactive_tutorial_shows_nothing_but_still_uses_up_the_step()
     {
         using var f = new Fixture();

@@ -25,14 +25,21 @@ public class TableStartTests
     }
 
     [Fact]
-    public void The_regular_start_opens_every_tutorial_object_again()
+    public void The_regular_start_opens_what_the_guided_start_blocked_and_nothing_else()
     {
-        using var level = new TableFixture().Level(level: 12, customers: 3).Start();
-        foreach (var image in level.Tutorial.objectsForTutorial.SelectMany(o => o.GetComponentsInChildren<Image>(true))) image.raycastTarget = false;
+        using var level = new TableFixture().Level(level: 1, subLevel: 0, customers: 3);
+        PlayerPrefs.SetInt(GameConstants.tutorialLevel1Status + 1, 0);
+        level.Start();
+        Assert.All(Touchable(level), Assert.False);
+        // Placed during the guided start and ignoring taps on its own, as the meat on a plate does.
+        var food = new GameObject("Food").AddComponent<Image>();
+        food.transform.SetParent(level.Tutorial.objectsForTutorial[1].transform, false);
+        food.raycastTarget = false;
 
         level.Table.startSendCustomers();
 
-        Assert.All(Touchable(level), Assert.True);
+        Assert.False(food.raycastTarget);
+        Assert.Equal(4, Touchable(level).Count(t => t));
     }
 
     [Theory]

@@ -172,6 +172,9 @@ public class Table1SceneTests
         host.Advance(0.5);
         var plate = host.FindAll<Table1_SteakPlate>().Single(p => p.isMainItemPlaced);
         AssertHandOn(tutorial, plate.gameObject);
+        // The step opens the plate for taps, but not the steak on it: a tap there serves the plate.
+        Assert.Same(plate.gameObject, tutorial.objectsForTutorial[Table1SceneValues.tutorialSteakPlate]);
+        Assert.All(plate.parentOfItems!.GetComponentsInChildren<Image>(true), i => Assert.False(i.raycastTarget));
 
         Assert.True(host.Tap(plate.gameObject));
         host.Advance(3);
