@@ -79,11 +79,11 @@ public static class MainMenuBuilder
 
     private static void BuildTitle(Transform parent)
     {
-        var title = SceneKit.Node("Title", parent, new Vector2(960, 250));
-        Picture("Title Ribbon", title.transform, new Vector2(0, 40), "mm_ribbon", new Vector2(1300, 200));
+        var title = SceneKit.Node("Title", parent, new Vector2(960, 230));
+        Picture("Title Ribbon", title.transform, new Vector2(0, 120), "mm_ribbon", new Vector2(1000, 150));
         var text = SceneKit.Label("Title Text", title.transform, new Vector2(0, -60), "Three Kitchens", 170, Palette.StarYellow);
         text.outlineWidth = 9;
-        var subtitle = SceneKit.Label("Subtitle", title.transform, new Vector2(0, 60), "Grill  •  Seafood  •  Street Food", 52, Palette.TextWhite);
+        var subtitle = SceneKit.Label("Subtitle", title.transform, new Vector2(0, 116), "Grill  •  Seafood  •  Street Food", 50, Palette.TextWhite);
         subtitle.outlineWidth = 4;
         Animate(title, ProceduralClips.Pulse("breathe", 0.03f, 2.4f));
 
@@ -199,7 +199,7 @@ public static class MainMenuBuilder
         var support = SceneKit.Picture("Contact Support Dialogue", settings.transform.parent, Vector2.Zero, "ui_panel", size, tappable: true).gameObject;
         DialogueKit.Title(support.transform, new Vector2(0, -size.Y / 2 + 75), "Contact Support", size.X - 80);
         DialogueKit.Body("Support Text", support.transform, new Vector2(0, -40),
-            "Found a bug or have an idea for the kitchens? We read every message.", 40, new Vector2(760, 160));
+            "Found a bug or have an idea for the kitchens?\nWe read every message.", 40, new Vector2(800, 160));
         DialogueKit.Button("Support Page Button", support.transform, new Vector2(0, 160), "ui_button_green", "Write to Us",
             () => ui.clickOnLinkButtons(GameLinks.support));
         Cross(support.transform, size, 1, () => ui.clickOnCrossOfDialogues(support));
@@ -212,7 +212,7 @@ public static class MainMenuBuilder
         var size = new Vector2(980, 620);
         var privacy = DialogueKit.Dialogue("Privacy", parent, size, "Privacy");
         DialogueKit.Body("Privacy Text", privacy.transform, new Vector2(0, -40),
-            "Your progress stays on this computer. Read how we handle your data in our Privacy Policy.", 40, new Vector2(800, 170));
+            "Your progress stays on this computer.\nRead how we handle your data\nin our Privacy Policy.", 42, new Vector2(820, 190));
         DialogueKit.Button("Read Policy Button", privacy.transform, new Vector2(0, 170), "ui_button_blue", "Read Policy",
             () => ui.clickOnLinkButtons(GameLinks.privacyPolicy));
         Cross(privacy.transform, size, 1, () => ui.clickOnCrossOfDialogues(privacy));
@@ -222,7 +222,7 @@ public static class MainMenuBuilder
     private static void BuildExitDialogue(MainMenuUI ui, Transform parent)
     {
         var exit = DialogueKit.Dialogue("Exit", parent, new Vector2(940, 560), "Quit Game?");
-        DialogueKit.Body("Exit Text", exit.transform, new Vector2(0, -30), "Your customers will miss you! Do you really want to leave?", 42, new Vector2(780, 140));
+        DialogueKit.Body("Exit Text", exit.transform, new Vector2(0, -30), "Your customers will miss you!\nDo you really want to leave?", 44, new Vector2(800, 140));
         DialogueKit.Button("Stay Button", exit.transform, new Vector2(-220, 160), "ui_button_green", "Stay", ui.clickOnPlayOn, new Vector2(360, 110));
         DialogueKit.Button("Quit Button", exit.transform, new Vector2(220, 160), "ui_button_red", "Quit", ui.clickOnQuitButton, new Vector2(360, 110));
         ui.exitDialogue = exit;
@@ -236,7 +236,7 @@ public static class MainMenuBuilder
         consent.transform.localScale = new Vector3(0.5f, 0.5f, 1);
         consent.transform.Find("Title")!.gameObject.GetComponent<Text>()!.fontSize = 80;
         DialogueKit.Body("Consent Text", consent.transform, new Vector2(0, -70),
-            "Welcome to Three Kitchens! Before you start cooking, please read and accept our Privacy Policy.", 50, new Vector2(1000, 220));
+            "Welcome to Three Kitchens!\nBefore you start cooking, please read\nand accept our Privacy Policy.", 52, new Vector2(1040, 230));
         DialogueKit.Button("Accept Button", consent.transform, new Vector2(0, 130), "ui_button_green", "Accept", menu.clickOnAcceptButton,
             new Vector2(520, 140)).GetComponentInChildren<Text>(true)!.fontSize = 64;
         DialogueKit.Button("Consent Policy Button", consent.transform, new Vector2(0, 290), "ui_button_blue", "Read Privacy Policy", () =>
@@ -253,6 +253,7 @@ public static class MainMenuBuilder
         screen.sprite = MainMenuArt.Get("mm_sky");
         screen.gameObject.AddComponent<ModalPanel>();
         menu.loadingScreen = screen.gameObject;
+        Picture("Loading Hills", screen.transform, new Vector2(0, 330), "mm_hills", new Vector2(1920, 420));
         var title = SceneKit.Label("Loading Title", screen.transform, new Vector2(0, -300), "Three Kitchens", 130, Palette.StarYellow);
         title.outlineWidth = 8;
         Animate(title.gameObject, ProceduralClips.Pulse("breathe", 0.03f, 2.4f));
@@ -274,16 +275,16 @@ public static class MainMenuBuilder
     private static VolumeSlider Slider(string name, string caption, Transform parent, Vector2 at, float k)
     {
         var root = SceneKit.Node(name, parent, at);
-        var label = DialogueKit.Body(name + " Label", root.transform, new Vector2(-360, 0) * k, caption, 46 * k, new Vector2(240, 70) * k);
+        var label = DialogueKit.Body(name + " Label", root.transform, new Vector2(-290, 0) * k, caption, 46 * k, new Vector2(240, 70) * k);
         label.alignment = TextAnchor.Left;
         var slider = root.AddComponent<VolumeSlider>();
-        var width = 480 * k;
-        var track = SceneKit.Picture(name + " Track", root.transform, new Vector2(110, 0) * k, "ui_white", new Vector2(width, 60 * k), tappable: true);
+        var width = 440 * k;
+        var track = SceneKit.Picture(name + " Track", root.transform, new Vector2(150, 0) * k, "ui_white", new Vector2(width, 60 * k), tappable: true);
         track.color = Palette.PanelBrown.WithAlpha(0.75f);
-        var fill = SceneKit.Picture(name + " Fill", root.transform, new Vector2(110, 0) * k, "ui_white", new Vector2(width - 12 * k, 44 * k));
+        var fill = SceneKit.Picture(name + " Fill", root.transform, new Vector2(150, 0) * k, "ui_white", new Vector2(width - 12 * k, 44 * k));
         fill.color = Palette.EnergyGreen;
         fill.fillMethod = FillMethod.Horizontal;
-        var knob = SceneKit.Picture(name + " Knob", root.transform, new Vector2(110 * k + width / 2, 0), "ui_circle", new Vector2(84, 84) * k, tappable: true);
+        var knob = SceneKit.Picture(name + " Knob", root.transform, new Vector2(150 * k + width / 2, 0), "ui_circle", new Vector2(84, 84) * k, tappable: true);
         knob.color = Palette.StarYellow;
         slider.track = track;
         slider.fill = fill;
