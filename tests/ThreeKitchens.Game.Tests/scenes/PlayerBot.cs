@@ -78,9 +78,19 @@ public sealed class PlayerBot
     public bool PlayOneMove()
     {
         forgetOldTaps();
+        if (takeFreeAutoServe()) return true;
         var open = OpenOrders();
         return serveReadyPlate(open) || serveHolderProduct(open) || binBurntFood() || moveCookedFoodToPlate()
             || addTopping(open) || startMeat(open, steak) || startMeat(open, tikka) || startCake(open);
+    }
+
+    /// <summary>The first time auto-serve is offered the level dims and waits; the player takes the free one.</summary>
+    private bool takeFreeAutoServe()
+    {
+        var free = host.FindByName("Free Button");
+        if (free is { activeInHierarchy: true }) return TapOn(free, "take the free auto-serve");
+        var veil = host.FindByName("Auto Serve Highlight");
+        return veil is { activeInHierarchy: true } && TapOn(host.FindByName("Auto Serve Power Up")!, "tap the highlighted auto-serve");
     }
 
     private bool serveReadyPlate(List<List<string>> open)
@@ -230,9 +240,11 @@ public sealed class PlayerBot
         // A tap can move what it hit (a cooked steak leaves its stove for a plate) within the same frame,
         // so whether it landed is judged against the target's parts as they were before the tap.
         var partsBefore = partsOf(target.transform).ToHashSet();
-        bool hit = host.Tap(target) || host.LastTapHit is { } landed && partsBefore.Contains(landed);
+        bool takesTaps = target.activeInHierarchy && target.GetComponentsInChildren<Image>().Any(i => i.raycastTarget && i.enabled);
+        bool hit = host.Tap(target) || takesTaps && host.LastTapHit is { } landed && partsBefore.Contains(landed);
         if (hit) taps.Add($"{host.GameTime:0.0}s {why}");
-        else missedTaps.Add($"{host.GameTime:0.0}s {why} (landed on {pathOf(host.LastTapHit)} at {host.LastTapHit?.transform.position})");
+        else if (!takesTaps) missedTaps.Add($"{host.GameTime:0.0}s {why} (it takes no taps)");
+        else missedTaps.Add($"{host.GameTime:0.0}s {why} (landed on {pathOf(host.LastTapHit)})");
         justTapped[target] = host.GameTime;
         return hit;
     }
