@@ -24,7 +24,7 @@ public static class ShopDialogBuilder
     public const int priceOfDoubleCoinsPack = 40;
 
     public const string gemsPageText =
-        "Gems are earned by finishing levels and by watching videos. Spend them on boosts, upgrades and more time in a level.";
+        "Gems are earned by finishing levels\nand by watching videos.\nSpend them on boosts, upgrades and\nmore time when a level runs out.";
     public const string notEnoughGemsHeading = "Not enough gems!";
     public const string notEnoughGemsText = "Watch a short video for 2 free gems, or finish more levels to earn them.";
 
@@ -38,16 +38,16 @@ public static class ShopDialogBuilder
     private static readonly Pack[] packs =
     [
         new("Instant Cook", "Instant Cook", "icon_boost_instant_cook",
-            "Instant Cook: food on the stoves is cooked the moment it lands, for a whole level.",
+            "Instant Cook\nFood on the stoves is cooked\nthe moment it lands,\nfor a whole level.",
             priceOfInstantCookPack, e => e.instantBoostPack, (s, p) => s.buyInstantBoost(p)),
         new("No Burn", "No Burn", "icon_boost_no_burn",
-            "No Burn: nothing burns on the stoves, however long it waits, for a whole level.",
+            "No Burn\nNothing burns on the stoves,\nhowever long it waits,\nfor a whole level.",
             priceOfNoBurnPack, e => e.noBurntBoostPack, (s, p) => s.buyNoBurntBoost(p)),
         new("No Angry", "Happy Guests", "icon_boost_no_angry",
-            "Happy Guests: no customer gets angry while waiting, for a whole level.",
+            "Happy Guests\nNo customer gets angry\nwhile waiting,\nfor a whole level.",
             priceOfNoAngryPack, e => e.noAngryBoostPack, (s, p) => s.buyNoAngryCustomerBoost(p)),
         new("Double Coins", "Double Coins", "icon_boost_double_coins",
-            "Double Coins: every coin your customers pay counts twice, for a whole level.",
+            "Double Coins\nEvery coin your customers pay\ncounts twice,\nfor a whole level.",
             priceOfDoubleCoinsPack, e => e.doubeleCoinsBoostPack, (s, p) => s.buydoubleCurrencyBoost(p)),
     ];
 
@@ -113,8 +113,8 @@ public static class ShopDialogBuilder
             new Vector2(62, 62), "i", () => shop.clickOnBoostInfo(pack.info), 40);
         var buy = SceneKit.Button(pack.name + " Buy Button", card.transform, new Vector2(0, 165), "ui_button_green", new Vector2(230, 96), "",
             () => pack.buy(shop, pack.price));
-        SceneKit.Picture("Gem Icon", buy.transform, new Vector2(-45, 0), "icon_gem", new Vector2(58, 58));
-        SceneKit.Label("Price", buy.transform, new Vector2(30, -2), pack.price.ToString(), 46);
+        SceneKit.Picture(pack.name + " Gem Icon", buy.transform, new Vector2(-45, 0), "icon_gem", new Vector2(58, 58));
+        SceneKit.Label(pack.name + " Price", buy.transform, new Vector2(30, -2), pack.price.ToString(), 46);
         return owned;
     }
 
@@ -123,8 +123,8 @@ public static class ShopDialogBuilder
     private static GameObject BuildGemsPage(Transform panel)
     {
         var page = SceneKit.Node("Gems Page", panel, new Vector2(0, 90));
-        SceneKit.Picture("Gems Page Icon", page.transform, new Vector2(0, -90), "icon_gem", new Vector2(190, 190));
-        DialogueKit.Body("Gems Page Text", page.transform, new Vector2(0, 110), gemsPageText, 42, new Vector2(1000, 150));
+        SceneKit.Picture("Gems Page Icon", page.transform, new Vector2(0, -120), "icon_gem", new Vector2(170, 170));
+        DialogueKit.Body("Gems Page Text", page.transform, new Vector2(0, 110), gemsPageText, 42, new Vector2(1000, 220));
         return page;
     }
 
@@ -147,7 +147,7 @@ public static class ShopDialogBuilder
         var button = SceneKit.Button("Free Gems Button", page, at, "ui_button_green", new Vector2(420, 120), "",
             () => SoundManager.instance?.buttonSound(1));
         SceneKit.Label("Free Gems Caption", button.transform, new Vector2(-70, -2), "Watch", 46);
-        SceneKit.Picture("Gem Icon", button.transform, new Vector2(70, 0), "icon_gem", new Vector2(64, 64));
+        SceneKit.Picture("Free Gems Icon", button.transform, new Vector2(70, 0), "icon_gem", new Vector2(64, 64));
         SceneKit.Label("Free Gems Amount", button.transform, new Vector2(145, -2), "+" + Shop.gemsForVideo, 46, Palette.CoinGold);
         var rewarded = button.gameObject.AddComponent<Vantrel_Rewarded_Canvas>();
         rewarded.shop = shop;
@@ -160,7 +160,7 @@ public static class ShopDialogBuilder
     {
         var panel = DialogueKit.Dialogue("Boost Info", parent, InfoSize, "Boost");
         shop.infoDialogue = panel;
-        shop.infoText = DialogueKit.Body("Boost Info Text", panel.transform, new Vector2(0, -20), "", 40, new Vector2(640, 160));
+        shop.infoText = DialogueKit.Body("Boost Info Text", panel.transform, new Vector2(0, -20), "", 40, new Vector2(640, 200));
         DialogueKit.Button("Boost Info OK Button", panel.transform, new Vector2(0, 150), "ui_button_green", "OK", shop.clickOnOKbutton,
             new Vector2(280, 100));
     }
