@@ -80,15 +80,21 @@ public class ContinueOfferTests
 
         f.Tap("Offer Buy Button");
         f.Host.Advance(2 * HudFixture.PopSeconds);
+        Assert.True(f.Shown(f.Ui.shopDialogue));
+        Assert.Equal(0, f.Gems);
 
-        // No shop in this scene: the player goes straight on to the next offer.
+        // Closing the shop makes the next offer.
+        f.Tap("Shop Close Button");
+        f.Host.Advance(2 * HudFixture.PopSeconds);
         AssertOfferUp(f, "Out of Time!", "Want 40 Seconds More?");
         Assert.Equal(2, f.Ui.warningDialogueCounter);
         Assert.False(f.Ui.isWarningDialogueClicked);
         Assert.Equal(0, f.Gems);
 
         f.Tap("Offer Buy Button");
-        f.Host.Advance(HudFixture.PopSeconds);
+        f.Host.Advance(2 * HudFixture.PopSeconds);
+        f.Tap("Shop Close Button");
+        f.Host.Advance(2 * HudFixture.PopSeconds);
         Assert.True(f.Shown(f.Result.levelFailDialogue));
     }
 
