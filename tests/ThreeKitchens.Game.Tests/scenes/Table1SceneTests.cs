@@ -89,15 +89,15 @@ public class Table1SceneTests
         // Found by the button itself when its screen first opens.
         "Vantrel_Rewarded_Canvas.myButton",
         // Receivers of other scenes' rewarded buttons.
-        "Vantrel_Rewarded_Canvas.shop", "Vantrel_Rewarded_Canvas.energyHandler", "Vantrel_Rewarded_Canvas.mainMenuUI",
+        // Each rewarded button pays one receiver: the result screen's pays gameComplete, the shop's pays the shop.
+        "Vantrel_Rewarded_Canvas.gameComplete", "Vantrel_Rewarded_Canvas.shop", "Vantrel_Rewarded_Canvas.energyHandler",
+        "Vantrel_Rewarded_Canvas.mainMenuUI",
         // Indexed by side-target number, where 0 means none.
         "TargetedScript.sideTargetSprites", "GameComplete.sideTargetSprite",
         // Only counter objects that unlock during play sparkle.
         "TappingItems.unlockParticles", "OrderServingScript.unlockParticles",
         // Nothing in a level opens these.
         "PowerUp.informationDialogue", "PowerUp.boostDialogue", "CupCakes.dialogue",
-        // The in-level shop is not built yet; without it the continue offer moves on as if the shop had been closed.
-        "UiMAnager.shopDialogue", "AutoServeCustomerBoost.shopDialogue",
     ];
 
     [Fact]
