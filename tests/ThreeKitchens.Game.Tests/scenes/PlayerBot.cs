@@ -38,6 +38,9 @@ public sealed class PlayerBot
     /// <summary>Things just tapped and still on their way: not tapped again for a moment.</summary>
     private readonly Dictionary<GameObject, double> justTapped = new();
 
+    /// <summary>Off, the player never taps a finished dish: serving is left to auto-serve.</summary>
+    public bool servesByHand = true;
+
     public readonly List<string> taps = new();
     public readonly List<string> missedTaps = new();
 
@@ -80,7 +83,7 @@ public sealed class PlayerBot
         forgetOldTaps();
         if (takeFreeAutoServe()) return true;
         var open = OpenOrders();
-        return serveReadyPlate(open) || serveHolderProduct(open) || binBurntFood() || moveCookedFoodToPlate()
+        return servesByHand && (serveReadyPlate(open) || serveHolderProduct(open)) || binBurntFood() || moveCookedFoodToPlate()
             || addTopping(open) || startMeat(open, steak) || startMeat(open, tikka) || startCake(open);
     }
 

@@ -116,6 +116,49 @@ public class Table1PlaythroughTests
         Assert.Empty(Errors(host));
     }
 
+    [Fact]
+    public void The_first_time_auto_serve_is_offered_the_level_waits_and_a_player_who_takes_it_has_every_dish_served_for_them()
+    {
+        using var host = new HeadlessHost(new HostOptions { Seed = 3, Flags = new[] { "no-ads" } });
+        GameBootstrap.Configure(host);
+        host.LoadScene(0);
+        host.Advance(1);
+        HaveCompletedLevelsBefore(18);
+        LevelEntry.Start(18, 1);
+        host.Advance(0.5);
+        var table = host.Find<Table1>()!;
+        var autoServe = host.Find<ThreeKitchens.Game.boosts.AutoServeCustomerBoost>()!;
+
+        double waitingSince = host.GameTime;
+        host.Advance(5);
+        Assert.Equal(waitingSince, host.GameTime, 3);
+        Assert.True(host.FindByName("Auto Serve Highlight")!.activeInHierarchy, "the power-up is highlighted while the level waits");
+
+        var bot = new PlayerBot(host) { servesByHand = false };
+        bool judged = bot.PlayUntil(() => table.isGameCompleted, 300, followHand: true);
+        Report(bot, host);
+        var autoServeTaps = bot.taps.Where(t => t.Contains("auto-serve")).Select(t => t[(t.IndexOf(' ') + 1)..]);
+        Assert.Equal(["tap the highlighted auto-serve", "take the free auto-serve"], autoServeTaps);
+        Assert.True(autoServe.isActive);
+        Assert.True(judged, "the level ends");
+        Assert.True(table.isSucceeded, $"auto-serve served enough: dishes {table.serveDishes}/{table.targetLDishes}");
+        Assert.DoesNotContain(bot.taps, t => t.Contains(" serve "));
+        Assert.Empty(Errors(host));
+    }
+
+    /// <summary>The store of a player who has completed every level before <paramref name="level"/>: its progress and the counter objects those levels unlocked.</summary>
+    private static void HaveCompletedLevelsBefore(int level)
+    {
+        var economy = GameEconomy.instance;
+        for (int earlier = 1; earlier < level; earlier++)
+        {
+            economy.initializeData(earlier, 1);
+            foreach (int position in economy.unlockItemNumbers)
+                PlayerPrefs.SetInt(GameConstants.unlockItemsStatus + V.unlockItemsbyLevel[position], 1);
+        }
+        PlayerPrefs.SetInt(GameConstants.levelNumber, level - 1);
+    }
+
     [Theory]
     [InlineData(1, 2)]
     [InlineData(2, 1)]
