@@ -90,6 +90,9 @@ public class AutoServeCustomerBoost : Component
         closeBuyDialogue();
         if (buyStatus == 1)
         {
+            // The shop has a backdrop of its own; ours would sit over it and take its taps.
+            HighlightBG?.SetActive(false);
+            buyDialogue?.transform.parent?.gameObject.SetActive(false);
             openDialogue(shopDialogue);
             return;
         }

@@ -216,6 +216,8 @@ public class BoostsTests
         f.host.Advance(0.5);
 
         Assert.True(f.shop.activeSelf);
+        // The auto-serve backdrop must not stay up over the shop, or nothing in the shop takes taps.
+        Assert.False(f.autoServe.buyDialogue!.transform.parent!.gameObject.activeInHierarchy);
         Assert.False(f.autoServe.isActive);
         Assert.Equal(20, GameEconomy.instance.SET_GET_TOTAL_GEMS_OF_GAME);
         Assert.Equal(1f, Time.timeScale);
