@@ -161,6 +161,8 @@ public sealed class DesktopWindow : IDisposable
         var full = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         var image = Raylib.LoadImageFromScreen();
+        // The framebuffer's alpha drops under translucent veils; a screenshot is opaque, as the screen is.
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
         bool ok = Raylib.ExportImage(image, full);
         Raylib.UnloadImage(image);
         if (!ok)

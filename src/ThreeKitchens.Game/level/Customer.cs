@@ -56,6 +56,9 @@ public class Customer : Component
     public bool isAutoServeOn;
     public Coroutine? timerRoutine;
 
+    // The endless patience of a guided order lasts that visit only; the happy-customer boost's lasts the level.
+    private bool patientForGuidedOrderOnly;
+
     /// <summary>Counts the visits of this figure, so a dish or cupcake still flying to a customer who left reaches nobody.</summary>
     public int visitNumber { get; private set; }
     private bool hasPaid;
@@ -106,6 +109,8 @@ public class Customer : Component
         isTimeOut = false;
         isAngery = false;
         dishesServed = 0;
+        if (patientForGuidedOrderOnly) noAngryMode = false;
+        patientForGuidedOrderOnly = false;
     }
 
     private void prepareTargetImage(int kind)
@@ -174,6 +179,7 @@ public class Customer : Component
         }
         if (table != null && (table.levelNumber == table.tutorialLevel || table.isUnlockItemTutorial))
         {
+            if (!noAngryMode) patientForGuidedOrderOnly = true;
             noAngryMode = true;
             customerManager?.sendIDForTutorial(orderID[i]);
         }
