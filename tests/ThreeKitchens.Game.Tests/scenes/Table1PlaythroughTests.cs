@@ -146,6 +146,31 @@ public class Table1PlaythroughTests
         Assert.Empty(Errors(host));
     }
 
+    [Fact]
+    public void After_the_guided_customer_of_a_new_dish_every_later_customer_loses_patience_again()
+    {
+        using var host = StartLevel(3, 1);
+        var table = host.Find<Table1>()!;
+        var bot = new PlayerBot(host);
+        Customer? guided = null;
+        var laterVisits = new List<(Customer figure, int visit, bool patient)>();
+        bot.PlayUntil(() =>
+        {
+            foreach (var customer in host.FindAll<Customer>().Where(c => c.isWaiting))
+            {
+                if (guided == null) guided = customer;
+                else if (customer != guided || customer.visitNumber > 1)
+                    laterVisits.Add((customer, customer.visitNumber, customer.noAngryMode));
+            }
+            return table.isGameCompleted;
+        }, 300, followHand: true);
+
+        Assert.NotNull(guided);
+        Assert.Contains(laterVisits, v => v.figure == guided && v.visit > 1);
+        var endless = laterVisits.Where(v => v.patient).Select(v => $"{v.figure.name} visit {v.visit}").Distinct().ToList();
+        Assert.True(endless.Count == 0, "never lose patience: " + string.Join(", ", endless) + "; the guided one was " + guided!.name);
+    }
+
     /// <summary>The store of a player who has completed every level before <paramref name="level"/>: its progress and the counter objects those levels unlocked.</summary>
     private static void HaveCompletedLevelsBefore(int level)
     {
