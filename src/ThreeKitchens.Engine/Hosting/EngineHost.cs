@@ -46,6 +46,12 @@ public class EngineHost : IDisposable
     /// <summary>The object whose image the last tap landed on.</summary>
     public GameObject? LastTapHit { get; private set; }
 
+    // The hit object and its ancestors as they were when the tap landed; handling the tap may re-parent it.
+    private readonly List<Transform> lastTapHitAncestry = new();
+
+    /// <summary>Whether the last tap landed on <paramref name="target"/> or inside it, as the tree stood at that moment.</summary>
+    public bool LastTapLandedIn(GameObject target) => lastTapHitAncestry.Contains(target.transform);
+
     public string ActiveSceneName => Runtime.Scenes.ActiveScene.name;
 
     public void QueueTap(Vector2 logicalPoint) => pendingTaps.Enqueue(logicalPoint);
@@ -75,6 +81,8 @@ public class EngineHost : IDisposable
     private void DeliverTap(Vector2 point)
     {
         LastTapHit = HitTester.TopImageAt(Runtime, point)?.gameObject;
+        lastTapHitAncestry.Clear();
+        for (var t = LastTapHit?.transform; t is not null; t = t.parent) lastTapHitAncestry.Add(t);
         var handler = LastTapHit is null ? null : HitTester.HandlerFor(LastTapHit);
         LastTapHandlerObject = handler?.gameObject;
         if (handler is null) return;

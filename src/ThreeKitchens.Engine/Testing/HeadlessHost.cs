@@ -62,7 +62,7 @@ public sealed class HeadlessHost : EngineHost
         var image = Tappable(target.GetComponent<Image>()) ?? target.GetComponentsInChildren<Image>().FirstOrDefault(i => Tappable(i) is not null);
         if (image is null || !target.activeInHierarchy) { Step(); return false; }
         TapAt(image.worldCenter);
-        return LastTapHit is { } hit && hit.transform.IsChildOf(target.transform);
+        return LastTapLandedIn(target);
     }
 
     // An image a tap can land on: it takes taps and covers an area.

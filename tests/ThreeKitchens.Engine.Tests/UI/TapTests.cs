@@ -185,4 +185,17 @@ public sealed class TapTests : IDisposable
         Assert.Equal(0, far.taps);
         Assert.Null(host.LastTapHit);
     }
+
+    [Fact]
+    public void A_tap_counts_as_reaching_the_object_it_landed_in_even_when_the_tap_moves_the_hit_elsewhere()
+    {
+        var stove = Picture("stove", new Vector2(200, 200));
+        var plate = Picture("plate", new Vector2(100, 100), at: new Vector2(200, 200));
+        var meat = Picture("meat", new Vector2(80, 80), stove.transform);
+        meat.AddComponent<MovesAwayOnTap>().destination = plate.transform;
+
+        Assert.True(host.Tap(stove));
+        Assert.Same(plate.transform, meat.transform.parent);
+        Assert.False(host.LastTapLandedIn(plate));
+    }
 }
