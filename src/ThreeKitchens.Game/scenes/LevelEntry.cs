@@ -36,9 +36,18 @@ public static class LevelEntry
     {
         var economy = GameEconomy.instance ?? throw new InvalidOperationException("Load a first scene before starting a level.");
         var earlierUnlocks = asIfPlayedBefore ? UnlocksBefore(economy, level, subLevel) : new HashSet<int>();
+        if (asIfPlayedBefore) MarkGuidedStartsSeen(level, subLevel);
         economy.initializeData(level, subLevel);
         if (earlierUnlocks.Count > 0) UnlockOnceBuilt(earlierUnlocks);
         SceneManager.LoadScene(economy.gpNumber + SceneNames.Restaurant1Index);
+    }
+
+    /// <summary>The guided start of a level plays on its first sub-level; later ones start as usual.</summary>
+    private static void MarkGuidedStartsSeen(int level, int subLevel)
+    {
+        int lastSeen = subLevel > 1 ? level : level - 1;
+        for (int l = FirstLevel; l <= lastSeen; l++)
+            PlayerPrefs.SetInt(GameConstants.tutorialLevel1Status + l, 1);
     }
 
     /// <summary>Unlock positions of every earlier sub-level of the same restaurant.</summary>

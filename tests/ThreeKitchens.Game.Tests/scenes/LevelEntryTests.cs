@@ -38,4 +38,21 @@ public class LevelEntryTests
         Assert.Equal(SceneNames.Restaurant1, host.ActiveSceneName);
         Assert.Equal(juicerShown, host.Find<Table1_Juicer>()!.gameObject.activeInHierarchy);
     }
+
+    [Fact]
+    public void A_later_sub_level_started_directly_does_not_replay_its_levels_guided_start()
+    {
+        using var host = new HeadlessHost(new HostOptions { Seed = 5, Flags = new[] { "no-ads" } });
+        GameBootstrap.Configure(host);
+        host.LoadScene(0);
+        host.Advance(0.5);
+
+        // Level 6 brings the cake with a guided start on its first sub-level; 6-2 starts as usual.
+        LevelEntry.Start(6, 2);
+        host.Advance(1);
+
+        var sauce = host.Find<Table1_Sauce_Brown>()!;
+        Assert.True(sauce.gameObject.activeInHierarchy);
+        Assert.True(sauce.GetComponent<ThreeKitchens.Engine.Image>()!.raycastTarget);
+    }
 }
