@@ -134,6 +134,7 @@ public class Customer : Component
     {
         walkTween = null;
         transform.localScale = new Vector3(scale, scale, scale);
+        if (body != null) body.transform.localScale = Vector3.One;
         stopWalking();
         openOrderBox();
     }
@@ -176,6 +177,7 @@ public class Customer : Component
         {
             // The last child is the tick.
             for (int j = 0; j < recipe.Count && j < slot.childCount - 1; j++) showIngredient(slot.GetChild(j).gameObject, recipe[j], gp);
+            orders[i].GetComponent<OrderSlotLayout>()?.arrange();
         }
         if (table != null && (table.levelNumber == table.tutorialLevel || table.isUnlockItemTutorial))
         {
@@ -512,7 +514,12 @@ public class Customer : Component
         else SoundManager.instance?.femaleAngrySound(1);
     }
 
-    private void mirror() => transform.localScale = new Vector3(-scale, scale, scale);
+    /// <summary>Only the figure turns round; its bubble, bar and texts keep reading the right way.</summary>
+    private void mirror()
+    {
+        transform.localScale = new Vector3(scale, scale, scale);
+        if (body != null) body.transform.localScale = new Vector3(-1, 1, 1);
+    }
 
     private Animator? bodyAnimator() => body != null ? body.GetComponent<Animator>() : null;
 

@@ -100,11 +100,20 @@ public static class Table1CounterBuilder
         box.SetActive(false);
     }
 
-    /// <summary>A slot holds one picture per ingredient of the dish, drawn over each other, and the tick last.</summary>
+    /// <summary>
+    /// A slot holds one picture per ingredient of the dish and the tick last; its layout keeps the plate and the meat
+    /// whole in the middle and puts the salad small at the lower left and the sauce small at the upper right.
+    /// </summary>
     private static GameObject OrderSlot(Transform box, int index, Vector2 home)
     {
         var slot = SceneKit.Node("Order " + index, box, home);
         slot.transform.localScale = new Vector3(V.orderPictureScale, V.orderPictureScale, 1);
+        var layout = slot.AddComponent<OrderSlotLayout>();
+        layout.sideIngredients = [GameConstants.table1Cucumber, GameConstants.table1Tomato];
+        layout.sauceIngredients = [GameConstants.table1BrownSauce, GameConstants.table1RedSauce];
+        layout.sideOffset = V.orderSideOffset;
+        layout.sauceOffset = V.orderSauceOffset;
+        layout.smallScale = V.orderSmallScale;
         for (int j = 0; j < V.picturesPerOrder; j++)
         {
             var picture = SceneKit.Picture("Ingredient " + j, slot.transform, Vector2.Zero, "TABLE1_STEAK_PLATE_0");
@@ -118,10 +127,15 @@ public static class Table1CounterBuilder
 
     private static void Patience(Customer customer, Transform root)
     {
-        var bar = SceneKit.Picture("Patience Bar", root, V.patienceOffset, "patience_bar_fill");
+        var track = SceneKit.Picture("Patience Track", root, V.patienceOffset, "patience_bar_bg").gameObject;
+        var bar = SceneKit.Picture("Patience Bar", track.transform, Vector2.Zero, "patience_bar_fill");
         bar.fillMethod = FillMethod.Horizontal;
         bar.fillAmount = 1;
         bar.gameObject.SetActive(false);
+        track.SetActive(false);
+        var follower = root.gameObject.AddComponent<Table1PatienceTrack>();
+        follower.bar = bar;
+        follower.track = track;
         customer.patienceBar = bar;
         customer.patienceBars = [Sprite("patience_bar_fill"), Sprite("patience_bar_fill_angry")];
     }

@@ -98,6 +98,10 @@ public static class Table1SceneValues
     public static readonly Vector2 bubbleOffset = new(0, -250);
     public static readonly Vector2[] orderSlots = [new(-102, -12), new(0, -12), new(102, -12)];
     public const float orderPictureScale = 0.7f;
+    /// <summary>Where a salad and a sauce sit in an order slot, and how small, in the slot's own units.</summary>
+    public static readonly Vector2 orderSideOffset = new(-38, 26);
+    public static readonly Vector2 orderSauceOffset = new(42, -28);
+    public const float orderSmallScale = 0.55f;
     public const int picturesPerOrder = 4;
     public static readonly Vector2 patienceOffset = new(0, 76);
     public static readonly Vector2 targetIconOffset = new(78, -120);
@@ -141,6 +145,11 @@ public static class Table1SceneValues
 
     public static readonly Vector2 juicerAt = new(1380, 690);
     public static readonly Vector2 cakeMakerAt = new(1712, 690);
+    /// <summary>The machines' ring timers, from their centres; the oven's sits on its left, clear of the cupcake box.</summary>
+    public static readonly Vector2 juicerTimerAt = new(70, -92);
+    public static readonly Vector2 cakeMakerTimerAt = new(-70, -92);
+    /// <summary>The oven's window, where the cutting frames show, from the oven's centre.</summary>
+    public static readonly Vector2 cakeWindowAt = new(0, 14);
     public const int holdersPerMachine = 3;
     public const float holderY = 885;
     public const float juiceHolderStep = 105;

@@ -1,0 +1,62 @@
+using System.Numerics;
+using ThreeKitchens.Engine;
+
+namespace ThreeKitchens.Game.level;
+
+/// <summary>
+/// Lays out the pictures of one order slot so a dish reads at a glance: the plate (or glass, or cake) and the food
+/// on it stay whole in the middle, a side such as a salad sits small at the lower left and a sauce small at the
+/// upper right, drawn over the plate. The slot's last child is the tick and stays last.
+/// </summary>
+public class OrderSlotLayout : Component
+{
+    /// <summary>Ingredients drawn small at <see cref="sideOffset"/>: salads and other sides.</summary>
+    public string[] sideIngredients = [];
+    /// <summary>Ingredients drawn small at <see cref="sauceOffset"/>.</summary>
+    public string[] sauceIngredients = [];
+    public Vector2 sideOffset = new(-38, 24);
+    public Vector2 sauceOffset = new(40, -26);
+    public float smallScale = 0.55f;
+
+    /// <summary>Places the shown pictures by what they show; a second side or sauce takes the mirrored corner.</summary>
+    public void arrange()
+    {
+        var pictures = shownPictures();
+        var whole = pictures.Where(p => roleOf(p) == Role.Whole).ToList();
+        var sides = pictures.Where(p => roleOf(p) == Role.Side).ToList();
+        var sauces = pictures.Where(p => roleOf(p) == Role.Sauce).ToList();
+        foreach (var picture in whole) place(picture, Vector2.Zero, 1f);
+        for (int i = 0; i < sides.Count; i++) place(sides[i], corner(sideOffset, i), smallScale);
+        for (int i = 0; i < sauces.Count; i++) place(sauces[i], corner(sauceOffset, i), smallScale);
+        int index = 0;
+        foreach (var picture in whole.Concat(sides).Concat(sauces)) picture.SetSiblingIndex(index++);
+    }
+
+    private enum Role { Whole, Side, Sauce }
+
+    private List<Transform> shownPictures()
+    {
+        var pictures = new List<Transform>();
+        for (int i = 0; i < transform.childCount - 1; i++)
+        {
+            var child = transform.GetChild(i);
+            if (child.gameObject.activeSelf) pictures.Add(child);
+        }
+        return pictures;
+    }
+
+    private Role roleOf(Transform picture)
+    {
+        var name = picture.gameObject.GetComponent<IngridientName>()?.ingridientName ?? "";
+        if (Array.IndexOf(sideIngredients, name) >= 0) return Role.Side;
+        return Array.IndexOf(sauceIngredients, name) >= 0 ? Role.Sauce : Role.Whole;
+    }
+
+    private static Vector2 corner(Vector2 offset, int nth) => nth % 2 == 0 ? offset : new Vector2(-offset.X, offset.Y);
+
+    private static void place(Transform picture, Vector2 at, float scale)
+    {
+        picture.localPosition = at;
+        picture.localScale = new Vector3(scale, scale, 1);
+    }
+}
