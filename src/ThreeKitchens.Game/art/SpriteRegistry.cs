@@ -26,6 +26,7 @@ public static class SpriteRegistry
         BoostIconArt.Create,
         CakeCuttingArt.Create,
         DishShineArt.Create,
+        Table1GlassArt.Create,
     ];
 
     private static readonly Lazy<(List<Sprite> all, Dictionary<string, Sprite> byName)> catalog = new(Build);

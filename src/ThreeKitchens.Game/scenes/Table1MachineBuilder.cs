@@ -37,7 +37,7 @@ public static class Table1MachineBuilder
 
     private static Table1_Juicer Juicer(Table1SceneParts parts)
     {
-        var juicer = Machine<Table1_Juicer>(parts, V.juicerName, V.juicerAt, "t1_juicer");
+        var juicer = Machine<Table1_Juicer>(parts, V.juicerName, V.juicerAt, "t1_juicer", V.juicerTimerAt);
         juicer.poringImages = SceneKit.Picture("Juice Stream", juicer.transform, new Vector2(0, -18), "t1_juice_stream_0");
         juicer.poringImages.gameObject.SetActive(false);
         var stream = new[] { Sprite("t1_juice_stream_0"), Sprite("t1_juice_stream_1") };
@@ -45,10 +45,14 @@ public static class Table1MachineBuilder
         juicer.spriteOf1Pouring = stream;
         juicer.spriteOf2Pouring = stream;
 
-        // The glass under the spout; its first child is the juice that rises while the juicer pours.
+        // The empty glass under the spout; its first child is the juice that rises in it while the juicer pours.
+        // A poured juice takes the counter look of the juicer's level.
         var glass = Product<Table1_Juice>(parts, "Juice", juicer, GameConstants.table1Juice, new Vector2(0, 44));
         glass.table = parts.table;
         glass.isDrink = true;
+        var empty = Sprite(Table1GlassArt.EmptyGlass);
+        glass.GetComponent<Image>()!.sprite = empty;
+        glass.upgradeImages = [empty, empty, empty];
         var liquid = SceneKit.Picture("Juice Liquid", glass.transform, Vector2.Zero, GameConstants.table1Juice + "_0");
         liquid.fillMethod = FillMethod.Vertical;
         liquid.fillAmount = 0;
@@ -59,22 +63,24 @@ public static class Table1MachineBuilder
 
     private static Table1_CakeMaker CakeMaker(Table1SceneParts parts)
     {
-        var maker = Machine<Table1_CakeMaker>(parts, V.cakeMakerName, V.cakeMakerAt, "t1_cake_maker");
+        var maker = Machine<Table1_CakeMaker>(parts, V.cakeMakerName, V.cakeMakerAt, "t1_cake_maker", V.cakeMakerTimerAt);
         maker.isClickable = true;
         var cake = Product<Table1_Cake>(parts, "Cake", maker, GameConstants.table1Cake, new Vector2(0, 30));
         cake.table = parts.table;
         cake.gameObject.SetActive(false);
         ServingTrail(cake.transform);
-        // The oven's frames while it bakes, per level; each frame is the oven's look of that level.
-        maker.cake1CuttAnimation = Frames("t1_cake_maker_0", 3);
-        maker.cake2CuttAnimation = Frames("t1_cake_maker_1", 6);
-        maker.cake3CuttAnimation = Frames("t1_cake_maker_2", 9);
+        // While it bakes, the oven's window shows a knife cutting the cake, on the board of the oven's level.
+        maker.cuttingWindow = SceneKit.Picture("Cutting Window", maker.transform, V.cakeWindowAt, CakeCuttingArt.NameOf(0, 0));
+        maker.cuttingWindow.gameObject.SetActive(false);
+        maker.cake1CuttAnimation = CuttingFrames(0);
+        maker.cake2CuttAnimation = CuttingFrames(1);
+        maker.cake3CuttAnimation = CuttingFrames(2);
         maker.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce("Click Item"));
         return maker;
     }
 
     /// <summary>A machine starts hidden: its unlock rule shows it when the level has brought it.</summary>
-    private static T Machine<T>(Table1SceneParts parts, string name, Vector2 at, string art) where T : Maker, new()
+    private static T Machine<T>(Table1SceneParts parts, string name, Vector2 at, string art, Vector2 timerAt) where T : Maker, new()
     {
         var image = SceneKit.Picture(name, parts.kitchen, at, art + "_0", tappable: true);
         var maker = image.gameObject.AddComponent<T>();
@@ -83,15 +89,15 @@ public static class Table1MachineBuilder
         maker.byDefaultUnlock = false;
         maker.isLocked = false;
         maker.unlockParticles = Sparkle(image.transform);
-        maker.timer = MachineTimer(image.transform);
+        maker.timer = MachineTimer(image.transform, timerAt);
         parts.unlockables[name] = image.gameObject;
         image.gameObject.SetActive(false);
         return maker;
     }
 
-    private static GameObject MachineTimer(Transform machine)
+    private static GameObject MachineTimer(Transform machine, Vector2 at)
     {
-        var ring = SceneKit.Picture("Timer", machine, new Vector2(70, -92), "timer_ring_bg", new Vector2(80, 80));
+        var ring = SceneKit.Picture("Timer", machine, at, "timer_ring_bg", new Vector2(80, 80));
         var fill = SceneKit.Picture("Timer Fill", ring.transform, Vector2.Zero, "timer_ring_fill", new Vector2(80, 80));
         fill.fillMethod = FillMethod.Radial360;
         fill.fillAmount = 0;
@@ -137,5 +143,6 @@ public static class Table1MachineBuilder
         return holders;
     }
 
-    private static Sprite[] Frames(string sprite, int count) => Enumerable.Repeat(Sprite(sprite), count).ToArray();
+    private static Sprite[] CuttingFrames(int look) =>
+        Enumerable.Range(0, CakeCuttingArt.FrameCount).Select(frame => Sprite(CakeCuttingArt.NameOf(look, frame))).ToArray();
 }

@@ -19,6 +19,8 @@ public class Table1_CakeMaker : Maker
     public Sprite[] cake1CuttAnimation = [];
     public Sprite[] cake2CuttAnimation = [];
     public Sprite[] cake3CuttAnimation = [];
+    /// <summary>The oven's window: it shows the cutting frames while a batch is made and is hidden otherwise.</summary>
+    public Image? cuttingWindow;
 
     public override void OnTap()
     {
@@ -81,16 +83,17 @@ public class Table1_CakeMaker : Maker
     {
         if (cuttingCoroutine != null) StopCoroutine(cuttingCoroutine);
         cuttingCoroutine = null;
+        cuttingWindow?.gameObject.SetActive(false);
     }
 
     private IEnumerator cut(float secondsPerFrame)
     {
-        var image = GetComponent<Image>();
+        cuttingWindow?.gameObject.SetActive(true);
         while (true)
         {
             if (counterOfCake >= cakeCuttingAnimation.Length) counterOfCake = 0;
             var frame = counterOfCake < cakeCuttingAnimation.Length ? cakeCuttingAnimation[counterOfCake] : null;
-            if (image != null && frame != null) image.sprite = frame;
+            if (cuttingWindow != null && frame != null) cuttingWindow.sprite = frame;
             counterOfCake++;
             yield return new WaitForSeconds(secondsPerFrame);
         }
