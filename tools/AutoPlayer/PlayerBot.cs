@@ -8,7 +8,7 @@ using ThreeKitchens.Game.kitchen.table1;
 using ThreeKitchens.Game.level;
 using ThreeKitchens.Game.scenes;
 
-namespace ThreeKitchens.Game.Tests.scenes;
+namespace ThreeKitchens.AutoPlayer;
 
 /// <summary>
 /// A player of the grill who decides only from what is on the screen — the pictures in the customers' bubbles,
@@ -18,6 +18,10 @@ namespace ThreeKitchens.Game.Tests.scenes;
 public sealed class PlayerBot
 {
     public const double thinkSeconds = 0.3;
+    public const double slowestReactionSeconds = 1.2;
+    public const double quickestReactionSeconds = 0.25;
+    /// <summary>Below this share of patience left, a customer is about to leave and gets a cupcake.</summary>
+    public const float patienceForCupcake = 0.2f;
     private const float shown = 0.1f;
 
     private static readonly Regex ingredientPicture = new(@"^(TABLE1_[A-Z_]+?)(_\d)?$", RegexOptions.Compiled);
@@ -41,10 +45,19 @@ public sealed class PlayerBot
     /// <summary>Off, the player never taps a finished dish: serving is left to auto-serve.</summary>
     public bool servesByHand = true;
 
+    /// <summary>Game seconds between one look at the screen and the next.</summary>
+    public double reactionSeconds = thinkSeconds;
+
     public readonly List<string> taps = new();
     public readonly List<string> missedTaps = new();
+    /// <summary>Burnt food this player tapped into the bin.</summary>
+    public int binnedItems;
 
     public PlayerBot(HeadlessHost host) => this.host = host;
+
+    /// <summary>The reaction time of a player of <paramref name="skill"/> (0 slow to 1 quick): 1.2 s at 0 down to 0.25 s at 1, linear.</summary>
+    public static double ReactionSecondsFor(double skill) =>
+        slowestReactionSeconds + (quickestReactionSeconds - slowestReactionSeconds) * Math.Clamp(skill, 0, 1);
 
     // ---- playing ----
 
@@ -57,7 +70,7 @@ public sealed class PlayerBot
         {
             if (host.GameTime > end || host.RealTime > realEnd) return false;
             if (!(followHand && FollowHand())) PlayOneMove();
-            host.Advance(thinkSeconds);
+            host.Advance(reactionSeconds);
         }
         return true;
     }
@@ -66,7 +79,10 @@ public sealed class PlayerBot
     public bool FollowHand()
     {
         var target = HandTarget();
-        return target != null && TapOn(target, "hand: " + target.name);
+        // The hand can point at a holder before its product is in it, or stay on a plate whose dish is already
+        // served: nothing there to tap.
+        return target != null && takesTaps(target) && !(target.GetComponent<Plate>() is { } plate && DishOn(plate).Count < 2)
+            && TapOn(target, "hand: " + target.name);
     }
 
     public GameObject? HandTarget()
@@ -83,7 +99,7 @@ public sealed class PlayerBot
         forgetOldTaps();
         if (takeFreeAutoServe()) return true;
         var open = OpenOrders();
-        return servesByHand && (serveReadyPlate(open) || serveHolderProduct(open)) || binBurntFood() || moveCookedFoodToPlate()
+        return giveCupcakeToLeavingCustomer() || servesByHand && (serveReadyPlate(open) || serveHolderProduct(open)) || binBurntFood() || moveCookedFoodToPlate()
             || addTopping(open) || startMeat(open, steak) || startMeat(open, tikka) || startCake(open);
     }
 
@@ -120,8 +136,29 @@ public sealed class PlayerBot
     private bool binBurntFood()
     {
         foreach (var food in FoodOnStoves())
-            if (lookOf(food) == "burnt" && TapOn(food, "bin burnt " + food.name)) return true;
+            if (lookOf(food) == "burnt" && TapOn(food, "bin burnt " + food.name))
+            {
+                binnedItems++;
+                return true;
+            }
         return false;
+    }
+
+    /// <summary>A cupcake from the box goes to the customer with the least patience; worth a tap when a shown bar is nearly empty.</summary>
+    private bool giveCupcakeToLeavingCustomer()
+    {
+        var box = host.FindByName(Table1SceneValues.cupcakeBoxName);
+        if (box is not { activeInHierarchy: true } || CupcakesShown(box) <= 0) return false;
+        bool someoneLeaving = host.FindAll<Customer>().Any(c => c.patienceBar is { gameObject.activeInHierarchy: true } bar
+            && bar.fillAmount < patienceForCupcake);
+        return someoneLeaving && TapOn(box, "cupcake to a customer about to leave");
+    }
+
+    /// <summary>The stock the box's label shows.</summary>
+    private static int CupcakesShown(GameObject box)
+    {
+        var label = box.GetComponentsInChildren<Text>().FirstOrDefault(t => t.gameObject.activeInHierarchy);
+        return label != null && int.TryParse(label.text, out int stock) ? stock : 0;
     }
 
     private bool moveCookedFoodToPlate()
@@ -243,14 +280,17 @@ public sealed class PlayerBot
         // A tap can move what it hit (a cooked steak leaves its stove for a plate) within the same frame,
         // so whether it landed is judged against the target's parts as they were before the tap.
         var partsBefore = partsOf(target.transform).ToHashSet();
-        bool takesTaps = target.activeInHierarchy && target.GetComponentsInChildren<Image>().Any(i => i.raycastTarget && i.enabled);
-        bool hit = host.Tap(target) || takesTaps && host.LastTapHit is { } landed && partsBefore.Contains(landed);
+        bool tappable = takesTaps(target);
+        bool hit = host.Tap(target) || tappable && host.LastTapHit is { } landed && partsBefore.Contains(landed);
         if (hit) taps.Add($"{host.GameTime:0.0}s {why}");
-        else if (!takesTaps) missedTaps.Add($"{host.GameTime:0.0}s {why} (it takes no taps)");
+        else if (!tappable) missedTaps.Add($"{host.GameTime:0.0}s {why} (it takes no taps)");
         else missedTaps.Add($"{host.GameTime:0.0}s {why} (landed on {pathOf(host.LastTapHit)})");
         justTapped[target] = host.GameTime;
         return hit;
     }
+
+    private static bool takesTaps(GameObject target) =>
+        target.activeInHierarchy && target.GetComponentsInChildren<Image>().Any(i => i.raycastTarget && i.enabled);
 
     private static IEnumerable<GameObject> partsOf(Transform root) =>
         root.EnumerateChildren().SelectMany(partsOf).Prepend(root.gameObject);

@@ -1,0 +1,108 @@
+using System.Globalization;
+using ThreeKitchens.Engine.Hosting;
+using ThreeKitchens.Engine.Testing;
+using ThreeKitchens.Game.data;
+
+namespace ThreeKitchens.Game.Tests.scenes;
+
+/// <summary>The auto-player tool: one sub-level played by taps from a fresh store, reported as one JSON line.</summary>
+public class AutoPlayerTests
+{
+    private static RunOptions Level(int level, int subLevel, double skill, int seed = 3) =>
+        new() { level = level, subLevel = subLevel, skill = skill, seed = seed };
+
+    [Fact]
+    public void A_quick_player_completes_1_2_with_nothing_left_wrong()
+    {
+        var result = LevelRun.Play(Level(1, 2, skill: 1));
+
+        Assert.Equal(LevelResult.completed, result.result);
+        Assert.Equal("coins", result.targetKind);
+        Assert.True(result.score >= result.target, $"{result.score}/{result.target}");
+        Assert.True(result.dishes > 0);
+        Assert.Equal("", result.notes);
+    }
+
+    [Fact]
+    public void The_same_seed_plays_the_same_level_the_same_way()
+    {
+        var options = Level(2, 1, skill: 0.75, seed: 11) with { boosts = [Boost.Named("double")!] };
+
+        string first = LevelRun.Play(options).ToJson();
+        string second = LevelRun.Play(options).ToJson();
+
+        Assert.Equal(first, second);
+        Assert.Contains("\"result\":\"completed\"", first);
+    }
+
+    [Theory]
+    [InlineData(0.0, 1.2)]
+    [InlineData(0.5, 0.725)]
+    [InlineData(1.0, 0.25)]
+    [InlineData(2.0, 0.25)]
+    public void Skill_sets_the_reaction_time_linearly(double skill, double seconds) =>
+        Assert.Equal(seconds, PlayerBot.ReactionSecondsFor(skill), 6);
+
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(1.0)]
+    public void No_two_taps_come_quicker_than_the_skill_allows(double skill)
+    {
+        LevelRun.Play(Level(1, 2, skill), out var bot);
+
+        var times = bot.taps.Select(t => double.Parse(t[..t.IndexOf('s')], CultureInfo.InvariantCulture)).ToList();
+        double quickest = times.Zip(times.Skip(1), (a, b) => b - a).Min();
+        double reaction = PlayerBot.ReactionSecondsFor(skill);
+        // The times are logged to a tenth of a second.
+        Assert.InRange(quickest, reaction - 0.1, reaction + 0.1);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--skill", "0.5" }, "--level L-S is needed")]
+    [InlineData(new[] { "--level", "5-4" }, "--level takes L-S, for example 5-2")]
+    [InlineData(new[] { "--level", "5-2", "--skill", "1.5" }, "--skill takes a number from 0 to 1")]
+    [InlineData(new[] { "--level", "5-2", "--upgrades", "all" }, "--upgrades takes none, recommended or max")]
+    [InlineData(new[] { "--level", "5-2", "--boosts", "instant,fast" }, "unknown boost 'fast': choose from instant,noburn,noangry,double")]
+    [InlineData(new[] { "--level", "5-2", "--seed" }, "--seed needs a value")]
+    public void Bad_arguments_are_refused_with_the_reason(string[] args, string reason)
+    {
+        Assert.Null(RunOptions.Parse(args, out string error));
+        Assert.Equal(reason, error);
+    }
+
+    [Fact]
+    public void Every_option_is_read()
+    {
+        var options = RunOptions.Parse(["--level", "5-2", "--skill", "0.35", "--upgrades", "max", "--boosts", "noburn,instant", "--seed", "9"], out _)!;
+
+        Assert.Equal((5, 2, 0.35, UpgradeChoice.max, 9), (options.level, options.subLevel, options.skill, options.upgrades, options.seed));
+        Assert.Equal(["noburn", "instant"], options.boosts.Select(b => b.name));
+    }
+
+    [Theory]
+    [InlineData(UpgradeChoice.none, 19, 0)]
+    [InlineData(UpgradeChoice.recommended, 10, 0)]
+    [InlineData(UpgradeChoice.recommended, 11, 1)]
+    [InlineData(UpgradeChoice.recommended, 16, 2)]
+    [InlineData(UpgradeChoice.max, 1, 2)]
+    public void Upgrades_owned_by_a_level(UpgradeChoice choice, int level, int purchases) =>
+        Assert.Equal(purchases, UpgradePlan.PurchasesFor(choice, level));
+
+    [Fact]
+    public void Buying_upgrades_stores_the_count_and_changes_the_statistic_once_per_purchase()
+    {
+        using var host = new HeadlessHost(new HostOptions { Seed = 1, Flags = new[] { "no-ads" } });
+        GameBootstrap.Configure(host);
+        host.LoadScene(0);
+        host.Advance(1);
+        var economy = GameEconomy.instance;
+        int cooking = economy.TIMER_OF_COOKING_TABLE_1_PATTY_STOVE, burning = economy.TIMER_OF_BURNING_TABLE_1_PATTY_STOVE;
+
+        UpgradePlan.Apply(economy, UpgradeChoice.recommended, 11);
+        UpgradePlan.Apply(economy, UpgradeChoice.max, 1);
+        UpgradePlan.Apply(economy, UpgradeChoice.max, 1);
+
+        Assert.All(Restaurant1Upgrade.all, u => Assert.Equal(2, economy.getPreffrenceValue(u.key)));
+        Assert.Equal((cooking - 2, burning + 6), (economy.TIMER_OF_COOKING_TABLE_1_PATTY_STOVE, economy.TIMER_OF_BURNING_TABLE_1_PATTY_STOVE));
+    }
+}

@@ -1,0 +1,97 @@
+using System.Globalization;
+using ThreeKitchens.Game.scenes;
+
+namespace ThreeKitchens.AutoPlayer;
+
+/// <summary>What to play, read from the command line.</summary>
+public sealed record RunOptions
+{
+    public int level { get; init; }
+    public int subLevel { get; init; }
+    public double skill { get; init; } = 0.75;
+    public UpgradeChoice upgrades { get; init; } = UpgradeChoice.none;
+    public IReadOnlyList<Boost> boosts { get; init; } = [];
+    public int seed { get; init; } = 1;
+    public bool campaign { get; init; }
+
+    /// <summary>The options, or null with <paramref name="error"/> saying what is wrong.</summary>
+    public static RunOptions? Parse(string[] args, out string error)
+    {
+        error = "";
+        var options = new RunOptions();
+        for (int i = 0; i < args.Length; i++)
+        {
+            string name = args[i];
+            string? value = i + 1 < args.Length ? args[i + 1] : null;
+            if (name != "--campaign" && value == null)
+            {
+                error = $"{name} needs a value";
+                return null;
+            }
+            switch (name)
+            {
+                case "--level":
+                    if (!LevelEntry.TryParse(value!, out int level, out int subLevel))
+                    {
+                        error = "--level takes L-S, for example 5-2";
+                        return null;
+                    }
+                    options = options with { level = level, subLevel = subLevel };
+                    break;
+                case "--skill":
+                    if (!double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out double skill) || skill is < 0 or > 1)
+                    {
+                        error = "--skill takes a number from 0 to 1";
+                        return null;
+                    }
+                    options = options with { skill = skill };
+                    break;
+                case "--upgrades":
+                    if (!Enum.TryParse(value, ignoreCase: false, out UpgradeChoice upgrades) || !Enum.IsDefined(upgrades))
+                    {
+                        error = "--upgrades takes none, recommended or max";
+                        return null;
+                    }
+                    options = options with { upgrades = upgrades };
+                    break;
+                case "--boosts":
+                    var boosts = new List<Boost>();
+                    foreach (var boostName in value!.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+                    {
+                        var boost = Boost.Named(boostName);
+                        if (boost == null)
+                        {
+                            error = $"unknown boost '{boostName}': choose from {string.Join(",", Boost.all.Select(b => b.name))}";
+                            return null;
+                        }
+                        if (!boosts.Contains(boost)) boosts.Add(boost);
+                    }
+                    options = options with { boosts = boosts };
+                    break;
+                case "--seed":
+                    if (!int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed))
+                    {
+                        error = "--seed takes a whole number";
+                        return null;
+                    }
+                    options = options with { seed = seed };
+                    break;
+                case "--campaign":
+                    options = options with { campaign = true };
+                    // The range after it belongs to the campaign, which reads it itself.
+                    if (value != null && !value.StartsWith("--")) i++;
+                    continue;
+                default:
+                    error = $"unknown option {name}";
+                    return null;
+            }
+            i++;
+        }
+        if (!options.campaign && options.level == 0)
+        {
+            error = "--level L-S is needed";
+            return null;
+        }
+        return options;
+    }
+}
