@@ -18,8 +18,6 @@ public class AutoServeCustomerBoost : Component
     public const string lockedText = "Unlocks at Level 18";
     public const string offerText = "Auto Serve Cooked items!";
     public const string outOfGemsText = "Auto Serve Cooked items! \n Out of Gems!";
-    public const float popScale = 1.2f;
-    public const float popSeconds = 0.2f;
 
     public PowerUp? powerUp;
     public GameObject? infoDialogue;
@@ -230,31 +228,12 @@ public class AutoServeCustomerBoost : Component
     // Dialog pops run in real time: a dialog that has paused the level must still be able to close.
     private static void openDialogue(GameObject? dialogue, bool pausesLevel = false)
     {
-        if (dialogue == null) return;
-        dialogue.transform.parent?.gameObject.SetActive(true);
-        dialogue.SetActive(true);
-        var t = dialogue.transform;
-        t.DOKill();
-        t.localScale = Vector3.One;
-        DOTween.Sequence()
-            .Append(t.DOScale(popScale, popSeconds).SetEase(Ease.OutQuad))
-            .Append(t.DOScale(1f, popSeconds).SetEase(Ease.InQuad))
-            .SetUpdate(true)
-            .SetTarget(t)
-            .OnComplete(() => { if (pausesLevel) Time.timeScale = 0; });
+        if (dialogue != null) DialoguePop.Open(dialogue, slow: false, pauses: pausesLevel);
     }
 
     private static void closeDialogue(GameObject? dialogue, Action closeStep)
     {
-        if (dialogue == null) return;
-        var t = dialogue.transform;
-        t.DOKill();
-        DOTween.Sequence()
-            .Append(t.DOScale(popScale, popSeconds).SetEase(Ease.OutQuad))
-            .Append(t.DOScale(1f, popSeconds).SetEase(Ease.InQuad))
-            .SetUpdate(true)
-            .SetTarget(t)
-            .OnComplete(closeStep);
+        if (dialogue != null) DialoguePop.Pop(dialogue.transform, slow: false).OnComplete(closeStep);
     }
 
     private void setIconColor(Color color)
