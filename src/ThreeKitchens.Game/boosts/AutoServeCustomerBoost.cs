@@ -1,4 +1,3 @@
-using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
