@@ -1,6 +1,7 @@
 using System.Globalization;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.level;
 
 namespace ThreeKitchens.Game.scenes;
@@ -35,8 +36,13 @@ public static class LevelEntry
     public static void Start(int level, int subLevel, bool asIfPlayedBefore = true)
     {
         var economy = GameEconomy.instance ?? throw new InvalidOperationException("Load a first scene before starting a level.");
-        var earlierUnlocks = asIfPlayedBefore ? UnlocksBefore(economy, level, subLevel) : new HashSet<int>();
-        if (asIfPlayedBefore) MarkGuidedStartsSeen(level, subLevel);
+        var earlier = asIfPlayedBefore ? RecordsBefore(economy, level, subLevel) : new List<LevelRecord>();
+        var earlierUnlocks = earlier.SelectMany(r => r.UnlockItems).ToHashSet();
+        if (asIfPlayedBefore)
+        {
+            MarkGuidedStartsSeen(level, subLevel);
+            MarkDishTutorialsSeen(earlier);
+        }
         economy.initializeData(level, subLevel);
         if (earlierUnlocks.Count > 0) UnlockOnceBuilt(earlierUnlocks);
         SceneManager.LoadScene(economy.gpNumber + SceneNames.Restaurant1Index);
@@ -50,19 +56,28 @@ public static class LevelEntry
             PlayerPrefs.SetInt(GameConstants.tutorialLevel1Status + l, 1);
     }
 
-    /// <summary>Unlock positions of every earlier sub-level of the same restaurant.</summary>
-    private static HashSet<int> UnlocksBefore(GameEconomy economy, int level, int subLevel)
+    /// <summary>The hand has shown the player every dish that earlier sub-levels served.</summary>
+    private static void MarkDishTutorialsSeen(IEnumerable<LevelRecord> earlier)
     {
-        var positions = new HashSet<int>();
-        if (economy.orderData is not { } root) return positions;
+        foreach (var dish in earlier.SelectMany(r => r.Customers).SelectMany(orders => orders).Distinct())
+            if (TutorialChains.byDishId.TryGetValue(dish, out var steps))
+                foreach (var step in steps)
+                    PlayerPrefs.SetInt(step.flagKey, step.writtenValue);
+    }
+
+    /// <summary>Every earlier sub-level of the same restaurant.</summary>
+    private static List<LevelRecord> RecordsBefore(GameEconomy economy, int level, int subLevel)
+    {
+        var records = new List<LevelRecord>();
+        if (economy.orderData is not { } root) return records;
         int restaurant = GameDataLoader.ReadRecord(root, level, subLevel - 1, GameDataLayout.FileName).GpNo;
         for (int l = FirstLevel; l <= level; l++)
             for (int s = 1; s <= SubLevels && (l < level || s < subLevel); s++)
             {
                 var record = GameDataLoader.ReadRecord(root, l, s - 1, GameDataLayout.FileName);
-                if (record.GpNo == restaurant) positions.UnionWith(record.UnlockItems);
+                if (record.GpNo == restaurant) records.Add(record);
             }
-        return positions;
+        return records;
     }
 
     // The unlock keys carry the counter objects' names, so they are written once the scene is

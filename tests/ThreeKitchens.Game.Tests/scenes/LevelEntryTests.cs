@@ -55,4 +55,21 @@ public class LevelEntryTests
         Assert.True(sauce.gameObject.activeInHierarchy);
         Assert.True(sauce.GetComponent<ThreeKitchens.Engine.Image>()!.raycastTarget);
     }
+
+    [Fact]
+    public void A_level_started_directly_guides_only_the_dishes_earlier_levels_have_not_shown()
+    {
+        using var host = new HeadlessHost(new HostOptions { Seed = 5, Flags = new[] { "no-ads" } });
+        GameBootstrap.Configure(host);
+        host.LoadScene(0);
+        host.Advance(0.5);
+
+        // Level 3 brings the steak with lettuce; the plain steak was shown on level 1.
+        LevelEntry.Start(3, 1);
+        host.Advance(0.1);
+
+        Assert.Equal(1, ThreeKitchens.Engine.PlayerPrefs.GetInt(ThreeKitchens.Game.data.GameConstants.table1SteakPlateToturial));
+        var newDish = ThreeKitchens.Game.frontend.TutorialChains.byDishId["T1_A2"];
+        Assert.All(newDish, step => Assert.Equal(0, ThreeKitchens.Engine.PlayerPrefs.GetInt(step.flagKey)));
+    }
 }
