@@ -27,6 +27,7 @@ public static class SpriteRegistry
         CakeCuttingArt.Create,
         DishShineArt.Create,
         Table1GlassArt.Create,
+        HudIconArt.Create,
     ];
 
     private static readonly Lazy<(List<Sprite> all, Dictionary<string, Sprite> byName)> catalog = new(Build);

@@ -64,14 +64,16 @@ public static class LevelHudBuilder
         ui.gamePlayUI = strip;
         ui.textForCoins = Counter("Coins", strip.transform, CoinsAt, "icon_coin");
         ui.textForGems = Counter("Gems", strip.transform, GemsAt, "icon_gem");
-        var adButton = SceneKit.Button("Ad Button", strip.transform, AdButtonAt, "ui_button_green", new Vector2(100, 100), "AD",
-            () => ui.table?.clickOnAdButton(), 40).gameObject;
+        var adButton = SceneKit.Button("Ad Button", strip.transform, AdButtonAt, "ui_button_green", new Vector2(100, 100), "",
+            () => ui.table?.clickOnAdButton()).gameObject;
+        SceneKit.Picture("Ad Button Icon", adButton.transform, Vector2.Zero, "icon_video", new Vector2(72, 63));
         var pulse = adButton.AddComponent<ProceduralAnimation>();
         pulse.clips.Add(ProceduralClips.Pulse("Ad Pulse", 0.1f, 0.9f));
         pulse.defaultClip = "Ad Pulse";
         pulse.playAutomatically = true;
-        SceneKit.Button("Pause Button", strip.transform, PauseButtonAt, "ui_button_blue", new Vector2(100, 100), "II",
-            ui.clickOnPauseButton, 52);
+        var pause = SceneKit.Button("Pause Button", strip.transform, PauseButtonAt, "ui_button_blue", new Vector2(100, 100), "",
+            ui.clickOnPauseButton);
+        SceneKit.Picture("Pause Button Icon", pause.transform, Vector2.Zero, "icon_pause", new Vector2(56, 56));
         return new LevelHudSlots
         {
             targetPanel = SceneKit.Node("Target Panel Slot", strip.transform, TargetPanelAt).transform,

@@ -73,8 +73,9 @@ public static class ResultScreenBuilder
     {
         var button = DialogueKit.Button("Double Coins Button", parent, new Vector2(270, 300), "ui_button_green", "", () => { },
             new Vector2(240, 100));
-        SceneKit.Label("Video Caption", button.transform, new Vector2(-40, -2), "x2", 50);
-        SceneKit.Picture("Video Coin", button.transform, new Vector2(50, 0), "icon_coin", new Vector2(64, 64));
+        SceneKit.Picture("Video Icon", button.transform, new Vector2(-72, 0), "icon_video", new Vector2(70, 61));
+        SceneKit.Label("Video Caption", button.transform, new Vector2(4, -2), "x2", 50);
+        SceneKit.Picture("Video Coin", button.transform, new Vector2(72, 0), "icon_coin", new Vector2(60, 60));
         var rewarded = button.gameObject.AddComponent<Vantrel_Rewarded_Canvas>();
         rewarded.gameComplete = result;
         button.gameObject.SetActive(false);
