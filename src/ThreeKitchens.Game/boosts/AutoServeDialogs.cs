@@ -1,6 +1,7 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.art;
+using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.scenes;
 
 namespace ThreeKitchens.Game.boosts;
@@ -32,12 +33,9 @@ public static class AutoServeDialogs
         boost.textForNumberOfBoosts = idleLook(icon.transform);
         boost.Particles = sparkles(icon.transform);
 
-        var backdrop = SceneKit.Rect("Auto Serve Dialogs", screen, new Vector2(960, 540), new Vector2(1920, 1080),
-            new Color(0, 0, 0, 0.6f), blocksTaps: true);
-        backdrop.gameObject.AddComponent<ModalPanel>();
+        var backdrop = DialogueKit.Backdrop("Auto Serve Dialogs", screen);
         infoDialogue(backdrop.transform, boost);
         buyDialogue(backdrop.transform, boost);
-        backdrop.gameObject.SetActive(false);
         return boost;
     }
 
@@ -84,7 +82,7 @@ public static class AutoServeDialogs
 
     private static void infoDialogue(Transform backdrop, AutoServeCustomerBoost boost)
     {
-        var panel = SceneKit.Picture("Auto Serve Info", backdrop, new Vector2(960, 540), "ui_panel", new Vector2(720, 420), tappable: true);
+        var panel = SceneKit.Picture("Auto Serve Info", backdrop, Vector2.Zero, "ui_panel", new Vector2(720, 420), tappable: true);
         boost.infoDialogue = panel.gameObject;
         SceneKit.Label("Info Title", panel.transform, new Vector2(0, -150), "Auto Serve", 60, Palette.TextWhite);
         boost.infoText = SceneKit.Label("Info Text", panel.transform, new Vector2(0, 10), "", 48, Palette.TextOutline, box: new Vector2(620, 160));
@@ -96,7 +94,7 @@ public static class AutoServeDialogs
 
     private static void buyDialogue(Transform backdrop, AutoServeCustomerBoost boost)
     {
-        var panel = SceneKit.Picture("Auto Serve Buy", backdrop, new Vector2(960, 540), "ui_panel", dialogSize, tappable: true);
+        var panel = SceneKit.Picture("Auto Serve Buy", backdrop, Vector2.Zero, "ui_panel", dialogSize, tappable: true);
         var p = panel.transform;
         boost.buyDialogue = panel.gameObject;
         SceneKit.Label("Buy Title", p, new Vector2(0, -220), "Auto Serve", 60, Palette.TextWhite);

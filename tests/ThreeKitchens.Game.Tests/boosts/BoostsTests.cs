@@ -211,6 +211,8 @@ public class BoostsTests
         f.TapIcon();
         f.host.Advance(0.5);
         Assert.Equal("Need 5", f.autoServe.textOfInformation!.text);
+        // The dialog sits in the middle of the canvas, where a player can reach its buttons.
+        Assert.Equal(new Vector2(960, 540), f.autoServe.buyDialogue!.transform.position);
         Assert.Equal("Auto Serve Cooked items! \n Out of Gems!", f.autoServe.buyInfoText!.text);
         f.TapButton(f.autoServe.buyGemsButton);
         f.host.Advance(0.5);
