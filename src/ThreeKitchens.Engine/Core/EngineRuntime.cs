@@ -46,6 +46,10 @@ public sealed class EngineRuntime
     public string? ContentDirectory { get; set; }
     public bool IsPaused { get; internal set; }
     public Vector2? PointerPosition { get; internal set; }
+    /// <summary>Wheel steps this frame; positive when turned away from the player.</summary>
+    public float ScrollWheel { get; internal set; }
+    /// <summary>How far the held pointer moved this frame, in canvas units.</summary>
+    public Vector2 DragDelta { get; internal set; }
 
     internal FrameClock Clock { get; } = new();
     internal Lifecycle Lifecycle { get; }

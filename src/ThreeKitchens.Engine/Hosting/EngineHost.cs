@@ -12,6 +12,8 @@ public class EngineHost : IDisposable
 {
     private readonly Queue<Vector2> pendingTaps = new();
     private readonly HashSet<KeyCode> pendingKeys = new();
+    private float pendingScroll;
+    private Vector2 pendingDrag;
     private bool disposed;
 
     public EngineHost(HostOptions options)
@@ -57,6 +59,9 @@ public class EngineHost : IDisposable
     public void QueueTap(Vector2 logicalPoint) => pendingTaps.Enqueue(logicalPoint);
     public void QueueKey(KeyCode key) => pendingKeys.Add(key);
     public void SetPointer(Vector2? logicalPoint) => Runtime.PointerPosition = logicalPoint;
+    public void QueueScroll(float wheelSteps) => pendingScroll += wheelSteps;
+    /// <summary>The pointer moved by <paramref name="logicalDelta"/> while held down.</summary>
+    public void QueueDrag(Vector2 logicalDelta) => pendingDrag += logicalDelta;
 
     public GameObject? HoverTarget =>
         Runtime.PointerPosition is { } p ? HitTester.HoverTarget(Runtime, p) : null;
@@ -68,6 +73,10 @@ public class EngineHost : IDisposable
         Runtime.KeysDown.Clear();
         Runtime.KeysDown.UnionWith(pendingKeys);
         pendingKeys.Clear();
+        Runtime.ScrollWheel = pendingScroll;
+        Runtime.DragDelta = pendingDrag;
+        pendingScroll = 0;
+        pendingDrag = Vector2.Zero;
         while (pendingTaps.Count > 0) DeliverTap(pendingTaps.Dequeue());
         Runtime.Lifecycle.RunStarts();
         Runtime.Lifecycle.RunUpdates();

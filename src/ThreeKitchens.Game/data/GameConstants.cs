@@ -17,6 +17,9 @@ public static class GameConstants
     public static readonly string shouldTargetScreenOn = "shouldTargetScreenOn";
     public static readonly string selectedLevelNumber = "selectedLevelNumber";
     public static readonly string selectedSubLevelNumber = "selectedSubLevelNumber";
+    public static readonly string keyAdded = "isAdded of";
+    public static readonly string thisLevelUpgradeClicked = "isThisLEvelUpgradeClicked";
+    public static readonly string comingDialogueShown80 = "ISComingDialogueShown_80";
 
     // Currencies and stocks
     public static readonly string totalCoins = "TotalCoins";
