@@ -9,6 +9,8 @@ public static class GameDataValidator
         var reader = new GameDataReader(fileName, problems.Add);
         var root = reader.Parse(jsonText);
         if (root is not null) reader.CheckAll(root);
+        // The content checks read the records, so they only make sense once the layout holds.
+        if (root is not null && problems.Count == 0) GameDataContentChecks.Check(root, fileName, problems.Add);
         return problems;
     }
 }

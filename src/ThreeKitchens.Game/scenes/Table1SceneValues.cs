@@ -1,4 +1,5 @@
 using System.Numerics;
+using ThreeKitchens.Game.data;
 
 namespace ThreeKitchens.Game.scenes;
 
@@ -22,6 +23,16 @@ public static class Table1SceneValues
     /// (0 juicer, 1 lettuce, 2 tomato, 3 brown sauce, 4 cake maker, 5 red sauce).
     /// </summary>
     public static readonly string[] unlockItemsbyLevel = [juicerName, lettuceName, tomatoName, brownSauceName, cakeMakerName, redSauceName];
+
+    /// <summary>
+    /// The ingredient that each object of <see cref="unlockItemsbyLevel"/> puts into dishes, position by position:
+    /// a dish with that ingredient cannot be made before its object is unlocked.
+    /// </summary>
+    public static readonly string[] unlockItemsIngredients =
+    [
+        GameConstants.table1Juice, GameConstants.table1Cucumber, GameConstants.table1Tomato,
+        GameConstants.table1BrownSauce, GameConstants.table1Cake, GameConstants.table1RedSauce,
+    ];
 
     // The counter objects' names are part of their saved unlock keys ("Unlock_Item_Status" + name): never rename them.
     public const string steakTrayName = "Table1 Steak";
