@@ -28,6 +28,7 @@ public static class SpriteRegistry
         DishShineArt.Create,
         Table1GlassArt.Create,
         HudIconArt.Create,
+        BoostPanelArt.Create,
     ];
 
     private static readonly Lazy<(List<Sprite> all, Dictionary<string, Sprite> byName)> catalog = new(Build);
