@@ -1,0 +1,7 @@
+namespace ThreeKitchens.Game.progression.upgrades;
+
+/// <summary>An upgrade item of restaurant 3, the street kitchen: recommended from level 60, and from 70 for the second purchase.</summary>
+public class Table3_Upgrades : UpgradeItems
+{
+    public override void levelNumberForRecommendation() => levelNumbersForUpgrade = [60, 70];
+}

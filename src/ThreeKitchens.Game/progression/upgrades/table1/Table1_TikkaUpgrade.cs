@@ -1,0 +1,19 @@
+using ThreeKitchens.Engine.Drawing;
+using ThreeKitchens.Game.data;
+
+namespace ThreeKitchens.Game.progression.upgrades.table1;
+
+/// <summary>The price of the grill's tikka.</summary>
+public class Table1_TikkaUpgrade : Table1_Upgrades
+{
+    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable1Tikka, 400, 850, nameof(GameEconomy.PRICE_OF_TABLE_1_TIKKA), 2, 2, 2);
+
+    public Sprite?[] upgradeOrderImages = new Sprite?[3];
+
+    public override void updateStatusOfUpgrade() => updateStatusBy(row);
+
+    public override void upgradeClickedItem() => purchaseBy(row);
+
+    public override void changeStatusOfUpgradeItem(bool status) =>
+        changeStatusShowingOrder(status, (products, picture) => products.table1TikkaSprite = picture, upgradeOrderImages, unlockedNumber - 1);
+}

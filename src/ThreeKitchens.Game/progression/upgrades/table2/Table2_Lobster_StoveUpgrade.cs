@@ -1,0 +1,17 @@
+using ThreeKitchens.Game.data;
+
+namespace ThreeKitchens.Game.progression.upgrades.table2;
+
+/// <summary>The lobster stoves: one more with each purchase, cooking a second faster and burning later.</summary>
+public class Table2_Lobster_StoveUpgrade : Table2_Upgrades
+{
+    public static readonly UpgradeRow row = UpgradeRow.Stove(GameConstants.unlockTable2LobsterStoves, 450, 950,
+        nameof(GameEconomy.TIMER_OF_COOKING_TABLE_2_LOBSTER_STOVE), nameof(GameEconomy.TIMER_OF_BURNING_TABLE_2_LOBSTER_STOVE), -1, -1)
+        .OpensAt(20, 20);
+
+    public override void updateStatusOfUpgrade() => updateStatusBy(row);
+
+    public override void levelNumberForRecommendation() => levelNumbersForUpgrade = [24, 30];
+
+    public override void upgradeClickedItem() => purchaseBy(row);
+}

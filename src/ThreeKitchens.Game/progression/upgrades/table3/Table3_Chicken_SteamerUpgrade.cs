@@ -1,0 +1,30 @@
+using ThreeKitchens.Engine.Drawing;
+using ThreeKitchens.Game.data;
+
+namespace ThreeKitchens.Game.progression.upgrades.table3;
+
+/// <summary>The chicken steamer: more portions a batch, a second faster.</summary>
+public class Table3_Chicken_SteamerUpgrade : Table3_Upgrades
+{
+    public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable3ChickenSteamer, 2250, 3150, nameof(GameEconomy.TIMER_OF_TABLE_3_CHICKEN_STEAMER), -2, -3)
+        .OpensAt(42, 43);
+
+    public Table3_Chicken_Upgrade? table3_Chicken_Upgrade;
+    public Sprite?[] upgradedChickenImages = new Sprite?[3];
+    public Sprite? upgradeChicken;
+    public Sprite?[] upgradeOrderImages = new Sprite?[3];
+
+    public override void updateStatusOfUpgrade() => updateStatusBy(row, count =>
+    {
+        if (count == 0) return;
+        upgradeChicken = pick(upgradedChickenImages, count);
+        table3_Chicken_Upgrade?.changeChickenUpgradeImages(upgradeChicken);
+    });
+
+    public override void levelNumberForRecommendation() => levelNumbersForUpgrade = [45, 55];
+
+    public override void upgradeClickedItem() => purchaseBy(row);
+
+    public override void changeStatusOfUpgradeItem(bool status) =>
+        changeStatusShowingOrder(status, (products, picture) => products.table3ChickenSprite = picture, upgradeOrderImages, unlockedNumber - 1);
+}

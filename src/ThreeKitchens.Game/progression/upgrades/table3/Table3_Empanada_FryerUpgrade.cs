@@ -1,0 +1,17 @@
+using ThreeKitchens.Game.data;
+
+namespace ThreeKitchens.Game.progression.upgrades.table3;
+
+/// <summary>The empanada fryer: one more basket with each purchase, frying faster and burning later.</summary>
+public class Table3_Empanada_FryerUpgrade : Table3_Upgrades
+{
+    public static readonly UpgradeRow row = UpgradeRow.Stove(GameConstants.unlockTable3EmpanadaFryer, 2000, 2850,
+        nameof(GameEconomy.TIMER_OF_COOKING_TABLE_3_EMPANADA_FRYER), nameof(GameEconomy.TIMER_OF_BURNING_TABLE_3_EMPANADA_FRYER), -2, -3)
+        .OpensAt(40, 41);
+
+    public override void updateStatusOfUpgrade() => updateStatusBy(row);
+
+    public override void levelNumberForRecommendation() => levelNumbersForUpgrade = [45, 55];
+
+    public override void upgradeClickedItem() => purchaseBy(row);
+}

@@ -1,0 +1,17 @@
+using ThreeKitchens.Game.data;
+
+namespace ThreeKitchens.Game.progression.upgrades.table3;
+
+/// <summary>The soup stoves: one more with each purchase, cooking a second faster and burning later.</summary>
+public class Table3_Soup_StoveUpgrade : Table3_Upgrades
+{
+    public static readonly UpgradeRow row = UpgradeRow.Stove(GameConstants.unlockTable3SoupStoves, 2200, 3200,
+        nameof(GameEconomy.TIMER_OF_COOKING_TABLE_3_SOUP_STOVE), nameof(GameEconomy.TIMER_OF_BURNING_TABLE_3_SOUP_STOVE), -1, -1)
+        .OpensAt(42, 43);
+
+    public override void updateStatusOfUpgrade() => updateStatusBy(row);
+
+    public override void levelNumberForRecommendation() => levelNumbersForUpgrade = [44, 53];
+
+    public override void upgradeClickedItem() => purchaseBy(row);
+}
