@@ -70,6 +70,7 @@ public sealed class DesktopWindow : IDisposable
             if (!veiled)
             {
                 double dt = Automated ? FixedFrameSeconds : Math.Min(MaxFrameSeconds, Raylib.GetFrameTime());
+                QueueScriptedTaps();
                 host.RunFrame(dt);
                 gameSecondsRun += dt;
             }
@@ -81,7 +82,15 @@ public sealed class DesktopWindow : IDisposable
         return 0;
     }
 
+    private void QueueScriptedTaps()
+    {
+        while (scriptedTapsSent < options.Taps.Count && gameSecondsRun + 1e-9 >= scriptedTapsSent + 1)
+            host.QueueTap(options.Taps[scriptedTapsSent++]);
+    }
+
     // Screenshot runs step in fixed frames and never stop for focus, so they repeat exactly.
+    private int scriptedTapsSent;
+
     private bool Automated => options.ScreenshotPath is not null;
 
     private void HandleWindowKeys()
@@ -116,6 +125,9 @@ public sealed class DesktopWindow : IDisposable
         var logical = box.ToLogical(Raylib.GetMousePosition());
         host.SetPointer(box.Contains(logical) ? logical : null);
         if (Raylib.IsMouseButtonPressed(MouseButton.Left) && box.Contains(logical)) host.QueueTap(logical);
+        else if (Raylib.IsMouseButtonDown(MouseButton.Left)) host.QueueDrag(Raylib.GetMouseDelta() / box.Scale);
+        float wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0) host.QueueScroll(wheel);
         if (Raylib.IsKeyPressed(KeyboardKey.Escape)) host.QueueKey(KeyCode.Escape);
         if (Raylib.IsKeyPressed(KeyboardKey.Left)) host.QueueKey(KeyCode.LeftArrow);
         if (Raylib.IsKeyPressed(KeyboardKey.Right)) host.QueueKey(KeyCode.RightArrow);

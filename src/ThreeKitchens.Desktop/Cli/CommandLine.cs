@@ -22,6 +22,8 @@ public static class CommandLine
           --export-sounds DIR       write every sound effect and music track as WAV into DIR and exit
           --validate-gamedata PATH  check a level-data file, print every problem; exit 0 when clean, 2 otherwise
           --no-ads                  the ad stand-in reports no fill
+          --tap X,Y                 tap the 1920x1080 canvas at X,Y (repeatable; the n-th tap comes
+                                    after n+1 game seconds; for screenshots)
           --help                    show this help
         """;
 
@@ -68,6 +70,9 @@ public static class CommandLine
                 case "--screenshot-after":
                     if (!double.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out double secs) || secs < 0) return Missing(arg, "a number of seconds");
                     o = o with { ScreenshotAfterSeconds = secs }; break;
+                case "--tap":
+                    if (ParsePoint(Value()) is not { } tap) return Missing(arg, "a canvas point like 960,540");
+                    o = o with { Taps = [.. o.Taps, tap] }; break;
                 case "--window":
                     if (ParseSize(Value()) is not { } size) return Missing(arg, "a size like 1280x720");
                     o = o with { WindowWidth = size.w, WindowHeight = size.h }; break;
@@ -79,6 +84,15 @@ public static class CommandLine
     }
 
     private static (DesktopOptions?, string?) Missing(string option, string what) => (null, $"{option} needs {what}");
+
+    private static System.Numerics.Vector2? ParsePoint(string? text)
+    {
+        var parts = text?.Split(',');
+        if (parts is not { Length: 2 }) return null;
+        if (!float.TryParse(parts[0], NumberStyles.Float, CultureInfo.InvariantCulture, out float x)
+            || !float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float y)) return null;
+        return x is >= 0 and <= 1920 && y is >= 0 and <= 1080 ? new System.Numerics.Vector2(x, y) : null;
+    }
 
     private static (int w, int h)? ParseSize(string? text)
     {

@@ -18,5 +18,7 @@ public sealed record DesktopOptions
     public string? ExportSoundsDirectory { get; init; }
     public string? ValidateGameDataPath { get; init; }
     public bool NoAds { get; init; }
+    /// <summary>Scripted taps on the logical canvas for screenshots: the n-th fires after n + 1 game seconds.</summary>
+    public IReadOnlyList<System.Numerics.Vector2> Taps { get; init; } = [];
     public bool ShowHelp { get; init; }
 }

@@ -51,6 +51,7 @@ public sealed class SceneRenderer
         if (color.a <= 0.001f || image.fillAmount <= 0f) return;
         FillMask? mask = image.fillAmount < 1f ? new FillMask(image.fillMethod, image.fillOrigin, image.fillAmount, image.fillClockwise) : null;
         var size = image.drawSize;
+        if (IsOffCanvas(world, size)) return;
         if (image.sprite is { } sprite)
         {
             MeshDrawer.DrawSprite(sprite, world, size, Clamp(color), mask, image.glow ? 1f : 0f);
@@ -58,6 +59,19 @@ public sealed class SceneRenderer
         }
         if (size == Vector2.Zero) return;
         MeshDrawer.DrawSprite(PlainRect.Unit, world, size, Clamp(color), mask);
+    }
+
+    /// <summary>True when the image's rectangle, centred on its transform, lies wholly outside the canvas (a long scrolling map draws only what is in view).</summary>
+    private static bool IsOffCanvas(Matrix3x2 world, Vector2 size)
+    {
+        var half = size / 2;
+        var a = Vector2.Transform(new Vector2(-half.X, -half.Y), world);
+        var b = Vector2.Transform(new Vector2(half.X, -half.Y), world);
+        var c = Vector2.Transform(new Vector2(-half.X, half.Y), world);
+        var d = Vector2.Transform(new Vector2(half.X, half.Y), world);
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return max.X < 0 || max.Y < 0 || min.X > Letterbox.LogicalWidth || min.Y > Letterbox.LogicalHeight;
     }
 
     private static EngineColor Clamp(EngineColor c) => new(Math.Min(1, c.r), Math.Min(1, c.g), Math.Min(1, c.b), Math.Min(1, c.a));
@@ -70,7 +84,7 @@ public sealed class SceneRenderer
         var origin = Vector2.Transform(Vector2.Zero, world);
         var scaleY = new Vector2(world.M21, world.M22).Length();
         float rotation = MathF.Atan2(world.M12, world.M11) * 180f / MathF.PI;
-        var lines = text.text.Split('\n');
+        var lines = text.wordWrap && text.size.X > 0 ? Wrapped(text) : text.text.Split('\n');
         float size = FittedSize(text, lines) * scaleY;
         if (size < 1f) return;
         float lineHeight = size * 1.12f;
@@ -88,6 +102,33 @@ public sealed class SceneRenderer
             var local = new Vector2(x, top + i * lineHeight + (lineHeight - measured.Y) / 2f);
             DrawLine(lines[i], origin, local, rotation, size, color, text);
         }
+    }
+
+    // Wrapping measures at the text's own font size; a text wrapped once keeps its lines while it is unchanged.
+    private readonly Dictionary<(string, float, float), string[]> wrapCache = new();
+
+    private string[] Wrapped(Text text)
+    {
+        var key = (text.text, text.fontSize, text.size.X);
+        if (wrapCache.TryGetValue(key, out var cached)) return cached;
+        var lines = new List<string>();
+        foreach (var paragraph in text.text.Split('\n'))
+        {
+            var line = "";
+            foreach (var word in paragraph.Split(' '))
+            {
+                var candidate = line.Length == 0 ? word : line + " " + word;
+                if (line.Length > 0 && fonts.Measure(candidate, text.fontSize).X > text.size.X)
+                {
+                    lines.Add(line);
+                    line = word;
+                }
+                else line = candidate;
+            }
+            lines.Add(line);
+        }
+        if (wrapCache.Count > 512) wrapCache.Clear();
+        return wrapCache[key] = lines.ToArray();
     }
 
     private float FittedSize(Text text, string[] lines)

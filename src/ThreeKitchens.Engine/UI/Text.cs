@@ -18,4 +18,6 @@ public sealed class Text : Component
     public Vector2 size;
     /// <summary>Shrink the font so the longest line fits the width of <see cref="size"/>.</summary>
     public bool bestFit;
+    /// <summary>Break lines between words so each fits the width of <see cref="size"/> (before any best fit).</summary>
+    public bool wordWrap;
 }

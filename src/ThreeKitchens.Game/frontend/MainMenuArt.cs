@@ -39,7 +39,7 @@ internal static class MainMenuArt
         return all.ToDictionary(s => s.name, StringComparer.Ordinal);
     }
 
-    private static Sprite Round(string name, Color color, Func<SpriteBuilder, SpriteBuilder> icon)
+    internal static Sprite Round(string name, Color color, Func<SpriteBuilder, SpriteBuilder> icon)
     {
         var b = new SpriteBuilder(name, IconSize, IconSize);
         b.Circle(0, 5, 55, color.Shade(0.55f));

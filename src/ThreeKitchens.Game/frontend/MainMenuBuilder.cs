@@ -49,7 +49,7 @@ public static class MainMenuBuilder
         BuildSettingsAndSupport(menu, ui, dialogs);
         BuildPrivacyDialogue(ui, dialogs, out var privacyDialogue);
         WirePrivacyFanOut(ui, privacyDialogue);
-        BuildExitDialogue(ui, dialogs);
+        ExitDialogueBuilder.Build(dialogs, ui);
         BuildConsentDialogue(menu, ui, dialogs);
         BuildLoading(menu, ui, dialogs);
         return menu;
@@ -219,15 +219,6 @@ public static class MainMenuBuilder
         dialogue = privacy;
     }
 
-    private static void BuildExitDialogue(MainMenuUI ui, Transform parent)
-    {
-        var exit = DialogueKit.Dialogue("Exit", parent, new Vector2(940, 560), "Quit Game?");
-        DialogueKit.Body("Exit Text", exit.transform, new Vector2(0, -30), "Your customers will miss you!\nDo you really want to leave?", 44, new Vector2(800, 140));
-        DialogueKit.Button("Stay Button", exit.transform, new Vector2(-220, 160), "ui_button_green", "Stay", ui.clickOnPlayOn, new Vector2(360, 110));
-        DialogueKit.Button("Quit Button", exit.transform, new Vector2(220, 160), "ui_button_red", "Quit", ui.clickOnQuitButton, new Vector2(360, 110));
-        ui.exitDialogue = exit;
-    }
-
     private static void BuildConsentDialogue(MainMenu menu, MainMenuUI ui, Transform parent)
     {
         // Opens by growing from here to 0.8 of its size.
@@ -249,25 +240,10 @@ public static class MainMenuBuilder
 
     private static void BuildLoading(MainMenu menu, MainMenuUI ui, Transform parent)
     {
-        var screen = SceneKit.Picture("Loading Screen", parent, new Vector2(960, 540), "mm_sky", new Vector2(1920, 1080), tappable: true);
-        screen.sprite = MainMenuArt.Get("mm_sky");
-        screen.gameObject.AddComponent<ModalPanel>();
-        menu.loadingScreen = screen.gameObject;
-        Picture("Loading Hills", screen.transform, new Vector2(0, 330), "mm_hills", new Vector2(1920, 420));
-        var title = SceneKit.Label("Loading Title", screen.transform, new Vector2(0, -300), "Three Kitchens", 130, Palette.StarYellow);
-        title.outlineWidth = 8;
-        Animate(title.gameObject, ProceduralClips.Pulse("breathe", 0.03f, 2.4f));
-        SceneKit.Picture("Loading Panel", screen.transform, new Vector2(0, 80), "ui_panel", new Vector2(1300, 480));
-        SceneKit.Label("Loading Caption", screen.transform, new Vector2(0, -60), "Loading...", 70, Palette.StarYellow);
-        var track = SceneKit.Picture("Loading Track", screen.transform, new Vector2(0, 50), "ui_white", new Vector2(1000, 60));
-        track.color = Palette.PanelBrown.WithAlpha(0.8f);
-        var fill = SceneKit.Picture("Loading Fill", screen.transform, new Vector2(0, 50), "ui_white", new Vector2(984, 44));
-        fill.color = Palette.EnergyGreen;
-        fill.fillMethod = FillMethod.Horizontal;
-        fill.fillAmount = 0;
-        menu.fillLoadingImage = fill;
-        ui.tipsText = DialogueKit.Body("Tips", screen.transform, new Vector2(0, 200), "", 44, new Vector2(1160, 130));
-        screen.gameObject.SetActive(false);
+        var loading = LoadingScreenBuilder.Build(parent);
+        menu.loadingScreen = loading.screen;
+        menu.fillLoadingImage = loading.fill;
+        ui.tipsText = loading.tips;
     }
 
     // ---- pieces ----
@@ -302,13 +278,7 @@ public static class MainMenuBuilder
         return image;
     }
 
-    private static void Animate(GameObject target, ProceduralClip clip)
-    {
-        var animation = target.AddComponent<ProceduralAnimation>();
-        animation.AddClip(clip);
-        animation.defaultClip = clip.name;
-        animation.playAutomatically = true;
-    }
+    private static void Animate(GameObject target, ProceduralClip clip) => SceneKit.Animate(target, clip);
 
     private static Sprite? Sprite(string name) => SpriteRegistry.TryGet(name, out var s) ? s : null;
 }

@@ -134,6 +134,7 @@ public class Level : Component
         key.transform.DOMove(keyMovePosition[0]!.transform.position, keyFlightSeconds).OnComplete(() =>
         {
             key.SetActive(false);
+            levelManager.updateKeys();
             if (keyMovePosition[1] != null) key.transform.position = keyMovePosition[1]!.transform.position;
         });
     }

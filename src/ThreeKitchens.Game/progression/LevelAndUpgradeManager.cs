@@ -39,6 +39,7 @@ public class LevelAndUpgradeManager : Component
         showCoins();
         showGems();
         levelManager.playAnimationsOfLevel();
+        updateKeys();
         achievementAndMissionManager?.loadMissionsAndAchievments();
     }
 

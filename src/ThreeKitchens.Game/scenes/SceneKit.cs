@@ -59,4 +59,14 @@ public static class SceneKit
         if (caption.Length > 0) Label(name + " Caption", image.transform, new Vector2(0, -2), caption, fontSize, box: size * new Vector2(0.86f, 1));
         return button;
     }
+
+    /// <summary>Gives <paramref name="target"/> a looping procedural animation that starts on its own.</summary>
+    public static ProceduralAnimation Animate(GameObject target, ProceduralClip clip)
+    {
+        var animation = target.GetComponent<ProceduralAnimation>() ?? target.AddComponent<ProceduralAnimation>();
+        animation.AddClip(clip);
+        animation.defaultClip = clip.name;
+        animation.playAutomatically = true;
+        return animation;
+    }
 }

@@ -1,0 +1,269 @@
+using System.Numerics;
+using ThreeKitchens.Engine;
+using ThreeKitchens.Engine.Drawing;
+using ThreeKitchens.Game.art;
+using ThreeKitchens.Game.progression;
+using ThreeKitchens.Game.scenes;
+
+namespace ThreeKitchens.Game.frontend;
+
+/// <summary>
+/// Builds the scrolling path of the map: the three worlds' scenery, the 80 level stones with their
+/// stars, keys and current-level marker, the dotted path between them and the gates of worlds 2 and 3.
+/// </summary>
+public static class LevelMapPathBuilder
+{
+    public const float StoneSpacing = 220;
+    public const float WorldGap = 420;
+    public const float FirstStoneX = 420;
+    public const float PathMidY = 610;
+    public const float PathSwing = 150;
+    public const float EndMargin = 520;
+    public const float KeyFlightSeconds = Level.keyFlightSeconds;
+
+    public static readonly string[] WorldTitles = ["The Grill", "Seafood Harbour", "Street Kitchen"];
+
+    public static Vector2 StonePosition(int level)
+    {
+        int i = level - 1;
+        float x = FirstStoneX + i * StoneSpacing + LevelMapValues.WorldOf(level) * WorldGap;
+        float y = PathMidY + PathSwing * MathF.Sin(i * 0.85f);
+        return new Vector2(x, y);
+    }
+
+    public static float ContentWidth => StonePosition(LevelMapValues.LevelCount).X + EndMargin;
+
+    /// <summary>The scroll value that brings a stone to the middle of the screen.</summary>
+    public static float ScrollValueFor(Vector2 stone, float range) =>
+        range <= 0 ? 0 : Math.Clamp((stone.X - DialogueKit.ScreenCentre.X) / range, 0, 1);
+
+    /// <param name="keyTarget">Where an earned key flies to: the key counter on the top bar.</param>
+    public static ScrollView Build(LevelMapParts parts, Transform keyTarget)
+    {
+        var content = SceneKit.Node("Map Content", parts.map, Vector2.Zero).transform;
+        var scroll = parts.map.gameObject.AddComponent<ScrollView>();
+        scroll.content = content;
+        scroll.horizontal = true;
+        scroll.range = ContentWidth - DialogueKit.ScreenSize.X;
+
+        for (int w = 0; w < LevelMapValues.WorldFirstLevels.Length; w++) BuildWorld(content, w);
+        BuildPath(content);
+        var stones = new Level[LevelMapValues.LevelCount];
+        for (int level = 1; level <= stones.Length; level++)
+            stones[level - 1] = BuildStone(parts, content, level, scroll.range, keyTarget);
+        for (int w = 1; w < LevelMapValues.WorldFirstLevels.Length; w++) BuildGate(parts, content, w, stones);
+        BuildComingUpBoard(parts, content);
+
+        parts.levelManager.level = stones;
+        parts.levelManager.scrollValueBar = [scroll];
+        parts.hub.worldNumber = 0;
+        return scroll;
+    }
+
+    // ---- scenery ----
+
+    private static (float from, float to) WorldSpan(int world)
+    {
+        int first = LevelMapValues.WorldFirstLevels[world];
+        int last = world + 1 < LevelMapValues.WorldFirstLevels.Length ? LevelMapValues.WorldFirstLevels[world + 1] - 1 : LevelMapValues.LevelCount;
+        float from = world == 0 ? 0 : StonePosition(first).X - WorldGap / 2 - StoneSpacing / 2;
+        float to = world + 1 < LevelMapValues.WorldFirstLevels.Length ? StonePosition(last).X + WorldGap / 2 + StoneSpacing / 2 : ContentWidth;
+        return (from, to);
+    }
+
+    private static void BuildWorld(Transform content, int world)
+    {
+        var (from, to) = WorldSpan(world);
+        var look = LevelMapArt.Worlds[world];
+        var root = SceneKit.Node(WorldTitles[world], content, Vector2.Zero).transform;
+        float width = to - from;
+        SceneKit.Rect("Sky", root, new Vector2(from + width / 2, 270), new Vector2(width + 2, 540), look.sky);
+        SceneKit.Rect("Sky Glow", root, new Vector2(from + width / 2, 420), new Vector2(width + 2, 240), Color.white.WithAlpha(0.18f));
+        for (float x = from + 700; x < to + 700; x += 1400)
+            Picture("Hills", root, new Vector2(x, 330), "map_hills_" + world, new Vector2(1400, 360));
+        SceneKit.Rect("Ground", root, new Vector2(from + width / 2, 790), new Vector2(width + 2, 580), look.ground);
+        SceneKit.Rect("Ground Shade", root, new Vector2(from + width / 2, 1040), new Vector2(width + 2, 80), look.ground.Shade(0.9f));
+        BuildClouds(root, from, to);
+        BuildDecorations(root, world, from, to);
+
+        var banner = Picture("World Banner", root, new Vector2(from + (world == 0 ? 560 : 520), 200), "map_banner_" + world, new Vector2(640, 130));
+        var title = SceneKit.Label("World Title", banner.transform, new Vector2(0, -4), WorldTitles[world], 58, Palette.TextWhite, box: new Vector2(500, 80));
+        title.outlineWidth = 5;
+    }
+
+    private static void BuildClouds(Transform root, float from, float to)
+    {
+        int n = 0;
+        for (float x = from + 300; x < to; x += 620, n++)
+        {
+            float y = 90 + (n * 53 % 3) * 45;
+            var cloud = Picture("Cloud", root, new Vector2(x, y), "mm_cloud", new Vector2(320, 140) * (0.6f + n % 3 * 0.2f));
+            cloud.sprite = MainMenuArt.Get("mm_cloud");
+            SceneKit.Animate(cloud.gameObject, ProceduralClips.Bob("drift", 8 + n % 3 * 3, 3.5f + n % 4 * 0.5f));
+        }
+    }
+
+    private static readonly string[][] Decorations =
+    [
+        ["map_tree", "map_bush", "map_fence", "map_tree", "map_grill_hut", "map_bush"],
+        ["map_palm", "map_boat", "map_palm", "map_lighthouse", "map_palm", "map_wave"],
+        ["map_house_a", "map_lamp", "map_cart", "map_house_b", "map_lamp", "map_house_a"],
+    ];
+
+    // Scenery stands between the bends of the path, in front of the stones or behind them, never on them.
+    private static void BuildDecorations(Transform root, int world, float from, float to)
+    {
+        var kinds = Decorations[world];
+        int n = 0;
+        for (float x = from + 240; x < to - 120; x += 330, n++)
+        {
+            string kind = kinds[n % kinds.Length];
+            bool behind = n % 2 == 0;
+            float y = behind ? 420 : 930;
+            if (kind is "map_boat" or "map_wave") y = 350;
+            var sprite = LevelMapArt.Get(kind);
+            var image = Picture(kind, root, new Vector2(x, y - (sprite?.size.Y ?? 200) * 0.35f), kind, sprite?.size * (behind ? 0.8f : 1f));
+            if (kind == "map_wave") SceneKit.Animate(image.gameObject, ProceduralClips.Bob("wave", 6, 1.8f));
+            if (kind == "map_boat") SceneKit.Animate(image.gameObject, ProceduralClips.Sway("rock", 3, 2.4f));
+        }
+    }
+
+    private static void BuildPath(Transform content)
+    {
+        var path = SceneKit.Node("Path", content, Vector2.Zero).transform;
+        for (int level = 1; level < LevelMapValues.LevelCount; level++)
+        {
+            var a = StonePosition(level);
+            var b = StonePosition(level + 1);
+            int world = LevelMapValues.WorldOf(level + 1);
+            int dots = (int)(Vector2.Distance(a, b) / 55);
+            for (int d = 1; d < dots; d++)
+                Picture("Path Dot", path, Vector2.Lerp(a, b, d / (float)dots) + new Vector2(0, 30), "map_path_dot_" + world, new Vector2(40, 28));
+        }
+    }
+
+    // ---- stones ----
+
+    private static Level BuildStone(LevelMapParts parts, Transform content, int levelNumber, float range, Transform keyTarget)
+    {
+        int world = LevelMapValues.WorldOf(levelNumber);
+        var at = StonePosition(levelNumber);
+        var image = Picture("Level " + levelNumber, content, at, "map_stone_locked", new Vector2(LevelMapArt.StoneSize));
+        image.raycastTarget = true;
+        var button = image.gameObject.AddComponent<Button>();
+        button.interactable = false;
+
+        var stone = image.gameObject.AddComponent<Level>();
+        stone.levelManager = parts.levelManager;
+        stone.selfImage = image;
+        stone.lockImage = LevelMapArt.Get("map_stone_locked");
+        stone.unlockLevelStone = LevelMapArt.Get("map_stone_current_" + world);
+        stone.completeLevelStone = LevelMapArt.Get("map_stone_done_" + world);
+        stone.requiredKeys = LevelMapValues.RequiredKeys(levelNumber);
+        stone.slotKeys = LevelMapValues.SlotKeys(levelNumber);
+        stone.isAutoKeyAdded = LevelMapValues.IsAutoKeyAdded(levelNumber);
+        stone.valueOfScroll = ScrollValueFor(at, range);
+
+        var ring = Picture("Current Ring", image.transform, new Vector2(0, 12), "map_ring", new Vector2(200, 140));
+        ring.transform.SetAsFirstSibling();
+        SceneKit.Animate(ring.gameObject, ProceduralClips.Pulse("pulse", 0.08f, 1f));
+        stone.circle = ring.gameObject;
+
+        var number = SceneKit.Label("Number", image.transform, new Vector2(0, -2), levelNumber.ToString(), 54, Palette.TextWhite);
+        number.outlineWidth = 4;
+        stone.text = number.gameObject;
+
+        stone.starParent = BuildStars(image.transform);
+        stone.keyObject = BuildKey(image.transform);
+        stone.keyMovePosition = [keyTarget.gameObject, SceneKit.Node("Key Rest", image.transform, stone.keyObject.transform.localPosition)];
+        BuildCurrentMarker(stone, image.transform);
+        ring.gameObject.SetActive(false);
+        return stone;
+    }
+
+    private static GameObject BuildStars(Transform stone)
+    {
+        var slots = SceneKit.Node("Star Slots", stone, new Vector2(0, -86)).transform;
+        var stars = SceneKit.Node("Stars", stone, new Vector2(0, -86));
+        for (int i = 0; i < 3; i++)
+        {
+            var offset = new Vector2((i - 1) * 44, i == 1 ? -12 : 0);
+            Picture("Star Slot " + i, slots, offset, "icon_star_empty", new Vector2(46, 46));
+            Picture("Star " + i, stars.transform, offset, "icon_star", new Vector2(50, 50)).gameObject.SetActive(false);
+        }
+        return stars;
+    }
+
+    private static GameObject BuildKey(Transform stone)
+    {
+        var key = Picture("Key", stone, new Vector2(66, 44), "icon_key", new Vector2(64, 64));
+        SceneKit.Animate(key.gameObject, ProceduralClips.Bob("bob", 6, 1.4f));
+        return key.gameObject;
+    }
+
+    private static void BuildCurrentMarker(Level stone, Transform at)
+    {
+        var profile = Picture("Chef Marker", at, new Vector2(0, -196), "map_profile", new Vector2(120, 150));
+        SceneKit.Animate(profile.gameObject, ProceduralClips.Bob("bob", 10, 1.2f));
+        profile.gameObject.SetActive(false);
+        stone.profilePic = profile.gameObject;
+
+        var sparkles = SceneKit.Node("Sparkles", at, Vector2.Zero).AddComponent<ParticleEffect>();
+        sparkles.sprite = SpriteRegistry.TryGet("icon_star", out var star) ? star : null;
+        sparkles.size = new Vector2(26, 26);
+        sparkles.loop = true;
+        sparkles.burst = 0;
+        sparkles.rate = 4;
+        sparkles.emitterSize = new Vector2(150, 80);
+        sparkles.speed = new FloatRange(20, 50);
+        sparkles.gravity = new Vector2(0, -40);
+        sparkles.lifetime = new FloatRange(0.6f, 1.2f);
+        sparkles.startScale = new FloatRange(0.4f, 0.8f);
+        sparkles.endScale = 0.1f;
+        sparkles.gameObject.SetActive(false);
+        stone.particles = sparkles.gameObject;
+    }
+
+    // ---- gates and boards ----
+
+    private static void BuildGate(LevelMapParts parts, Transform content, int world, Level[] stones)
+    {
+        int level = LevelMapValues.WorldFirstLevels[world];
+        var at = StonePosition(level) - new Vector2(StoneSpacing / 2 + WorldGap / 2, 80);
+        var gateRoot = SceneKit.Node("World Gate " + (world + 1), content, at).transform;
+        var closed = Picture("Closed Gate", gateRoot, Vector2.Zero, "map_gate", new Vector2(260, 320));
+        closed.raycastTarget = true;
+        int needed = LevelMapValues.RequiredKeys(level);
+        closed.gameObject.AddComponent<Button>().onClick.AddListener(() => parts.hub.ShowWhyLevelCantOpen(needed, false));
+        Picture("Gate Lock", closed.transform, new Vector2(0, 10), "icon_lock", new Vector2(90, 90));
+        Picture("Gate Key", closed.transform, new Vector2(-70, -120), "icon_key", new Vector2(46, 46));
+        var counter = SceneKit.Label("Gate Keys", closed.transform, new Vector2(20, -120), "0/" + needed, 36, Palette.TextWhite);
+        counter.outlineWidth = 3;
+
+        var open = Picture("Open Gate", gateRoot, Vector2.Zero, "map_gate_open", new Vector2(260, 320));
+        SceneKit.Label("Gate Sign", open.transform, new Vector2(0, -120), "Open!", 36, Palette.TextWhite).outlineWidth = 3;
+        open.gameObject.SetActive(false);
+
+        var stone = stones[level - 1];
+        stone.keyStatus = counter;
+        stone.nextKeyDoor = [open.gameObject];
+        gateRoot.gameObject.AddComponent<WorldGate>().Set(closed.gameObject, open.gameObject);
+    }
+
+    private static void BuildComingUpBoard(LevelMapParts parts, Transform content)
+    {
+        int level = LevelMapValues.WorldFirstLevels[2] - 1;
+        var at = StonePosition(level) + new Vector2(StoneSpacing / 2 + 40, -230);
+        var board = Picture("Coming Up Board", content, at, "ui_panel", new Vector2(230, 130), tappable: true);
+        board.gameObject.AddComponent<Button>().onClick.AddListener(parts.ui.clickOnComingUpBoard);
+        DialogueKit.Body("Coming Up Text", board.transform, Vector2.Zero, "Coming up!\nNew kitchen", 34, new Vector2(200, 100));
+    }
+
+    private static Image Picture(string name, Transform parent, Vector2 at, string sprite, Vector2? size = null, bool tappable = false)
+    {
+        var image = SceneKit.Picture(name, parent, at, sprite, size, tappable);
+        image.sprite = LevelMapArt.Get(sprite);
+        if (size is null && image.sprite is { } s) image.size = s.size;
+        return image;
+    }
+}
