@@ -7,6 +7,7 @@ var benchmarks = new SortedDictionary<string, Func<string[], int>>(StringCompare
     ["store"] = StoreBenchmark.Run,
     ["frames"] = FrameLoopBenchmark.Run,
     ["level"] = LevelFrameBenchmark.Run,
+    ["map"] = MapBenchmark.Run,
 };
 
 if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out var run))

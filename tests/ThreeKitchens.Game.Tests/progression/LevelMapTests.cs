@@ -23,8 +23,13 @@ public class LevelMapTests
             var stone = f.Stone(level);
             Assert.Same(stone.lockImage, stone.selfImage!.sprite);
             Assert.False(stone.profilePic!.activeSelf);
-            Assert.False(f.Host.Tap(stone.gameObject), "level " + level + " takes no tap");
+            Assert.False(stone.GetComponent<Button>()!.interactable, "level " + level + " takes no tap");
         }
+        LevelMapFixture.Economy.initializeData(1, 1);
+        f.Host.Tap(f.Stone(2).gameObject);
+        f.Host.Advance(LevelMapFixture.PopSeconds);
+        Assert.False(f.Shown(f.Ui.targetScreen));
+        Assert.False(f.Shown(f.Ui.infoDialogue));
         Assert.Equal(0, LevelMapFixture.Keys);
         Assert.Equal(5, LevelMapFixture.Economy.SET_GET_TOTAL_ENERGY_OF_GAME);
     }
@@ -126,7 +131,9 @@ public class LevelMapTests
         Assert.True(f.Shown(f.Ui.infoDialogue));
         Assert.Equal("You need 15 keys to play this level, You've 7 keys, Play the previous levels to find the remaining keys!!!", f.Ui.infoDialogueText!.text);
 
-        f.Host.Tap(f.Host.FindByName("Closed Gate")!);
+        f.Ui.clickOnCrossButtonOfDialogue(f.Ui.infoDialogue);
+        f.Host.Advance(LevelMapFixture.PopSeconds);
+        Assert.True(f.Host.Tap(f.Host.FindByName("Closed Gate")!));
         Assert.Equal("You need 15 keys to open new World, You've 7 keys, Play the previous levels to find the remaining keys!!!", f.Ui.infoDialogueText!.text);
     }
 
