@@ -28,6 +28,7 @@ public static class SpriteRegistry
         DishShineArt.Create,
         Table1GlassArt.Create,
         HudIconArt.Create,
+        AchievementArt.Create,
         BoostPanelArt.Create,
     ];
 
