@@ -30,6 +30,7 @@ public static class SpriteRegistry
         HudIconArt.Create,
         AchievementArt.Create,
         BoostPanelArt.Create,
+        EnergyArt.Create,
     ];
 
     private static readonly Lazy<(List<Sprite> all, Dictionary<string, Sprite> byName)> catalog = new(Build);

@@ -1,14 +1,359 @@
+using System.Collections;
+using System.Globalization;
 using ThreeKitchens.Engine;
+using ThreeKitchens.Game.ads;
+using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.frontend;
+using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.progression;
 
-/// <summary>The energy counter of the level map, its refill countdown and the energy dialog.</summary>
-public class EnergyHandler : Component
+/// <summary>
+/// The energy counter of the level map, its refill countdown and the energy dialog. The countdown
+/// runs while the map is open; the time spent elsewhere is caught up from the saved clock when the
+/// map opens again or the app comes back from the background.
+/// </summary>
+public class EnergyHandler : Component, IRewardedVideoReceiver
 {
-    public UpgradesAndLevelUI? ui;
+    public const string timerTextPrefix = "Time to Refill: ";
+    public const string timerStoppedText = timerTextPrefix + "---";
+    public const string fullEnergyMessage = "You have full Energy";
+    public const string notEnoughGemsCaption = "Buy";
+    public const long ticksPerMilliSecond = 10_000;
+    public const int maxUnitsPerCatchUp = 5;
 
-    /// <summary>Opens the energy dialog.</summary>
+    public UpgradesAndLevelUI? ui;
+    public GameObject? energyBuyDialogue;
+    public GameObject? buyButtonOfBuyEnergy;
+    public GameObject? watchVideoButton;
+    public Image? energyForShowOnBar;
+    public Text? textForEnergy;
+    public Text? energyBuyInfo;
+    public Text? textForEnergyRefillTimer;
+    public Text? fullEnergyText;
+    public int minForCountDown;
+    public int secForCountDown;
+    public int minDiffForAddingEnergytime;
+    public int gemsPerEnergy = 10;
+    public long currentMiliSeconds;
+    public long storedMiliSeconds;
+    public long diffMiliSecondsForAddingEnergy;
+    public int buyStatus;
+    public int energyRefillTimer = 10;
+    public int energyBuyAndAdd = 5;
+
+    private Coroutine? refillCountdown;
+
+    private static GameEconomy economy => GameEconomy.instance;
+    private static SoundManager? sound => SoundManager.instance;
+    private static int energy => economy.SET_GET_TOTAL_ENERGY_OF_GAME;
+
+    /// <summary>Now on the device clock, in whole milliseconds since the start of year 1.</summary>
+    public static long nowInMiliSeconds => DeviceClock.Now.Ticks / ticksPerMilliSecond;
+
+    protected override void Start()
+    {
+        if (PlayerPrefs.GetInt(GameConstants.firstTimeGiveAssets, 0) == 0)
+        {
+            PlayerPrefs.SetInt(GameConstants.firstTimeGiveAssets, 1);
+            economy.SET_GET_TOTAL_ENERGY_OF_GAME = energyBuyAndAdd;
+        }
+        calculateEnergy();
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused) saveEnergyValuesOnApllicationQuit();
+        else calculateEnergy();
+    }
+
+    protected override void OnApplicationQuit() => saveEnergyValuesOnApllicationQuit();
+
+    protected override void OnDestroy() => saveEnergyValuesOnApllicationQuit();
+
+    // ---- catching up ----
+
+    /// <summary>Takes the time spent away off the saved countdown and adds the units that came due meanwhile.</summary>
+    public void calculateEnergy()
+    {
+        if (PlayerPrefs.GetInt(GameConstants.isTimerRunningForEnergy, 0) == 1) catchUpOnTimeAway();
+        showEnergy();
+    }
+
+    private void catchUpOnTimeAway()
+    {
+        currentMiliSeconds = nowInMiliSeconds;
+        bool clockReadable = readStoredTime(GameConstants.energyTimeInMiliSecondsToStore, out storedMiliSeconds);
+        int secondsLeft = PlayerPrefs.GetInt(GameConstants.energyTimeToStore, 0);
+        minDiffForAddingEnergytime = 0;
+        if (PlayerPrefs.GetInt(GameConstants.isEnergyTimeInMiliSecondsStoreForDifference, 0) == 1)
+        {
+            clockReadable &= readStoredTime(GameConstants.energyTimeInMiliSecondsForDifference, out long start);
+            diffMiliSecondsForAddingEnergy = currentMiliSeconds - start;
+            minDiffForAddingEnergytime = toInt(diffMiliSecondsForAddingEnergy) / 60_000;
+        }
+        if (!clockReadable)
+            Debug.LogWarning("The energy countdown's saved clock is missing or unreadable; it resumes as if no time had passed.");
+
+        secondsLeft -= toInt(currentMiliSeconds - storedMiliSeconds) / 1000;
+        if (secondsLeft <= 0)
+        {
+            minForCountDown = 0;
+            secForCountDown = 0;
+            return;
+        }
+        secForCountDown = secondsLeft % 60;
+        minForCountDown = secondsLeft / 60;
+        addUnitsDueSinceCountdownStart();
+    }
+
+    private void addUnitsDueSinceCountdownStart()
+    {
+        if (energyRefillTimer <= 0) return;
+        int restored = PlayerPrefs.GetInt(GameConstants.lifeRestoreStatus, 0);
+        int due = (minDiffForAddingEnergytime - energyRefillTimer * restored) / energyRefillTimer;
+        if (due < 1 || due > maxUnitsPerCatchUp) return;
+        PlayerPrefs.SetInt(GameConstants.lifeRestoreStatus, due);
+        addLives(due);
+    }
+
+    /// <summary>
+    /// Reads a saved time; a missing or unreadable one counts as now, so it adds no time away.
+    /// False when it had to fall back.
+    /// </summary>
+    private static bool readStoredTime(string key, out long miliSeconds)
+    {
+        if (long.TryParse(PlayerPrefs.GetString(key, ""), NumberStyles.Integer, CultureInfo.InvariantCulture, out miliSeconds)) return true;
+        miliSeconds = nowInMiliSeconds;
+        return false;
+    }
+
+    // Differences are taken as 32-bit numbers; a month away must still read as a long time, not wrap round.
+    private static int toInt(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
+
+    public void addLives(int energies)
+    {
+        economy.SET_GET_TOTAL_ENERGY_OF_GAME = energies;
+        PlayerPrefs.SetInt(GameConstants.energyDownStatus, energy);
+    }
+
+    // ---- the counter and the countdown ----
+
+    /// <summary>Notices a spend, restarts the countdown while energy is missing, or settles a full (or overfull) energy.</summary>
+    public void showEnergy()
+    {
+        int current = energy;
+        if (current < energyBuyAndAdd)
+        {
+            if (current != PlayerPrefs.GetInt(GameConstants.energyDownStatus, 0))
+            {
+                PlayerPrefs.SetInt(GameConstants.energyDownStatus, current);
+                calculateTimerForRefillEnergy();
+            }
+            restartCountdown();
+        }
+        else
+        {
+            energyISFull();
+            if (watchVideoButton != null)
+            {
+                watchVideoButton.SetActive(false);
+                var button = watchVideoButton.GetComponent<Button>();
+                if (button != null) button.interactable = false;
+            }
+        }
+        showEnergyOnScreen();
+    }
+
+    public void showEnergyOnScreen()
+    {
+        energyForShowOnBar?.GetComponent<ProceduralAnimation>()?.Play();
+        if (textForEnergy == null) return;
+        textForEnergy.transform.parent?.gameObject.SetActive(true);
+        textForEnergy.text = energy.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>A new countdown from now to full energy; minutes already run on the earlier one count toward it.</summary>
+    public void calculateTimerForRefillEnergy()
+    {
+        minForCountDown = energyRefillTimer * (energyBuyAndAdd - energy) - minDiffForAddingEnergytime;
+        PlayerPrefs.SetInt(GameConstants.isEnergyTimeInMiliSecondsStoreForDifference, 1);
+        PlayerPrefs.SetString(GameConstants.energyTimeInMiliSecondsForDifference, nowInMiliSeconds.ToString(CultureInfo.InvariantCulture));
+        PlayerPrefs.SetInt(GameConstants.isTimerRunningForEnergy, 1);
+    }
+
+    private void restartCountdown()
+    {
+        stopCountdown();
+        refillCountdown = StartCoroutine(counterStartForRefillEnergy());
+    }
+
+    private void stopCountdown()
+    {
+        StopCoroutine(refillCountdown);
+        refillCountdown = null;
+    }
+
+    /// <summary>
+    /// One tick a second. A minute shows 60 down to 0; every <see cref="energyRefillTimer"/> minutes
+    /// one unit is added, and at 0:0 the energy becomes full on the next tick.
+    /// </summary>
+    public IEnumerator counterStartForRefillEnergy()
+    {
+        int minutesRun = 0;
+        int added = PlayerPrefs.GetInt(GameConstants.lifeRestoreStatus, 0);
+        bool firstTick = true;
+        while (true)
+        {
+            if (!firstTick)
+            {
+                if (minForCountDown <= 0 && secForCountDown <= 0)
+                {
+                    PlayerPrefs.SetInt(GameConstants.isCurrentTimeSavedForEnergy, 0);
+                    coomonthingsOnEnergyTimerUp();
+                    yield break;
+                }
+                if (minForCountDown > 0 && secForCountDown <= 0)
+                {
+                    minutesRun++;
+                    if (minutesRun == energyRefillTimer)
+                    {
+                        minutesRun = 0;
+                        added = PlayerPrefs.GetInt(GameConstants.lifeRestoreStatus, 0) + added;
+                        PlayerPrefs.SetInt(GameConstants.lifeRestoreStatus, added);
+                        addLives(1);
+                        showEnergyOnScreen();
+                    }
+                    minForCountDown--;
+                    secForCountDown = 60;
+                }
+            }
+            firstTick = false;
+            if (textForEnergyRefillTimer != null)
+                textForEnergyRefillTimer.text = timerTextPrefix + minForCountDown + ":" + secForCountDown;
+            secForCountDown--;
+            yield return new WaitForSeconds(1);
+        }
+    }
+
+    public void coomonthingsOnEnergyTimerUp()
+    {
+        if (textForEnergyRefillTimer != null) textForEnergyRefillTimer.text = timerStoppedText;
+        PlayerPrefs.SetInt(GameConstants.isEnergyTimeInMiliSecondsStoreForDifference, 0);
+        PlayerPrefs.SetInt(GameConstants.isTimerRunningForEnergy, 0);
+        setFullEnergy();
+    }
+
+    public void setFullEnergy()
+    {
+        stopCountdown();
+        clearUnusedClockMarks();
+        fillToMaximum();
+        sound?.itemUnlockSound(1);
+        showEnergy();
+    }
+
+    /// <summary>Stops the countdown and sets the energy to exactly the maximum, bringing an overfull energy down too.</summary>
+    public void energyISFull()
+    {
+        stopCountdown();
+        minForCountDown = 0;
+        secForCountDown = 0;
+        clearUnusedClockMarks();
+        fillToMaximum();
+        sound?.itemUnlockSound(1);
+        PlayerPrefs.SetInt(GameConstants.isEnergyTimeInMiliSecondsStoreForDifference, 0);
+        PlayerPrefs.SetInt(GameConstants.isTimerRunningForEnergy, 0);
+        if (textForEnergyRefillTimer != null) textForEnergyRefillTimer.text = timerStoppedText;
+        if (fullEnergyText != null) fullEnergyText.text = fullEnergyMessage;
+        buyButtonOfBuyEnergy?.SetActive(false);
+    }
+
+    private static void clearUnusedClockMarks()
+    {
+        PlayerPrefs.SetInt(GameConstants.isCurrentTimeSavedForEnergy, 0);
+        PlayerPrefs.SetInt(GameConstants.differenceMinSavedForEnergy, 0);
+    }
+
+    private void fillToMaximum()
+    {
+        economy.SET_GET_TOTAL_ENERGY_OF_GAME = energyBuyAndAdd - energy;
+        PlayerPrefs.SetInt(GameConstants.energyDownStatus, energy);
+    }
+
+    /// <summary>Saves the moment of leaving and the seconds left, so the countdown can go on while the map is closed.</summary>
+    public void saveEnergyValuesOnApllicationQuit()
+    {
+        if (PlayerPrefs.GetInt(GameConstants.isTimerRunningForEnergy, 0) != 1) return;
+        PlayerPrefs.SetString(GameConstants.energyTimeInMiliSecondsToStore, nowInMiliSeconds.ToString(CultureInfo.InvariantCulture));
+        PlayerPrefs.SetInt(GameConstants.energyTimeToStore, secForCountDown + minForCountDown * 60);
+    }
+
+    // ---- the energy dialog ----
+
+    /// <summary>Opens the energy dialog with the offer for the missing units, or the full-energy text.</summary>
     public virtual void clickOnBuyEnergyDialogue()
     {
+        watchVideoButton?.SetActive(true);
+        sound?.buttonSound(1);
+        sound?.popUpSound(1);
+        int current = energy;
+        if (current < energyBuyAndAdd) showOffer(energyBuyAndAdd - current);
+        else
+        {
+            if (textForEnergyRefillTimer != null) textForEnergyRefillTimer.text = timerStoppedText;
+            if (fullEnergyText != null) fullEnergyText.text = fullEnergyMessage;
+            buyButtonOfBuyEnergy?.SetActive(false);
+        }
+        if (energyBuyDialogue != null) DialoguePop.Open(energyBuyDialogue, slow: true, pauses: false);
+    }
+
+    private void showOffer(int missing)
+    {
+        int price = gemsPerEnergy * missing;
+        buyStatus = economy.SET_GET_TOTAL_GEMS_OF_GAME < price ? 1 : 0;
+        if (energyBuyInfo != null) energyBuyInfo.text = buyStatus == 1 ? notEnoughGemsCaption : price.ToString(CultureInfo.InvariantCulture);
+        buyButtonOfBuyEnergy?.SetActive(true);
+        if (fullEnergyText != null)
+            fullEnergyText.text = "Get " + missing + (missing == 1 ? " Energy By " : " Energies By ") + price + " Gems";
+    }
+
+    /// <summary>Fills the energy for gems, or opens the shop when the gems were too few for the offer.</summary>
+    public void clickOnBuyEnergyButton()
+    {
+        if (buyStatus == 1) ui?.openShopDialogue();
+        else
+        {
+            economy.SUBTRACT_TOTAL_GEMS_OF_GAME(Math.Max(0, gemsPerEnergy * (energyBuyAndAdd - energy)));
+            ui?.showGems();
+            coomonthingsOnEnergyTimerUp();
+        }
+        closeEnergyDialogue(buyStatus);
+    }
+
+    /// <summary>
+    /// Pops the dialog closed. <paramref name="number"/> 1 means the shop has just opened for the
+    /// missing gems; the shop stands on a backdrop of its own here, so the energy dialog's backdrop
+    /// goes in either case (left up, it would block the map once the shop closes).
+    /// </summary>
+    public void closeEnergyDialogue(int number)
+    {
+        sound?.buttonSound(1);
+        sound?.popUpSound(1);
+        if (energyBuyDialogue != null) DialoguePop.Close(energyBuyDialogue, slow: true, hideBackdrop: true);
+    }
+
+    public void clickOnCrossOfDialogues(GameObject? dialogue)
+    {
+        sound?.buttonSound(1);
+        sound?.popUpSound(1);
+        if (dialogue != null) DialoguePop.Close(dialogue, slow: false, hideBackdrop: true);
+    }
+
+    /// <summary>The dialog's video has been watched: one unit more.</summary>
+    public void rewardOnRewardedVideo()
+    {
+        economy.SET_GET_TOTAL_ENERGY_OF_GAME = 1;
+        showEnergy();
     }
 }
