@@ -76,7 +76,11 @@ public sealed class DesktopWindow : IDisposable
             }
             DrawFrame(box);
             if (options.ScreenshotPath is { } path && gameSecondsRun + 1e-9 >= options.ScreenshotAfterSeconds)
-                return Screenshot(path);
+            {
+                int code = Screenshot(path);
+                host.NotifyQuit();
+                return code;
+            }
         }
         host.NotifyQuit();
         return 0;

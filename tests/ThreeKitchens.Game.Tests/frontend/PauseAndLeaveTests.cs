@@ -39,6 +39,8 @@ public class PauseAndLeaveTests
         using var f = new HudFixture();
         f.Level().Start();
         PlayerPrefs.SetInt(GameConstants.doubleCoins, 1);
+        // Past the first launch, so the map the player returns to adds no welcome energy.
+        PlayerPrefs.SetInt(GameConstants.firstTimeGiveAssets, 1);
         int energy = f.Energy;
         int adsCounter = PlayerPrefs.GetInt(GameConstants.adsCounter, 0);
 
