@@ -86,7 +86,8 @@ public static class LevelMapPathBuilder
         BuildClouds(root, from, to);
         BuildDecorations(root, world, from, to);
 
-        var banner = Picture("World Banner", root, new Vector2(from + (world == 0 ? 560 : 520), 200), "map_banner_" + world, new Vector2(640, 130));
+        // The world's name stands on the ground below its first stones, clear of the chef's marker.
+        var banner = Picture("World Banner", root, new Vector2(from + (world == 0 ? 600 : 720), 945), "map_banner_" + world, new Vector2(640, 130));
         var title = SceneKit.Label("World Title", banner.transform, new Vector2(0, -4), WorldTitles[world], 58, Palette.TextWhite, box: new Vector2(500, 80));
         title.outlineWidth = 5;
     }
@@ -103,29 +104,42 @@ public static class LevelMapPathBuilder
         }
     }
 
-    private static readonly string[][] Decorations =
+    // Tall scenery stands behind the path, low scenery in front of it, so neither hides a stone.
+    private static readonly (string sprite, float scale)[][] BackScenery =
     [
-        ["map_tree", "map_bush", "map_fence", "map_tree", "map_grill_hut", "map_bush"],
-        ["map_palm", "map_boat", "map_palm", "map_lighthouse", "map_palm", "map_wave"],
-        ["map_house_a", "map_lamp", "map_cart", "map_house_b", "map_lamp", "map_house_a"],
+        [("map_tree", 1f), ("map_grill_hut", 1f), ("map_tree", 0.85f), ("map_fence", 1f)],
+        [("map_palm", 1f), ("map_boat", 1f), ("map_palm", 0.9f), ("map_lighthouse", 1f)],
+        [("map_house_a", 1f), ("map_lamp", 1f), ("map_house_b", 1f), ("map_cart", 1f)],
     ];
 
-    // Scenery stands between the bends of the path, in front of the stones or behind them, never on them.
+    private static readonly (string sprite, float scale)[][] FrontScenery =
+    [
+        [("map_bush", 1f), ("map_fence", 0.8f), ("map_bush", 0.8f)],
+        [("map_palm", 0.5f), ("map_bush", 0.7f)],
+        [("map_cart", 0.6f), ("map_bush", 0.8f)],
+    ];
+
+    public const float BackSceneryFoot = 455;
+    public const float FrontSceneryFoot = 1005;
+
     private static void BuildDecorations(Transform root, int world, float from, float to)
     {
-        var kinds = Decorations[world];
         int n = 0;
-        for (float x = from + 240; x < to - 120; x += 330, n++)
-        {
-            string kind = kinds[n % kinds.Length];
-            bool behind = n % 2 == 0;
-            float y = behind ? 420 : 930;
-            if (kind is "map_boat" or "map_wave") y = 350;
-            var sprite = LevelMapArt.Get(kind);
-            var image = Picture(kind, root, new Vector2(x, y - (sprite?.size.Y ?? 200) * 0.35f), kind, sprite?.size * (behind ? 0.8f : 1f));
-            if (kind == "map_wave") SceneKit.Animate(image.gameObject, ProceduralClips.Bob("wave", 6, 1.8f));
-            if (kind == "map_boat") SceneKit.Animate(image.gameObject, ProceduralClips.Sway("rock", 3, 2.4f));
-        }
+        for (float x = from + 260; x < to - 160; x += 420, n++)
+            Scenery(root, world, BackScenery[world][n % BackScenery[world].Length], x, BackSceneryFoot);
+        n = 0;
+        for (float x = from + 470; x < to - 160; x += 560, n++)
+            Scenery(root, world, FrontScenery[world][n % FrontScenery[world].Length], x, FrontSceneryFoot);
+    }
+
+    private static void Scenery(Transform root, int world, (string sprite, float scale) kind, float x, float foot)
+    {
+        var size = (LevelMapArt.Get(kind.sprite)?.size ?? new Vector2(200, 200)) * kind.scale;
+        // Boats float on the sea behind the beach.
+        if (kind.sprite == "map_boat") foot = 360;
+        var image = Picture(kind.sprite, root, new Vector2(x, foot - size.Y / 2), kind.sprite, size);
+        if (kind.sprite == "map_boat") SceneKit.Animate(image.gameObject, ProceduralClips.Sway("rock", 3, 2.4f));
+        if (world == 1 && kind.sprite == "map_palm") SceneKit.Animate(image.gameObject, ProceduralClips.Sway("breeze", 2, 3f));
     }
 
     private static void BuildPath(Transform content)
