@@ -113,7 +113,8 @@ public class EnergyHandler : Component, IRewardedVideoReceiver
         int restored = PlayerPrefs.GetInt(GameConstants.lifeRestoreStatus, 0);
         int due = (minDiffForAddingEnergytime - energyRefillTimer * restored) / energyRefillTimer;
         if (due < 1 || due > maxUnitsPerCatchUp) return;
-        PlayerPrefs.SetInt(GameConstants.lifeRestoreStatus, due);
+        // The status counts every unit restored since the countdown began, so the next catch-up adds only what is new.
+        PlayerPrefs.SetInt(GameConstants.lifeRestoreStatus, restored + due);
         addLives(due);
     }
 
@@ -180,6 +181,8 @@ public class EnergyHandler : Component, IRewardedVideoReceiver
         PlayerPrefs.SetInt(GameConstants.isEnergyTimeInMiliSecondsStoreForDifference, 1);
         PlayerPrefs.SetString(GameConstants.energyTimeInMiliSecondsForDifference, nowInMiliSeconds.ToString(CultureInfo.InvariantCulture));
         PlayerPrefs.SetInt(GameConstants.isTimerRunningForEnergy, 1);
+        // Units restored belong to the countdown that restored them; the new one starts now with none.
+        PlayerPrefs.SetInt(GameConstants.lifeRestoreStatus, 0);
     }
 
     private void restartCountdown()
@@ -201,7 +204,6 @@ public class EnergyHandler : Component, IRewardedVideoReceiver
     public IEnumerator counterStartForRefillEnergy()
     {
         int minutesRun = 0;
-        int added = PlayerPrefs.GetInt(GameConstants.lifeRestoreStatus, 0);
         bool firstTick = true;
         while (true)
         {
@@ -219,8 +221,7 @@ public class EnergyHandler : Component, IRewardedVideoReceiver
                     if (minutesRun == energyRefillTimer)
                     {
                         minutesRun = 0;
-                        added = PlayerPrefs.GetInt(GameConstants.lifeRestoreStatus, 0) + added;
-                        PlayerPrefs.SetInt(GameConstants.lifeRestoreStatus, added);
+                        PlayerPrefs.SetInt(GameConstants.lifeRestoreStatus, PlayerPrefs.GetInt(GameConstants.lifeRestoreStatus, 0) + 1);
                         addLives(1);
                         showEnergyOnScreen();
                     }

@@ -131,6 +131,26 @@ public class EnergyHandlerTests
         Assert.Equal("Time to Refill: 19:0", f.TimerText);
     }
 
+    [Fact]
+    public void Each_return_during_one_countdown_adds_only_the_units_that_came_due_since_the_last()
+    {
+        using var f = new EnergyMapFixture();
+        f.Returning(0, lastSeen: 0);
+        f.CountdownSaved(startedAgo: TimeSpan.FromMinutes(25), leftAgo: TimeSpan.FromMinutes(1), secondsLeft: 50 * 60);
+        f.OpenMap();
+        Assert.Equal((2, 2), (f.Energy, EnergyMapFixture.Saved(GameConstants.lifeRestoreStatus)));
+
+        var visits = new[] { (minutesAway: 20, energy: 4, restored: 4), (minutesAway: 1, energy: 4, restored: 4) };
+        foreach (var (minutesAway, energy, restored) in visits)
+        {
+            f.Host.LoadScene(0);
+            f.Host.Step();
+            f.Clock.Advance(TimeSpan.FromMinutes(minutesAway));
+            f.OpenMap();
+            Assert.Equal((energy, restored), (f.Energy, EnergyMapFixture.Saved(GameConstants.lifeRestoreStatus)));
+        }
+    }
+
     [Theory]
     // From full: a fresh countdown of one refill period per missing unit.
     [InlineData(4, 5, false, "Time to Refill: 10:0", "Time to Refill: 9:59")]
