@@ -59,6 +59,8 @@ public sealed class EngineRuntime
     internal ObjectCloner Cloner { get; }
     internal Scene PersistentScene { get; }
     internal HashSet<KeyCode> KeysDown { get; } = new();
+    /// <summary>Modal panels whose objects are active.</summary>
+    internal int ActiveModalPanels { get; set; }
     /// <summary>The hit test's reusable list of objects.</summary>
     internal List<GameObject> HitTestBuffer { get; } = new();
 

@@ -6,4 +6,10 @@ namespace ThreeKitchens.Engine;
 /// </summary>
 public sealed class ModalPanel : Component
 {
+    /// <summary>True while any modal panel of the running game is up.</summary>
+    public static bool anyActive => EngineRuntime.Current.ActiveModalPanels > 0;
+
+    protected internal override void OnEnable() => EngineRuntime.Current.ActiveModalPanels++;
+
+    protected internal override void OnDisable() => EngineRuntime.Current.ActiveModalPanels--;
 }

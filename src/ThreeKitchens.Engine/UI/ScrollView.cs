@@ -5,7 +5,7 @@ namespace ThreeKitchens.Engine;
 /// <summary>
 /// Slides its content along one axis inside a viewport. <see cref="value"/> runs from 0 (the start
 /// of the content in view) to 1 (its end in view). The wheel, the arrow and page keys and a drag
-/// that starts over the content move it, unless a dialog covers the pointer.
+/// over the content move it while no modal dialog is up.
 /// </summary>
 public sealed class ScrollView : Component
 {
@@ -38,7 +38,8 @@ public sealed class ScrollView : Component
 
     protected internal override void Update()
     {
-        if (!acceptsInput || range <= 0) return;
+        // A dialog over the view takes the keys and the pointer.
+        if (!acceptsInput || range <= 0 || ModalPanel.anyActive) return;
         float move = keyMove() + pointerMove();
         if (move != 0) value = current + move / range;
     }
