@@ -33,7 +33,7 @@ public static class LevelRun
         host.LoadScene(0);
         host.Advance(1);
         var economy = GameEconomy.instance;
-        UpgradePlan.Apply(economy, options.upgrades, options.level);
+        UpgradePlan.Apply(economy, options.upgrades, options.level, options.subLevel);
         foreach (var boost in options.boosts) boost.Choose(economy);
         var counters = AchievmentAndMissionHandler.instance;
         int burntBefore = counters.FOOD_ON_FIRE;
@@ -49,7 +49,10 @@ public static class LevelRun
         var tally = new GameObject("Auto Player Tally").AddComponent<ServingTally>();
 
         double startedAt = host.GameTime;
-        bool judged = bot.PlayUntil(() => table.isGameCompleted, longestLevelSeconds, followHand: true);
+        // A broken side target fails the level without judging it: the failed dialog opens and stops game time.
+        var screens = host.Find<GameComplete>();
+        bool judged = bot.PlayUntil(() => table.isGameCompleted || screens?.levelFailDialogue is { activeInHierarchy: true },
+            longestLevelSeconds, followHand: true);
         double gameSeconds = host.GameTime - startedAt;
         string result = judged ? AwaitResult(host, table, bot) : LevelResult.unfinished;
         if (!judged) notes.Add($"not judged after {longestLevelSeconds} s of game time");

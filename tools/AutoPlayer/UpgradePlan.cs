@@ -5,28 +5,27 @@ namespace ThreeKitchens.AutoPlayer;
 /// <summary>Puts the chosen grill upgrades into the store before a level, as if bought in the upgrade window.</summary>
 public static class UpgradePlan
 {
-    /// <summary>Highest completed levels from which the window marks a first and a second purchase of the grill's items.</summary>
-    public const int firstPurchaseFrom = 10, secondPurchaseFrom = 15;
+    public const string recommendedRule =
+        "recommended upgrades: every grill purchase that the upgrade window has marked by then, whatever its price";
 
-    public static string recommendedRule =>
-        $"recommended upgrades: every grill item bought once when level {firstPurchaseFrom} is completed and twice when level {secondPurchaseFrom} is, "
-        + "whatever its price (the upgrade window is not built yet)";
+    /// <summary>The highest completed level while <paramref name="level"/>-<paramref name="subLevel"/> is played in order.</summary>
+    public static int HighestCompletedWhilePlaying(int level, int subLevel) => subLevel > 1 ? level : level - 1;
 
-    /// <summary>Purchases of each grill item owned when <paramref name="level"/> is played.</summary>
-    public static int PurchasesFor(UpgradeChoice choice, int level)
+    /// <summary>Purchases of <paramref name="item"/> owned when the sub-level is played.</summary>
+    public static int PurchasesFor(UpgradeChoice choice, Restaurant1Upgrade item, int level, int subLevel)
     {
-        int completed = level - 1;
+        int completed = HighestCompletedWhilePlaying(level, subLevel);
         return choice switch
         {
             UpgradeChoice.max => Restaurant1Upgrade.mostPurchases,
-            UpgradeChoice.recommended => completed >= secondPurchaseFrom ? 2 : completed >= firstPurchaseFrom ? 1 : 0,
+            // A purchase once marked stays bought; the guided first buy is marked at exactly its level only.
+            UpgradeChoice.recommended => item.guidedAt <= completed || item.IsMarked(0, completed) ? (item.IsMarked(1, completed) ? 2 : 1) : 0,
             _ => 0,
         };
     }
 
-    public static void Apply(GameEconomy economy, UpgradeChoice choice, int level)
+    public static void Apply(GameEconomy economy, UpgradeChoice choice, int level, int subLevel)
     {
-        int purchases = PurchasesFor(choice, level);
-        foreach (var item in Restaurant1Upgrade.all) item.BuyUpTo(economy, purchases);
+        foreach (var item in Restaurant1Upgrade.all) item.BuyUpTo(economy, PurchasesFor(choice, item, level, subLevel));
     }
 }

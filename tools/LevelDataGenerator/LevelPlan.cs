@@ -7,7 +7,7 @@ namespace ThreeKitchens.Tools.LevelDataGenerator;
 /// <param name="NewDishes">Dishes first ordered at this level; the first customers order them.</param>
 /// <param name="MaxOrder">Most dishes one customer orders.</param>
 /// <param name="Patience">Seconds of patience in sub-level 1.</param>
-/// <param name="KeyAt">The sub-level (1 to 3) whose completion gives the level's key.</param>
+/// <param name="KeyAt">The sub-level (1 to 3) whose completion gives the level's key: the third, but on a world's first level.</param>
 public sealed record LevelPlan(
     int Level,
     string[] NewDishes,
@@ -16,4 +16,4 @@ public sealed record LevelPlan(
     Side Side,
     int MaxOrder,
     int Patience,
-    int KeyAt = 1);
+    int KeyAt = 3);

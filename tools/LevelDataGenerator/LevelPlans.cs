@@ -4,9 +4,10 @@ using static ThreeKitchens.Tools.LevelDataGenerator.Side;
 namespace ThreeKitchens.Tools.LevelDataGenerator;
 
 /// <summary>
-/// The plan of every level. Restaurant 1 plays levels 1 to 20, restaurant 2 levels 21 to 40 and
-/// restaurant 3 levels 41 to 80; each restaurant opens with its two plated mains and adds one
-/// dish a level, and orders grow from one dish to three.
+/// The provisional plan of the restaurants whose kitchens are not built yet: restaurant 2 plays levels 21 to 40
+/// and restaurant 3 levels 41 to 80. Each opens with its two plated mains and adds one dish a level, and orders
+/// grow from one dish to three; the targets are estimates until their kitchens can be played. The grill's levels
+/// are designed one by one in <see cref="Restaurant1Levels"/>.
 /// </summary>
 public static class LevelPlans
 {
@@ -16,28 +17,7 @@ public static class LevelPlans
     public static readonly LevelPlan[] All =
     [
         //  level  new dishes             goal      limit           side               order patience
-        new(1,  ["T1_A1", "T1_B1"],  Coins,    Customers(5),   None,              1, 40),
-        new(2,  ["T1_D1"],           Dishes,   Customers(6),   None,              1, 40),
-        new(3,  ["T1_A2"],           Coins,    Clock(90),      None,              1, 38),
-        new(4,  ["T1_B2"],           ThumbsUp, Customers(7),   None,              1, 38),
-        new(5,  ["T1_A3"],           Coins,    Clock(100),     None,              2, 36),
-        new(6,  ["T1_C1"],           Dishes,   Customers(8),   NoAngryCustomer,   2, 36),
-        new(7,  ["T1_B3"],           Coins,    Clock(110),     None,              2, 35),
-        new(8,  [],                  ThumbsUp, Customers(9),   NothingBurns,      2, 34),
-        new(9,  [],                  Coins,    Clock(120),     NothingThrownAway, 2, 34, KeyAt: 2),
-        new(10, [],                  Dishes,   Clock(120),     None,              2, 33),
-        new(11, [],                  Coins,    Customers(10),  NoAngryCustomer,   2, 33),
-        new(12, [],                  ThumbsUp, Clock(130),     None,              2, 32),
-        new(13, [],                  Coins,    Customers(10),  NothingBurns,      3, 32),
-        new(14, [],                  Dishes,   Clock(140),     None,              3, 31),
-        new(15, [],                  Coins,    Clock(140),     NothingThrownAway, 3, 31, KeyAt: 3),
-        new(16, [],                  ThumbsUp, Customers(11),  None,              3, 30),
-        new(17, [],                  Coins,    Clock(150),     NoAngryCustomer,   3, 30),
-        new(18, [],                  Dishes,   Customers(12),  NothingBurns,      3, 29),
-        new(19, [],                  Coins,    Clock(160),     None,              3, 29),
-        new(20, [],                  ThumbsUp, Clock(160),     NothingThrownAway, 3, 28, KeyAt: 3),
-
-        new(21, ["T2_A1", "T2_B1"],  Coins,    Customers(5),   None,              1, 40),
+        new(21, ["T2_A1", "T2_B1"],  Coins,    Customers(5),   None,              1, 40, KeyAt: 1),
         new(22, ["T2_D1"],           Dishes,   Customers(6),   None,              1, 39),
         new(23, ["T2_A2"],           Coins,    Clock(90),      None,              1, 38),
         new(24, ["T2_B2"],           ThumbsUp, Customers(7),   None,              1, 37),
@@ -45,20 +25,20 @@ public static class LevelPlans
         new(26, ["T2_C1"],           Dishes,   Customers(8),   None,              2, 35),
         new(27, ["T2_B3"],           Coins,    Clock(110),     NothingBurns,      2, 35),
         new(28, [],                  ThumbsUp, Customers(9),   None,              2, 34),
-        new(29, [],                  Coins,    Clock(120),     NothingThrownAway, 2, 33, KeyAt: 2),
+        new(29, [],                  Coins,    Clock(120),     NothingThrownAway, 2, 33),
         new(30, [],                  Dishes,   Clock(120),     NoAngryCustomer,   2, 33),
         new(31, [],                  Coins,    Customers(10),  None,              2, 32),
         new(32, [],                  ThumbsUp, Clock(130),     NothingBurns,      2, 32),
         new(33, [],                  Coins,    Customers(11),  None,              3, 31),
         new(34, [],                  Dishes,   Clock(140),     NothingThrownAway, 3, 31),
-        new(35, [],                  Coins,    Clock(140),     None,              3, 30, KeyAt: 3),
+        new(35, [],                  Coins,    Clock(140),     None,              3, 30),
         new(36, [],                  ThumbsUp, Customers(11),  NoAngryCustomer,   3, 30),
         new(37, [],                  Coins,    Clock(150),     NothingBurns,      3, 29),
         new(38, [],                  Dishes,   Customers(12),  None,              3, 29),
         new(39, [],                  Coins,    Clock(160),     NothingThrownAway, 3, 28),
-        new(40, [],                  ThumbsUp, Clock(170),     NoAngryCustomer,   3, 28, KeyAt: 3),
+        new(40, [],                  ThumbsUp, Clock(170),     NoAngryCustomer,   3, 28),
 
-        new(41, ["T3_A1", "T3_B1"],  Coins,    Customers(5),   None,              1, 42),
+        new(41, ["T3_A1", "T3_B1"],  Coins,    Customers(5),   None,              1, 42, KeyAt: 1),
         new(42, ["T3_E1"],           Dishes,   Customers(6),   None,              1, 41),
         new(43, ["T3_A2"],           Coins,    Clock(90),      None,              1, 40),
         new(44, ["T3_C1"],           ThumbsUp, Customers(7),   None,              1, 40),
@@ -67,7 +47,7 @@ public static class LevelPlans
         new(47, ["T3_D1"],           Coins,    Clock(110),     None,              2, 38),
         new(48, ["T3_C2"],           ThumbsUp, Customers(8),   NothingBurns,      2, 38),
         new(49, ["T3_B3"],           Coins,    Clock(110),     None,              2, 37),
-        new(50, ["T3_D2"],           Dishes,   Customers(9),   NothingThrownAway, 2, 37, KeyAt: 2),
+        new(50, ["T3_D2"],           Dishes,   Customers(9),   NothingThrownAway, 2, 37),
         new(51, ["T3_C3"],           Coins,    Clock(120),     None,              2, 36),
         new(52, ["T3_A4"],           ThumbsUp, Customers(9),   NoAngryCustomer,   2, 36),
         new(53, ["T3_D3"],           Coins,    Clock(120),     None,              2, 35),
@@ -77,27 +57,27 @@ public static class LevelPlans
         new(57, ["T3_D6"],           Coins,    Clock(130),     None,              2, 33),
         new(58, ["T3_D7"],           Dishes,   Customers(10),  NoAngryCustomer,   2, 33),
         new(59, ["T3_D8"],           Coins,    Clock(140),     None,              2, 32),
-        new(60, [],                  ThumbsUp, Clock(140),     NothingBurns,      2, 32, KeyAt: 3),
+        new(60, [],                  ThumbsUp, Clock(140),     NothingBurns,      2, 32),
         new(61, [],                  Coins,    Customers(10),  None,              3, 32),
         new(62, [],                  Dishes,   Clock(140),     NothingThrownAway, 3, 31),
         new(63, [],                  Coins,    Clock(150),     None,              3, 31),
         new(64, [],                  ThumbsUp, Customers(11),  NoAngryCustomer,   3, 31),
-        new(65, [],                  Coins,    Clock(150),     NothingBurns,      3, 30, KeyAt: 2),
+        new(65, [],                  Coins,    Clock(150),     NothingBurns,      3, 30),
         new(66, [],                  Dishes,   Customers(11),  None,              3, 30),
         new(67, [],                  Coins,    Clock(160),     NothingThrownAway, 3, 30),
         new(68, [],                  ThumbsUp, Clock(160),     None,              3, 29),
         new(69, [],                  Coins,    Customers(12),  NoAngryCustomer,   3, 29),
-        new(70, [],                  Dishes,   Clock(170),     NothingBurns,      3, 29, KeyAt: 3),
+        new(70, [],                  Dishes,   Clock(170),     NothingBurns,      3, 29),
         new(71, [],                  Coins,    Clock(170),     None,              3, 28),
         new(72, [],                  ThumbsUp, Customers(12),  NothingThrownAway, 3, 28),
         new(73, [],                  Coins,    Clock(180),     NoAngryCustomer,   3, 28),
         new(74, [],                  Dishes,   Customers(13),  None,              3, 27),
-        new(75, [],                  Coins,    Clock(180),     NothingBurns,      3, 27, KeyAt: 3),
+        new(75, [],                  Coins,    Clock(180),     NothingBurns,      3, 27),
         new(76, [],                  ThumbsUp, Clock(180),     None,              3, 27),
         new(77, [],                  Coins,    Customers(14),  NothingThrownAway, 3, 26),
         new(78, [],                  Dishes,   Clock(190),     NoAngryCustomer,   3, 26),
         new(79, [],                  Coins,    Clock(200),     NothingBurns,      3, 26),
-        new(80, [],                  ThumbsUp, Customers(15),  NothingThrownAway, 3, 25, KeyAt: 3),
+        new(80, [],                  ThumbsUp, Customers(15),  NothingThrownAway, 3, 25),
     ];
 
     public static int RestaurantOf(int level) => level <= 20 ? 0 : level <= 40 ? 1 : 2;

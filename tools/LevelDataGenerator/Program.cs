@@ -1,12 +1,20 @@
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Tools.LevelDataGenerator;
 
-// Writes content/GameData.json from the level plan and checks it with the game's own validator.
+// Writes content/GameData.json from the level plans and checks it with the game's own validator.
 // Usage: dotnet run --project tools/LevelDataGenerator [output path]
 
 var output = args.Length > 0 ? args[0] : Path.Combine(FindRepositoryRoot(), "content", GameDataLayout.FileName);
 
 var levels = new List<IReadOnlyList<LevelRecord>> { Array.Empty<LevelRecord>() };
+var grillMenu = new List<(string dish, int since)>();
+foreach (var design in Restaurant1Levels.All)
+{
+    if (design.Level != levels.Count) throw new InvalidOperationException($"The grill's plan skips level {levels.Count}.");
+    grillMenu.AddRange(design.NewDishes.Select(d => (d, design.Level)));
+    levels.Add(Enumerable.Range(0, GameDataLayout.SubLevelsPerLevel).Select(s => DesignedSubLevelBuilder.Build(design, grillMenu, 0, s)).ToArray());
+}
+
 var menus = new[] { new List<string>(), new List<string>(), new List<string>() };
 foreach (var plan in LevelPlans.All.OrderBy(p => p.Level))
 {

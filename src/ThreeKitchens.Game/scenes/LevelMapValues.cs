@@ -3,6 +3,7 @@ namespace ThreeKitchens.Game.scenes;
 /// <summary>
 /// The keys of the level map in one place: what each level stone needs to open, the denominator of
 /// the world gates' key counters, and which levels hand over their key by themselves once passed.
+/// Every level gives one key, on its third sub-level from the second level of a world on.
 /// </summary>
 public static class LevelMapValues
 {
@@ -11,14 +12,11 @@ public static class LevelMapValues
     /// <summary>First level of each world: 1 the grill, 21 the seafood house, 41 the street kitchen.</summary>
     public static readonly int[] WorldFirstLevels = [1, 21, 41];
 
-    /// <summary>Keys that open a world's first level.</summary>
-    public static readonly int[] WorldGateKeys = [0, 15, 32];
-
     /// <summary>
-    /// Inside a world a level opens once the keys of the levels before it could have been earned,
-    /// forgiving one key in four, so a player can leave a hard key sub-level for later.
+    /// Inside a world a level needs the keys of every level but the two just before it, so a player can go on
+    /// for two levels before coming back for a key sub-level that was too hard.
     /// </summary>
-    public const int ForgivenKeyEvery = 4;
+    public const int LevelsOfGrace = 2;
 
     /// <summary>The first level of each world gives its key on its own: the guided start has no key sub-level to miss.</summary>
     public static bool IsAutoKeyAdded(int level) => Array.IndexOf(WorldFirstLevels, level) >= 0;
@@ -27,13 +25,19 @@ public static class LevelMapValues
 
     public static bool IsWorldGate(int level) => Array.IndexOf(WorldFirstLevels, level) > 0;
 
+    /// <summary>
+    /// Keys that open a world's first level: 15 of the grill's 20 and 32 of the first two worlds' 40, so a
+    /// full pass of the worlds before always opens the gate and a player may leave a few keys behind.
+    /// </summary>
+    private static readonly int[] worldGateKeys = [0, 15, 32];
+
+    public static int WorldGateKeys(int world) => worldGateKeys[world];
+
     public static int RequiredKeys(int level)
     {
         int world = WorldOf(level);
-        if (level == WorldFirstLevels[world]) return WorldGateKeys[world];
-        int before = level - 1;
-        int interior = before - before / ForgivenKeyEvery;
-        return Math.Max(WorldGateKeys[world], interior);
+        if (level == WorldFirstLevels[world]) return WorldGateKeys(world);
+        return Math.Max(WorldGateKeys(world), level - 1 - LevelsOfGrace);
     }
 
     /// <summary>The key counter of a world gate counts up to the keys it needs; other stones show none.</summary>

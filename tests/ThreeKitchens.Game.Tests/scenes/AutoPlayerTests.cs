@@ -80,13 +80,18 @@ public class AutoPlayerTests
     }
 
     [Theory]
-    [InlineData(UpgradeChoice.none, 19, 0)]
-    [InlineData(UpgradeChoice.recommended, 10, 0)]
-    [InlineData(UpgradeChoice.recommended, 11, 1)]
-    [InlineData(UpgradeChoice.recommended, 16, 2)]
-    [InlineData(UpgradeChoice.max, 1, 2)]
-    public void Upgrades_owned_by_a_level(UpgradeChoice choice, int level, int purchases) =>
-        Assert.Equal(purchases, UpgradePlan.PurchasesFor(choice, level));
+    [InlineData(UpgradeChoice.none, "UNLOCK_TABLE_1_PATTY_STOVE_", 19, 3, 0)]
+    // The guided first buy of the tikka plates is offered once level 2 is completed, while 2-2 and 2-3 remain.
+    [InlineData(UpgradeChoice.recommended, "UNLOCK_TABLE_1_TIKKA_PLATES_", 2, 1, 0)]
+    [InlineData(UpgradeChoice.recommended, "UNLOCK_TABLE_1_TIKKA_PLATES_", 2, 2, 1)]
+    // Stoves, plates and machines are never recommended a second time.
+    [InlineData(UpgradeChoice.recommended, "UNLOCK_TABLE_1_PATTY_STOVE_", 19, 3, 1)]
+    [InlineData(UpgradeChoice.recommended, "UPGRADE_TABLE_1_STEAK_", 10, 1, 0)]
+    [InlineData(UpgradeChoice.recommended, "UPGRADE_TABLE_1_STEAK_", 10, 2, 1)]
+    [InlineData(UpgradeChoice.recommended, "UPGRADE_TABLE_1_STEAK_", 15, 2, 2)]
+    [InlineData(UpgradeChoice.max, "UPGRADE_TABLE_1_STEAK_", 1, 1, 2)]
+    public void Upgrades_owned_by_a_sub_level(UpgradeChoice choice, string key, int level, int subLevel, int purchases) =>
+        Assert.Equal(purchases, UpgradePlan.PurchasesFor(choice, Restaurant1Upgrade.all.Single(u => u.key == key), level, subLevel));
 
     [Fact]
     public void Buying_upgrades_stores_the_count_and_changes_the_statistic_once_per_purchase()
@@ -98,9 +103,9 @@ public class AutoPlayerTests
         var economy = GameEconomy.instance;
         int cooking = economy.TIMER_OF_COOKING_TABLE_1_PATTY_STOVE, burning = economy.TIMER_OF_BURNING_TABLE_1_PATTY_STOVE;
 
-        UpgradePlan.Apply(economy, UpgradeChoice.recommended, 11);
-        UpgradePlan.Apply(economy, UpgradeChoice.max, 1);
-        UpgradePlan.Apply(economy, UpgradeChoice.max, 1);
+        UpgradePlan.Apply(economy, UpgradeChoice.recommended, 11, 1);
+        UpgradePlan.Apply(economy, UpgradeChoice.max, 1, 1);
+        UpgradePlan.Apply(economy, UpgradeChoice.max, 1, 1);
 
         Assert.All(Restaurant1Upgrade.all, u => Assert.Equal(2, economy.getPreffrenceValue(u.key)));
         Assert.Equal((cooking - 2, burning + 6), (economy.TIMER_OF_COOKING_TABLE_1_PATTY_STOVE, economy.TIMER_OF_BURNING_TABLE_1_PATTY_STOVE));

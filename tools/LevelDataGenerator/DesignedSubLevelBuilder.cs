@@ -1,0 +1,77 @@
+using ThreeKitchens.Game.data;
+
+namespace ThreeKitchens.Tools.LevelDataGenerator;
+
+/// <summary>Turns a row of a designed level into its record, drawing the customers' orders from the dishes served by then.</summary>
+public static class DesignedSubLevelBuilder
+{
+    /// <summary>A timed level lists more customers than the quickest player can serve, so that the clock ends it.</summary>
+    private const double FewestSecondsPerCustomer = 2.5;
+    private const int SpareCustomers = 4;
+
+    /// <param name="menu">Every dish of the restaurant by this level with the level that brought it, this level's own included.</param>
+    public static LevelRecord Build(LevelDesign design, IReadOnlyList<(string dish, int since)> menu, int gpNumber, int subLevel)
+    {
+        var plan = design.SubLevels[subLevel];
+        int customerCount = plan.Limit.IsTimed
+            ? (int)Math.Ceiling(plan.Limit.Seconds / FewestSecondsPerCustomer) + SpareCustomers
+            : plan.Limit.CustomerCount;
+        // The first sub-level of a level that brings dishes opens its counter objects and starts guided on them.
+        bool introduces = subLevel == 0 && design.NewDishes.Length > 0;
+        var customers = Customers(design, plan, menu, customerCount, introduces, new Random(design.Level * 10 + subLevel));
+        return new LevelRecord(
+            Time: plan.Limit.Seconds,
+            Dishes: plan.Target.Goal == Goal.Dishes ? plan.Target.Amount : 0,
+            ThumbsUp: plan.Target.Goal == Goal.ThumbsUp ? plan.Target.Amount : 0,
+            Coins: plan.Target.Goal == Goal.Coins ? plan.Target.Amount : 0,
+            Key: plan.Key ? 1 : 0,
+            CustomerTime: plan.Patience,
+            SideTargetNumber: (int)plan.Side,
+            GpNo: gpNumber,
+            UnlockItems: introduces ? CounterUnlocks.For(design.NewDishes) : [],
+            Customers: customers);
+    }
+
+    private static List<IReadOnlyList<string>> Customers(LevelDesign design, SubLevelPlan plan, IReadOnlyList<(string dish, int since)> menu,
+        int count, bool introduces, Random random)
+    {
+        var customers = new List<IReadOnlyList<string>>();
+        // Each new dish comes first on its own, so that the guided start shows it alone.
+        if (introduces)
+            foreach (var dish in design.NewDishes) customers.Add([dish]);
+        var weights = menu.Select(m => Weight(m.dish, m.since, design.Level, menu)).ToArray();
+        while (customers.Count < count)
+        {
+            int size = plan.OrderSizes[customers.Count % plan.OrderSizes.Length];
+            var orders = new List<string>();
+            while (orders.Count < size)
+            {
+                var dish = menu[Pick(weights, random)].dish;
+                if (!orders.Contains(dish) || menu.Count < size) orders.Add(dish);
+            }
+            customers.Add(orders);
+        }
+        return customers;
+    }
+
+    /// <summary>New dishes come often while they are new; a plain plate fades once its dressed versions are on the menu.</summary>
+    private static double Weight(string dish, int since, int level, IReadOnlyList<(string dish, int since)> menu)
+    {
+        if (since == level) return 3;
+        if (since == level - 1) return 2;
+        string family = dish[..^1];
+        int dressedVersions = menu.Count(m => m.dish.StartsWith(family, StringComparison.Ordinal) && m.dish != dish && string.CompareOrdinal(m.dish, dish) > 0);
+        return dressedVersions switch { 0 => 1, 1 => 0.7, _ => 0.4 };
+    }
+
+    private static int Pick(double[] weights, Random random)
+    {
+        double roll = random.NextDouble() * weights.Sum();
+        for (int i = 0; i < weights.Length; i++)
+        {
+            roll -= weights[i];
+            if (roll < 0) return i;
+        }
+        return weights.Length - 1;
+    }
+}

@@ -1,0 +1,157 @@
+using static ThreeKitchens.Tools.LevelDataGenerator.Side;
+using static ThreeKitchens.Tools.LevelDataGenerator.Target;
+
+namespace ThreeKitchens.Tools.LevelDataGenerator;
+
+/// <summary>
+/// The grill, levels 1 to 20, one table a level. One new thing at a time, each with its guided start on the
+/// level's first sub-level; orders grow from one dish to three; side targets from level 8; patience and limits
+/// tighten along the world with an easier level after each hard one. The key is on the third sub-level from
+/// level 2 on, so the world's twenty keys take a full pass. Targets are set from what the auto-player scores.
+/// </summary>
+public static class Restaurant1Levels
+{
+    private const bool Key = true;
+    private static Limit Customers(int count) => Limit.Customers(count);
+    private static Limit Clock(int seconds) => Limit.Clock(seconds);
+
+    public static readonly LevelDesign[] All =
+    [
+        // 1: steak and tikka, plain. The guided first level: every customer waits for as long as it takes.
+        new(1, ["T1_A1", "T1_B1"],
+        [
+            //  target         limit          patience side               order sizes  key
+            new(Coins(20),     Customers(5),  60,      None,              [1],         Key),
+            new(Coins(30),     Customers(7),  60,      None,              [1]),
+            new(Dishes(9),     Customers(9),  60,      None,              [1]),
+        ]),
+        // 2: the juicer. Meat now burns if left on the stove.
+        new(2, ["T1_D1"],
+        [
+            new(Dishes(6),     Customers(7),  54,      None,              [1]),
+            new(Coins(40),     Customers(8),  54,      None,              [1]),
+            new(Dishes(10),    Clock(70),     52,      None,              [1],         Key),
+        ]),
+        // 3: lettuce on the steak. The first thumbs-up target.
+        new(3, ["T1_A2"],
+        [
+            new(Coins(45),     Customers(12), 56,      None,              [1]),
+            new(Dishes(11),    Clock(75),     56,      None,              [1]),
+            new(ThumbsUp(6),   Customers(9),  58,      None,              [1],         Key),
+        ]),
+        // 4: tomato on the tikka. Some customers order two dishes.
+        new(4, ["T1_B2"],
+        [
+            new(ThumbsUp(5),   Customers(8),  58,      None,              [1]),
+            new(Coins(70),     Clock(80),     57,      None,              [1, 1, 2]),
+            new(Dishes(13),    Customers(11), 56,      None,              [1, 1, 2],   Key),
+        ]),
+        // 5: brown sauce: steak, lettuce and sauce, the first dish of three toppings.
+        new(5, ["T1_A3"],
+        [
+            new(Coins(70),     Customers(9),  58,      None,              [1, 1, 2]),
+            new(Dishes(15),    Clock(90),     58,      None,              [1, 2]),
+            new(Coins(120),    Clock(100),    57,      None,              [1, 2],      Key),
+        ]),
+        // 6: the cake oven, started by a tap.
+        new(6, ["T1_C1"],
+        [
+            new(Dishes(12),    Customers(10), 60,      None,              [1, 2]),
+            new(ThumbsUp(7),   Customers(10), 62,      None,              [1, 2]),
+            new(Coins(130),    Clock(100),    59,      None,              [1, 2],      Key),
+        ]),
+        // 7: red sauce on the tikka: the whole menu.
+        new(7, ["T1_B3"],
+        [
+            new(Coins(100),    Customers(10), 60,      None,              [1, 2]),
+            new(Dishes(18),    Clock(100),    60,      None,              [1, 2, 2]),
+            new(Coins(160),    Clock(110),    59,      None,              [1, 2, 2],   Key),
+        ]),
+        // 8: side targets begin, on an easier level.
+        new(8, [],
+        [
+            new(ThumbsUp(8),   Customers(11), 64,      None,              [1, 2]),
+            new(Coins(150),    Clock(110),    62,      NothingBurns,      [1, 2]),
+            new(Dishes(22),    Customers(14), 62,      NoAngryCustomer,   [1, 2, 2],   Key),
+        ]),
+        // 9: two dishes a customer.
+        new(9, [],
+        [
+            new(Coins(180),    Clock(120),    62,      None,              [1, 2, 2]),
+            new(Dishes(24),    Clock(120),    62,      NothingThrownAway, [2]),
+            new(ThumbsUp(10),  Customers(14), 64,      None,              [1, 2, 2],   Key),
+        ]),
+        // 10: three-dish orders; the upgrade window starts recommending.
+        new(10, [],
+        [
+            new(Coins(200),    Clock(120),    64,      None,              [2, 2, 3]),
+            new(Dishes(28),    Customers(16), 64,      None,              [1, 2, 3]),
+            new(Coins(260),    Clock(130),    62,      NoAngryCustomer,   [2, 3],      Key),
+        ]),
+        // 11: a breather.
+        new(11, [],
+        [
+            new(Dishes(24),    Clock(110),    68,      None,              [1, 2]),
+            new(ThumbsUp(10),  Customers(13), 70,      None,              [1, 2]),
+            new(Coins(240),    Clock(120),    66,      None,              [2, 2, 3],   Key),
+        ]),
+        new(12, [],
+        [
+            new(Coins(280),    Clock(130),    64,      None,              [2, 3]),
+            new(Dishes(30),    Customers(16), 65,      NothingBurns,      [2, 3]),
+            new(ThumbsUp(12),  Customers(16), 66,      None,              [2, 3],      Key),
+        ]),
+        new(13, [],
+        [
+            new(Coins(300),    Clock(140),    66,      None,              [2, 3]),
+            new(ThumbsUp(13),  Customers(17), 68,      NoAngryCustomer,   [2, 3]),
+            new(Dishes(38),    Clock(140),    64,      None,              [2, 3, 3],   Key),
+        ]),
+        // 14: a hard one.
+        new(14, [],
+        [
+            new(Coins(330),    Clock(140),    66,      None,              [2, 3, 3]),
+            new(Dishes(40),    Customers(18), 64,      NothingThrownAway, [3, 2, 3]),
+            new(Coins(380),    Clock(150),    64,      None,              [3],         Key),
+        ]),
+        // 15: a breather; the second purchases are recommended from here.
+        new(15, [],
+        [
+            new(Dishes(30),    Clock(120),    72,      None,              [2, 2, 3]),
+            new(ThumbsUp(12),  Customers(15), 74,      None,              [2, 3]),
+            new(Coins(320),    Clock(130),    70,      NothingBurns,      [2, 3],      Key),
+        ]),
+        new(16, [],
+        [
+            new(Coins(380),    Clock(150),    68,      None,              [2, 3, 3]),
+            new(ThumbsUp(15),  Customers(19), 70,      NoAngryCustomer,   [2, 3, 3]),
+            new(Dishes(46),    Clock(150),    68,      None,              [3],         Key),
+        ]),
+        new(17, [],
+        [
+            new(Coins(420),    Clock(160),    70,      None,              [3, 2, 3]),
+            new(Dishes(48),    Customers(20), 70,      NothingBurns,      [3]),
+            new(ThumbsUp(16),  Customers(20), 70,      None,              [2, 3, 3],   Key),
+        ]),
+        // 18: a breather before the last two.
+        new(18, [],
+        [
+            new(Dishes(36),    Clock(130),    74,      None,              [2, 3]),
+            new(Coins(360),    Customers(18), 74,      None,              [2, 3]),
+            new(ThumbsUp(15),  Customers(18), 72,      NothingThrownAway, [2, 3, 3],   Key),
+        ]),
+        new(19, [],
+        [
+            new(Coins(460),    Clock(170),    72,      None,              [3]),
+            new(ThumbsUp(18),  Customers(22), 74,      NoAngryCustomer,   [3, 2, 3]),
+            new(Dishes(55),    Clock(170),    72,      None,              [3],         Key),
+        ]),
+        // 20: the finale of the grill.
+        new(20, [],
+        [
+            new(Coins(500),    Clock(180),    76,      None,              [3]),
+            new(Dishes(58),    Customers(24), 75,      NothingBurns,      [3]),
+            new(Coins(560),    Clock(180),    74,      NoAngryCustomer,   [3],         Key),
+        ]),
+    ];
+}
