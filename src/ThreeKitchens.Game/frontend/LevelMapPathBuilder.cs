@@ -222,18 +222,7 @@ public static class LevelMapPathBuilder
         profile.gameObject.SetActive(false);
         stone.profilePic = profile.gameObject;
 
-        var sparkles = SceneKit.Node("Sparkles", at, Vector2.Zero).AddComponent<ParticleEffect>();
-        sparkles.sprite = SpriteRegistry.TryGet("icon_star", out var star) ? star : null;
-        sparkles.size = new Vector2(26, 26);
-        sparkles.loop = true;
-        sparkles.burst = 0;
-        sparkles.rate = 4;
-        sparkles.emitterSize = new Vector2(150, 80);
-        sparkles.speed = new FloatRange(20, 50);
-        sparkles.gravity = new Vector2(0, -40);
-        sparkles.lifetime = new FloatRange(0.6f, 1.2f);
-        sparkles.startScale = new FloatRange(0.4f, 0.8f);
-        sparkles.endScale = 0.1f;
+        var sparkles = SceneKit.Sparkles("Sparkles", at, Vector2.Zero, new Vector2(150, 80), 4, 26);
         sparkles.gameObject.SetActive(false);
         stone.particles = sparkles.gameObject;
     }

@@ -87,18 +87,7 @@ public static class MainMenuBuilder
         subtitle.outlineWidth = 4;
         Animate(title, ProceduralClips.Pulse("breathe", 0.03f, 2.4f));
 
-        var sparkles = SceneKit.Node("Title Sparkles", parent, new Vector2(960, 200)).AddComponent<ParticleEffect>();
-        sparkles.sprite = Sprite("icon_star");
-        sparkles.size = new Vector2(34, 34);
-        sparkles.loop = true;
-        sparkles.burst = 0;
-        sparkles.rate = 5;
-        sparkles.emitterSize = new Vector2(1000, 160);
-        sparkles.speed = new FloatRange(10, 40);
-        sparkles.gravity = new Vector2(0, -30);
-        sparkles.lifetime = new FloatRange(0.8f, 1.6f);
-        sparkles.startScale = new FloatRange(0.4f, 0.9f);
-        sparkles.endScale = 0.1f;
+        SceneKit.Sparkles("Title Sparkles", parent, new Vector2(960, 200), new Vector2(1000, 160), 5, 34);
     }
 
     private static void BuildPlayButton(MainMenu menu, Transform parent)

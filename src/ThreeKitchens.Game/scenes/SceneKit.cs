@@ -69,4 +69,22 @@ public static class SceneKit
         animation.playAutomatically = true;
         return animation;
     }
+
+    /// <summary>Stars that twinkle up out of an area for as long as the object is shown.</summary>
+    public static ParticleEffect Sparkles(string name, Transform parent, Vector2 localPosition, Vector2 area, float perSecond, float starSize)
+    {
+        var sparkles = Node(name, parent, localPosition).AddComponent<ParticleEffect>();
+        sparkles.sprite = SpriteRegistry.TryGet("icon_star", out var star) ? star : null;
+        sparkles.size = new Vector2(starSize);
+        sparkles.loop = true;
+        sparkles.burst = 0;
+        sparkles.rate = perSecond;
+        sparkles.emitterSize = area;
+        sparkles.speed = new FloatRange(10, 50);
+        sparkles.gravity = new Vector2(0, -35);
+        sparkles.lifetime = new FloatRange(0.7f, 1.5f);
+        sparkles.startScale = new FloatRange(0.4f, 0.9f);
+        sparkles.endScale = 0.1f;
+        return sparkles;
+    }
 }
