@@ -19,8 +19,8 @@ public static class UpgradeWindowBuilder
     /// <summary>Card size and grid spacing of the windows with two rows and of the one with three.</summary>
     private static readonly (Vector2 card, Vector2 step, float firstRowY)[] grids =
     [
-        (new Vector2(235, 300), new Vector2(250, 320), -170),
-        (new Vector2(235, 300), new Vector2(250, 320), -170),
+        (new Vector2(235, 300), new Vector2(250, 320), -150),
+        (new Vector2(235, 300), new Vector2(250, 320), -150),
         (new Vector2(205, 250), new Vector2(218, 262), -250),
     ];
 
