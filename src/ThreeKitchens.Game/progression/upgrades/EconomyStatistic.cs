@@ -15,8 +15,6 @@ public sealed class EconomyStatistic
             ?? throw new ArgumentException($"GameEconomy has no int property '{propertyName}'.", nameof(propertyName));
     }
 
-    public string name => property.Name;
-
     public int read(GameEconomy economy) => (int)property.GetValue(economy)!;
 
     public void write(GameEconomy economy, int value) => property.SetValue(economy, value);
