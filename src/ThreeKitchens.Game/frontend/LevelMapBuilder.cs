@@ -20,6 +20,7 @@ public static class LevelMapBuilder
     public static readonly Vector2 EnergyAt = new(1080, BarY);
     public static readonly Vector2 KeysAt = new(1480, BarY);
     public static readonly Vector2 InfoSize = new(1000, 560);
+    public static readonly Vector2 InfoWithEnergySize = new(1000, 640);
     public const float SideButtonsX = 1830;
     public const float ScrollTrackY = 1030;
     public const float ScrollTrackWidth = 1500;
@@ -112,6 +113,7 @@ public static class LevelMapBuilder
             var (name, sprite, caption, onClick) = items[i];
             var button = RoundButton(name, side, new Vector2(SideButtonsX, 250 + i * 170), sprite, onClick, 120);
             SceneKit.Label(name + " Caption", button.transform, new Vector2(0, 72), caption, 34, Palette.TextWhite).outlineWidth = 4;
+            if (i == 0) TargetScreenBuilder.UpgradeMark(button.transform, new Vector2(44, -44), ui);
         }
     }
 
@@ -139,11 +141,13 @@ public static class LevelMapBuilder
 
     private static void BuildInfoDialogue(UpgradesAndLevelUI ui, Transform dialogs)
     {
-        var info = DialogueKit.Dialogue("Info", dialogs, InfoSize, "Not yet!");
+        // The get-energy button stands above OK while the energy message is up.
+        var info = DialogueKit.Dialogue("Info", dialogs, InfoWithEnergySize, "Not yet!");
         ui.infoDialogue = info;
-        ui.infoDialogueText = DialogueKit.Body("Info Text", info.transform, new Vector2(0, -40), "", 42, new Vector2(880, 220));
-        DialogueKit.Button("Ok Button", info.transform, new Vector2(-200, 170), "ui_button_green", "OK", () => ui.clickOnCrossButtonOfDialogue(info), new Vector2(340, 110));
-        var energy = DialogueKit.Button("Get Energy Button", info.transform, new Vector2(200, 170), "ui_button_blue", "Get Energy", ui.clickOnGetEnergyButton, new Vector2(340, 110));
+        ui.infoDialogueText = DialogueKit.Body("Info Text", info.transform, new Vector2(0, -90), "", 42, new Vector2(880, 200));
+        ui.infoDialogueText.wordWrap = true;
+        DialogueKit.Button("Ok Button", info.transform, new Vector2(0, 210), "ui_button_green", "OK", () => ui.clickOnCrossButtonOfDialogue(info), new Vector2(340, 110));
+        var energy = DialogueKit.Button("Get Energy Button", info.transform, new Vector2(0, 85), "ui_button_blue", "Get Energy", ui.clickOnGetEnergyButton, new Vector2(400, 110));
         energy.gameObject.SetActive(false);
         ui.getEnergyButton = energy.gameObject;
     }

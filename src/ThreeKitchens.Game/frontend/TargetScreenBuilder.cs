@@ -94,7 +94,15 @@ public static class TargetScreenBuilder
         ui.placeOfPlayButton = SceneKit.Node("Play Button Moved", panel, PlayMovedAt);
 
         var upgrade = DialogueKit.Button("Upgrade Button", panel, UpgradeAt, "ui_button_blue", "Upgrade", ui.openUpgradeWindow, new Vector2(400, 130));
-        var mark = SceneKit.Picture("Upgrade Mark", upgrade.transform, new Vector2(180, -56), "ui_circle", new Vector2(64, 64));
+        UpgradeMark(upgrade.transform, new Vector2(180, -56), ui);
+        upgrade.gameObject.SetActive(false);
+        ui.upgradeButton = upgrade.gameObject;
+    }
+
+    /// <summary>The blinking "!" on an upgrade button; it shows while an upgrade is affordable or recommended. It becomes the button's first child.</summary>
+    public static ExclaimationAnimationHandler UpgradeMark(Transform button, Vector2 at, UpgradesAndLevelUI ui)
+    {
+        var mark = SceneKit.Picture("Upgrade Mark", button, at, "ui_circle", new Vector2(64, 64));
         mark.color = Palette.DangerRed;
         mark.transform.SetAsFirstSibling();
         SceneKit.Label("Mark Text", mark.transform, new Vector2(0, -2), "!", 50, Palette.TextWhite).outlineWidth = 3;
@@ -102,8 +110,8 @@ public static class TargetScreenBuilder
         handler.animationOfUpgradeButton = SceneKit.Animate(mark.gameObject, ProceduralClips.Pulse("blink", 0.18f, 0.7f));
         handler.animationOfUpgradeButton.playAutomatically = false;
         handler.upgradeAndLevelUI = ui;
-        upgrade.gameObject.SetActive(false);
-        ui.upgradeButton = upgrade.gameObject;
+        ui.upgradeMarks.Add(handler);
+        return handler;
     }
 
     private static Engine.Drawing.Sprite? Sprite(string name) => SpriteRegistry.TryGet(name, out var s) ? s : null;

@@ -3,6 +3,7 @@ using System.Globalization;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.boosts;
+using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.progression.upgrades;
 using ThreeKitchens.Game.sound;
 
@@ -38,9 +39,24 @@ public class LevelAndUpgradeManager : Component
         if (sound != null) sound.changeTrack(sound.levelSelectionMusic);
         showCoins();
         showGems();
+        restoreSelection();
         levelManager.playAnimationsOfLevel();
         updateKeys();
         achievementAndMissionManager?.loadMissionsAndAchievments();
+    }
+
+    // A fresh launch holds the start-up selection, which names a level the player may never have seen.
+    // The map brings back the sub-level picked last (for a replay's target screen too), or the current
+    // level, so the upgrade windows and marks speak of the player's own restaurant.
+    private static void restoreSelection()
+    {
+        var economy = GameEconomy.instance;
+        if (economy.levelNumber != GameDataLayout.StartupLevel || economy.subLevelNumber != GameDataLayout.StartupSubLevel - 1) return;
+        int current = Math.Clamp(economy.getPreffrenceValue(GameConstants.levelNumber) + 1, 1, scenes.LevelMapValues.LevelCount);
+        int level = PlayerPrefs.GetInt(GameConstants.selectedLevelNumber, current);
+        int subLevel = PlayerPrefs.GetInt(GameConstants.selectedSubLevelNumber, 1);
+        if (level < 1 || level > scenes.LevelMapValues.LevelCount || subLevel < 1 || subLevel > 3) (level, subLevel) = (current, 1);
+        economy.initializeData(level, subLevel);
     }
 
     public void enableLevels() => levelManager.playAnimationsOfLevel();

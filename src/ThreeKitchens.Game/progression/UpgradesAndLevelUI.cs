@@ -68,6 +68,8 @@ public partial class UpgradesAndLevelUI : UI, IShopScreen
     /// <summary>The target part and the time part of the notification, as last composed.</summary>
     public string targetTextForNotification = "";
     public string timerTextForNotification = "";
+    /// <summary>The exclamation marks on the map's upgrade buttons, checked again when the upgrade windows close.</summary>
+    public readonly List<ExclaimationAnimationHandler> upgradeMarks = new();
 
     private static GameEconomy economy => GameEconomy.instance;
     private static int highestCompletedLevel => economy.getPreffrenceValue(GameConstants.levelNumber);
@@ -323,6 +325,7 @@ public partial class UpgradesAndLevelUI : UI, IShopScreen
             window?.SetActive(false);
             window?.transform.parent?.gameObject.SetActive(false);
         }
+        foreach (var mark in upgradeMarks) mark.shouldUpgradeButtonAnimate();
     }
 
     public void clickOnComingUpBoard()

@@ -143,8 +143,9 @@ public class LevelMapTests
         using var f = new LevelMapFixture();
         PlayerPrefs.SetInt(GameConstants.firstTimeGiveAssets, 1);
         PlayerPrefs.SetInt(GameConstants.totalEnergy, 0);
-        LevelMapFixture.Economy.initializeData(2, 3);
+        LevelMapFixture.Completed(1, subLevels: 1);
         f.OpenMap();
+        LevelMapFixture.Economy.initializeData(2, 3);
 
         f.Host.Tap(f.Stone(1).gameObject);
         f.Host.Advance(LevelMapFixture.PopSeconds);
@@ -196,6 +197,24 @@ public class LevelMapTests
         Assert.True(f.Shown(f.Ui.targetScreen));
         Assert.Equal("LEVEL 1 - 2", f.Ui.textForLevelNumber!.text);
         Assert.Equal(0, PlayerPrefs.GetInt(GameConstants.shouldTargetScreenOn));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 25, 0, 1)]
+    [InlineData(3, 2, 3, 1, 0)]
+    public void After_a_launch_the_map_selects_the_last_picked_sub_level_or_else_the_current_level(int savedLevel, int savedSub, int level, int subLevel, int restaurant)
+    {
+        using var f = new LevelMapFixture();
+        LevelMapFixture.Completed(24, subLevels: 3);
+        if (savedLevel > 0)
+        {
+            PlayerPrefs.SetInt(GameConstants.selectedLevelNumber, savedLevel);
+            PlayerPrefs.SetInt(GameConstants.selectedSubLevelNumber, savedSub);
+        }
+        f.OpenMap();
+
+        var economy = LevelMapFixture.Economy;
+        Assert.Equal((level, subLevel, restaurant), (economy.levelNumber, economy.subLevelNumber, economy.gpNumber));
     }
 
     [Fact]
