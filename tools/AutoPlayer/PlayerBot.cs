@@ -53,7 +53,17 @@ public sealed class PlayerBot
     /// <summary>Burnt food this player tapped into the bin.</summary>
     public int binnedItems;
 
+    /// <summary>Runs after every stretch of time the player lets pass, so that a tool can keep its device clock in step.</summary>
+    public Action? afterWaiting;
+
     public PlayerBot(HeadlessHost host) => this.host = host;
+
+    /// <summary>Lets <paramref name="seconds"/> of the game pass without a tap.</summary>
+    public void Wait(double seconds)
+    {
+        host.Advance(seconds);
+        afterWaiting?.Invoke();
+    }
 
     /// <summary>The reaction time of a player of <paramref name="skill"/> (0 slow to 1 quick): 1.2 s at 0 down to 0.25 s at 1, linear.</summary>
     public static double ReactionSecondsFor(double skill) =>
@@ -70,7 +80,7 @@ public sealed class PlayerBot
         {
             if (host.GameTime > end || host.RealTime > realEnd) return false;
             if (!(followHand && FollowHand())) PlayOneMove();
-            host.Advance(reactionSeconds);
+            Wait(reactionSeconds);
         }
         return true;
     }

@@ -1,10 +1,15 @@
-// Plays one sub-level of the game by taps, the way a player reading the screen does, and prints one JSON line.
+// Plays the game by taps, the way a player reading the screen does.
 //
 //   dotnet run --project tools/AutoPlayer -c Release -- --level 5-2 --skill 0.75
 //       [--upgrades none|recommended|max] [--boosts instant,noburn,noangry,double] [--seed N] [--taps]
+//   dotnet run --project tools/AutoPlayer -c Release -- --campaign 1-20 --skill 0.75 [--seed N] [--taps]
 //
-// --skill 0 to 1 sets the reaction time between taps (1.2 s at 0 down to 0.25 s at 1). --taps also prints
-// every tap to standard error. Exit code: 0 judged, 1 never judged, 2 bad arguments or campaign mode.
+// --level plays one sub-level from a fresh store and prints one JSON line. --campaign starts from a fresh store
+// at the main menu and plays every sub-level from level 1 in order through the level map, retrying failures and
+// buying the marked upgrades, and prints a table of the levels in the range. --skill 0 to 1 sets the reaction
+// time between taps (1.2 s at 0 down to 0.25 s at 1). --taps also prints every tap to standard error.
+// Exit code: 0 done (judged, or the campaign completed), 1 not, 2 bad arguments.
+using System.Diagnostics;
 using ThreeKitchens.AutoPlayer;
 
 var options = RunOptions.Parse(args.Where(a => a != "--taps").ToArray(), out string error);
@@ -13,14 +18,20 @@ if (options == null)
     Console.Error.WriteLine("AutoPlayer: " + error);
     return 2;
 }
+bool printTaps = args.Contains("--taps");
+
 if (options.campaign)
 {
-    Console.Error.WriteLine("AutoPlayer: campaign mode needs the level map; not available yet");
-    return 2;
+    var watch = Stopwatch.StartNew();
+    var table = new CampaignTable(Console.Out);
+    table.WriteHeader();
+    var run = CampaignRun.Play(options, table.Write, printTaps ? Console.Error.WriteLine : null);
+    table.WriteSummary(run, watch.Elapsed);
+    return run.stoppedBecause == null ? 0 : 1;
 }
 
 var result = LevelRun.Play(options, out var bot);
-if (args.Contains("--taps"))
+if (printTaps)
 {
     foreach (var tap in bot.taps) Console.Error.WriteLine("tap  " + tap);
     foreach (var tap in bot.missedTaps) Console.Error.WriteLine("MISS " + tap);

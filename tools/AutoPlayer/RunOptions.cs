@@ -13,6 +13,9 @@ public sealed record RunOptions
     public IReadOnlyList<Boost> boosts { get; init; } = [];
     public int seed { get; init; } = 1;
     public bool campaign { get; init; }
+    /// <summary>The campaign's levels: it always plays from level 1, and reports from <see cref="campaignFirst"/>.</summary>
+    public int campaignFirst { get; init; } = 1;
+    public int campaignLast { get; init; } = 20;
 
     /// <summary>The options, or null with <paramref name="error"/> saying what is wrong.</summary>
     public static RunOptions? Parse(string[] args, out string error)
@@ -78,14 +81,24 @@ public sealed record RunOptions
                     break;
                 case "--campaign":
                     options = options with { campaign = true };
-                    // The range after it belongs to the campaign, which reads it itself.
-                    if (value != null && !value.StartsWith("--")) i++;
-                    continue;
+                    if (value == null || value.StartsWith("--")) continue;
+                    if (!TryParseRange(value, out int first, out int last))
+                    {
+                        error = $"--campaign takes a range of levels A-B from {LevelEntry.FirstLevel} to {LevelEntry.LastLevel}, for example 1-20";
+                        return null;
+                    }
+                    options = options with { campaignFirst = first, campaignLast = last };
+                    break;
                 default:
                     error = $"unknown option {name}";
                     return null;
             }
             i++;
+        }
+        if (options.campaign && options.level != 0)
+        {
+            error = "--campaign plays levels in order; it takes no --level";
+            return null;
         }
         if (!options.campaign && options.level == 0)
         {
@@ -93,5 +106,15 @@ public sealed record RunOptions
             return null;
         }
         return options;
+    }
+
+    private static bool TryParseRange(string text, out int first, out int last)
+    {
+        first = last = 0;
+        var parts = text.Split('-');
+        return parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out first)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out last)
+            && first >= LevelEntry.FirstLevel && last <= LevelEntry.LastLevel && first <= last;
     }
 }

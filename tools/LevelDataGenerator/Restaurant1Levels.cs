@@ -81,10 +81,11 @@ public static class Restaurant1Levels
             new(Dishes(35),    Clock(120),    62,      NothingThrownAway, [2]),
             new(ThumbsUp(8),   Customers(14), 64,      None,              [1, 2, 2],   Key),
         ]),
-        // 10: three-dish orders; the upgrade window starts recommending.
+        // 10: three-dish orders. Its first sub-level stays within reach of a slow player: the upgrade window
+        // starts recommending once it is done.
         new(10, [],
         [
-            new(Coins(285),    Clock(120),    64,      None,              [2, 2, 3]),
+            new(Coins(220),    Clock(120),    64,      None,              [2, 2, 3]),
             new(Dishes(24),    Customers(16), 64,      None,              [1, 2, 3]),
             new(Coins(520),    Clock(130),    62,      NoAngryCustomer,   [2, 3],      Key),
         ]),
