@@ -15,7 +15,8 @@ public static class LevelRun
     public static LevelResult Play(RunOptions options) => Play(options, out _);
 
     /// <param name="bot">The player, for its tap log.</param>
-    public static LevelResult Play(RunOptions options, out PlayerBot bot)
+    /// <param name="atEnd">Looks at the game once the level is over, before the host goes.</param>
+    public static LevelResult Play(RunOptions options, out PlayerBot bot, Action<HeadlessHost, PlayerBot>? atEnd = null)
     {
         using var host = new HeadlessHost(new HostOptions { Seed = options.seed, Flags = new[] { "no-ads" } });
         GameBootstrap.Configure(host);
@@ -36,6 +37,7 @@ public static class LevelRun
             result = LevelResult.unfinished,
             notes = $"{options.level}-{options.subLevel} is not a grill level",
         };
+        atEnd?.Invoke(host, bot);
         var notes = new List<string>();
         if (options.upgrades == UpgradeChoice.recommended) notes.Add(UpgradePlan.recommendedRule);
         if (result.notes.Length > 0) notes.Add(result.notes);

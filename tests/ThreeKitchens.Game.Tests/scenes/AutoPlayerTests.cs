@@ -64,6 +64,9 @@ public class AutoPlayerTests
     [InlineData(new[] { "--level", "5-2", "--upgrades", "all" }, "--upgrades takes none, recommended or max")]
     [InlineData(new[] { "--level", "5-2", "--boosts", "instant,fast" }, "unknown boost 'fast': choose from instant,noburn,noangry,double")]
     [InlineData(new[] { "--level", "5-2", "--seed" }, "--seed needs a value")]
+    [InlineData(new[] { "--campaign", "0-20" }, "--campaign takes a range of levels A-B from 1 to 80, for example 1-20")]
+    [InlineData(new[] { "--campaign", "9-3" }, "--campaign takes a range of levels A-B from 1 to 80, for example 1-20")]
+    [InlineData(new[] { "--campaign", "1-20", "--level", "2-1" }, "--campaign plays levels in order; it takes no --level")]
     public void Bad_arguments_are_refused_with_the_reason(string[] args, string reason)
     {
         Assert.Null(RunOptions.Parse(args, out string error));
@@ -77,6 +80,16 @@ public class AutoPlayerTests
 
         Assert.Equal((5, 2, 0.35, UpgradeChoice.max, 9), (options.level, options.subLevel, options.skill, options.upgrades, options.seed));
         Assert.Equal(["noburn", "instant"], options.boosts.Select(b => b.name));
+    }
+
+    [Theory]
+    [InlineData(new[] { "--campaign", "3-20", "--skill", "0.35" }, 3, 20)]
+    [InlineData(new[] { "--skill", "0.35", "--campaign" }, 1, 20)]
+    public void The_campaign_reads_its_range(string[] args, int first, int last)
+    {
+        var options = RunOptions.Parse(args, out _)!;
+
+        Assert.Equal((true, first, last, 0.35), (options.campaign, options.campaignFirst, options.campaignLast, options.skill));
     }
 
     [Theory]
