@@ -4,6 +4,7 @@ using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Storage;
 using ThreeKitchens.Game;
+using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.scenes;
 using ThreeKitchens.Game.sound;
@@ -42,6 +43,7 @@ public static class DesktopLauncher
 
     private static int RunGame(DesktopOptions options)
     {
+        SpriteRegistry.WarmUp();
         var platform = new DesktopPlatform();
         EngineHost host;
         try

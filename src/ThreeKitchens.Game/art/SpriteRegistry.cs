@@ -38,6 +38,9 @@ public static class SpriteRegistry
 
     private static readonly Lazy<(List<Sprite> all, Dictionary<string, Sprite> byName)> catalog = new(Build);
 
+    /// <summary>Starts drawing every sprite on a worker thread, so the first scene rarely waits for them.</summary>
+    public static void WarmUp() => Task.Run(() => catalog.Value);
+
     /// <summary>Every sprite, group by group in the order of <see cref="Groups"/>.</summary>
     public static IReadOnlyList<Sprite> All => catalog.Value.all;
 
@@ -52,13 +55,16 @@ public static class SpriteRegistry
 
     public static bool Contains(string name) => catalog.Value.byName.ContainsKey(name);
 
+    // The groups only draw; they share nothing, so they are drawn side by side and joined in order.
     private static (List<Sprite>, Dictionary<string, Sprite>) Build()
     {
+        var drawn = new Sprite[Groups.Length][];
+        Parallel.For(0, Groups.Length, i => drawn[i] = Groups[i]().ToArray());
         var all = new List<Sprite>();
         var byName = new Dictionary<string, Sprite>(StringComparer.Ordinal);
-        foreach (var group in Groups)
+        foreach (var group in drawn)
         {
-            foreach (var sprite in group())
+            foreach (var sprite in group)
             {
                 if (!byName.TryAdd(sprite.name, sprite))
                     throw new InvalidOperationException($"Two sprites are called '{sprite.name}'.");
