@@ -2,9 +2,11 @@
 //
 //   dotnet run --project tools/AutoPlayer -c Release -- --level 5-2 --skill 0.75
 //       [--upgrades none|recommended|max] [--boosts instant,noburn,noangry,double] [--seed N] [--taps]
+//   dotnet run --project tools/AutoPlayer -c Release -- --sweep 10-20 --skill 0.35 [--upgrades ...] [--seed N]
 //   dotnet run --project tools/AutoPlayer -c Release -- --campaign 1-20 --skill 0.75 [--seed N] [--taps]
 //
-// --level plays one sub-level from a fresh store and prints one JSON line. --campaign starts from a fresh store
+// --level plays one sub-level from a fresh store and prints one JSON line. --sweep does that for every sub-level
+// of the levels in the range and ends with a line saying which were not completed. --campaign starts from a fresh store
 // at the main menu and plays every sub-level from level 1 in order through the level map, retrying failures and
 // buying the marked upgrades, and prints a table of the levels in the range. --skill 0 to 1 sets the reaction
 // time between taps (1.2 s at 0 down to 0.25 s at 1). --taps also prints every tap to standard error.
@@ -28,6 +30,22 @@ if (options.campaign)
     var run = CampaignRun.Play(options, table.Write, printTaps ? Console.Error.WriteLine : null);
     table.WriteSummary(run, watch.Elapsed);
     return run.stoppedBecause == null ? 0 : 1;
+}
+
+if (options.sweepFirst != 0)
+{
+    var missed = new List<string>();
+    int played = 0;
+    for (int level = options.sweepFirst; level <= options.sweepLast; level++)
+        for (int subLevel = 1; subLevel <= 3; subLevel++)
+        {
+            var line = LevelRun.Play(options with { level = level, subLevel = subLevel });
+            Console.WriteLine(line.ToJson());
+            played++;
+            if (line.result != LevelResult.completed) missed.Add($"{level}-{subLevel} {line.result}");
+        }
+    Console.WriteLine($"completed {played - missed.Count} of {played}" + (missed.Count > 0 ? "; not completed: " + string.Join(", ", missed) : ""));
+    return 0;
 }
 
 var result = LevelRun.Play(options, out var bot);

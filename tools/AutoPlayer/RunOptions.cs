@@ -16,6 +16,9 @@ public sealed record RunOptions
     /// <summary>The campaign's levels: it always plays from level 1, and reports from <see cref="campaignFirst"/>.</summary>
     public int campaignFirst { get; init; } = 1;
     public int campaignLast { get; init; } = 20;
+    /// <summary>Levels whose sub-levels are each played on their own, from a fresh store, one JSON line each; 0 when not sweeping.</summary>
+    public int sweepFirst { get; init; }
+    public int sweepLast { get; init; }
 
     /// <summary>The options, or null with <paramref name="error"/> saying what is wrong.</summary>
     public static RunOptions? Parse(string[] args, out string error)
@@ -89,20 +92,28 @@ public sealed record RunOptions
                     }
                     options = options with { campaignFirst = first, campaignLast = last };
                     break;
+                case "--sweep":
+                    if (!TryParseRange(value!, out int from, out int to))
+                    {
+                        error = $"--sweep takes a range of levels A-B from {LevelEntry.FirstLevel} to {LevelEntry.LastLevel}, for example 10-20";
+                        return null;
+                    }
+                    options = options with { sweepFirst = from, sweepLast = to };
+                    break;
                 default:
                     error = $"unknown option {name}";
                     return null;
             }
             i++;
         }
-        if (options.campaign && options.level != 0)
+        if ((options.campaign ? 1 : 0) + (options.level != 0 ? 1 : 0) + (options.sweepFirst != 0 ? 1 : 0) > 1)
         {
-            error = "--campaign plays levels in order; it takes no --level";
+            error = "choose one of --level, --sweep and --campaign";
             return null;
         }
-        if (!options.campaign && options.level == 0)
+        if (!options.campaign && options.level == 0 && options.sweepFirst == 0)
         {
-            error = "--level L-S is needed";
+            error = "--level L-S, --sweep A-B or --campaign A-B is needed";
             return null;
         }
         return options;

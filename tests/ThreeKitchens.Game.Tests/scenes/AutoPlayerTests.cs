@@ -58,7 +58,8 @@ public class AutoPlayerTests
     }
 
     [Theory]
-    [InlineData(new[] { "--skill", "0.5" }, "--level L-S is needed")]
+    [InlineData(new[] { "--skill", "0.5" }, "--level L-S, --sweep A-B or --campaign A-B is needed")]
+    [InlineData(new[] { "--sweep", "20-10" }, "--sweep takes a range of levels A-B from 1 to 80, for example 10-20")]
     [InlineData(new[] { "--level", "5-4" }, "--level takes L-S, for example 5-2")]
     [InlineData(new[] { "--level", "5-2", "--skill", "1.5" }, "--skill takes a number from 0 to 1")]
     [InlineData(new[] { "--level", "5-2", "--upgrades", "all" }, "--upgrades takes none, recommended or max")]
@@ -66,7 +67,8 @@ public class AutoPlayerTests
     [InlineData(new[] { "--level", "5-2", "--seed" }, "--seed needs a value")]
     [InlineData(new[] { "--campaign", "0-20" }, "--campaign takes a range of levels A-B from 1 to 80, for example 1-20")]
     [InlineData(new[] { "--campaign", "9-3" }, "--campaign takes a range of levels A-B from 1 to 80, for example 1-20")]
-    [InlineData(new[] { "--campaign", "1-20", "--level", "2-1" }, "--campaign plays levels in order; it takes no --level")]
+    [InlineData(new[] { "--campaign", "1-20", "--level", "2-1" }, "choose one of --level, --sweep and --campaign")]
+    [InlineData(new[] { "--sweep", "1-20", "--level", "2-1" }, "choose one of --level, --sweep and --campaign")]
     public void Bad_arguments_are_refused_with_the_reason(string[] args, string reason)
     {
         Assert.Null(RunOptions.Parse(args, out string error));
