@@ -5,9 +5,13 @@ namespace ThreeKitchens.Tools.LevelDataGenerator;
 
 /// <summary>
 /// The grill, levels 1 to 20, one table a level. One new thing at a time, each with its guided start on the
-/// level's first sub-level; orders grow from one dish to three; side targets from level 8; patience and limits
-/// tighten along the world with an easier level after each hard one. The key is on the third sub-level from
-/// level 2 on, so the world's twenty keys take a full pass. Targets are set from what the auto-player scores.
+/// level's first sub-level; orders grow from one dish to three; side targets from level 8; customer counts,
+/// clocks and patience grow along the world, with an easier level after each hard one. The key is on the third
+/// sub-level from level 2 on, so the world's twenty keys take a full pass.
+/// Each target is a share of what the auto-player scores at skill 0.75 with the upgrades the window has marked by
+/// then (<c>AutoPlayer --sweep 1-20 --skill 0.75 --upgrades recommended</c>): about half up to level 9, 0.8 to
+/// 0.88 from level 10, two thirds on the breathers 11, 15 and 18. A skill-0.35 player then fails about half of
+/// the sub-levels from level 10 on.
 /// </summary>
 public static class Restaurant1Levels
 {
