@@ -6,6 +6,7 @@ using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.progression;
+using ThreeKitchens.Game.scenes;
 
 namespace ThreeKitchens.AutoPlayer;
 
@@ -38,6 +39,8 @@ public sealed class CampaignRun
     /// <summary>Device time spent away from the game waiting for energy.</summary>
     public TimeSpan waitedForEnergy => timeAway;
     public string? stoppedBecause { get; private set; }
+    /// <summary>What the stone after the last level played opened once the campaign was through (a world gate wants its keys).</summary>
+    public MapPlayer.Selection? nextLevelOpened { get; private set; }
 
     private CampaignRun(RunOptions options, Action<string>? tapLog)
     {
@@ -89,6 +92,12 @@ public sealed class CampaignRun
                     return;
                 }
             }
+        if (options.campaignLast < LevelEntry.LastLevel && map.WaitForMap())
+        {
+            nextLevelOpened = map.SelectLevel(options.campaignLast + 1);
+            if (nextLevelOpened == MapPlayer.Selection.targetScreen) map.CloseTargetScreen();
+            flushTaps();
+        }
     }
 
     private CampaignRow playSubLevel(int level, int subLevel)

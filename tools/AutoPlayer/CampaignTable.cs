@@ -35,6 +35,9 @@ public sealed class CampaignTable
             + $"play time {Clock(run.playSeconds)}, away waiting for energy {run.waitedForEnergy.TotalMinutes:0} min, "
             + $"simulated in {simulated.TotalSeconds.ToString("0.0", CultureInfo.InvariantCulture)} s");
         if (run.stoppedBecause != null) output.WriteLine("stopped: " + run.stoppedBecause);
+        else if (run.nextLevelOpened is { } next && rows.Count > 0)
+            output.WriteLine($"then the stone of level {rows[^1].level + 1} with {rows[^1].keys} keys: "
+                + (next == MapPlayer.Selection.targetScreen ? "open" : next == MapPlayer.Selection.locked ? "locked" : next.ToString()));
     }
 
     /// <summary>Game seconds as h:mm:ss.</summary>

@@ -149,6 +149,12 @@ public sealed class MapPlayer
         return Selection.nothing;
     }
 
+    public void CloseTargetScreen()
+    {
+        if (ui?.targetScreen is { } screen && LevelPlay.ButtonUnder(screen, "Close Button") is { } close) tap(close, "close the target screen");
+        bot.Wait(popSeconds);
+    }
+
     private void CloseInformation(GameObject dialog)
     {
         if (LevelPlay.ButtonUnder(dialog, "Ok Button") is { } ok) tap(ok, "ok");

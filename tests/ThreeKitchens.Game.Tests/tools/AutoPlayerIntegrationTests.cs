@@ -58,6 +58,7 @@ public class AutoPlayerIntegrationTests
         var run = CampaignRun.Play(new RunOptions { campaign = true, campaignFirst = 1, campaignLast = 1, skill = 0.75, seed = 2 }, rows.Add);
 
         Assert.Null(run.stoppedBecause);
+        Assert.Equal(MapPlayer.Selection.targetScreen, run.nextLevelOpened);
         Assert.Equal([(1, 1), (1, 2), (1, 3)], rows.Select(r => (r.level, r.subLevel)));
         Assert.All(rows, r => Assert.Equal((LevelResult.completed, 1, ""), (r.result, r.attempts, r.notes)));
         Assert.Equal(1, rows[^1].keys);
