@@ -16,6 +16,8 @@ namespace ThreeKitchens.Tools.LevelDataGenerator;
 public static class Restaurant1Levels
 {
     private const bool Key = true;
+    /// <summary>The cupcake box's place in the grill's unlock list.</summary>
+    private const int CupcakeBox = 6;
     private static Limit Customers(int count) => Limit.Customers(count);
     private static Limit Clock(int seconds) => Limit.Clock(seconds);
 
@@ -71,13 +73,13 @@ public static class Restaurant1Levels
             new(Dishes(22),    Clock(100),    60,      None,              [1, 2, 2]),
             new(Coins(200),    Clock(110),    59,      None,              [1, 2, 2],   Key),
         ]),
-        // 8: side targets begin, on an easier level.
+        // 8: side targets begin, on an easier level; the cupcake box arrives.
         new(8, [],
         [
             new(ThumbsUp(3),   Customers(11), 64,      None,              [1, 2]),
             new(Coins(210),    Clock(110),    62,      NothingBurns,      [1, 2]),
             new(Dishes(13),    Customers(14), 62,      NoAngryCustomer,   [1, 2, 2],   Key),
-        ]),
+        ], NewObjects: [CupcakeBox]),
         // 9: two dishes a customer.
         new(9, [],
         [

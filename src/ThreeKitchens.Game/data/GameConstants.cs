@@ -134,6 +134,7 @@ public static class GameConstants
     public static readonly string table2OctopusCucumberTrayToturial = "isTable2OctopusCucumberTrayTutorialPlayed";
     public static readonly string table2LobsterSauceToturial = "isTable2LobsterSauceTutorialPlayed";
     public static readonly string upgradeClickedToturial = "isUpgradeClickedTutorialPlayed";
+    public static readonly string cupcakeToturial = "isCupcakeTutorialPlayed";
     public static readonly string runtutorialForSideTarget = "RunTutorialForSideTarget_";
     public static readonly string table2LobsterSaladToturial = "isTable2LobsterSaladTutorialPlayed";
     public static readonly string table2VegiMakerClickedToturial = "isTable2VegiMakerClickedTutorialPlayed";

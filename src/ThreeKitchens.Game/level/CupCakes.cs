@@ -1,5 +1,6 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.kitchen;
 
 namespace ThreeKitchens.Game.level;
@@ -9,14 +10,23 @@ public class CupCakes : TappingItems
 {
     public const int noCustomerWaiting = 10;
     public const int refillStock = 5;
+    /// <summary>The hint comes when a waiting customer has less than this share of patience left.</summary>
+    public const float hintPatienceShare = 0.45f;
+    public const float hintSeconds = 6f;
+    public const string hintText = "Someone is losing patience! Tap the cupcake box to cheer them up.";
 
     public Table? gameManager;
     public Transform? parent;
     public GameObject? dialogue;
     public int waitingCustomerNumber;
     public Text? cupcakeText;
+    /// <summary>The box's place in the scene's tutorial objects, where the hint's hand points.</summary>
+    public int tutorialPosition = -1;
 
-    /// <summary>Set-up of the box: an empty stock is refilled to five, then the unlock rule shows or hides it.</summary>
+    private bool isHintShowing;
+    private bool isSetUp;
+
+    /// <summary>Set-up of the box as the level starts: an empty stock is refilled to five, then the unlock rule shows or hides it.</summary>
     public override void DoActiveItems()
     {
         var economy = GameEconomy.instance;
@@ -25,9 +35,56 @@ public class CupCakes : TappingItems
         base.DoActiveItems();
     }
 
+    // After the level has unlocked what it brings, so a box that arrives with this level appears with its sparkle.
+    protected override void Start()
+    {
+        DoActiveItems();
+        isSetUp = true;
+    }
+
+    protected override void Update()
+    {
+        if (!isHintShowing && tutorialPosition >= 0 && someoneRunsShortOfPatience()
+            && PlayerPrefs.GetInt(GameConstants.cupcakeToturial, 0) == 0 && GameEconomy.instance.SET_GET_TOTAL_CUPCAKE_OF_GAME > 0)
+            showHint();
+    }
+
+    private bool someoneRunsShortOfPatience()
+    {
+        if (gameManager?.customerManager is not { } customers) return false;
+        foreach (var customer in customers.customerOnTableList)
+            if (customer.isWaiting && !customer.noAngryMode && customer.totalTime > 0
+                && customer.timeOfCustomer < customer.totalTime * hintPatienceShare)
+                return true;
+        return false;
+    }
+
+    private void showHint()
+    {
+        if (Tutorial.instance is not { } tutorial) return;
+        PlayerPrefs.SetInt(GameConstants.cupcakeToturial, 1);
+        isHintShowing = true;
+        tutorial.typeWordOnDialogueOfCharacter(hintText, tutorialPosition);
+        StartCoroutine(hideHintLater());
+    }
+
+    private System.Collections.IEnumerator hideHintLater()
+    {
+        yield return new WaitForSeconds(hintSeconds);
+        hideHint();
+    }
+
+    private void hideHint()
+    {
+        if (!isHintShowing) return;
+        isHintShowing = false;
+        Tutorial.instance?.offTutorial();
+    }
+
     public override void OnTap()
     {
-        if (gameManager == null) return;
+        hideHint();
+        if (gameManager == null || !isSetUp) return;
         waitingCustomerNumber = gameManager.isAnyCustomerWaiting();
         var economy = GameEconomy.instance;
         if (waitingCustomerNumber == noCustomerWaiting || economy.SET_GET_TOTAL_CUPCAKE_OF_GAME <= 0) return;

@@ -186,8 +186,13 @@ public static class Table1CounterBuilder
         var box = image.gameObject.AddComponent<CupCakes>();
         box.gameManager = parts.table;
         box.parent = parts.flying;
-        box.byDefaultUnlock = true;
+        // The box comes with a level of its own, which unlocks it; its hint shows the first time someone runs short of patience.
+        box.byDefaultUnlock = false;
         box.isClickable = true;
+        box.unlockParticles = Table1StoveBuilder.Sparkle(image.transform);
+        box.tutorialPosition = V.tutorialCupcakeBox;
+        parts.unlockables[V.cupcakeBoxName] = image.gameObject;
+        parts.tutorialObjects[V.tutorialCupcakeBox] = image.gameObject;
         var badge = SceneKit.Picture("Cupcake Stock", image.transform, new Vector2(62, -50), "ui_circle", new Vector2(64, 64));
         badge.color = Palette.DangerRed;
         box.cupcakeText = SceneKit.Label("Cupcake Stock Text", badge.transform, Vector2.Zero, "5", 36);

@@ -32,14 +32,12 @@ public static class Table1Scene
         Table1MachineBuilder.BuildMachines(parts);
         parts.dustbin = Table1MachineBuilder.BuildBin(parts);
         parts.itemManager.items = [.. trays, .. toppings];
-        var cupcakes = Table1CounterBuilder.BuildCupcakeBox(parts);
+        Table1CounterBuilder.BuildCupcakeBox(parts);
 
         BuildPanels(parts, ui, slots);
         Table1HudBuilder.BuildPowerUps(parts, ui.shopDialogue);
         BuildTutorial(parts, ui);
         WireTable(parts);
-        // The box's set-up runs before the player can tap it: it fills an empty stock and applies its unlock rule.
-        cupcakes.DoActiveItems();
     }
 
     private static Table1SceneParts CreateLayersAndManagers()

@@ -20,9 +20,9 @@ public static class Table1SceneValues
 
     /// <summary>
     /// The order of <c>Table.unlockItemsbyLevel</c>: the level data's "Unlock Items" positions point into it
-    /// (0 juicer, 1 lettuce, 2 tomato, 3 brown sauce, 4 cake maker, 5 red sauce).
+    /// (0 juicer, 1 lettuce, 2 tomato, 3 brown sauce, 4 cake maker, 5 red sauce, 6 the cupcake box).
     /// </summary>
-    public static readonly string[] unlockItemsbyLevel = [juicerName, lettuceName, tomatoName, brownSauceName, cakeMakerName, redSauceName];
+    public static readonly string[] unlockItemsbyLevel = [juicerName, lettuceName, tomatoName, brownSauceName, cakeMakerName, redSauceName, cupcakeBoxName];
 
     /// <summary>
     /// The ingredient that each object of <see cref="unlockItemsbyLevel"/> puts into dishes, position by position:
@@ -32,6 +32,7 @@ public static class Table1SceneValues
     [
         GameConstants.table1Juice, GameConstants.table1Cucumber, GameConstants.table1Tomato,
         GameConstants.table1BrownSauce, GameConstants.table1Cake, GameConstants.table1RedSauce,
+        "", // the cupcake box goes into no dish
     ];
 
     // The counter objects' names are part of their saved unlock keys ("Unlock_Item_Status" + name): never rename them.
@@ -61,7 +62,8 @@ public static class Table1SceneValues
     public const int tutorialBrownSauce = 11;
     public const int tutorialRedSauce = 12;
     public const int tutorialSideTarget = 13;
-    public const int tutorialObjectCount = 14;
+    public const int tutorialCupcakeBox = 14;
+    public const int tutorialObjectCount = 15;
     /// <summary>The instruction bar runs along the bottom of the kitchen, clear of the order bubbles and of the trays the hand first points at.</summary>
     public const float tutorialBarY = 1005;
 

@@ -63,8 +63,8 @@ public class GameDataContentChecksTests
     }
 
     [Theory]
-    [InlineData(0, 6, "$[0][4][1][0]['Unlock Items'][1]: expected a position in restaurant 1's list of 6 counter objects (0 to 5), found 6")]
-    [InlineData(0, 5, "")]
+    [InlineData(0, 7, "$[0][4][1][0]['Unlock Items'][1]: expected a position in restaurant 1's list of 7 counter objects (0 to 6), found 7")]
+    [InlineData(0, 6, "")]
     // The other restaurants' scenes are not built yet: there is no list to hold their positions against.
     [InlineData(1, 40, "")]
     public void Unlock_positions_exist_in_the_restaurant_scenes_list(int gpNumber, int position, string problem)

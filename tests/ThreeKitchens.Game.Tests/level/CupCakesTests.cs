@@ -16,7 +16,8 @@ public class CupCakesTests
         box.parent = SceneKit.Node("Flying Cupcakes", null, Vector2.Zero).transform;
         box.cupcakeText = SceneKit.Label("Cupcake Stock", picture.transform, new Vector2(0, 60), "", 36);
         box.byDefaultUnlock = byDefaultUnlock;
-        box.DoActiveItems();
+        // The box sets itself up as it starts, in the frame after it is built.
+        counter.Host.Step();
         return box;
     }
 
