@@ -227,6 +227,8 @@ public class EnergyHandler : Component, IRewardedVideoReceiver
                     }
                     minForCountDown--;
                     secForCountDown = 60;
+                    // Saved each minute too, so a game that is killed without quitting loses at most a minute of it.
+                    saveEnergyValuesOnApllicationQuit();
                 }
             }
             firstTick = false;

@@ -132,6 +132,22 @@ public class EnergyHandlerTests
     }
 
     [Fact]
+    public void A_running_countdown_is_saved_every_minute_so_a_killed_game_loses_at_most_a_minute()
+    {
+        using var f = new EnergyMapFixture();
+        f.Returning(3);
+        f.OpenMap();
+        Assert.Equal("", PlayerPrefs.GetString(GameConstants.energyTimeInMiliSecondsToStore, ""));
+
+        f.Clock.Advance(TimeSpan.FromSeconds(62));
+        f.Host.Advance(62);
+
+        Assert.Equal(f.NowMs.ToString(System.Globalization.CultureInfo.InvariantCulture), PlayerPrefs.GetString(GameConstants.energyTimeInMiliSecondsToStore, ""));
+        int saved = EnergyMapFixture.Saved(GameConstants.energyTimeToStore);
+        Assert.InRange(saved, 20 * 60 - 62, 20 * 60 - 59);
+    }
+
+    [Fact]
     public void Each_return_during_one_countdown_adds_only_the_units_that_came_due_since_the_last()
     {
         using var f = new EnergyMapFixture();
