@@ -50,7 +50,7 @@ public class CupcakeBoxArrivalTests
             shown = tutorial.dialogueBar!.activeInHierarchy && tutorial.textOfCharecter!.text == CupCakes.hintText;
         }
         Assert.True(shown, "the hint comes while nobody is served");
-        Assert.True(host.Find<CustomerManager>()!.customerOnTableList.Any(c => c.isWaiting && c.timeOfCustomer < c.totalTime * CupCakes.hintPatienceShare));
+        Assert.Contains(host.Find<CustomerManager>()!.customerOnTableList, c => c.isWaiting && c.timeOfCustomer < c.totalTime * CupCakes.hintPatienceShare);
         Assert.True(tutorial.hand!.activeInHierarchy);
         Assert.Equal(box.transform.position, tutorial.hand.transform.position);
 
