@@ -52,7 +52,7 @@ public static class EnergyPanelBuilder
         handler.textForEnergyRefillTimer = SceneKit.Label("Energy Refill Timer Text", back.transform, new Vector2(20, 22),
             EnergyHandler.timerStoppedText, 22, Palette.EnergyGreen.Shade(1.25f), box: new Vector2(236, 28));
 
-        SceneKit.Button("Energy Plus Button", slot, new Vector2(165, 0), "energy_plus", new Vector2(80, 80), "", handler.clickOnBuyEnergyDialogue);
+        SceneKit.Button("Energy Plus Button", slot, new Vector2(170, 0), "energy_plus", new Vector2(90, 90), "", handler.clickOnBuyEnergyDialogue);
     }
 
     // ---- the energy dialog ----

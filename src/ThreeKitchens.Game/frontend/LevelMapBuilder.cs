@@ -16,7 +16,7 @@ public static class LevelMapBuilder
     public const float BarY = 64;
     public static readonly Vector2 HomeAt = new(80, BarY);
     public static readonly Vector2 CoinsAt = new(330, BarY);
-    public static readonly Vector2 GemsAt = new(690, BarY);
+    public static readonly Vector2 GemsAt = new(650, BarY);
     public static readonly Vector2 EnergyAt = new(1080, BarY);
     public static readonly Vector2 KeysAt = new(1480, BarY);
     public static readonly Vector2 InfoSize = new(1000, 560);
@@ -74,7 +74,7 @@ public static class LevelMapBuilder
 
         (ui.coinsForShowOnBar, ui.textForCoins) = Counter("Coins", bar, CoinsAt, "icon_coin");
         (ui.gemsForShowOnBar, ui.textForGems) = Counter("Gems", bar, GemsAt, "icon_gem");
-        RoundButton("Gems Plus", bar, GemsAt + new Vector2(130, 0), "map_btn_plus", ui.openShopDialogue, 64);
+        RoundButton("Gems Plus", bar, GemsAt + new Vector2(140, 0), "map_btn_plus", ui.openShopDialogue, 90);
         parts.energySlot = SceneKit.Node("Energy Slot", bar, EnergyAt).transform;
         var (_, keys) = Counter("Keys", bar, KeysAt, "icon_key");
         ui.newEateryText = [keys];
