@@ -1,3 +1,4 @@
+using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.art;
@@ -13,12 +14,12 @@ internal static class LevelMapArt
 {
     public const float StoneSize = 150;
 
-    /// <summary>Stone body, rim and path colour of each world.</summary>
+    /// <summary>Stone body, rim, path and ground colour of each world; one sky runs over the whole map.</summary>
     public static readonly (Color body, Color rim, Color path, Color ground, Color sky)[] Worlds =
     [
         (Palette.GrillTerracotta, Palette.GrillWoodDeep, Palette.MapPath, Palette.MapGrass, Palette.MapSky),
-        (Palette.SeaTeal, Palette.SeaBlue.Shade(0.7f), Palette.SeaPlank.Shade(0.92f), Color.FromHex("#F2DDA4"), Color.FromHex("#7FD0EE")),
-        (Palette.StreetPink.Shade(0.9f), Color.FromHex("#B8577C"), Color.FromHex("#D9D6CF"), Color.FromHex("#9FA8A3"), Palette.StreetSkyPastel),
+        (Palette.SeaTeal, Palette.SeaBlue.Shade(0.7f), Palette.SeaPlank.Shade(0.92f), Color.FromHex("#F2DDA4"), Palette.MapSky),
+        (Palette.StreetPink.Shade(0.9f), Color.FromHex("#B8577C"), Color.FromHex("#D9D6CF"), Color.FromHex("#9FA8A3"), Palette.MapSky),
     ];
 
     private static readonly Lazy<Dictionary<string, Sprite>> sprites = new(Build);
@@ -46,6 +47,8 @@ internal static class LevelMapArt
             all.Add(PathDot("map_path_dot_" + w, Worlds[w].path));
             all.Add(Banner("map_banner_" + w, Worlds[w].body));
         }
+        all.Add(Edge("map_edge_1", Palette.SeaBlue, Worlds[1].ground));
+        all.Add(Edge("map_edge_2", Palette.StreetSkyPastel.Shade(0.8f), Worlds[2].ground));
         all.Add(Hills("map_hills_0", Palette.MapGrass.Shade(0.85f), Palette.MapGrass.Shade(0.95f)));
         all.Add(Dunes());
         all.Add(Skyline());
@@ -158,6 +161,34 @@ internal static class LevelMapArt
         b.Rect(0, 0, 290, 72, 36, Paint.Linear(Palette.PanelBrown.Shade(0.8f), Palette.PanelBrown.Shade(0.6f))).Outline(4f, Palette.PanelBrown.Shade(0.45f));
         b.Rect(0, -20, 250, 10, 5, ArtKit.SoftHighlight);
         return b.Build();
+    }
+
+    // ---- where two worlds meet ----
+
+    public static readonly Vector2 EdgeSize = new(240, 760);
+    /// <summary>Height of the far band (the sea, the city) at the top of a world's edge.</summary>
+    public const float EdgeFarBand = 140;
+    /// <summary>Height of the darker strip along the bottom of the ground.</summary>
+    public const float GroundShadeHeight = 80;
+
+    /// <summary>A world's own colours with a wavy left side, laid over the seam with the world before it.</summary>
+    private static Sprite Edge(string name, Color far, Color ground)
+    {
+        var b = new SpriteBuilder(name, EdgeSize.X, EdgeSize.Y);
+        float top = -EdgeSize.Y / 2, bandBottom = top + EdgeFarBand, bottom = EdgeSize.Y / 2, right = EdgeSize.X / 2;
+        static float wave(float y) => -60 + 40 * MathF.Sin(y / 55f);
+        b.Polygon(far, Side(top, bandBottom, right, wave));
+        b.Polygon(ground, Side(bandBottom, bottom - GroundShadeHeight, right, wave));
+        b.Polygon(ground.Shade(0.9f), Side(bottom - GroundShadeHeight, bottom, right, wave));
+        return b.Build();
+    }
+
+    private static float[] Side(float from, float to, float right, Func<float, float> wave)
+    {
+        var xy = new List<float> { right, from };
+        for (float y = from; y < to; y += 20) { xy.Add(wave(y)); xy.Add(y); }
+        xy.AddRange([wave(to), to, right, to]);
+        return xy.ToArray();
     }
 
     // ---- the grill meadow ----

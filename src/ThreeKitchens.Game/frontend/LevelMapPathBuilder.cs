@@ -82,7 +82,9 @@ public static class LevelMapPathBuilder
         for (float x = from + 700; x < to + 700; x += 1400)
             Picture("Hills", root, new Vector2(x, 330), "map_hills_" + world, new Vector2(1400, 360));
         SceneKit.Rect("Ground", root, new Vector2(from + width / 2, 790), new Vector2(width + 2, 580), look.ground);
-        SceneKit.Rect("Ground Shade", root, new Vector2(from + width / 2, 1040), new Vector2(width + 2, 80), look.ground.Shade(0.9f));
+        SceneKit.Rect("Ground Shade", root, new Vector2(from + width / 2, 1080 - LevelMapArt.GroundShadeHeight / 2), new Vector2(width + 2, LevelMapArt.GroundShadeHeight), look.ground.Shade(0.9f));
+        // The world's own colours reach over the straight seam with the world before it in a wave.
+        if (world > 0) Picture("World Edge", root, new Vector2(from, 1080 - LevelMapArt.EdgeSize.Y / 2), "map_edge_" + world, LevelMapArt.EdgeSize);
         BuildClouds(root, from, to);
         BuildDecorations(root, world, from, to);
 
@@ -256,7 +258,7 @@ public static class LevelMapPathBuilder
     private static void BuildComingUpBoard(LevelMapParts parts, Transform content)
     {
         int level = LevelMapValues.WorldFirstLevels[2] - 1;
-        var at = StonePosition(level) + new Vector2(StoneSpacing / 2 + 40, -230);
+        var at = StonePosition(level) + new Vector2(0, -260);
         var board = Picture("Coming Up Board", content, at, "ui_panel", new Vector2(230, 130), tappable: true);
         board.gameObject.AddComponent<Button>().onClick.AddListener(parts.ui.clickOnComingUpBoard);
         DialogueKit.Body("Coming Up Text", board.transform, Vector2.Zero, "Coming up!\nNew kitchen", 34, new Vector2(200, 100));
