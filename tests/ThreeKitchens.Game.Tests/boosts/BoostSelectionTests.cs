@@ -106,7 +106,7 @@ public class BoostSelectionTests
         Assert.Equal(enough, Shown(f.manager.buyBoostButton) && Shown(f.manager.priceText!.gameObject));
         Assert.Equal(!enough, Shown(f.manager.buyGemsButton) && Shown(f.manager.moreGemsRequiredObject));
         Assert.Equal(enough ? "" : "Need " + (price - gems), f.manager.textOfInformation!.text);
-        Assert.Equal(price.ToString(), f.manager.priceText.text);
+        Assert.Equal(price.ToString(), f.manager.priceText!.text);
 
         f.Tap(enough ? f.manager.buyBoostButton : f.manager.buyGemsButton);
 

@@ -12,16 +12,7 @@ namespace ThreeKitchens.Game.Tests.scenes;
 /// <summary>The grill's cupcake box arrives with level 8, with its sparkle, and shows once how it helps.</summary>
 public class CupcakeBoxArrivalTests
 {
-    private static HeadlessHost StartLevel(int level, int subLevel)
-    {
-        var host = new HeadlessHost(new HostOptions { Seed = 3, Flags = new[] { "no-ads" } });
-        GameBootstrap.Configure(host);
-        host.LoadScene(0);
-        host.Advance(1);
-        LevelEntry.Start(level, subLevel);
-        host.Advance(0.5);
-        return host;
-    }
+    private static HeadlessHost StartLevel(int level, int subLevel) => GrillStart.Level(level, subLevel);
 
     private static GameObject Box(HeadlessHost host) => host.Find<CupCakes>()!.gameObject;
 

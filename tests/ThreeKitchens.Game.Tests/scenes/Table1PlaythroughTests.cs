@@ -17,16 +17,7 @@ public class Table1PlaythroughTests
 
     public Table1PlaythroughTests(ITestOutputHelper output) => this.output = output;
 
-    private static HeadlessHost StartLevel(int level, int subLevel)
-    {
-        var host = new HeadlessHost(new HostOptions { Seed = 3, Flags = new[] { "no-ads" } });
-        GameBootstrap.Configure(host);
-        host.LoadScene(0);
-        host.Advance(1);
-        LevelEntry.Start(level, subLevel);
-        host.Advance(0.5);
-        return host;
-    }
+    private static HeadlessHost StartLevel(int level, int subLevel) => GrillStart.Level(level, subLevel);
 
     // With "no-ads" the ad network has no fill and the ads layer logs its fixed error text for that; any other error is a fault.
     private static List<string> Errors(HeadlessHost host) =>
