@@ -17,8 +17,8 @@ public static class GameBootstrap
         SceneManager.RegisterScene(SceneNames.MainMenu, SceneNames.MainMenuIndex, MainMenuScene.Build);
         SceneManager.RegisterScene(SceneNames.LevelMap, SceneNames.LevelMapIndex, LevelMapScene.Build);
         SceneManager.RegisterScene(SceneNames.Restaurant1, SceneNames.Restaurant1Index, Table1Scene.Build);
-        SceneManager.RegisterScene(SceneNames.Restaurant2, SceneNames.Restaurant2Index, PlaceholderScene.For("Restaurant 2", Palette.SeaBlue));
-        SceneManager.RegisterScene(SceneNames.Restaurant3, SceneNames.Restaurant3Index, PlaceholderScene.For("Restaurant 3", Palette.StreetSunflower));
+        SceneManager.RegisterScene(SceneNames.Restaurant2, SceneNames.Restaurant2Index, PlaceholderScene.For("Seafood Harbour", Palette.SeaBlue));
+        SceneManager.RegisterScene(SceneNames.Restaurant3, SceneNames.Restaurant3Index, PlaceholderScene.For("Street Kitchen", Palette.StreetSunflower));
         SceneManager.RegisterScene(GalleryScene.Name, GalleryScene.BuildIndex, GalleryScene.Build);
     }
 }

@@ -1,3 +1,4 @@
+using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game;
@@ -51,6 +52,24 @@ public class GameBootstrapTests
         using var host = StartGame();
         host.LoadScene(buildIndex);
         Assert.Equal(name, host.ActiveSceneName);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_kitchen_not_built_yet_leads_back_to_the_map_at_no_cost(int buildIndex)
+    {
+        using var host = StartGame();
+        PlayerPrefs.SetInt(GameConstants.firstTimeGiveAssets, 1);
+        PlayerPrefs.SetInt(GameConstants.totalEnergy, 3);
+        host.LoadScene(buildIndex);
+        host.Advance(0.5);
+
+        Assert.True(host.Tap(host.FindByName("Back Button")!));
+        host.Advance(0.5);
+
+        Assert.Equal(SceneNames.LevelMap, host.ActiveSceneName);
+        Assert.Equal(3, GameEconomy.instance.SET_GET_TOTAL_ENERGY_OF_GAME);
     }
 
     [Fact]
