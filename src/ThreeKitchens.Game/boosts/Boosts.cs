@@ -112,12 +112,26 @@ public class Boosts : Component
         setStockText(stock.ToString());
     }
 
+    public const string freeFirstUseText = "Your first boost is free: tap it!";
+
+    // The target screen may have just asked for the upgrade button; the hand goes to the boost, so the words must too.
+    private void pointAtFreeFirstUse()
+    {
+        if (Tutorial.instance is not { } tutorial) return;
+        if (tutorial.dialogueBar is { activeSelf: true })
+        {
+            tutorial.offTutorial();
+            tutorial.typeWordOnDialogueOfCharacter(freeFirstUseText, -1);
+        }
+        tutorial.MoveHandOnPositionAndClick(gameObject);
+    }
+
     private void showUnlocked(string firstUseKey)
     {
         if (economy.getPreffrenceValue(firstUseKey) == 0)
         {
             economy.setPreffrenceValue(firstUseKey, 1);
-            Tutorial.instance?.MoveHandOnPositionAndClick(gameObject);
+            pointAtFreeFirstUse();
             isFirstTry = true;
         }
         else

@@ -90,6 +90,19 @@ public class BoostSelectionTests
         Assert.False(hand.activeSelf);
     }
 
+    [Fact]
+    public void When_the_upgrade_hint_and_a_free_boost_come_together_the_words_follow_the_hand_to_the_boost()
+    {
+        using var f = new BoostMapFixture(9, _ => PlayerPrefs.SetInt(GameConstants.upgradeClickedToturial, 0), firstUsesTaken: false);
+        f.OpenTargetScreen(10, 1);
+        f.host.Advance(0.6);
+        var tutorial = Tutorial.instance!;
+
+        Assert.True(tutorial.dialogueBar!.activeSelf);
+        Assert.Equal(Boosts.freeFirstUseText, tutorial.textOfCharecter!.text);
+        Assert.True(Vector2.Distance(f.Boost(1).transform.position, tutorial.hand!.transform.position) < 2);
+    }
+
     [Theory]
     [InlineData(1, 25, 25)]
     [InlineData(2, 100, 30)]
