@@ -18,8 +18,8 @@ public static class FrameLoopBenchmark
 
     public static int Run(string[] args)
     {
-        int objects = int.Parse(Option(args, "--objects") ?? "1500");
-        int frames = int.Parse(Option(args, "--frames") ?? "2000");
+        int objects = int.Parse(BenchmarkArgs.Option(args, "--objects") ?? "1500");
+        int frames = int.Parse(BenchmarkArgs.Option(args, "--frames") ?? "2000");
         using var host = new HeadlessHost(new HostOptions { Seed = 1 });
         host.RegisterScene("Bench", 0, () => Build(objects));
         host.LoadScene("Bench");
@@ -129,11 +129,5 @@ public static class FrameLoopBenchmark
             yield return new WaitForSeconds(0.1f);
             image.color = image.color.WithAlpha(image.color.a > 0.5f ? 0.4f : 1f);
         }
-    }
-
-    private static string? Option(string[] args, string name)
-    {
-        int i = Array.IndexOf(args, name);
-        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
     }
 }

@@ -44,13 +44,13 @@ public static class LevelFrameBenchmark
 
     public static int Run(string[] args)
     {
-        if (!LevelEntry.TryParse(Option(args, "--level") ?? "19-3", out int level, out int subLevel))
+        if (!LevelEntry.TryParse(BenchmarkArgs.Option(args, "--level") ?? "19-3", out int level, out int subLevel))
         {
             Console.Error.WriteLine("level: --level takes L-S, for example 19-3");
             return 2;
         }
-        int frames = int.Parse(Option(args, "--frames") ?? "3000", CultureInfo.InvariantCulture);
-        int seed = int.Parse(Option(args, "--seed") ?? "1", CultureInfo.InvariantCulture);
+        int frames = int.Parse(BenchmarkArgs.Option(args, "--frames") ?? "3000", CultureInfo.InvariantCulture);
+        int seed = int.Parse(BenchmarkArgs.Option(args, "--seed") ?? "1", CultureInfo.InvariantCulture);
 
         using var host = new HeadlessHost(new HostOptions { Seed = seed, Flags = new[] { "no-ads" } });
         var player = StartBusiestMoment(host, level, subLevel, settle: !args.Contains("--cold"));
@@ -163,11 +163,5 @@ public static class LevelFrameBenchmark
         int active = host.Runtime.AllObjects(includeInactive: false).Count();
         int components = host.Runtime.FindAll<Component>(includeInactive: true).Count();
         Console.WriteLine($"scene objects: {all} ({active} active), components: {components}");
-    }
-
-    private static string? Option(string[] args, string name)
-    {
-        int i = Array.IndexOf(args, name);
-        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
     }
 }

@@ -20,8 +20,8 @@ public static class MapBenchmark
 
     public static int Run(string[] args)
     {
-        int runs = int.Parse(Option(args, "--runs") ?? "20", CultureInfo.InvariantCulture);
-        int frames = int.Parse(Option(args, "--frames") ?? "600", CultureInfo.InvariantCulture);
+        int runs = int.Parse(BenchmarkArgs.Option(args, "--runs") ?? "20", CultureInfo.InvariantCulture);
+        int frames = int.Parse(BenchmarkArgs.Option(args, "--frames") ?? "600", CultureInfo.InvariantCulture);
         var gameSeconds = new List<double>();
         var loadFrame = new LatencySummary("map build frame", runs);
         var mapFrames = new LatencySummary("map frame (scrolling)", frames * runs);
@@ -73,11 +73,5 @@ public static class MapBenchmark
         }
         Console.Error.WriteLine("map: the level map never opened");
         return false;
-    }
-
-    private static string? Option(string[] args, string name)
-    {
-        int i = Array.IndexOf(args, name);
-        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
     }
 }

@@ -16,8 +16,8 @@ public static class StoreBenchmark
 
     public static int Run(string[] args)
     {
-        var sets = int.Parse(Option(args, "--sets") ?? "20000");
-        var directory = Option(args, "--dir") ?? Path.Combine(Path.GetTempPath(), "tk-store-bench-" + Environment.ProcessId);
+        var sets = int.Parse(BenchmarkArgs.Option(args, "--sets") ?? "20000");
+        var directory = BenchmarkArgs.Option(args, "--dir") ?? Path.Combine(Path.GetTempPath(), "tk-store-bench-" + Environment.ProcessId);
         var created = !Directory.Exists(directory);
         try
         {
@@ -72,11 +72,5 @@ public static class StoreBenchmark
         Console.WriteLine(getInt);
         Console.WriteLine(checkpoint);
         Console.WriteLine($"close: {closing.Elapsed.TotalMilliseconds:0.00} ms (checksum {sink})");
-    }
-
-    private static string? Option(string[] args, string name)
-    {
-        var index = Array.IndexOf(args, name);
-        return index >= 0 && index + 1 < args.Length ? args[index + 1] : null;
     }
 }

@@ -14,9 +14,9 @@ internal static class AchievementArt
     public const float Size = 120f;
     private const float MedalRadius = 44f;
 
-    private static readonly Color Skin = Color.FromHex("#FFD04A");
-    private static readonly Color Heart = Color.FromHex("#F0384E");
-    private static readonly Color Flame = Color.FromHex("#FF7A1F");
+    private static readonly Color Skin = Palette.EmblemSkin;
+    private static readonly Color Heart = Palette.EmblemHeart;
+    private static readonly Color Flame = Palette.EmblemFlame;
     private static readonly Color MissionSky = Color.FromHex("#5DBDF0");
     private static readonly Color Ice = Color.FromHex("#BFEFFF");
     private static readonly Color GiftPink = Color.FromHex("#EE5C9A");

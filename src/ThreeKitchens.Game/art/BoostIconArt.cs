@@ -14,11 +14,11 @@ internal static class BoostIconArt
     private const float BadgeRadius = 48f;
 
     private static readonly Color Iron = Color.FromHex("#44403E");
-    private static readonly Color Skin = Color.FromHex("#FFD04A");
-    private static readonly Color Heart = Color.FromHex("#F0384E");
+    private static readonly Color Skin = Palette.EmblemSkin;
+    private static readonly Color Heart = Palette.EmblemHeart;
     private static readonly Color Purple = Color.FromHex("#8E5BD6");
     private static readonly Color Ice = Color.FromHex("#7FD3F5");
-    private static readonly Color Flame = Color.FromHex("#FF7A1F");
+    private static readonly Color Flame = Palette.EmblemFlame;
 
     public static readonly string[] Names =
     [

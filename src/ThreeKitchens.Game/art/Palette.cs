@@ -28,6 +28,10 @@ public static class Palette
     public static readonly Color Silver = Color.FromHex("#C3CFDA");
     public static readonly Color Gold = Color.FromHex("#F4BF3F");
     public static readonly Color Sparkle = Color.FromHex("#FFF8D6");
+    // The big emblems on round badges (boosts, achievements): a smiling face, a heart, a flame.
+    public static readonly Color EmblemSkin = Color.FromHex("#FFD04A");
+    public static readonly Color EmblemHeart = Color.FromHex("#F0384E");
+    public static readonly Color EmblemFlame = Color.FromHex("#FF7A1F");
 
     // Level map: a sunny town
     public static readonly Color MapGrass = Color.FromHex("#7CC84F");

@@ -24,6 +24,7 @@ public class CupCakes : TappingItems
     public int tutorialPosition = -1;
 
     private bool isHintShowing;
+    private bool isHintDone;
     private bool isSetUp;
 
     /// <summary>Set-up of the box as the level starts: an empty stock is refilled to five, then the unlock rule shows or hides it.</summary>
@@ -40,13 +41,14 @@ public class CupCakes : TappingItems
     {
         DoActiveItems();
         isSetUp = true;
+        isHintDone = tutorialPosition < 0 || PlayerPrefs.GetInt(GameConstants.cupcakeToturial, 0) != 0;
     }
 
     protected override void Update()
     {
-        if (!isHintShowing && tutorialPosition >= 0 && someoneRunsShortOfPatience()
-            && PlayerPrefs.GetInt(GameConstants.cupcakeToturial, 0) == 0 && GameEconomy.instance.SET_GET_TOTAL_CUPCAKE_OF_GAME > 0)
-            showHint();
+        // Once shown (or with no hint to show) the box stops watching the customers.
+        if (isHintDone || !isSetUp || !someoneRunsShortOfPatience() || GameEconomy.instance.SET_GET_TOTAL_CUPCAKE_OF_GAME <= 0) return;
+        showHint();
     }
 
     private bool someoneRunsShortOfPatience()
@@ -63,6 +65,7 @@ public class CupCakes : TappingItems
     {
         if (Tutorial.instance is not { } tutorial) return;
         PlayerPrefs.SetInt(GameConstants.cupcakeToturial, 1);
+        isHintDone = true;
         isHintShowing = true;
         tutorial.typeWordOnDialogueOfCharacter(hintText, tutorialPosition);
         StartCoroutine(hideHintLater());
