@@ -1,7 +1,9 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Hosting;
-using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.scenes;
+using ThreeKitchens.Game.scenes.table1;
+using ThreeKitchens.Game.scenes.table2;
+using ThreeKitchens.Game.scenes.table3;
 
 namespace ThreeKitchens.Game;
 
@@ -17,8 +19,8 @@ public static class GameBootstrap
         SceneManager.RegisterScene(SceneNames.MainMenu, SceneNames.MainMenuIndex, MainMenuScene.Build);
         SceneManager.RegisterScene(SceneNames.LevelMap, SceneNames.LevelMapIndex, LevelMapScene.Build);
         SceneManager.RegisterScene(SceneNames.Restaurant1, SceneNames.Restaurant1Index, Table1Scene.Build);
-        SceneManager.RegisterScene(SceneNames.Restaurant2, SceneNames.Restaurant2Index, PlaceholderScene.For("Seafood Harbour", Palette.SeaBlue));
-        SceneManager.RegisterScene(SceneNames.Restaurant3, SceneNames.Restaurant3Index, PlaceholderScene.For("Street Kitchen", Palette.StreetSunflower));
+        SceneManager.RegisterScene(SceneNames.Restaurant2, SceneNames.Restaurant2Index, Table2Scene.Build);
+        SceneManager.RegisterScene(SceneNames.Restaurant3, SceneNames.Restaurant3Index, Table3Scene.Build);
         SceneManager.RegisterScene(GalleryScene.Name, GalleryScene.BuildIndex, GalleryScene.Build);
     }
 }

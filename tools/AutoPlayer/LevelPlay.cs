@@ -22,7 +22,7 @@ public static class LevelPlay
     /// <summary>Plays the loaded level; null when no grill level is loaded.</summary>
     public static LevelResult? Play(HeadlessHost host, PlayerBot bot)
     {
-        var table = host.Find<Table1>();
+        var table = host.Find<Table>();
         if (table == null) return null;
         var counters = ThreeKitchens.Game.progression.AchievmentAndMissionHandler.instance;
         int burntBefore = counters.FOOD_ON_FIRE;
@@ -64,7 +64,7 @@ public static class LevelPlay
     }
 
     /// <summary>Waits for the result screen, declining the continue offer when it comes first.</summary>
-    private static string AwaitResult(HeadlessHost host, Table1 table, GameComplete? screens, PlayerBot bot)
+    private static string AwaitResult(HeadlessHost host, Table table, GameComplete? screens, PlayerBot bot)
     {
         var ui = table.uiManager;
         bool offered = false;
@@ -87,7 +87,7 @@ public static class LevelPlay
     /// </summary>
     public static bool LeaveForMap(HeadlessHost host, PlayerBot bot)
     {
-        var table = host.Find<Table1>();
+        var table = host.Find<Table>();
         var screens = host.Find<GameComplete>();
         if (table == null || screens == null) return false;
         var ui = table.uiManager;

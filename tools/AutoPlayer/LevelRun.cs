@@ -29,7 +29,7 @@ public static class LevelRun
         LevelEntry.Start(options.level, options.subLevel);
         host.Advance(0.5);
         bot = new PlayerBot(host) { reactionSeconds = PlayerBot.ReactionSecondsFor(options.skill) };
-        var played = host.ActiveSceneName == SceneNames.Restaurant1 ? LevelPlay.Play(host, bot) : null;
+        var played = KitchenView.Of(host) != null ? LevelPlay.Play(host, bot) : null;
         var result = played ?? new LevelResult
         {
             level = options.level,

@@ -167,7 +167,7 @@ public sealed class MapPlayer
         var play = ui?.playButton;
         if (play == null || !LevelPlay.takesTaps(play) || !tap(play, "play the level")) return false;
         for (double until = host.RealTime + longestScreenWaitSeconds; host.RealTime < until; bot.Wait(0.25))
-            if (host.ActiveSceneName == SceneNames.Restaurant1 && host.Find<ThreeKitchens.Game.level.Table1>() != null) return true;
+            if (KitchenView.Of(host) != null) return true;
         return false;
     }
 

@@ -4,14 +4,12 @@ using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.kitchen;
-using ThreeKitchens.Game.kitchen.table1;
 using ThreeKitchens.Game.level;
-using ThreeKitchens.Game.scenes;
 
 namespace ThreeKitchens.AutoPlayer;
 
 /// <summary>
-/// A player of the grill who decides only from what is on the screen — the pictures in the customers' bubbles,
+/// A player of a restaurant kitchen who decides only from what is on the screen — the pictures in the customers' bubbles,
 /// the food on the stoves and plates, the products in the holders, the machines' timers, the tutorial's hand —
 /// and acts only by tapping, with a moment of thought between taps.
 /// </summary>
@@ -24,21 +22,11 @@ public sealed class PlayerBot
     public const float patienceForCupcake = 0.2f;
     private const float shown = 0.1f;
 
-    private static readonly Regex ingredientPicture = new(@"^(TABLE1_[A-Z_]+?)(_\d)?$", RegexOptions.Compiled);
-    private static readonly string steak = "TABLE1_STEAK", tikka = "TABLE1_TIKKA";
-    private static readonly string steakPlate = "TABLE1_STEAK_PLATE", tikkaPlate = "TABLE1_TIKKA_PLATE";
-    private static readonly string cake = "TABLE1_CAKE";
-
-    /// <summary>What each counter station adds, and to which plate.</summary>
-    private static readonly (string station, string ingredient, string plate)[] toppings =
-    [
-        (Table1SceneValues.lettuceName, "TABLE1_CUCUMBER", steakPlate),
-        (Table1SceneValues.tomatoName, "TABLE1_TOMATO", tikkaPlate),
-        (Table1SceneValues.brownSauceName, "TABLE1_BROWN_SAUCE", steakPlate),
-        (Table1SceneValues.redSauceName, "TABLE1_RED_SAUCE", tikkaPlate),
-    ];
+    /// <summary>An ingredient picture is named after its ingredient, with its upgrade look after it ("TABLE1_STEAK_1").</summary>
+    private static readonly Regex ingredientPicture = new(@"^([A-Z0-9_]+?)(_\d)?$", RegexOptions.Compiled);
 
     private readonly HeadlessHost host;
+    private KitchenView? kitchenSeen;
     /// <summary>Things just tapped and still on their way: not tapped again for a moment.</summary>
     private readonly Dictionary<GameObject, double> justTapped = new();
 
@@ -57,6 +45,17 @@ public sealed class PlayerBot
     public Action? afterWaiting;
 
     public PlayerBot(HeadlessHost host) => this.host = host;
+
+    /// <summary>The kitchen of the level being played; looked at again when another level has been loaded.</summary>
+    private KitchenView kitchen
+    {
+        get
+        {
+            if (kitchenSeen == null || kitchenSeen.table == null || !kitchenSeen.table.gameObject.activeInHierarchy)
+                kitchenSeen = KitchenView.Of(host) ?? throw new InvalidOperationException("No restaurant level is being played.");
+            return kitchenSeen;
+        }
+    }
 
     /// <summary>Lets <paramref name="seconds"/> of the game pass without a tap.</summary>
     public void Wait(double seconds)
@@ -110,7 +109,7 @@ public sealed class PlayerBot
         if (takeFreeAutoServe()) return true;
         var open = OpenOrders();
         return giveCupcakeToLeavingCustomer() || servesByHand && (serveReadyPlate(open) || serveHolderProduct(open)) || binBurntFood() || moveCookedFoodToPlate()
-            || addTopping(open) || startMeat(open, steak) || startMeat(open, tikka) || startCake(open);
+            || addTopping(open) || kitchen.stoveKinds.Any(kind => startFood(open, kind)) || kitchen.tappedMachines.Any(m => startMachine(open, m));
     }
 
     /// <summary>The first time auto-serve is offered the level dims and waits; the player takes the free one.</summary>
@@ -134,7 +133,7 @@ public sealed class PlayerBot
 
     private bool serveHolderProduct(List<List<string>> open)
     {
-        foreach (var holder in host.FindAll<Table1_ReadyToServeItemHolder>().Where(h => h.gameObject.activeInHierarchy))
+        foreach (var holder in host.FindAll<ReadyToServeItemHolder>().Where(h => h.gameObject.activeInHierarchy))
             foreach (var product in holder.transform.EnumerateChildren().Select(c => c.gameObject))
             {
                 var shownAs = VisibleIngredients(product);
@@ -157,7 +156,7 @@ public sealed class PlayerBot
     /// <summary>A cupcake from the box goes to the customer with the least patience; worth a tap when a shown bar is nearly empty.</summary>
     private bool giveCupcakeToLeavingCustomer()
     {
-        var box = host.FindByName(Table1SceneValues.cupcakeBoxName);
+        var box = host.FindByName(kitchen.restaurant.cupcakeBoxName);
         if (box is not { activeInHierarchy: true } || CupcakesShown(box) <= 0) return false;
         bool someoneLeaving = host.FindAll<Customer>().Any(c => c.patienceBar is { gameObject.activeInHierarchy: true } bar
             && bar.fillAmount < patienceForCupcake);
@@ -175,8 +174,7 @@ public sealed class PlayerBot
     {
         foreach (var food in FoodOnStoves())
         {
-            if (lookOf(food) != "cooked") continue;
-            string plateKind = food.GetComponent<Table1_Steak>() != null ? steakPlate : tikkaPlate;
+            if (lookOf(food) != "cooked" || kitchen.plateNameFor(food) is not { } plateKind) continue;
             if (RestingPlates().Any(p => DishOn(p).SequenceEqual([plateKind])) && TapOn(food, "plate " + food.name)) return true;
         }
         return false;
@@ -185,10 +183,11 @@ public sealed class PlayerBot
     /// <summary>A topping is worth a tap when more open orders want it than plates carry it and a plate with meat can take it.</summary>
     private bool addTopping(List<List<string>> open)
     {
-        foreach (var (stationName, ingredient, plateKind) in toppings)
+        foreach (var (adOn, plateKind) in kitchen.toppings())
         {
-            var station = host.FindByName(stationName);
-            if (station == null || !station.activeInHierarchy) continue;
+            var station = adOn.gameObject;
+            string ingredient = adOn.nameOfItem;
+            if (!station.activeInHierarchy) continue;
             int wanted = open.Count(o => o.Contains(ingredient));
             var plates = RestingPlates().Select(DishOn).Where(d => d.Contains(plateKind)).ToList();
             int carried = plates.Count(d => d.Contains(ingredient));
@@ -198,25 +197,26 @@ public sealed class PlayerBot
         return false;
     }
 
-    private bool startMeat(List<List<string>> open, string meat)
+    private bool startFood(List<List<string>> open, KindPair kind)
     {
-        int wanted = open.Count(o => o.Contains(meat));
-        var stoves = Stoves(meat);
+        if (kitchen.counterItemOf(kind) is not { } counter) return false;
+        string food = counter.nameOfItem;
+        int wanted = open.Count(o => o.Contains(food));
+        var stoves = Stoves(kind);
         int underway = stoves.Count(s => FoodOn(s) is { } f && lookOf(f) != "burnt")
-            + RestingPlates().Count(p => DishOn(p).Contains(meat));
+            + RestingPlates().Count(p => DishOn(p).Contains(food));
         if (wanted <= underway || !stoves.Any(s => FoodOn(s) == null)) return false;
-        var tray = host.FindByName(meat == steak ? Table1SceneValues.steakTrayName : Table1SceneValues.tikkaTrayName)!;
-        return TapOn(tray, "cook " + meat, allowRepeat: true);
+        return TapOn(counter.gameObject, "cook " + food, allowRepeat: true);
     }
 
-    private bool startCake(List<List<string>> open)
+    /// <summary>A machine that starts on a tap is worth one when more open orders want its product than wait in its slots.</summary>
+    private bool startMachine(List<List<string>> open, Maker machine)
     {
-        var maker = host.FindByName(Table1SceneValues.cakeMakerName);
-        if (maker == null || !maker.activeInHierarchy) return false;
-        bool baking = maker.GetComponentsInChildren<Image>().Any(i => i.gameObject.name == "Timer" && i.gameObject.activeInHierarchy);
-        int waiting = host.FindAll<Tabl1_CakeHolder>().Sum(h => h.transform.childCount);
-        int wanted = open.Count(o => o.Contains(cake));
-        return !baking && wanted > waiting && TapOn(maker, "bake cake");
+        if (!machine.gameObject.activeInHierarchy || machine.readyToServeItem is not { } template) return false;
+        bool making = machine.GetComponentsInChildren<Image>().Any(i => i.gameObject.name == "Timer" && i.gameObject.activeInHierarchy);
+        int waiting = kitchen.holdersOf(machine).Sum(h => h.transform.childCount);
+        int wanted = open.Count(o => o.Intersect(template.orderNames).Any());
+        return !making && wanted > waiting && TapOn(machine.gameObject, "start the " + machine.gameObject.name);
     }
 
     // ---- what the screen shows ----
@@ -239,26 +239,22 @@ public sealed class PlayerBot
     }
 
     /// <summary>Plates shown on their spots, not flying to a customer.</summary>
-    public List<Table1_Plate> RestingPlates() =>
-        host.FindAll<Table1_Plate>()
+    public List<Plate> RestingPlates() =>
+        host.FindAll<Plate>()
             .Where(p => p.gameObject.activeInHierarchy && p.transform.parent != null
                 && Vector2.Distance(p.transform.position, p.transform.parent.position) < 1 && !recentlyTapped(p.gameObject))
             .ToList();
 
-    /// <summary>The plate's own picture and the food pictures on it.</summary>
-    public static List<string> DishOn(Plate plate) => VisibleIngredients(plate.gameObject);
-
-    private List<Table1_Stove> Stoves(string meat) =>
-        host.FindAll<Table1_Stove>()
-            .Where(s => s.gameObject.activeInHierarchy && s.lockOfStove is not { activeSelf: true }
-                && (meat == steak ? s is Table1_SteakStove : s is Table1_TikkaStove))
+    private List<Stove> Stoves(KindPair kind) =>
+        host.FindAll<Stove>()
+            .Where(s => s.gameObject.activeInHierarchy && s.lockOfStove is not { activeSelf: true } && kind.station.IsInstanceOfType(s))
             .ToList();
 
     private IEnumerable<GameObject> FoodOnStoves() =>
-        Stoves(steak).Concat(Stoves(tikka)).Select(FoodOn).OfType<GameObject>().Where(f => !recentlyTapped(f));
+        kitchen.stoveKinds.SelectMany(Stoves).Select(FoodOn).OfType<GameObject>().Where(f => !recentlyTapped(f));
 
     private static GameObject? FoodOn(Stove stove) =>
-        stove.transform.EnumerateChildren().Select(c => c.gameObject).FirstOrDefault(g => g.GetComponent<Table1_CookingItem>() != null);
+        stove.transform.EnumerateChildren().Select(c => c.gameObject).FirstOrDefault(g => g.GetComponent<CookingItem>() != null);
 
     /// <summary>"raw", "cooked" or "burnt", as the pictures of a piece of meat show it.</summary>
     private static string lookOf(GameObject food)
@@ -270,12 +266,15 @@ public sealed class PlayerBot
         return pictures.Any(n => n.EndsWith("_cooked")) ? "cooked" : "raw";
     }
 
+    /// <summary>The plate's own picture and the food pictures on it.</summary>
+    public List<string> DishOn(Plate plate) => VisibleIngredients(plate.gameObject);
+
     /// <summary>Ingredient pictures ("TABLE1_STEAK_1" shows TABLE1_STEAK) shown under <paramref name="root"/>, sorted.</summary>
-    public static List<string> VisibleIngredients(GameObject root) =>
+    public List<string> VisibleIngredients(GameObject root) =>
         root.GetComponentsInChildren<Image>()
             .Where(i => i.enabled && i.color.a > shown && i.sprite != null && i.gameObject.activeInHierarchy)
             .Select(i => ingredientPicture.Match(i.sprite!.name))
-            .Where(m => m.Success)
+            .Where(m => m.Success && kitchen.ingredients.Contains(m.Groups[1].Value))
             .Select(m => m.Groups[1].Value)
             .OrderBy(n => n, StringComparer.Ordinal)
             .ToList();

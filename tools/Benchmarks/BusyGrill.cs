@@ -1,4 +1,5 @@
 using System.Numerics;
+using ThreeKitchens.Game.scenes.table1;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.kitchen;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using ThreeKitchens.Game.scenes.table1;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
@@ -150,7 +151,7 @@ public static class LevelFrameBenchmark
     private static void BuyEverything(GameEconomy economy)
     {
         foreach (var key in upgradeKeys) economy.setPreffrenceValue(key, 2);
-        foreach (var name in Table1SceneValues.unlockItemsbyLevel)
+        foreach (var name in Restaurants.Grill.unlockNames)
         {
             economy.setPreffrenceValue(GameConstants.unlockItemsStatus + name, 1);
             economy.setPreffrenceValue(GameConstants.unlockItemsStatus + name + "Particles", 1);

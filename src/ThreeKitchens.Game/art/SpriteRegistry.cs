@@ -23,6 +23,7 @@ public static class SpriteRegistry
         CustomerArt.Create,
         CustomerFaceArt.Create,
         Table1BackdropArt.Create,
+        RoomArt.Create,
         BoostIconArt.Create,
         CakeCuttingArt.Create,
         DishShineArt.Create,

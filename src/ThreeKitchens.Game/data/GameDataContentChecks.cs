@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using ThreeKitchens.Game.scenes;
 
 namespace ThreeKitchens.Game.data;
 
@@ -12,8 +11,6 @@ namespace ThreeKitchens.Game.data;
 /// A player reaches level L after completing only sub-level 1 of every earlier level, so an object unlocked by a
 /// later sub-level of an earlier level may never have been unlocked; only sub-level 1 of earlier levels counts,
 /// together with the sub-levels of the same level up to the one being checked (their order is fixed).
-/// Restaurants whose scene is not built yet have no list of counter objects, so their unlocks and dishes are
-/// only checked by the layout.
 /// </remarks>
 public static class GameDataContentChecks
 {
@@ -81,23 +78,12 @@ public static class GameDataContentChecks
     /// <summary>The counter objects the dish needs that are not unlocked yet.</summary>
     private static List<string> MissingObjects(string dish, int gpNumber, HashSet<int> unlocked)
     {
-        var objects = UnlockableObjectsOf(gpNumber)!;
-        var ingredients = IngredientsOfUnlockables(gpNumber)!;
-        var recipe = DishRecipes.OfRestaurant(gpNumber).FirstOrDefault(r => r.Identifier == dish);
-        if (recipe is null) return [];
-        return Enumerable.Range(0, Math.Min(objects.Count, ingredients.Count))
-            .Where(p => recipe.Ingredients.Contains(ingredients[p]) && !unlocked.Contains(p))
-            .Select(p => objects[p])
-            .ToList();
+        var restaurant = Restaurants.OfGpNumber(gpNumber)!;
+        return restaurant.unlocksNeededBy(dish).Where(p => !unlocked.Contains(p)).Select(p => restaurant.unlocks[p].objectName).ToList();
     }
 
-    /// <summary>The names of the restaurant scene's unlockable counter objects, in "Unlock Items" order; null while its scene is not built.</summary>
-    private static IReadOnlyList<string>? UnlockableObjectsOf(int gpNumber) =>
-        gpNumber == 0 ? Table1SceneValues.unlockItemsbyLevel : null;
+    /// <summary>The names of the restaurant's unlockable counter objects, in "Unlock Items" order; null for a restaurant the game does not have.</summary>
+    private static IReadOnlyList<string>? UnlockableObjectsOf(int gpNumber) => Restaurants.OfGpNumber(gpNumber)?.unlockNames;
 
-    private static IReadOnlyList<string>? IngredientsOfUnlockables(int gpNumber) =>
-        gpNumber == 0 ? Table1SceneValues.unlockItemsIngredients : null;
-
-    private static int OrderSlotsOf(int gpNumber) =>
-        gpNumber == 0 ? Table1SceneValues.orderSlots.Length : GameDataLayout.MaxOrdersPerCustomer;
+    private static int OrderSlotsOf(int gpNumber) => Restaurants.OfGpNumber(gpNumber)?.orderSlots ?? GameDataLayout.MaxOrdersPerCustomer;
 }

@@ -1,13 +1,19 @@
 using System.Collections;
 using System.Numerics;
 using ThreeKitchens.Engine;
+using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.kitchen;
 
-/// <summary>A plate: one cooked main item, then up to two add-ons in any order. Every addition re-matches the dish.</summary>
+/// <summary>
+/// A plate: one cooked main item, then up to two add-ons in any order. Every addition re-matches the dish. A tap
+/// offers it to the customers; a second unwanted tap within 0.5 s bins it.
+/// </summary>
 public class Plate : OrderServingScript
 {
+    public PlateManager? plateManager;
     public Transform? originalPosition;
     public Transform? positionOfItems;
     public GameObject? parentOfItems;
@@ -18,9 +24,45 @@ public class Plate : OrderServingScript
     public bool isLocked;
     public int unlockedNumber;
 
+    // An automatic offer that nobody takes must not count as an unwanted tap.
+    private bool servingAutomatically;
+
     public virtual void upgradeItems() { }
 
-    public virtual void placeMainItemInPlate(GameObject item) { }
+    public override void OnTap()
+    {
+        if (isMainItemPlaced && isClickable) plateManager?.clickedOnPlate(this);
+        else GetComponent<ProceduralAnimation>()?.Play(CookingItem.clickItemAnimation);
+    }
+
+    public virtual void placeMainItemInPlate(GameObject item)
+    {
+        SoundManager.instance?.itemTapSound(1);
+        var meat = item.GetComponent<CookingItem>();
+        meat?.doFreeStove();
+        orderNames.Add(nameOfItem);
+        isMainItemPlaced = true;
+
+        item.transform.position = itemsPosition;
+        var image = item.GetComponent<Image>();
+        if (image != null) { image.raycastTarget = false; image.glow = false; }
+        var onPlate = item.transform.childCount > 0 ? item.transform.GetChild(0).gameObject.GetComponent<Image>() : null;
+        if (onPlate != null)
+        {
+            onPlate.transform.position = itemsPosition;
+            onPlate.raycastTarget = false;
+            onPlate.glow = false;
+            if (meat?.itemInPlateImage != null) onPlate.sprite = meat.itemInPlateImage;
+        }
+        if (parentOfItems != null)
+        {
+            item.transform.SetParent(parentOfItems.transform, worldPositionStays: true);
+            item.transform.SetSiblingIndex(1);
+        }
+        item.transform.localScale = Vector3.One;
+        onPlate?.SetNativeSize();
+        scalePlate(item);
+    }
 
     public virtual void scalePlate(GameObject item)
     {
@@ -96,13 +138,54 @@ public class Plate : OrderServingScript
     {
         yield return new WaitForSeconds(0.5f);
         autoServeRoutine = null;
+        if (!isMainItemPlaced || isSentToCustomer || plateManager == null) yield break;
+        servingAutomatically = true;
+        try { plateManager.clickedOnPlate(this); }
+        finally { servingAutomatically = false; }
     }
 
-    public override void autoServePowerUpisActive() => base.autoServePowerUpisActive();
+    /// <summary>Auto-serve keeps the plate tappable and offers it to the customers on its own once it is a dish.</summary>
+    public override void autoServePowerUpisActive() => isAutoServeOn = true;
+
+    public override void increaseDoubleTapCounter()
+    {
+        if (servingAutomatically) return;
+        doubleTap += 1;
+        if (doubleTap > 1) throwIntoBin();
+        stopDoubleTapReset();
+        if (gameObject.activeInHierarchy) startDoubleTapReset();
+    }
 
     public override void onServingAction() => doFreePlates();
 
     public void serveReadyItems() => serveAutoITem();
+
+    /// <summary>Unlocks the plate (and shows its spot) once <see cref="unlockedNumber"/> plate upgrades are bought under <paramref name="unlockKey"/>.</summary>
+    protected void unlockByUpgrades(string unlockKey, string nameConstant)
+    {
+        if (GameEconomy.instance.getPreffrenceValue(unlockKey) >= unlockedNumber)
+        {
+            isLocked = false;
+            transform.parent?.gameObject.SetActive(true);
+        }
+        nameOfItem = nameConstant;
+    }
+
+    /// <summary>A plate holding its main item goes to the customers; its tutorial hint goes once its step has been shown. An empty plate ignores the tap.</summary>
+    protected void serveOnTap(string tutorialKey)
+    {
+        if (!isMainItemPlaced || !isClickable) return;
+        if (GameEconomy.instance.getPreffrenceValue(tutorialKey) == 1) Tutorial.instance?.offTutorial();
+        plateManager?.clickedOnPlate(this);
+    }
+
+    /// <summary>Draws the ingredients of kind <typeparamref name="T"/> behind the rest (a salad under the meat and the sauce).</summary>
+    protected void drawBehind<T>() where T : Component
+    {
+        if (parentOfItems == null) return;
+        foreach (var child in parentOfItems.transform.EnumerateChildren())
+            if (child.gameObject.GetComponent<T>() != null) child.SetAsFirstSibling();
+    }
 
     protected Vector2 itemsPosition => positionOfItems != null ? positionOfItems.position : transform.position;
 
@@ -110,6 +193,15 @@ public class Plate : OrderServingScript
     {
         if (autoServeRoutine != null) StopCoroutine(autoServeRoutine);
         autoServeRoutine = null;
+    }
+
+    private void throwIntoBin()
+    {
+        SoundManager.instance?.trashSound(1);
+        var image = GetComponent<Image>();
+        if (image != null) image.raycastTarget = false;
+        plateManager?.trashItem(gameObject);
+        plateManager?.itemIsInBin(GameEconomy.instance.binStatusNumber);
     }
 
     private void destroyIngredients()

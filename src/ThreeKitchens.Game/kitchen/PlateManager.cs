@@ -1,7 +1,6 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
-using ThreeKitchens.Game.kitchen.table1;
 using ThreeKitchens.Game.level;
 
 namespace ThreeKitchens.Game.kitchen;
@@ -12,31 +11,10 @@ public class PlateManager : Component
     public Table? table;
     public Plate[] plates = Array.Empty<Plate>();
 
-    protected static readonly PlateRule[] mainItemRules =
-    {
-        new(typeof(Table1_SteakPlate), typeof(Table1_Steak), 0, level => level switch
-        {
-            1 when tutorialPlayed(GameConstants.table1SteakToturial) => "T1_A1",
-            3 => "T1_A2",
-            5 => "T1_A3",
-            _ => null,
-        }),
-        new(typeof(Table1_TikkaPlate), typeof(Table1_Tikka), 0, level => level switch
-        {
-            1 when tutorialPlayed(GameConstants.table1TikkaToturial) => "T1_B1",
-            4 => "T1_B2",
-            7 => "T1_B3",
-            _ => null,
-        }),
-    };
-
-    protected static readonly PlateRule[] adOnRules =
-    {
-        new(typeof(Table1_SteakPlate), typeof(Table1_Salad_Lettuce), 1, level => level switch { 3 => "T1_A2", 5 => "T1_A3", _ => null }),
-        new(typeof(Table1_SteakPlate), typeof(Table1_Sauce_Brown), 2, level => level == 5 ? "T1_A3" : null),
-        new(typeof(Table1_TikkaPlate), typeof(Table1_Salad_Tomato), 1, level => level switch { 4 => "T1_B2", 7 => "T1_B3", _ => null }),
-        new(typeof(Table1_TikkaPlate), typeof(Table1_Sauce_Red), 2, level => level == 7 ? "T1_B3" : null),
-    };
+    /// <summary>Which plate kind takes which main item, and the tutorial step sent; the restaurant's station table gives them.</summary>
+    public PlateRule[] mainItemRules = [];
+    /// <summary>Which plate kind takes which add-on in which slot, and the tutorial step sent.</summary>
+    public PlateRule[] adOnRules = [];
 
     public virtual void clickedOnPlate(OrderServingScript plateClicked) =>
         table?.customerManager?.clickedOnItem(plateClicked.gameObject);
@@ -95,11 +73,11 @@ public class PlateManager : Component
 
     public virtual void trashItem(GameObject item) => table?.trashItem(item);
 
-    /// <summary>Restaurant 2's cucumber plates; with none in the kitchen the cucumber is destroyed.</summary>
-    public void placeCucumberInCucumberPlate(GameObject cucumber) => Destroy(cucumber);
+    /// <summary>A whole cucumber to the cutting tray; a kitchen without one destroys the cucumber.</summary>
+    public virtual void placeCucumberInCucumberPlate(GameObject cucumber) => Destroy(cucumber);
 
-    /// <summary>Restaurant 2's cut cucumber onto an octopus plate; with none in the kitchen the cucumber stays where it is.</summary>
-    public void placeCucumberInPlate(GameObject item) { }
+    /// <summary>A cut cucumber onto a plate; in a kitchen whose plates take none it stays where it is.</summary>
+    public virtual void placeCucumberInPlate(GameObject item) { }
 
     protected int currentLevel => table != null ? table.levelNumber : GameEconomy.instance.levelNumber;
 
@@ -111,5 +89,4 @@ public class PlateManager : Component
 
     private static bool slotFree(Plate plate, int slot) => slot == 1 ? plate.canAdOn1Added() : plate.canAdOn2Added();
 
-    private static bool tutorialPlayed(string key) => GameEconomy.instance.getPreffrenceValue(key) == 1;
 }

@@ -1,5 +1,8 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
+using ThreeKitchens.Engine.Drawing;
+using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.level;
 
 namespace ThreeKitchens.Game.kitchen;
 
@@ -9,6 +12,10 @@ namespace ThreeKitchens.Game.kitchen;
 /// </summary>
 public class ReadyToServeItemHolder : Component
 {
+    public Table? table;
+    public ReadyToServeItemHolderManager? readyToServeItemHolderManager;
+    /// <summary>The slot's look per machine upgrade level.</summary>
+    public Sprite[] upgradeImage = [];
     public bool isFree;
     public bool isLocked = true;
     public int unlockNumber;
@@ -17,9 +24,11 @@ public class ReadyToServeItemHolder : Component
     /// <summary>World positions of the flight: the waypoint, then the resting place.</summary>
     public Vector2[] positionOfItem = [];
 
-    /// <summary>The product flies in two legs, growing to full size, and settles as the slot's child.</summary>
+    /// <summary>The product records its slot, flies in two legs, growing to full size, and settles as the slot's child.</summary>
     public virtual void placeItemOnPosition(GameObject item)
     {
+        var product = item.GetComponent<ReadyToServeItems>();
+        if (product != null) product.readyToserveItemHolder = this;
         isFree = false;
         var moving = item.transform;
         moving.DOKill();
@@ -42,13 +51,34 @@ public class ReadyToServeItemHolder : Component
         item.transform.localScale = Vector3.One;
     }
 
-    public virtual void upgradeHolders()
+    public virtual void upgradeHolders() => open();
+
+    /// <summary>Whether the machine's level has reached this slot.</summary>
+    protected bool isOpenAt(int machineLevel) => machineLevel >= unlockNumber;
+
+    /// <summary>Opens the slot, in the look of its machine's level, when that level (read from <paramref name="machineUpgradeKey"/>) has reached it.</summary>
+    protected void openWithMachine(string machineUpgradeKey)
+    {
+        var level = Math.Max(0, GameEconomy.instance.getPreffrenceValue(machineUpgradeKey));
+        if (!isOpenAt(level)) return;
+        var image = GetComponent<Image>();
+        if (image != null)
+        {
+            image.enabled = true;
+            if (upgradeImage.Length > 0)
+            {
+                image.sprite = upgradeImage[Math.Min(level, upgradeImage.Length - 1)];
+                image.SetNativeSize();
+            }
+        }
+        open();
+    }
+
+    /// <summary>The slot is shown, free and unlocked.</summary>
+    protected void open()
     {
         gameObject.SetActive(true);
         isFree = true;
         isLocked = false;
     }
-
-    /// <summary>Whether the machine's level has reached this slot.</summary>
-    protected bool isOpenAt(int machineLevel) => machineLevel >= unlockNumber;
 }

@@ -1,6 +1,5 @@
 using System.Collections;
 using ThreeKitchens.Engine;
-using ThreeKitchens.Game.kitchen.table1;
 using ThreeKitchens.Game.level;
 
 namespace ThreeKitchens.Game.kitchen;
@@ -8,6 +7,10 @@ namespace ThreeKitchens.Game.kitchen;
 /// <summary>The restaurant's holder slots; chooses the slot a finished product flies to.</summary>
 public class ReadyToServeItemHolderManager : Component
 {
+    /// <summary>The level controller the products are served through.</summary>
+    public Table? table;
+    /// <summary>Which slot kind takes which product; the restaurant's station table gives them.</summary>
+    public KindPair[] holderKinds = [];
     /// <summary>The slots, in the order they are tried.</summary>
     public ReadyToServeItemHolder[] readyToServeHolder = [];
     /// <summary>While the auto-serve power-up runs, a product that a waiting customer wants is served on its own.</summary>
@@ -15,9 +18,6 @@ public class ReadyToServeItemHolderManager : Component
 
     /// <summary>How long a landed product waits before auto-serve sends it, as a plate does.</summary>
     public const float autoServeDelay = 0.5f;
-
-    /// <summary>The level controller the products are served through.</summary>
-    protected virtual Table? servingTable => null;
 
     public virtual void upgradeHolders()
     {
@@ -49,13 +49,13 @@ public class ReadyToServeItemHolderManager : Component
     /// <summary>Under auto-serve, offers every product waiting in a slot to the customers; one nobody wants stays.</summary>
     public virtual void serveReadyItems()
     {
-        if (!isAutoServeOn || servingTable is not { } table) return;
+        if (!isAutoServeOn || table is not { } serving) return;
         foreach (var holder in readyToServeHolder)
             foreach (var product in holder.GetComponentsInChildren<ReadyToServeItems>())
             {
                 if (product.isSentToCustomer || product.transform.parent != holder.transform) continue;
                 product.findId();
-                table.clickedOnItemForServing(product.gameObject);
+                serving.clickedOnItemForServing(product.gameObject);
             }
     }
 
@@ -65,15 +65,13 @@ public class ReadyToServeItemHolderManager : Component
         serveReadyItems();
     }
 
-    public void placeItemInIceCream(GameObject item) => Destroy(item);
+    /// <summary>A topping into an ice cream waiting in a slot; a kitchen without ice creams destroys it.</summary>
+    public virtual void placeItemInIceCream(GameObject item) => Destroy(item);
 
-    public void placeItemInPie(GameObject item) => Destroy(item);
+    /// <summary>A topping onto a pie waiting in a slot; a kitchen without pies destroys it.</summary>
+    public virtual void placeItemInPie(GameObject item) => Destroy(item);
 
-    /// <summary>Which slots take which products; each restaurant's pairs are listed here.</summary>
-    private static bool holdsKindOf(ReadyToServeItemHolder holder, GameObject item) => holder switch
-    {
-        Tabl1_JuiceHolder => item.GetComponent<Table1_Juice>() != null,
-        Tabl1_CakeHolder => item.GetComponent<Table1_Cake>() != null,
-        _ => false,
-    };
+    /// <summary>The first pair naming the slot's kind decides.</summary>
+    private bool holdsKindOf(ReadyToServeItemHolder holder, GameObject item) =>
+        Array.Find(holderKinds, pair => pair.station.IsInstanceOfType(holder))?.holdsItem(item) ?? false;
 }

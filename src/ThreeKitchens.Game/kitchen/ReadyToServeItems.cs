@@ -16,6 +16,10 @@ public class ReadyToServeItems : OrderServingScript
     public const string clickItemAnimation = "Click Item";
 
     public Maker? maker;
+    /// <summary>The level controller a tapped product is served through.</summary>
+    public Table? table;
+    /// <summary>The slot the product waits in; null while it flies there.</summary>
+    public ReadyToServeItemHolder? readyToserveItemHolder;
     /// <summary>The product's look in the machine, per upgrade level.</summary>
     public Sprite[] upgradeImages = [];
     /// <summary>The finished product's look on the counter, per upgrade level.</summary>
@@ -48,9 +52,9 @@ public class ReadyToServeItems : OrderServingScript
     }
 
     /// <summary>A waiting product goes to the customers; one still flying or in its machine only squashes.</summary>
-    protected void serveOnTap(bool isInHolder, string tutorialKey, Table? table)
+    protected void serveOnTap(string tutorialKey)
     {
-        if (isInHolder && isClickable)
+        if (readyToserveItemHolder != null && isClickable)
         {
             if (GameEconomy.instance.getPreffrenceValue(tutorialKey) == 1) Tutorial.instance?.offTutorial();
             findId();
@@ -61,10 +65,20 @@ public class ReadyToServeItems : OrderServingScript
     }
 
     /// <summary>After delivery or a throw into the bin: the slot is free again and the product goes.</summary>
-    protected void leaveHolder(ReadyToServeItemHolder? holder)
+    public override void onServingAction()
+    {
+        freeHolder();
+        leaveCounter();
+    }
+
+    protected void freeHolder()
     {
         isSentToCustomer = false;
-        if (holder != null) holder.isFree = true;
+        if (readyToserveItemHolder != null) readyToserveItemHolder.isFree = true;
+    }
+
+    protected void leaveCounter()
+    {
         if (isAutoServeOn) gameObject.SetActive(false);
         else Destroy(gameObject);
     }

@@ -1,6 +1,7 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.sound;
 
@@ -13,6 +14,7 @@ namespace ThreeKitchens.Game.kitchen;
 /// </summary>
 public class Stove : Component
 {
+    public StoveManager? stoveManager;
     public GameObject? itemOnStove;
     public GameObject? timer;
     public GameObject? lockOfStove;
@@ -21,6 +23,10 @@ public class Stove : Component
     public Transform? positionOfItem;
     public Sprite[] counterImages = Array.Empty<Sprite>();
     public Sprite[] counterChildImages = Array.Empty<Sprite>();
+    /// <summary>The timer's centre mark: element 0 while cooking, 1 while burning.</summary>
+    public Sprite[] counterChild1Images = Array.Empty<Sprite>();
+    /// <summary>The stove's look by the number of stove upgrades bought.</summary>
+    public Sprite[] upgradeLooks = Array.Empty<Sprite>();
     public bool isLocked;
     public bool byDefaultUnlock;
     public bool isFree;
@@ -32,7 +38,8 @@ public class Stove : Component
     public float timeOfStoveForBurn;
     public float scaleOfItem = 1f;
 
-    public virtual void getItem(GameObject item) { }
+    /// <summary>The cooking sequence every restaurant's stoves share.</summary>
+    public virtual void getItem(GameObject item) => new CookingRun(this, item, stoveManager, counterChild1Images).Begin();
 
     public virtual void disableSmoke()
     {
@@ -63,22 +70,31 @@ public class Stove : Component
         itemOnStove = null;
     }
 
-    /// <summary>Unlocks the stove when at least <see cref="unlockedNumber"/> stove upgrades are bought under <paramref name="unlockKey"/>.</summary>
-    protected void unlockByUpgrades(string unlockKey, int tutorialLevelNumber)
+    /// <summary>
+    /// Unlocks the stove when at least <see cref="unlockedNumber"/> stove upgrades are bought under
+    /// <paramref name="unlockKey"/>, shows the look of the upgrades bought, and notes whether this is the
+    /// restaurant's guided first level, on which nothing burns.
+    /// </summary>
+    protected void unlockByUpgrades(string unlockKey)
     {
-        if (GameEconomy.instance.getPreffrenceValue(unlockKey) >= unlockedNumber)
+        var bought = GameEconomy.instance.getPreffrenceValue(unlockKey);
+        if (bought >= unlockedNumber)
         {
             isLocked = false;
             isFree = true;
             lockOfStove?.SetActive(false);
         }
-        isTutorialLevel = GameEconomy.instance.levelNumber == tutorialLevelNumber;
+        isTutorialLevel = GameEconomy.instance.levelNumber == stoveManager?.tutorialLevel;
+        var image = GetComponent<Image>();
+        var look = Math.Clamp(bought, 0, 2);
+        if (image != null && look < upgradeLooks.Length) image.sprite = upgradeLooks[look];
     }
 
-    /// <summary>The cooking sequence the restaurants' stoves share.</summary>
-    protected void cookOnStove(GameObject item, StoveManager? manager, Sprite[] counterChild1Images)
+    /// <summary>Points the tutorial at the dish this stove's food teaches on the current level, if any.</summary>
+    protected static void sendTutorialStep(TutorialSteps dishes)
     {
-        new CookingRun(this, item, manager, counterChild1Images).Begin();
+        var step = dishes.At(GameEconomy.instance.levelNumber);
+        if (step != null) Tutorial.instance?.sendIDForTutorial(step);
     }
 
     internal void stopTimer()

@@ -1,5 +1,4 @@
 using ThreeKitchens.Engine;
-using ThreeKitchens.Game.kitchen.table1;
 using ThreeKitchens.Game.level;
 using ThreeKitchens.Game.sound;
 
@@ -11,12 +10,11 @@ public class StoveManager : Component
     public Table? table;
     public Stove[] stoves = Array.Empty<Stove>();
 
-    /// <summary>Which stove kind cooks which item kind, in the order they are tested.</summary>
-    protected static readonly (Type stove, Type item)[] kindPairs =
-    {
-        (typeof(Table1_SteakStove), typeof(Table1_Steak)),
-        (typeof(Table1_TikkaStove), typeof(Table1_Tikka)),
-    };
+    /// <summary>Which stove kind cooks which item kind, in the order they are tested; the restaurant's station table gives them.</summary>
+    public KindPair[] kindPairs = [];
+
+    /// <summary>The restaurant's guided first level, on which nothing burns.</summary>
+    public int tutorialLevel => table?.tutorialLevel ?? 0;
 
     public virtual void placeItemOnStove(GameObject item)
     {
@@ -52,10 +50,7 @@ public class StoveManager : Component
         foreach (var stove in stoves) stove.doFreeStoves();
     }
 
-    protected static bool cooksKind(Stove stove, GameObject item)
-    {
-        foreach (var (stoveKind, itemKind) in kindPairs)
-            if (stoveKind.IsInstanceOfType(stove)) return item.GetComponents<Component>().Any(itemKind.IsInstanceOfType);
-        return false;
-    }
+    /// <summary>The first pair naming the stove's kind decides.</summary>
+    protected bool cooksKind(Stove stove, GameObject item) =>
+        Array.Find(kindPairs, pair => pair.station.IsInstanceOfType(stove))?.holdsItem(item) ?? false;
 }

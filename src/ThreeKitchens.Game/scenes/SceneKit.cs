@@ -1,5 +1,6 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
+using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.art;
 
 namespace ThreeKitchens.Game.scenes;
@@ -86,5 +87,74 @@ public static class SceneKit
         sparkles.startScale = new FloatRange(0.4f, 0.9f);
         sparkles.endScale = 0.1f;
         return sparkles;
+    }
+
+    // ---- small parts of every kitchen ----
+
+    /// <summary>The three upgrade looks "prefix_0" to "prefix_2".</summary>
+    public static Sprite[] Looks(string prefix) => Enumerable.Range(0, 3).Select(i => SpriteRegistry.Get($"{prefix}_{i}")).ToArray();
+
+    /// <summary>A stove's ring timer: its own picture is the ring, child 0 the radial fill, child 1 the centre mark.</summary>
+    public static GameObject StoveTimer(Transform stove, Vector2 at)
+    {
+        var ring = MachineTimer(stove, at);
+        var mark = Picture("Timer Mark", ring.transform, Vector2.Zero, "ui_circle", new Vector2(14, 14));
+        mark.color = Palette.PanelBrown;
+        return ring;
+    }
+
+    /// <summary>A machine's ring timer: its own picture is the ring, its first child the radial fill; hidden until it runs.</summary>
+    public static GameObject MachineTimer(Transform machine, Vector2 at)
+    {
+        var ring = Picture("Timer", machine, at, "timer_ring_bg", new Vector2(80, 80));
+        var fill = Picture("Timer Fill", ring.transform, Vector2.Zero, "timer_ring_fill", new Vector2(80, 80));
+        fill.fillMethod = FillMethod.Radial360;
+        fill.fillAmount = 0;
+        ring.transform.localScale = new Vector3(0.7f, 0.7f, 1);
+        ring.gameObject.SetActive(false);
+        return ring.gameObject;
+    }
+
+    /// <summary>A dimmed padlock over a station that is not bought yet.</summary>
+    public static GameObject Lock(Transform station)
+    {
+        var veil = Picture("Lock", station, Vector2.Zero, "ui_circle", new Vector2(120, 120));
+        veil.color = new Color(0, 0, 0, 0.45f);
+        Picture("Lock Icon", veil.transform, Vector2.Zero, "icon_lock", new Vector2(80, 80));
+        return veil.gameObject;
+    }
+
+    /// <summary>Steam or smoke rising over a stove.</summary>
+    public static GameObject Puff(string name, Transform stove, string sprite)
+    {
+        var puff = Picture(name, stove, new Vector2(0, -95), sprite, new Vector2(96, 128));
+        var animation = puff.gameObject.AddComponent<ProceduralAnimation>();
+        animation.AddClip(ProceduralClips.Bob("Rise", 8f, 1.2f));
+        animation.defaultClip = "Rise";
+        animation.playAutomatically = true;
+        return puff.gameObject;
+    }
+
+    /// <summary>The burst of sparkles a counter object shows the first time it is unlocked; hidden until then.</summary>
+    public static GameObject UnlockSparkle(Transform parent)
+    {
+        var go = Node("Unlock Sparkle", parent, Vector2.Zero);
+        var effect = go.AddComponent<ParticleEffect>();
+        effect.sprite = SpriteRegistry.Get("fx_sparkle");
+        effect.size = new Vector2(48, 48);
+        effect.burst = 18;
+        effect.gravity = new Vector2(0, 200);
+        go.SetActive(false);
+        return go;
+    }
+
+    /// <summary>The sparkling streak behind a dish on its way to a customer; the customer side switches it on for the flight.</summary>
+    public static void ServingTrail(Transform dish)
+    {
+        var trail = Node("Serving Trail", dish, Vector2.Zero).AddComponent<TrailEffect>();
+        trail.emitting = false;
+        trail.startWidth = 26;
+        trail.startColor = Palette.StarYellow.WithAlpha(0.8f);
+        trail.endColor = Palette.StarYellow.WithAlpha(0);
     }
 }

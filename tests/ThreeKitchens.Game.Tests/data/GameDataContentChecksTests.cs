@@ -65,14 +65,16 @@ public class GameDataContentChecksTests
     [Theory]
     [InlineData(0, 7, "$[0][4][1][0]['Unlock Items'][1]: expected a position in restaurant 1's list of 7 counter objects (0 to 6), found 7")]
     [InlineData(0, 6, "")]
-    // The other restaurants' scenes are not built yet: there is no list to hold their positions against.
-    [InlineData(1, 40, "")]
+    // The restaurants whose kitchens are still being built are held against their definitions' lists too.
+    [InlineData(1, 6, "$[0][4][1][0]['Unlock Items'][1]: expected a position in restaurant 2's list of 6 counter objects (0 to 5), found 6")]
+    [InlineData(1, 5, "")]
+    [InlineData(2, 13, "$[0][4][1][0]['Unlock Items'][1]: expected a position in restaurant 3's list of 13 counter objects (0 to 12), found 13")]
     public void Unlock_positions_exist_in_the_restaurant_scenes_list(int gpNumber, int position, string problem)
     {
         var document = Document();
         var record = GameDataFixture.RecordOf(document, 4, 2);
         record["GP_NO"] = gpNumber;
-        record["Customers"] = new JsonArray(new JsonObject { ["Order 1"] = gpNumber == 0 ? "T1_A1" : "T2_A1" });
+        record["Customers"] = new JsonArray(new JsonObject { ["Order 1"] = $"T{gpNumber + 1}_A1" });
         Unlock(document, 4, 2, 0, position);
 
         Assert.Equal(problem == "" ? [] : ["GameData.json: " + problem], Problems(document));

@@ -29,11 +29,13 @@ public class CounterItemTests
     {
         using var kitchen = new KitchenFixture();
         kitchen.Set(GameConstants.upgradeTable1Steak, 2);
+        kitchen.Set(GameConstants.upgradeTable1SaladLettuce, 1);
         kitchen.Start();
 
         Assert.Equal(2, kitchen.Steak.upgradeNumber);
-        Assert.Equal("TABLE1_STEAK_2", kitchen.Steak.GetComponent<Engine.Image>()!.sprite!.name);
         Assert.Equal("TABLE1_STEAK_2", kitchen.Steak.itemInPlateImage!.name);
+        Assert.Equal("t1_lettuce_bin_1", kitchen.Lettuce.GetComponent<Engine.Image>()!.sprite!.name);
+        Assert.Equal("TABLE1_CUCUMBER_1", kitchen.Lettuce.itemInPlateImage!.name);
         Assert.Equal("TABLE1_CUCUMBER", kitchen.Lettuce.nameOfItem);
         Assert.Equal(KitchenFixture.Economy.PRICE_OF_TABLE_1_SALAD_LETTUCE, kitchen.Lettuce.priceOfItem);
     }

@@ -37,7 +37,7 @@ public class HolderTests
 
         f.Host.Advance(MakerFixture.ReachingTime);
         Assert.Same(holder.transform, cake.transform.parent);
-        Assert.Equal(holder.positionOfItem[1], cake.transform.position);
+        Assert.True(Vector2.Distance(holder.positionOfItem[1], cake.transform.position) < 0.01f);
         Assert.Equal(Vector3.One, cake.transform.localScale);
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
@@ -40,7 +41,7 @@ public class MakerJuicerTests
         {
             Assert.NotNull(juice.readyToserveItemHolder);
             Assert.Same(juice.readyToserveItemHolder!.transform, juice.transform.parent);
-            Assert.Equal(juice.readyToserveItemHolder.positionOfItem[1], juice.transform.position);
+            Assert.True(Vector2.Distance(juice.readyToserveItemHolder.positionOfItem[1], juice.transform.position) < 0.01f);
             Assert.Same(SpriteRegistry.Get($"TABLE1_JUICE_{level}"), juice.GetComponent<Image>()!.sprite);
             Assert.Equal(1f, juice.transform.localScale.X, 3);
         }

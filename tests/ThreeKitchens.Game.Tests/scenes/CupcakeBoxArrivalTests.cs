@@ -1,3 +1,4 @@
+using ThreeKitchens.Game.scenes.table1;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
@@ -5,7 +6,7 @@ using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.level;
 using ThreeKitchens.Game.scenes;
-using V = ThreeKitchens.Game.scenes.Table1SceneValues;
+using V = ThreeKitchens.Game.scenes.table1.Table1SceneValues;
 
 namespace ThreeKitchens.Game.Tests.scenes;
 

@@ -1,3 +1,4 @@
+using ThreeKitchens.Game.scenes.table1;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
@@ -6,7 +7,7 @@ using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.level;
 using ThreeKitchens.Game.scenes;
 using Xunit.Abstractions;
-using V = ThreeKitchens.Game.scenes.Table1SceneValues;
+using V = ThreeKitchens.Game.scenes.table1.Table1SceneValues;
 
 namespace ThreeKitchens.Game.Tests.scenes;
 
@@ -56,8 +57,8 @@ public class Table1PlaythroughTests
         // The first two customers are guided: a steak, then a tikka, each from the tray to the stove to the plate.
         (int position, int text)[] guided =
         [
-            (V.tutorialRawSteak, 0), (V.tutorialSteakStove, 1), (V.tutorialSteakPlate, 2),
-            (V.tutorialRawTikka, 3), (V.tutorialTikkaStove, 4), (V.tutorialTikkaPlate, 2),
+            (Table1TutorialTargets.rawSteak, 0), (Table1TutorialTargets.steakStove, 1), (Table1TutorialTargets.steakPlate, 2),
+            (Table1TutorialTargets.rawTikka, 3), (Table1TutorialTargets.tikkaStove, 4), (Table1TutorialTargets.tikkaPlate, 2),
         ];
         foreach (var (position, text) in guided)
         {
@@ -65,7 +66,7 @@ public class Table1PlaythroughTests
             Assert.True(WaitFor(host, () => bot.HandTarget() != null, 20), "the hand comes to " + expected.name);
             Assert.Same(expected, bot.HandTarget());
             Assert.Equal(GameConstants.tutorialText[text], Tutorial.instance!.textOfCharecter!.text);
-            if (position == V.tutorialRawSteak)
+            if (position == Table1TutorialTargets.rawSteak)
                 Assert.False(host.Tap(host.FindByName(V.tikkaTrayName)!), "before the hand opens it, nothing else takes taps");
             Assert.True(bot.FollowHand(), "the tap on " + expected.name + " lands: " + string.Join("; ", bot.missedTaps));
             host.Advance(PlayerBot.thinkSeconds);
@@ -170,7 +171,7 @@ public class Table1PlaythroughTests
         {
             economy.initializeData(earlier, 1);
             foreach (int position in economy.unlockItemNumbers)
-                PlayerPrefs.SetInt(GameConstants.unlockItemsStatus + V.unlockItemsbyLevel[position], 1);
+                PlayerPrefs.SetInt(GameConstants.unlockItemsStatus + Restaurants.Grill.unlockNames[position], 1);
         }
         PlayerPrefs.SetInt(GameConstants.levelNumber, level - 1);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Reflection;
+using ThreeKitchens.Game.scenes.table1;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
@@ -84,7 +85,7 @@ public class Table1SceneTests
     [
         // What stands where and who holds what, filled as the level runs.
         "Stove.itemOnStove", "CookingItem.occupiesStove", "CookingItem.itemClone", "Customer.customerStayPosition",
-        "CustomerStayPosition.customerHoldingSpace", "Table1_Juice.readyToserveItemHolder", "Table1_Cake.readyToserveItemHolder",
+        "CustomerStayPosition.customerHoldingSpace", "ReadyToServeItems.readyToserveItemHolder",
         "Tutorial.toObject", "Tutorial.fromObject", "Table1_CakeMaker.cakeCuttingAnimation",
         // Found by the button itself when its screen first opens.
         "Vantrel_Rewarded_Canvas.myButton",
@@ -113,8 +114,8 @@ public class Table1SceneTests
                     missing.Add($"{component.GetType().Name}.{field.Name} on '{component.name}'");
 
         Assert.True(missing.Count == 0, "Not wired:\n" + string.Join("\n", missing.Distinct()));
-        Assert.Equal(Table1SceneValues.tutorialObjectCount, Tutorial.instance!.objectsForTutorial.Length);
-        Assert.Equal(Table1SceneValues.unlockItemsbyLevel.Length, host.Find<Table1>()!.unlockItemsbyLevel.Length);
+        Assert.Equal(Table1TutorialTargets.count, Tutorial.instance!.objectsForTutorial.Length);
+        Assert.Equal(Restaurants.Grill.unlockNames.Length, host.Find<Table1>()!.unlockItemsbyLevel.Length);
     }
 
     private static bool IsSceneReference(Type type)
@@ -173,7 +174,7 @@ public class Table1SceneTests
         var plate = host.FindAll<Table1_SteakPlate>().Single(p => p.isMainItemPlaced);
         AssertHandOn(tutorial, plate.gameObject);
         // The step opens the plate for taps, but not the steak on it: a tap there serves the plate.
-        Assert.Same(plate.gameObject, tutorial.objectsForTutorial[Table1SceneValues.tutorialSteakPlate]);
+        Assert.Same(plate.gameObject, tutorial.objectsForTutorial[Table1TutorialTargets.steakPlate]);
         Assert.All(plate.parentOfItems!.GetComponentsInChildren<Image>(true), i => Assert.False(i.raycastTarget));
 
         Assert.True(host.Tap(plate.gameObject));

@@ -11,8 +11,6 @@ public class Tabl1_CakeHolder : Table1_ReadyToServeItemHolder
 
     public override void placeItemOnPosition(GameObject item)
     {
-        var cake = item.GetComponent<Table1_Cake>();
-        if (cake != null) cake.readyToserveItemHolder = this;
         base.placeItemOnPosition(item);
         if (table != null) table.sendIDForTutorial(cakeHolderTutorialStep);
         else Tutorial.instance?.sendIDForTutorial(cakeHolderTutorialStep);

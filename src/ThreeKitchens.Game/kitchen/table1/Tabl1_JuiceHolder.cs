@@ -1,4 +1,3 @@
-using ThreeKitchens.Engine;
 using ThreeKitchens.Game.data;
 
 namespace ThreeKitchens.Game.kitchen.table1;
@@ -6,12 +5,5 @@ namespace ThreeKitchens.Game.kitchen.table1;
 /// <summary>A slot where one juice waits.</summary>
 public class Tabl1_JuiceHolder : Table1_ReadyToServeItemHolder
 {
-    public override void placeItemOnPosition(GameObject item)
-    {
-        var juice = item.GetComponent<Table1_Juice>();
-        if (juice != null) juice.readyToserveItemHolder = this;
-        base.placeItemOnPosition(item);
-    }
-
     public override void upgradeHolders() => openWithMachine(GameConstants.upgradeTable1JuicerMachine);
 }

@@ -1,14 +1,10 @@
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.level;
 
 namespace ThreeKitchens.Game.kitchen.table1;
 
 /// <summary>A cake from the cake maker; serving it does not start the maker again.</summary>
 public class Table1_Cake : ReadyToServeItems
 {
-    public Table1? table;
-    public Table1_ReadyToServeItemHolder? readyToserveItemHolder;
-
     public override void upgradeItem()
     {
         applyUpgradeLevel(GameConstants.upgradeTable1CakeMaker);
@@ -18,7 +14,5 @@ public class Table1_Cake : ReadyToServeItems
     public override void findId() =>
         setSingleIngredient(GameConstants.table1Cake, ProductsGame.instance.findIdsOfTable1, GameEconomy.instance.PRICE_OF_TABLE_1_CAKE);
 
-    public override void OnTap() => serveOnTap(readyToserveItemHolder != null, GameConstants.cakePlateToturial, table);
-
-    public override void onServingAction() => leaveHolder(readyToserveItemHolder);
+    public override void OnTap() => serveOnTap(GameConstants.cakePlateToturial);
 }

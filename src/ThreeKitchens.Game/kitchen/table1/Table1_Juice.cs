@@ -1,15 +1,12 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.level;
 
 namespace ThreeKitchens.Game.kitchen.table1;
 
 /// <summary>A glass of juice. The template stands under the juicer's spout; its first child is the liquid that fills.</summary>
 public class Table1_Juice : ReadyToServeItems
 {
-    public Table1? table;
-    public Table1_ReadyToServeItemHolder? readyToserveItemHolder;
     /// <summary>The liquid in the juicer's glass, per upgrade level.</summary>
     public Sprite[] fillImages = [];
 
@@ -28,16 +25,14 @@ public class Table1_Juice : ReadyToServeItems
     public override void findId() =>
         setSingleIngredient(GameConstants.table1Juice, ProductsGame.instance.findIdsOfTable1, GameEconomy.instance.PRICE_OF_TABLE_1_JUICE);
 
-    public override void OnTap() => serveOnTap(readyToserveItemHolder != null, GameConstants.table1DrinkToturial, table);
+    public override void OnTap() => serveOnTap(GameConstants.table1DrinkToturial);
 
     /// <summary>Every juice that leaves sets the juicer pouring again.</summary>
     public override void onServingAction()
     {
-        isSentToCustomer = false;
-        if (readyToserveItemHolder != null) readyToserveItemHolder.isFree = true;
+        freeHolder();
         maker?.startMaker();
-        if (isAutoServeOn) gameObject.SetActive(false);
-        else Destroy(gameObject);
+        leaveCounter();
     }
 
     /// <summary>The liquid image: the first child's.</summary>

@@ -1,4 +1,3 @@
-using System.Collections;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.data;
@@ -12,8 +11,6 @@ namespace ThreeKitchens.Game.kitchen.table1;
 /// </summary>
 public class Table1_Juicer : Maker
 {
-    private const float pouringFrameSeconds = 0.1f;
-
     /// <summary>The stream of juice from the spout.</summary>
     public Image? poringImages;
     /// <summary>The stream's two frames at the current level.</summary>
@@ -48,12 +45,8 @@ public class Table1_Juicer : Maker
         copyPouringFrames();
     }
 
-    private void copyPouringFrames()
-    {
-        var frames = unlockNumber switch { 2 => spriteOf2Pouring, 1 => spriteOf1Pouring, _ => spriteOf0Pouring };
-        if (spriteOfPouring.Length != frames.Length) spriteOfPouring = new Sprite[frames.Length];
-        Array.Copy(frames, spriteOfPouring, frames.Length);
-    }
+    private void copyPouringFrames() =>
+        spriteOfPouring = PouringStream.framesOfLevel(unlockNumber, spriteOf0Pouring, spriteOf1Pouring, spriteOf2Pouring);
 
     private void fillGlass()
     {
@@ -97,27 +90,11 @@ public class Table1_Juicer : Maker
         if (copy.transform.childCount > 0) copy.transform.GetChild(0).gameObject.SetActive(false);
     }
 
-    private void startPouring()
-    {
-        if (pouringCoroutine != null) StopCoroutine(pouringCoroutine);
-        pouringCoroutine = StartCoroutine(pour());
-    }
+    private void startPouring() => pouringCoroutine = PouringStream.start(this, pouringCoroutine, poringImages, () => spriteOfPouring);
 
     private void stopPouring()
     {
-        if (pouringCoroutine != null) StopCoroutine(pouringCoroutine);
+        PouringStream.stop(this, pouringCoroutine, poringImages);
         pouringCoroutine = null;
-        if (poringImages != null) poringImages.gameObject.SetActive(false);
-    }
-
-    private IEnumerator pour()
-    {
-        if (poringImages != null) poringImages.gameObject.SetActive(true);
-        for (int frame = 0; ; frame++)
-        {
-            if (poringImages != null && spriteOfPouring.Length > 0)
-                poringImages.sprite = spriteOfPouring[frame % spriteOfPouring.Length];
-            yield return new WaitForSeconds(pouringFrameSeconds);
-        }
     }
 }

@@ -4,13 +4,7 @@ namespace ThreeKitchens.Game.kitchen.table1;
 
 public class Table1_Steak : Table1_CookingItem
 {
-    public override void upgradeItems()
-    {
-        applyUpgradeLooks(GameConstants.upgradeTable1Steak);
-        applyCookingLooks();
-        setPrice();
-        nameOfItem = GameConstants.table1Steak;
-    }
+    public override void upgradeItems() => upgradeCookingItem(GameConstants.upgradeTable1Steak, GameConstants.table1Steak);
 
     public override void setPrice() => priceOfItem = GameEconomy.instance.PRICE_OF_TABLE_1_STEAK;
 }

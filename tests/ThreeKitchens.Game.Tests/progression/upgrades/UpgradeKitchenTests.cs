@@ -1,3 +1,4 @@
+using ThreeKitchens.Game.scenes.table1;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.art;

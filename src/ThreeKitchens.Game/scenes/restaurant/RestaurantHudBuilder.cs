@@ -5,20 +5,18 @@ using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.boosts;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.level;
-using V = ThreeKitchens.Game.scenes.Table1SceneValues;
-using static ThreeKitchens.Game.scenes.Table1StoveBuilder;
 
-namespace ThreeKitchens.Game.scenes;
+namespace ThreeKitchens.Game.scenes.restaurant;
 
-/// <summary>The grill's level panels in the top strip (target, limit, combo meter) and the boosts' icons and resting places.</summary>
-public static class Table1HudBuilder
+/// <summary>A restaurant's level panels in the top strip (target, limit, combo meter) and the boosts' icons and resting places.</summary>
+public static class RestaurantHudBuilder
 {
     public static readonly Vector2[] boostRestingPlaces = [new(70, 190), new(70, 300), new(70, 410), new(190, 190)];
     public static readonly Vector2 boostIconsStartAt = new(960, 560);
     public static readonly Vector2 autoServeAt = new(1850, 190);
     private static readonly string[] boostIconNames = ["icon_boost_no_angry", "icon_boost_no_burn", "icon_boost_instant_cook", "icon_boost_double_coins"];
 
-    public static TargetedScript BuildTargetPanel(Transform slot, Table1SceneParts parts)
+    public static TargetedScript BuildTargetPanel(Transform slot, RestaurantSceneParts parts)
     {
         var panel = Pill("Target Panel", slot, new Vector2(300, 84));
         var target = panel.gameObject.AddComponent<TargetedScript>();
@@ -37,16 +35,16 @@ public static class Table1HudBuilder
         target.sideTargetImage = SceneKit.Picture("Side Target", panel.transform, new Vector2(150, 62), "icon_no_angry", new Vector2(64, 64));
         target.sideTargetSprites = ResultScreenBuilder.SideTargetIconNames.Select(n => n.Length == 0 ? null : Sprite(n)).ToArray();
         target.sideTargetImage.gameObject.SetActive(false);
-        parts.tutorialObjects[V.tutorialSideTarget] = target.sideTargetImage.gameObject;
+        parts.tutorialObjects[TutorialTargets.sideTarget] = target.sideTargetImage.gameObject;
         return target;
     }
 
-    public static TimerOrCustomer BuildLimitPanel(Transform slot, UiMAnager ui)
+    public static TimerOrCustomer BuildLimitPanel(Transform slot, UiMAnager ui, RestaurantLayout layout)
     {
         var panel = Pill("Limit Panel", slot, new Vector2(230, 84));
         var limit = panel.gameObject.AddComponent<TimerOrCustomer>();
         limit.uiManager = ui;
-        limit.timeToAdd = V.timeToAdd;
+        limit.timeToAdd = layout.timeToAdd;
         limit.customerOfTimer = SceneKit.Picture("Limit Icon", panel.transform, new Vector2(-72, 0), "icon_clock", new Vector2(64, 64));
         limit.customerOrTimerSprite = [Sprite("icon_clock"), Sprite("icon_customer")];
         limit.textOfTask = SceneKit.Label("Limit Text", panel.transform, new Vector2(30, 0), "0", 44, box: new Vector2(140, 56));
@@ -54,18 +52,18 @@ public static class Table1HudBuilder
     }
 
     /// <summary>Five lamps over a ring that empties while the combo lasts.</summary>
-    public static Combo BuildComboMeter(Transform slot, UiMAnager ui)
+    public static Combo BuildComboMeter(Transform slot, UiMAnager ui, RestaurantLayout layout)
     {
         var panel = Pill("Combo Meter", slot, new Vector2(330, 84));
         var combo = panel.gameObject.AddComponent<Combo>();
         combo.uiManager = ui;
-        combo.comboTimer = V.comboTimer;
+        combo.comboTimer = layout.comboTimer;
         var ring = SceneKit.Picture("Combo Ring", panel.transform, new Vector2(-130, 0), "timer_ring_fill", new Vector2(64, 64));
         ring.fillMethod = FillMethod.Radial360;
         ring.fillAmount = 0;
         combo.animateCircle = ring;
         SceneKit.Label("Combo Caption", ring.transform, Vector2.Zero, "x", 30);
-        combo.comboCounterImages = Enumerable.Range(0, V.comboLamps).Select(i => Lamp(panel.transform, i)).ToArray();
+        combo.comboCounterImages = Enumerable.Range(0, layout.comboLamps).Select(i => Lamp(panel.transform, i)).ToArray();
         return combo;
     }
 
@@ -79,7 +77,7 @@ public static class Table1HudBuilder
     }
 
     /// <summary>The boosts chosen on the target screen fly from the middle of the screen to their resting places.</summary>
-    public static PowerUp BuildPowerUps(Table1SceneParts parts, GameObject? shopDialogue)
+    public static PowerUp BuildPowerUps(RestaurantSceneParts parts, GameObject? shopDialogue)
     {
         var holder = SceneKit.Node("Power Ups", parts.screen, Vector2.Zero);
         var powerUps = holder.AddComponent<PowerUp>();
@@ -107,4 +105,6 @@ public static class Table1HudBuilder
         pill.color = Palette.TextOutline.WithAlpha(0.55f);
         return pill;
     }
+
+    private static Sprite Sprite(string name) => SpriteRegistry.Get(name);
 }

@@ -1,12 +1,12 @@
 using ThreeKitchens.Engine;
 
-namespace ThreeKitchens.Game.scenes;
+namespace ThreeKitchens.Game.level;
 
 /// <summary>
 /// The dark track under a customer's patience bar. The customer shows and hides only the bar, which is the
 /// track's child, so the track follows it from the figure: the bar never shows without its track.
 /// </summary>
-public class Table1PatienceTrack : Component
+public class PatienceTrack : Component
 {
     public Image? bar;
     public GameObject? track;

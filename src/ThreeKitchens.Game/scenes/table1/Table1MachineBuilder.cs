@@ -5,15 +5,17 @@ using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.kitchen;
 using ThreeKitchens.Game.kitchen.table1;
-using V = ThreeKitchens.Game.scenes.Table1SceneValues;
-using static ThreeKitchens.Game.scenes.Table1StoveBuilder;
+using ThreeKitchens.Game.frontend;
+using ThreeKitchens.Game.scenes.restaurant;
+using V = ThreeKitchens.Game.scenes.table1.Table1SceneValues;
+using T = ThreeKitchens.Game.frontend.Table1TutorialTargets;
 
-namespace ThreeKitchens.Game.scenes;
+namespace ThreeKitchens.Game.scenes.table1;
 
 /// <summary>The juicer and the cake oven, each with three holders below it (opening at machine levels 0, 1 and 2), and the bin.</summary>
 public static class Table1MachineBuilder
 {
-    public static void BuildMachines(Table1SceneParts parts)
+    public static void BuildMachines(RestaurantSceneParts parts)
     {
         var juicer = Juicer(parts);
         var cakeMaker = CakeMaker(parts);
@@ -21,26 +23,26 @@ public static class Table1MachineBuilder
         var cakeHolders = Holders<Tabl1_CakeHolder>(parts, cakeMaker, "Cake Holder", "t1_cake_holder", V.cakeHolderStep);
         parts.makerManager.makers = [juicer, cakeMaker];
         parts.holderManager.readyToServeHolder = [.. juiceHolders, .. cakeHolders];
-        parts.tutorialObjects[V.tutorialCakeMaker] = cakeMaker.gameObject;
-        parts.tutorialObjects[V.tutorialCakeHolder] = cakeHolders[0].gameObject;
-        parts.tutorialObjects[V.tutorialJuiceHolder] = juiceHolders[0].gameObject;
+        parts.tutorialObjects[T.cakeMaker] = cakeMaker.gameObject;
+        parts.tutorialObjects[T.cakeHolder] = cakeHolders[0].gameObject;
+        parts.tutorialObjects[T.juiceHolder] = juiceHolders[0].gameObject;
     }
 
-    public static Dustbin BuildBin(Table1SceneParts parts)
+    public static Dustbin BuildBin(RestaurantSceneParts parts)
     {
         var image = SceneKit.Picture("Bin", parts.kitchen, V.binAt, "t1_bin_0");
         var bin = image.gameObject.AddComponent<Dustbin>();
         bin.table = parts.table;
-        bin.openAndCloseImages = [Sprite("t1_bin_0"), Sprite("t1_bin_0")];
+        bin.openAndCloseImages = [SpriteRegistry.Get("t1_bin_0"), SpriteRegistry.Get("t1_bin_0")];
         return bin;
     }
 
-    private static Table1_Juicer Juicer(Table1SceneParts parts)
+    private static Table1_Juicer Juicer(RestaurantSceneParts parts)
     {
         var juicer = Machine<Table1_Juicer>(parts, V.juicerName, V.juicerAt, "t1_juicer", V.juicerTimerAt);
         juicer.poringImages = SceneKit.Picture("Juice Stream", juicer.transform, new Vector2(0, -18), "t1_juice_stream_0");
         juicer.poringImages.gameObject.SetActive(false);
-        var stream = new[] { Sprite("t1_juice_stream_0"), Sprite("t1_juice_stream_1") };
+        var stream = new[] { SpriteRegistry.Get("t1_juice_stream_0"), SpriteRegistry.Get("t1_juice_stream_1") };
         juicer.spriteOf0Pouring = stream;
         juicer.spriteOf1Pouring = stream;
         juicer.spriteOf2Pouring = stream;
@@ -50,25 +52,25 @@ public static class Table1MachineBuilder
         var glass = Product<Table1_Juice>(parts, "Juice", juicer, GameConstants.table1Juice, new Vector2(0, 44));
         glass.table = parts.table;
         glass.isDrink = true;
-        var empty = Sprite(Table1GlassArt.EmptyGlass);
+        var empty = SpriteRegistry.Get(Table1GlassArt.EmptyGlass);
         glass.GetComponent<Image>()!.sprite = empty;
         glass.upgradeImages = [empty, empty, empty];
         var liquid = SceneKit.Picture("Juice Liquid", glass.transform, Vector2.Zero, GameConstants.table1Juice + "_0");
         liquid.fillMethod = FillMethod.Vertical;
         liquid.fillAmount = 0;
-        glass.fillImages = Looks(GameConstants.table1Juice);
-        ServingTrail(glass.transform);
+        glass.fillImages = SceneKit.Looks(GameConstants.table1Juice);
+        SceneKit.ServingTrail(glass.transform);
         return juicer;
     }
 
-    private static Table1_CakeMaker CakeMaker(Table1SceneParts parts)
+    private static Table1_CakeMaker CakeMaker(RestaurantSceneParts parts)
     {
         var maker = Machine<Table1_CakeMaker>(parts, V.cakeMakerName, V.cakeMakerAt, "t1_cake_maker", V.cakeMakerTimerAt);
         maker.isClickable = true;
         var cake = Product<Table1_Cake>(parts, "Cake", maker, GameConstants.table1Cake, new Vector2(0, 30));
         cake.table = parts.table;
         cake.gameObject.SetActive(false);
-        ServingTrail(cake.transform);
+        SceneKit.ServingTrail(cake.transform);
         // While it bakes, the oven's window shows a knife cutting the cake, on the board of the oven's level.
         maker.cuttingWindow = SceneKit.Picture("Cutting Window", maker.transform, V.cakeWindowAt, CakeCuttingArt.NameOf(0, 0));
         maker.cuttingWindow.gameObject.SetActive(false);
@@ -80,33 +82,22 @@ public static class Table1MachineBuilder
     }
 
     /// <summary>A machine starts hidden: its unlock rule shows it when the level has brought it.</summary>
-    private static T Machine<T>(Table1SceneParts parts, string name, Vector2 at, string art, Vector2 timerAt) where T : Maker, new()
+    private static T Machine<T>(RestaurantSceneParts parts, string name, Vector2 at, string art, Vector2 timerAt) where T : Maker, new()
     {
         var image = SceneKit.Picture(name, parts.kitchen, at, art + "_0", tappable: true);
         var maker = image.gameObject.AddComponent<T>();
         maker.makerManager = parts.makerManager;
-        maker.upgradeImage = Looks(art);
+        maker.upgradeImage = SceneKit.Looks(art);
         maker.byDefaultUnlock = false;
         maker.isLocked = false;
-        maker.unlockParticles = Sparkle(image.transform);
-        maker.timer = MachineTimer(image.transform, timerAt);
+        maker.unlockParticles = SceneKit.UnlockSparkle(image.transform);
+        maker.timer = SceneKit.MachineTimer(image.transform, timerAt);
         parts.unlockables[name] = image.gameObject;
         image.gameObject.SetActive(false);
         return maker;
     }
 
-    private static GameObject MachineTimer(Transform machine, Vector2 at)
-    {
-        var ring = SceneKit.Picture("Timer", machine, at, "timer_ring_bg", new Vector2(80, 80));
-        var fill = SceneKit.Picture("Timer Fill", ring.transform, Vector2.Zero, "timer_ring_fill", new Vector2(80, 80));
-        fill.fillMethod = FillMethod.Radial360;
-        fill.fillAmount = 0;
-        ring.transform.localScale = new Vector3(0.7f, 0.7f, 1);
-        ring.gameObject.SetActive(false);
-        return ring.gameObject;
-    }
-
-    private static T Product<T>(Table1SceneParts parts, string name, Maker maker, string looks, Vector2 at) where T : ReadyToServeItems, new()
+    private static T Product<T>(RestaurantSceneParts parts, string name, Maker maker, string looks, Vector2 at) where T : ReadyToServeItems, new()
     {
         var image = SceneKit.Picture(name, maker.transform, at, looks + "_0", tappable: false);
         image.transform.localScale = new Vector3(0.5f, 0.5f, 1);
@@ -114,13 +105,13 @@ public static class Table1MachineBuilder
         image.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce(ReadyToServeItems.clickItemAnimation));
         product.maker = maker;
         product.isClickable = true;
-        product.upgradeImages = Looks(looks);
-        product.upgradeTableImages = Looks(looks);
+        product.upgradeImages = SceneKit.Looks(looks);
+        product.upgradeTableImages = SceneKit.Looks(looks);
         maker.readyToServeItem = product;
         return product;
     }
 
-    private static List<T> Holders<T>(Table1SceneParts parts, Maker maker, string name, string art, float step) where T : Table1_ReadyToServeItemHolder, new()
+    private static List<T> Holders<T>(RestaurantSceneParts parts, Maker maker, string name, string art, float step) where T : Table1_ReadyToServeItemHolder, new()
     {
         var holders = new List<T>();
         for (int i = 0; i < V.holdersPerMachine; i++)
@@ -134,7 +125,7 @@ public static class Table1MachineBuilder
             holder.readyToServeItemHolderManager = parts.holderManager;
             holder.unlockNumber = i;
             holder.reachingTime = V.holderReachingTime;
-            holder.upgradeImage = Looks(art);
+            holder.upgradeImage = SceneKit.Looks(art);
             var rest = maker.transform.position + local + new Vector2(0, -66);
             holder.positionOfItem = [rest - new Vector2(0, V.holderWaypointLift), rest];
             image.gameObject.SetActive(false);
@@ -144,5 +135,5 @@ public static class Table1MachineBuilder
     }
 
     private static Sprite[] CuttingFrames(int look) =>
-        Enumerable.Range(0, CakeCuttingArt.FrameCount).Select(frame => Sprite(CakeCuttingArt.NameOf(look, frame))).ToArray();
+        Enumerable.Range(0, CakeCuttingArt.FrameCount).Select(frame => SpriteRegistry.Get(CakeCuttingArt.NameOf(look, frame))).ToArray();
 }

@@ -1,0 +1,96 @@
+using ThreeKitchens.Game.scenes;
+using G = ThreeKitchens.Game.scenes.table1.Table1SceneValues;
+using static ThreeKitchens.Game.data.GameConstants;
+
+namespace ThreeKitchens.Game.data;
+
+/// <summary>The three restaurants: the grill, the seafood house and the street kitchen.</summary>
+public static class Restaurants
+{
+    public static readonly RestaurantDefinition Grill = new()
+    {
+        number = 1,
+        title = "The Grill",
+        sceneName = SceneNames.Restaurant1,
+        buildIndex = SceneNames.Restaurant1Index,
+        tutorialLevel = levelNumberForTutorial[0],
+        // Juice, lettuce, tomato, brown sauce, cake, red sauce.
+        unlockItemTutorialLevels = [2, 3, 4, 5, 6, 7],
+        unlocks =
+        [
+            new(G.juicerName, table1Juice),
+            new(G.lettuceName, table1Cucumber),
+            new(G.tomatoName, table1Tomato),
+            new(G.brownSauceName, table1BrownSauce),
+            new(G.cakeMakerName, table1Cake),
+            new(G.redSauceName, table1RedSauce),
+            new(G.cupcakeBoxName, ""),
+        ],
+        orderSlots = 3,
+        sideIngredients = [table1Cucumber, table1Tomato],
+        sauceIngredients = [table1BrownSauce, table1RedSauce],
+        cupcakeBoxName = G.cupcakeBoxName,
+    };
+
+    /// <summary>The seafood house; its counter objects are named as its kitchen will name them.</summary>
+    public static readonly RestaurantDefinition SeafoodHouse = new()
+    {
+        number = 2,
+        title = "Seafood Harbour",
+        sceneName = SceneNames.Restaurant2,
+        buildIndex = SceneNames.Restaurant2Index,
+        tutorialLevel = levelNumberForTutorial[1],
+        unlockItemTutorialLevels = [],
+        unlocks =
+        [
+            new("Table2 Jug", table2Juice),
+            new("Table2 Cucumber", table2Cucumber),
+            new("Table2 White Sauce", table2SauceWhite),
+            new("Table2 Onion", table2Onion),
+            new("Table2 Vegi Cup Maker", table2VegiCup),
+            new("Table2 Pasta", table2Pasta),
+        ],
+        orderSlots = 3,
+        sideIngredients = [table2Cucumber, table2Pasta],
+        sauceIngredients = [table2SauceWhite, table2Onion],
+        cupcakeBoxName = G.cupcakeBoxName,
+    };
+
+    /// <summary>The street kitchen; its counter objects are named as its kitchen will name them.</summary>
+    public static readonly RestaurantDefinition StreetKitchen = new()
+    {
+        number = 3,
+        title = "Street Kitchen",
+        sceneName = SceneNames.Restaurant3,
+        buildIndex = SceneNames.Restaurant3Index,
+        tutorialLevel = levelNumberForTutorial[2],
+        unlockItemTutorialLevels = [],
+        unlocks =
+        [
+            new("Table3 Juicer", table3Juice),
+            new("Table3 Green Sauce", table3GreenSauce),
+            new("Table3 Ice Cream Maker", table3IceCream),
+            new("Table3 Corn", table3Corn),
+            new("Table3 Red Sauce", table3RedSauce),
+            new("Table3 Pie Maker", table3Pie),
+            new("Table3 Pista", table3Pista),
+            new("Table3 Tomato", table3Tomato),
+            new("Table3 Cream", table3Cream),
+            new("Table3 Mango", table3Mango),
+            new("Table3 Strawberry", table3Strawberry),
+            new("Table3 Pie Mango", table3PieMango),
+            new("Table3 Pie Strawberry", table3PieStrawberry),
+        ],
+        orderSlots = 3,
+        sideIngredients = [],
+        sauceIngredients = [table3GreenSauce, table3RedSauce],
+        cupcakeBoxName = G.cupcakeBoxName,
+    };
+
+    /// <summary>By restaurant index (<c>GP_NO</c>).</summary>
+    public static readonly IReadOnlyList<RestaurantDefinition> All = [Grill, SeafoodHouse, StreetKitchen];
+
+    /// <summary>The restaurant of a level's <c>GP_NO</c>, or null for one the game does not have.</summary>
+    public static RestaurantDefinition? OfGpNumber(int gpNumber) =>
+        gpNumber >= 0 && gpNumber < All.Count ? All[gpNumber] : null;
+}

@@ -1,0 +1,31 @@
+namespace ThreeKitchens.Game.frontend;
+
+/// <summary>What each position of the street kitchen's tutorial objects is.</summary>
+/// <remarks>The pistachio shares its position with the side-target icon that the side-target hint points at.</remarks>
+public static class Table3TutorialTargets
+{
+    public const int rawEmpanada = 0;
+    public const int empanadaFryer = 1;
+    public const int empanadaPlate = 2;
+    public const int juiceHolder = 3;
+    public const int steamer = 4;
+    public const int soupBase = 5;
+    public const int chicken = 6;
+    public const int cookedSoup = 7;
+    public const int soupBowl = 8;
+    public const int greenSauce = 9;
+    public const int redSauce = 10;
+    public const int corn = 11;
+    public const int tomato = 12;
+    public const int pista = 13;
+    public const int mango = 14;
+    public const int strawberry = 15;
+    public const int cream = 16;
+    public const int pieMango = 17;
+    public const int pieStrawberry = 18;
+    public const int iceCreamMaker = 19;
+    public const int iceCreamCup = 20;
+    public const int pieOven = 21;
+    public const int pieHolder = 22;
+    public const int count = 23;
+}

@@ -1,0 +1,20 @@
+using System.Numerics;
+
+namespace ThreeKitchens.Game.scenes.restaurant;
+
+/// <summary>A restaurant's room: the wall behind the customers with its decor, the kitchen floor and the counter.</summary>
+public static class RoomBuilder
+{
+    public static void Build(RestaurantSceneParts parts)
+    {
+        var layout = parts.layout;
+        SceneKit.Picture("Wall", parts.room, layout.wallAt, layout.wallSprite);
+        foreach (var decor in layout.decor)
+        {
+            var image = SceneKit.Picture(decor.name, parts.room, decor.at, decor.sprite);
+            image.transform.localScale = new Vector3(decor.scale, decor.scale, 1);
+        }
+        SceneKit.Picture("Kitchen Floor", parts.room, layout.floorAt, layout.floorSprite);
+        SceneKit.Picture("Counter", parts.counter, layout.counterAt, layout.counterSprite);
+    }
+}

@@ -1,0 +1,100 @@
+using System.Numerics;
+using ThreeKitchens.Game.frontend;
+using ThreeKitchens.Game.scenes.restaurant;
+
+namespace ThreeKitchens.Game.scenes.table1;
+
+/// <summary>
+/// Every value the grill's scene sets on its components, in one place: the room, the customers and the panels
+/// (its <see cref="layout"/>), and where the kitchen's stations stand, how many stoves, plates and holders there
+/// are and from which upgrade they open.
+/// </summary>
+public static class Table1SceneValues
+{
+    // The counter objects' names are part of their saved unlock keys ("Unlock_Item_Status" + name): never rename them.
+    // The cupcake box is earned once, here, and stands in every kitchen under this name.
+    public const string steakTrayName = "Table1 Steak";
+    public const string tikkaTrayName = "Table1 Tikka";
+    public const string lettuceName = "Table1 Lettuce";
+    public const string tomatoName = "Table1 Tomato";
+    public const string brownSauceName = "Table1 Brown Sauce";
+    public const string redSauceName = "Table1 Red Sauce";
+    public const string juicerName = "Table1 Juicer";
+    public const string cakeMakerName = "Table1 Cake Maker";
+    public const string cupcakeBoxName = "Table1 Cupcake Box";
+
+    public static readonly string[] tips =
+    [
+        "Tap a cooked steak before it burns to keep your grill free.",
+        "Serve dishes quickly one after another to fill the combo lamps.",
+        "A cupcake gives a waiting customer all their patience back.",
+        "Upgrade your stoves and plates to cook more at once.",
+        "Double-tap a dish nobody wants to throw it in the bin.",
+        "Watch the patience bar: an angry customer pays less.",
+        "The juicer starts a new glass as soon as a juice is served.",
+        "Tap the cake oven early: cakes wait happily in their holders.",
+    ];
+
+    /// <summary>The room, the customers, the counter treats and the panels of the grill.</summary>
+    public static readonly RestaurantLayout layout = new()
+    {
+        wallSprite = "t1_wall",
+        floorSprite = "t1_kitchen_floor",
+        counterSprite = "t1_counter",
+        decor =
+        [
+            new("Window", "t1_window", new Vector2(510, 250), 0.8f),
+            new("Menu Board", "t1_menu_board", new Vector2(1410, 250), 0.8f),
+        ],
+        orderPlaceholderSprite = "TABLE1_STEAK_PLATE_0",
+        cupcakeBoxTutorialPosition = Table1TutorialTargets.cupcakeBox,
+        tutorialObjectCount = Table1TutorialTargets.count,
+        tips = tips,
+    };
+
+    // ---- grill ----
+
+    public const int stovesOfEachKind = 3;
+    public static readonly float[] stoveX = [95, 245, 395];
+    public const float steakStoveY = 660;
+    public const float tikkaStoveY = 820;
+    public const float stoveScale = 0.88f;
+    /// <summary>The stove cooks its food at this scale.</summary>
+    public const float scaleOfItemOnStove = 1f;
+    public static readonly Vector2 steakTrayAt = new(130, 985);
+    public static readonly Vector2 tikkaTrayAt = new(330, 985);
+
+    // ---- plates ----
+
+    public const int platesOfEachKind = 3;
+    public static readonly float[] plateX = [560, 700, 840];
+    public const float steakPlateY = 700;
+    public const float tikkaPlateY = 860;
+
+    // ---- toppings ----
+
+    public static readonly Vector2 lettuceAt = new(995, 655);
+    public static readonly Vector2 tomatoAt = new(1135, 655);
+    public static readonly Vector2 brownSauceAt = new(995, 835);
+    public static readonly Vector2 redSauceAt = new(1135, 835);
+
+    // ---- machines and holders ----
+
+    public static readonly Vector2 juicerAt = new(1380, 690);
+    public static readonly Vector2 cakeMakerAt = new(1712, 690);
+    /// <summary>The machines' ring timers, from their centres; the oven's sits on its left, clear of the cupcake box.</summary>
+    public static readonly Vector2 juicerTimerAt = new(70, -92);
+    public static readonly Vector2 cakeMakerTimerAt = new(-70, -92);
+    /// <summary>The oven's window, where the cutting frames show, from the oven's centre.</summary>
+    public static readonly Vector2 cakeWindowAt = new(0, 14);
+    public const int holdersPerMachine = 3;
+    public const float holderY = 885;
+    public const float juiceHolderStep = 105;
+    public const float cakeHolderStep = 112;
+    /// <summary>Holders and the products on them; a juice stays 90 wide, a cake 108.</summary>
+    public const float holderScale = 0.9f;
+    public const float holderReachingTime = 0.25f;
+    /// <summary>A product arriving at a holder rises above it first, then settles.</summary>
+    public const float holderWaypointLift = 70;
+    public static readonly Vector2 binAt = new(1845, 1000);
+}

@@ -1,0 +1,76 @@
+using ThreeKitchens.Engine;
+using ThreeKitchens.Engine.Testing;
+using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.kitchen;
+using ThreeKitchens.Game.level;
+
+namespace ThreeKitchens.AutoPlayer;
+
+/// <summary>
+/// What the player knows of the kitchen in front of it, read from the restaurant's definition and its station
+/// table: the ingredients its dishes are made of, which counter item each stove cooks, which plate takes it, which
+/// add-on goes on which plate and which machines start on a tap.
+/// </summary>
+public sealed class KitchenView
+{
+    private KitchenView(RestaurantDefinition restaurant, Table table)
+    {
+        this.restaurant = restaurant;
+        this.table = table;
+        ingredients = restaurant.dishes.SelectMany(d => d.Ingredients).ToHashSet(StringComparer.Ordinal);
+    }
+
+    public RestaurantDefinition restaurant { get; }
+    public Table table { get; }
+    /// <summary>Every ingredient name the restaurant's dishes use; an order picture shows one of them.</summary>
+    public IReadOnlySet<string> ingredients { get; }
+
+    /// <summary>The running restaurant level, or null when no restaurant with a kitchen is loaded.</summary>
+    public static KitchenView? Of(HeadlessHost host)
+    {
+        var restaurant = Restaurants.All.FirstOrDefault(r => r.sceneName == host.ActiveSceneName);
+        var table = host.Find<Table>();
+        return restaurant != null && table is { enabled: true } ? new KitchenView(restaurant, table) : null;
+    }
+
+    /// <summary>The raw food the stoves cook, in the order the station table names them.</summary>
+    public IEnumerable<KindPair> stoveKinds => table.stoveManager?.kindPairs ?? [];
+
+    /// <summary>The counter item (a tray of raw food) that hands out food of <paramref name="kind"/>.</summary>
+    public CookingItem? counterItemOf(KindPair kind) =>
+        table.itemManager?.items.OfType<CookingItem>().FirstOrDefault(i => kind.item.IsInstanceOfType(i));
+
+    /// <summary>The name of the plate a cooked piece of <paramref name="food"/> goes onto.</summary>
+    public string? plateNameFor(GameObject food) =>
+        plateNameOf(table.plateManager?.mainItemRules.FirstOrDefault(r => food.GetComponents<Component>().Any(r.item.IsInstanceOfType)));
+
+    /// <summary>The counter add-ons, each with the name of the plate it dresses, in the kitchen's order.</summary>
+    public IEnumerable<(AdOns station, string plate)> toppings()
+    {
+        foreach (var item in table.itemManager?.items.OfType<AdOns>() ?? [])
+        {
+            var rule = table.plateManager?.adOnRules.FirstOrDefault(r => r.item.IsInstanceOfType(item));
+            if (plateNameOf(rule) is { } plate) yield return (item, plate);
+        }
+    }
+
+    /// <summary>The machines that start on a tap (not those that start by themselves).</summary>
+    public IEnumerable<Maker> tappedMachines => (table.makerManager?.makers ?? []).Where(m => m.isClickable);
+
+    /// <summary>The slots that take what <paramref name="machine"/> makes.</summary>
+    public IEnumerable<ReadyToServeItemHolder> holdersOf(Maker machine) =>
+        (table.readyToServeItemHolderManager?.readyToServeHolder ?? [])
+            .Where(h => machine.readyToServeItem != null && table.readyToServeItemHolderManager!.holderKinds
+                .Any(k => k.station.IsInstanceOfType(h) && k.item.IsInstanceOfType(machine.readyToServeItem)));
+
+    private readonly Dictionary<PlateRule, string> plateNames = new();
+
+    private string? plateNameOf(PlateRule? rule)
+    {
+        if (rule == null) return null;
+        if (plateNames.TryGetValue(rule, out var known)) return known;
+        var name = (table.plateManager?.plates ?? []).FirstOrDefault(p => rule.plate.IsInstanceOfType(p))?.nameOfItem;
+        if (!string.IsNullOrEmpty(name)) plateNames[rule] = name;
+        return name;
+    }
+}
