@@ -22,9 +22,15 @@ internal sealed class SceneLoader
     public IReadOnlyList<string> Names => definitions.Select(d => d.Name).ToArray();
     public event Action<Scene>? SceneLoaded;
 
+    /// <summary>Adds a scene; a name or build number another scene holds is an error, so no scene is lost without notice.</summary>
     public void Register(string name, int buildIndex, Action build)
     {
-        definitions.RemoveAll(d => d.Name == name || d.BuildIndex == buildIndex);
+        if (definitions.FirstOrDefault(d => d.Name == name) is { } sameName)
+            throw new InvalidOperationException(
+                $"Scene '{name}' (build number {buildIndex}) cannot be registered: scene '{sameName.Name}' (build number {sameName.BuildIndex}) already has that name.");
+        if (definitions.FirstOrDefault(d => d.BuildIndex == buildIndex) is { } sameNumber)
+            throw new InvalidOperationException(
+                $"Scene '{name}' cannot take build number {buildIndex}: scene '{sameNumber.Name}' already has it.");
         definitions.Add(new SceneDefinition(name, buildIndex, build));
     }
 

@@ -8,6 +8,7 @@ public static class SceneManager
 {
     private static SceneLoader Loader => EngineRuntime.Current.Scenes;
 
+    /// <summary>Adds a scene to the current host; throws <see cref="InvalidOperationException"/> when its name or build number is taken.</summary>
     public static void RegisterScene(string name, int buildIndex, Action build) => Loader.Register(name, buildIndex, build);
     public static void LoadScene(string name) => Loader.RequestLoad(Loader.Definition(name));
     public static void LoadScene(int buildIndex) => Loader.RequestLoad(Loader.Definition(buildIndex));

@@ -116,6 +116,27 @@ public sealed class SceneLoadingTests : IDisposable
         Assert.Contains("loaded Second", log);
     }
 
+    [Theory]
+    [InlineData("Second", 7)]
+    [InlineData("Intruder", 1)]
+    public void A_scene_registered_under_a_taken_name_or_number_is_an_error_and_the_first_scene_stands(string name, int buildIndex)
+    {
+        bool intruderBuilt = false;
+
+        var error = Assert.Throws<InvalidOperationException>(() => host.RegisterScene(name, buildIndex, () => intruderBuilt = true));
+
+        Assert.Contains($"'{name}'", error.Message);
+        Assert.Contains("'Second'", error.Message);
+        Assert.Equal(new[] { "First", "Second" }, SceneManager.RegisteredSceneNames);
+        host.LoadScene(1);
+        Assert.Equal("Second", host.ActiveSceneName);
+        Assert.NotNull(host.FindByName("new scenery"));
+        host.LoadScene("First");
+        host.LoadScene("Second");
+        Assert.Equal(1, SceneManager.GetActiveScene().buildIndex);
+        Assert.False(intruderBuilt);
+    }
+
     [Fact]
     public void Loading_an_unknown_scene_is_an_error()
     {

@@ -1,10 +1,9 @@
 using ThreeKitchens.Engine;
-using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.boosts;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.progression;
+using ThreeKitchens.Game.Tests.Support;
 
 namespace ThreeKitchens.Game.Tests.boosts;
 
@@ -17,7 +16,7 @@ public sealed class BoostMapFixture : IDisposable
 {
     public const double PopSeconds = 0.7;
 
-    public readonly HeadlessHost host = new(new HostOptions { Seed = 1, Flags = new[] { "no-ads" } });
+    public readonly HeadlessHost host;
     public readonly BoostsManager manager;
 
     public static readonly string[] levelFlags =
@@ -31,9 +30,7 @@ public sealed class BoostMapFixture : IDisposable
 
     public BoostMapFixture(int levelNumber, Action<GameEconomy>? beforeMap = null, bool firstUsesTaken = true)
     {
-        GameBootstrap.Configure(host);
-        host.LoadScene(0);
-        host.Advance(0.5);
+        host = LaunchedGame.Start(secondsOnMenu: 0.5);
         PlayerPrefs.SetInt(GameConstants.levelNumber, levelNumber);
         // The upgrade hint would take the tutorial hand whenever the target screen shows.
         PlayerPrefs.SetInt(GameConstants.upgradeClickedToturial, 1);

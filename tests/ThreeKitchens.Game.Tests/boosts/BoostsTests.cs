@@ -1,12 +1,12 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
-using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.boosts;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.kitchen;
 using ThreeKitchens.Game.level;
 using ThreeKitchens.Game.scenes;
+using ThreeKitchens.Game.Tests.Support;
 
 namespace ThreeKitchens.Game.Tests.boosts;
 
@@ -17,7 +17,7 @@ public class BoostsTests
     /// <summary>A table with empty managers and one waiting customer (none of them started), the power-ups and the auto-serve icon.</summary>
     private sealed class Fixture : IDisposable
     {
-        public readonly HeadlessHost host = new(new HostOptions { Seed = 5, Flags = new[] { "no-ads" } });
+        public readonly HeadlessHost host;
         public PowerUp powerUp = null!;
         public Table1 table = null!;
         public Customer customer = null!;
@@ -26,11 +26,9 @@ public class BoostsTests
 
         public Fixture(Action<GameEconomy>? beforeScene = null)
         {
-            GameBootstrap.Configure(host);
-            host.LoadScene(0);
-            host.Advance(1);
+            host = LaunchedGame.Start(seed: 5);
             beforeScene?.Invoke(GameEconomy.instance);
-            host.RegisterScene(sceneName, 91, Build);
+            host.RegisterScene(sceneName, FixtureScenes.Boosts, Build);
             host.LoadScene(sceneName);
             host.Step();
         }

@@ -1,12 +1,12 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
-using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.boosts;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.level;
 using ThreeKitchens.Game.scenes;
+using ThreeKitchens.Game.Tests.Support;
 
 namespace ThreeKitchens.Game.Tests.frontend;
 
@@ -18,17 +18,13 @@ namespace ThreeKitchens.Game.Tests.frontend;
 internal sealed class HudFixture : IDisposable
 {
     public const string SceneName = "Hud Fixture";
-    private const int sceneIndex = 92;
     /// <summary>Long enough for any pop (two halves of 0.3 s) to finish.</summary>
     public const double PopSeconds = 0.7;
 
     public HudFixture()
     {
-        Host = new HeadlessHost(new HostOptions { Seed = 3, Flags = new[] { "no-ads" } });
-        GameBootstrap.Configure(Host);
-        Host.LoadScene(0);
-        Host.Advance(1);
-        Host.RegisterScene(SceneName, sceneIndex, Build);
+        Host = LaunchedGame.Start(seed: 3);
+        Host.RegisterScene(SceneName, FixtureScenes.Hud, Build);
     }
 
     public HeadlessHost Host { get; }

@@ -1,11 +1,11 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
-using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Platform;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.Tests.ads;
+using ThreeKitchens.Game.Tests.Support;
 
 namespace ThreeKitchens.Game.Tests.frontend;
 
@@ -20,16 +20,15 @@ internal sealed class MainMenuFixture : IDisposable
 
     public MainMenuFixture(bool agreed = true, bool withAds = false)
     {
-        Host = new HeadlessHost(new HostOptions { Seed = 3, Flags = withAds ? Array.Empty<string>() : new[] { "no-ads" } });
-        if (withAds)
+        Host = LaunchedGame.Start(seed: 3, secondsOnMenu: HeadlessHost.FrameSeconds, ads: withAds, beforeMenu: () =>
         {
-            AdServices.network = Network;
-            AdServices.consent = new FakeConsentService { ConsentStatus = ConsentStatus.NotRequired };
-        }
-        GameBootstrap.Configure(Host);
-        if (agreed) PlayerPrefs.SetInt(MainMenu.hasAgreedWithPrivacy, 1);
-        Host.LoadScene(0);
-        Host.Step();
+            if (withAds)
+            {
+                AdServices.network = Network;
+                AdServices.consent = new FakeConsentService { ConsentStatus = ConsentStatus.NotRequired };
+            }
+            if (agreed) PlayerPrefs.SetInt(MainMenu.hasAgreedWithPrivacy, 1);
+        });
     }
 
     public HeadlessHost Host { get; }

@@ -1,10 +1,10 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
-using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.scenes;
+using ThreeKitchens.Game.Tests.Support;
 
 namespace ThreeKitchens.Game.Tests.frontend;
 
@@ -15,17 +15,15 @@ public class TutorialTests
     /// <summary>Fourteen counter objects in a row, each a tappable picture that counts its taps, and the tutorial over them.</summary>
     private sealed class Fixture : IDisposable
     {
-        public readonly HeadlessHost host = new(new HostOptions { Seed = 3, Flags = new[] { "no-ads" } });
+        public readonly HeadlessHost host;
         public GameObject[] objects = [];
         public int[] taps = new int[14];
         public Tutorial tutorial = null!;
 
         public Fixture()
         {
-            GameBootstrap.Configure(host);
-            host.LoadScene(0);
-            host.Advance(1);
-            host.RegisterScene(sceneName, 90, Build);
+            host = LaunchedGame.Start(seed: 3);
+            host.RegisterScene(sceneName, FixtureScenes.Tutorial, Build);
             host.LoadScene(sceneName);
             host.Step();
         }

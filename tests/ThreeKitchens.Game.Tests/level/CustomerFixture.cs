@@ -1,13 +1,13 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
-using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.kitchen;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.level;
 using ThreeKitchens.Game.scenes;
+using ThreeKitchens.Game.Tests.Support;
 
 namespace ThreeKitchens.Game.Tests.level;
 
@@ -24,11 +24,8 @@ internal sealed class CustomerFixture : IDisposable
 
     public CustomerFixture(int figures = 8, int baseTime = 30, int levelNumber = 12, int tutorialLevel = 1)
     {
-        Host = new HeadlessHost(new HostOptions { Seed = 1, Flags = new[] { "no-ads" } });
-        GameBootstrap.Configure(Host);
-        Host.LoadScene(0);
-        Host.Advance(1);
-        Host.RegisterScene(sceneName, 91, () => Build(figures, baseTime, levelNumber, tutorialLevel));
+        Host = LaunchedGame.Start();
+        Host.RegisterScene(sceneName, FixtureScenes.Customers, () => Build(figures, baseTime, levelNumber, tutorialLevel));
         Host.LoadScene(sceneName);
         Host.Step();
     }

@@ -1,9 +1,9 @@
 using ThreeKitchens.Engine;
-using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.level;
+using ThreeKitchens.Game.Tests.Support;
 
 namespace ThreeKitchens.Game.Tests.level;
 
@@ -15,15 +15,11 @@ namespace ThreeKitchens.Game.Tests.level;
 internal sealed class TableFixture : IDisposable
 {
     public const string SceneName = "Table Fixture";
-    private const int sceneIndex = 90;
 
     public TableFixture()
     {
-        Host = new HeadlessHost(new HostOptions { Seed = 1, Flags = new[] { "no-ads" } });
-        GameBootstrap.Configure(Host);
-        Host.LoadScene(0);
-        Host.Advance(1);
-        Host.RegisterScene(SceneName, sceneIndex, Build);
+        Host = LaunchedGame.Start();
+        Host.RegisterScene(SceneName, FixtureScenes.Table, Build);
     }
 
     public HeadlessHost Host { get; }

@@ -1,10 +1,10 @@
 using ThreeKitchens.Engine;
-using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.scenes;
 using ThreeKitchens.Game.Tests.frontend;
+using ThreeKitchens.Game.Tests.Support;
 
 namespace ThreeKitchens.Game.Tests.progression;
 
@@ -18,10 +18,7 @@ internal sealed class AchievementsScreenFixture : IDisposable
 
     public AchievementsScreenFixture(params (string counter, int value)[] counters)
     {
-        host = new HeadlessHost(new HostOptions { Seed = 1, Flags = new[] { "no-ads" } });
-        GameBootstrap.Configure(host);
-        host.LoadScene(SceneNames.MainMenuIndex);
-        host.Advance(0.5);
+        host = LaunchedGame.Start(secondsOnMenu: 0.5);
         foreach (var (counter, value) in counters) PlayerPrefs.SetInt(counter, value);
     }
 

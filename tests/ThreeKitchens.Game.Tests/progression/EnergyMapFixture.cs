@@ -1,9 +1,9 @@
 using System.Globalization;
 using ThreeKitchens.Engine;
-using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.progression;
+using ThreeKitchens.Game.Tests.Support;
 
 namespace ThreeKitchens.Game.Tests.progression;
 
@@ -19,10 +19,7 @@ internal sealed class EnergyMapFixture : IDisposable
 
     public EnergyMapFixture()
     {
-        Host = new HeadlessHost(new HostOptions { Seed = 1, Flags = new[] { "no-ads" }, Clock = Clock });
-        GameBootstrap.Configure(Host);
-        Host.LoadScene(0);
-        Host.Advance(0.5);
+        Host = LaunchedGame.Start(secondsOnMenu: 0.5, clock: Clock);
     }
 
     public ManualClock Clock { get; } = new(new DateTime(2025, 3, 14, 9, 30, 0));

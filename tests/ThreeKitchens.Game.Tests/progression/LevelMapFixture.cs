@@ -1,9 +1,9 @@
 using ThreeKitchens.Engine;
-using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.scenes;
+using ThreeKitchens.Game.Tests.Support;
 
 namespace ThreeKitchens.Game.Tests.progression;
 
@@ -15,10 +15,7 @@ internal sealed class LevelMapFixture : IDisposable
 
     public LevelMapFixture()
     {
-        Host = new HeadlessHost(new HostOptions { Seed = 1, Flags = new[] { "no-ads" } });
-        GameBootstrap.Configure(Host);
-        Host.LoadScene(0);
-        Host.Advance(0.5);
+        Host = LaunchedGame.Start(secondsOnMenu: 0.5);
     }
 
     public HeadlessHost Host { get; }

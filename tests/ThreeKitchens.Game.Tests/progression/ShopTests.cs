@@ -1,12 +1,11 @@
 using ThreeKitchens.Engine;
-using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.progression;
-using ThreeKitchens.Game.scenes;
 using ThreeKitchens.Game.Tests.frontend;
+using ThreeKitchens.Game.Tests.Support;
 
 namespace ThreeKitchens.Game.Tests.progression;
 
@@ -31,11 +30,8 @@ public class ShopTests
 
         public ShopFixture()
         {
-            host = new HeadlessHost(new HostOptions { Seed = 5, Flags = new[] { "no-ads" } });
-            GameBootstrap.Configure(host);
-            host.LoadScene(0);
-            host.Advance(1);
-            host.RegisterScene("Shop Fixture", 93, () => shop = ShopDialogBuilder.Build(new GameObject("Canvas").transform, screen, () => closes++));
+            host = LaunchedGame.Start(seed: 5);
+            host.RegisterScene("Shop Fixture", FixtureScenes.Shop, () => shop = ShopDialogBuilder.Build(new GameObject("Canvas").transform, screen, () => closes++));
             host.LoadScene("Shop Fixture");
             host.Step();
         }

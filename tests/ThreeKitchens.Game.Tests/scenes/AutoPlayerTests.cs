@@ -1,7 +1,6 @@
 using System.Globalization;
-using ThreeKitchens.Engine.Hosting;
-using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.Tests.Support;
 
 namespace ThreeKitchens.Game.Tests.scenes;
 
@@ -111,10 +110,7 @@ public class AutoPlayerTests
     [Fact]
     public void Buying_upgrades_stores_the_count_and_changes_the_statistic_once_per_purchase()
     {
-        using var host = new HeadlessHost(new HostOptions { Seed = 1, Flags = new[] { "no-ads" } });
-        GameBootstrap.Configure(host);
-        host.LoadScene(0);
-        host.Advance(1);
+        using var host = LaunchedGame.Start();
         var economy = GameEconomy.instance;
         int cooking = economy.TIMER_OF_COOKING_TABLE_1_PATTY_STOVE, burning = economy.TIMER_OF_BURNING_TABLE_1_PATTY_STOVE;
 

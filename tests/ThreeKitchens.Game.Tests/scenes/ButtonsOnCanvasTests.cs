@@ -1,7 +1,7 @@
 using ThreeKitchens.Engine;
-using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.scenes;
+using ThreeKitchens.Game.Tests.Support;
 
 namespace ThreeKitchens.Game.Tests.scenes;
 
@@ -18,10 +18,7 @@ public class ButtonsOnCanvasTests
     [Fact]
     public void Every_button_of_the_menu_the_map_and_the_grill_lies_on_the_canvas()
     {
-        using var host = new HeadlessHost(new HostOptions { Seed = 1, Flags = new[] { "no-ads" } });
-        GameBootstrap.Configure(host);
-        host.LoadScene(0);
-        host.Advance(0.5);
+        using var host = LaunchedGame.Start(secondsOnMenu: 0.5);
         Assert.Empty(ButtonsOffCanvas(host));
 
         host.LoadScene(SceneNames.LevelMapIndex);

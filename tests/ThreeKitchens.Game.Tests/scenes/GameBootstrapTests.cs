@@ -1,25 +1,18 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
-using ThreeKitchens.Game;
 using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.scenes;
 using ThreeKitchens.Game.sound;
+using ThreeKitchens.Game.Tests.Support;
 
 namespace ThreeKitchens.Game.Tests.scenes;
 
 public class GameBootstrapTests
 {
-    private static HeadlessHost StartGame()
-    {
-        var host = new HeadlessHost(new HostOptions { Seed = 7, Flags = new[] { "no-ads" } });
-        GameBootstrap.Configure(host);
-        host.LoadScene(0);
-        host.Advance(1);
-        return host;
-    }
+    private static HeadlessHost StartGame() => LaunchedGame.Start(seed: 7);
 
     [Fact]
     public void Starting_like_the_desktop_creates_the_long_lived_managers_once()
@@ -52,6 +45,18 @@ public class GameBootstrapTests
         using var host = StartGame();
         host.LoadScene(buildIndex);
         Assert.Equal(name, host.ActiveSceneName);
+    }
+
+    [Fact]
+    public void The_test_fixtures_scenes_take_numbers_beside_the_games_and_the_gallery_keeps_its_own()
+    {
+        using var host = StartGame();
+        foreach (var fixture in typeof(FixtureScenes).GetFields())
+            host.RegisterScene("Fixture " + fixture.Name, (int)fixture.GetValue(null)!, () => { });
+
+        host.LoadScene(GalleryScene.BuildIndex);
+
+        Assert.Equal(GalleryScene.Name, host.ActiveSceneName);
     }
 
     [Theory]

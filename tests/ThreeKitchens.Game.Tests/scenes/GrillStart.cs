@@ -1,20 +1,19 @@
-using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.scenes;
+using ThreeKitchens.Game.Tests.Support;
 
 namespace ThreeKitchens.Game.Tests.scenes;
 
 /// <summary>A launched game that goes straight into a sub-level of the grill, as a player who got that far.</summary>
 internal static class GrillStart
 {
-    public static HeadlessHost Level(int level, int subLevel, int seed = 3)
+    /// <param name="beforeStart">Runs on the main menu, before the level starts, for saved values the level should find.</param>
+    public static HeadlessHost Level(int level, int subLevel, int seed = 3, double secondsInLevel = 0.5, Action? beforeStart = null)
     {
-        var host = new HeadlessHost(new HostOptions { Seed = seed, Flags = new[] { "no-ads" } });
-        GameBootstrap.Configure(host);
-        host.LoadScene(0);
-        host.Advance(1);
+        var host = LaunchedGame.Start(seed);
+        beforeStart?.Invoke();
         LevelEntry.Start(level, subLevel);
-        host.Advance(0.5);
+        host.Advance(secondsInLevel);
         return host;
     }
 }

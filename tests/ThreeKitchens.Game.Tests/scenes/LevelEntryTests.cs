@@ -1,7 +1,6 @@
-using ThreeKitchens.Engine.Hosting;
-using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.kitchen.table1;
 using ThreeKitchens.Game.scenes;
+using ThreeKitchens.Game.Tests.Support;
 
 namespace ThreeKitchens.Game.Tests.scenes;
 
@@ -26,10 +25,7 @@ public class LevelEntryTests
     [InlineData(false, false)]
     public void A_later_level_started_directly_has_the_stations_that_earlier_levels_brought(bool asIfPlayedBefore, bool juicerShown)
     {
-        using var host = new HeadlessHost(new HostOptions { Seed = 5, Flags = new[] { "no-ads" } });
-        GameBootstrap.Configure(host);
-        host.LoadScene(0);
-        host.Advance(0.5);
+        using var host = LaunchedGame.Start(seed: 5, secondsOnMenu: 0.5);
 
         // The juicer arrives with level 2; level 12 brings nothing new of its own.
         LevelEntry.Start(12, 2, asIfPlayedBefore);
@@ -42,10 +38,7 @@ public class LevelEntryTests
     [Fact]
     public void A_later_sub_level_started_directly_does_not_replay_its_levels_guided_start()
     {
-        using var host = new HeadlessHost(new HostOptions { Seed = 5, Flags = new[] { "no-ads" } });
-        GameBootstrap.Configure(host);
-        host.LoadScene(0);
-        host.Advance(0.5);
+        using var host = LaunchedGame.Start(seed: 5, secondsOnMenu: 0.5);
 
         // Level 6 brings the cake with a guided start on its first sub-level; 6-2 starts as usual.
         LevelEntry.Start(6, 2);
@@ -59,10 +52,7 @@ public class LevelEntryTests
     [Fact]
     public void A_level_started_directly_guides_only_the_dishes_earlier_levels_have_not_shown()
     {
-        using var host = new HeadlessHost(new HostOptions { Seed = 5, Flags = new[] { "no-ads" } });
-        GameBootstrap.Configure(host);
-        host.LoadScene(0);
-        host.Advance(0.5);
+        using var host = LaunchedGame.Start(seed: 5, secondsOnMenu: 0.5);
 
         // Level 3 brings the steak with lettuce; the plain steak was shown on level 1.
         LevelEntry.Start(3, 1);

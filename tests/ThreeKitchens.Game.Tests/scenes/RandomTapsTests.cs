@@ -1,9 +1,8 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
-using ThreeKitchens.Engine.Hosting;
-using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.scenes;
+using ThreeKitchens.Game.Tests.Support;
 
 namespace ThreeKitchens.Game.Tests.scenes;
 
@@ -19,10 +18,7 @@ public class RandomTapsTests
     [InlineData(3, 25)]
     public void Hundreds_of_random_taps_from_the_map_raise_no_error(int seed, int highestCompleted)
     {
-        using var host = new HeadlessHost(new HostOptions { Seed = seed, Flags = new[] { "no-ads" } });
-        GameBootstrap.Configure(host);
-        host.LoadScene(0);
-        host.Advance(0.5);
+        using var host = LaunchedGame.Start(seed, secondsOnMenu: 0.5);
         PlayerPrefs.SetInt(GameConstants.levelNumber, highestCompleted);
         PlayerPrefs.SetInt(GameConstants.keyValue, highestCompleted);
         PlayerPrefs.SetInt(GameConstants.totalGems, 500);

@@ -1,11 +1,11 @@
 using ThreeKitchens.Engine;
-using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.level;
 using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.scenes;
 using ThreeKitchens.Game.sound;
+using ThreeKitchens.Game.Tests.Support;
 
 namespace ThreeKitchens.Game.Tests.scenes;
 
@@ -16,14 +16,7 @@ public sealed class SceneFlowTests : IDisposable
 
     public void Dispose() => Directory.Delete(dataDirectory, recursive: true);
 
-    private HeadlessHost Launch()
-    {
-        var host = new HeadlessHost(new HostOptions { DataDirectory = dataDirectory, Seed = 5, Flags = new[] { "no-ads" } });
-        GameBootstrap.Configure(host);
-        host.LoadScene(0);
-        host.Advance(1);
-        return host;
-    }
+    private HeadlessHost Launch() => LaunchedGame.Start(seed: 5, dataDirectory: dataDirectory);
 
     private static bool WaitFor(HeadlessHost host, Func<bool> condition, double seconds)
     {

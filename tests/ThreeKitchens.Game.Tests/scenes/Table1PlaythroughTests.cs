@@ -1,6 +1,5 @@
 using ThreeKitchens.Game.scenes.table1;
 using ThreeKitchens.Engine;
-using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
@@ -111,13 +110,7 @@ public class Table1PlaythroughTests
     [Fact]
     public void The_first_time_auto_serve_is_offered_the_level_waits_and_a_player_who_takes_it_has_every_dish_served_for_them()
     {
-        using var host = new HeadlessHost(new HostOptions { Seed = 3, Flags = new[] { "no-ads" } });
-        GameBootstrap.Configure(host);
-        host.LoadScene(0);
-        host.Advance(1);
-        HaveCompletedLevelsBefore(18);
-        LevelEntry.Start(18, 1);
-        host.Advance(0.5);
+        using var host = GrillStart.Level(18, 1, beforeStart: () => HaveCompletedLevelsBefore(18));
         var table = host.Find<Table1>()!;
         var autoServe = host.Find<ThreeKitchens.Game.boosts.AutoServeCustomerBoost>()!;
 

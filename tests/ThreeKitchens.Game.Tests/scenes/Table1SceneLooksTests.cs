@@ -1,27 +1,16 @@
 using ThreeKitchens.Engine;
-using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.kitchen.table1;
 using ThreeKitchens.Game.level;
-using ThreeKitchens.Game.scenes;
 
 namespace ThreeKitchens.Game.Tests.scenes;
 
 public class Table1SceneLooksTests
 {
-    private static HeadlessHost StartLevel(int level, int subLevel, Action? beforeStart = null)
-    {
-        var host = new HeadlessHost(new HostOptions { Seed = 1, Flags = new[] { "no-ads" } });
-        GameBootstrap.Configure(host);
-        host.LoadScene(0);
-        host.Advance(1);
-        beforeStart?.Invoke();
-        LevelEntry.Start(level, subLevel);
-        host.Advance(5);
-        return host;
-    }
+    private static HeadlessHost StartLevel(int level, int subLevel, Action? beforeStart = null) =>
+        GrillStart.Level(level, subLevel, seed: 1, secondsInLevel: 5, beforeStart);
 
     [Fact]
     public void The_patience_bar_shows_on_its_track_and_the_track_goes_with_the_bar()

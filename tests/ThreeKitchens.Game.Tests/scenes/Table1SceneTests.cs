@@ -2,12 +2,9 @@ using System.Numerics;
 using System.Reflection;
 using ThreeKitchens.Game.scenes.table1;
 using ThreeKitchens.Engine;
-using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
-using ThreeKitchens.Game.boosts;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
-using ThreeKitchens.Game.kitchen;
 using ThreeKitchens.Game.kitchen.table1;
 using ThreeKitchens.Game.level;
 using ThreeKitchens.Game.scenes;
@@ -16,16 +13,7 @@ namespace ThreeKitchens.Game.Tests.scenes;
 
 public class Table1SceneTests
 {
-    private static HeadlessHost StartLevel(int level, int subLevel, int seed = 1)
-    {
-        var host = new HeadlessHost(new HostOptions { Seed = seed, Flags = new[] { "no-ads" } });
-        GameBootstrap.Configure(host);
-        host.LoadScene(0);
-        host.Advance(1);
-        LevelEntry.Start(level, subLevel);
-        host.Advance(5);
-        return host;
-    }
+    private static HeadlessHost StartLevel(int level, int subLevel) => GrillStart.Level(level, subLevel, seed: 1, secondsInLevel: 5);
 
     // With "no-ads" the ad network has no fill, and the ads layer writes its fixed error text for that; anything else is a fault.
     private static IEnumerable<string> Errors(HeadlessHost host) =>

@@ -1,10 +1,10 @@
 using ThreeKitchens.Engine;
-using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.progression.upgrades;
 using ThreeKitchens.Game.scenes;
+using ThreeKitchens.Game.Tests.Support;
 
 namespace ThreeKitchens.Game.Tests.progression.upgrades;
 
@@ -19,10 +19,7 @@ internal sealed class UpgradeMapFixture : IDisposable
 
     public UpgradeMapFixture()
     {
-        Host = new HeadlessHost(new HostOptions { Seed = 1, Flags = new[] { "no-ads" } });
-        GameBootstrap.Configure(Host);
-        Host.LoadScene(SceneNames.MainMenuIndex);
-        Host.Advance(0.5);
+        Host = LaunchedGame.Start(secondsOnMenu: 0.5);
     }
 
     public HeadlessHost Host { get; }
