@@ -1,4 +1,3 @@
-using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.scenes.restaurant;
@@ -6,6 +5,7 @@ using ThreeKitchens.Game.scenes.table1;
 using ThreeKitchens.Game.kitchen;
 using ThreeKitchens.Game.kitchen.table1;
 using ThreeKitchens.Game.level;
+using ThreeKitchens.Game.Tests.Support;
 
 namespace ThreeKitchens.Game.Tests.kitchen;
 
@@ -20,14 +20,11 @@ internal sealed class KitchenFixture : IDisposable
 
     public KitchenFixture()
     {
-        Host = new HeadlessHost(new HostOptions { Seed = 1, Flags = new[] { "no-ads" } });
-        GameBootstrap.Configure(Host);
-        Host.LoadScene(0);
-        Host.Advance(1);
+        Host = LaunchedGame.Start();
         // The sauces are on the counter from the start; the tomato waits for a level to unlock it.
         Set(GameConstants.unlockItemsStatus + Table1SceneValues.brownSauceName, 1);
         Set(GameConstants.unlockItemsStatus + Table1SceneValues.redSauceName, 1);
-        Host.RegisterScene(sceneName, 91, Build);
+        Host.RegisterScene(sceneName, FixtureScenes.Kitchen, Build);
     }
 
     public HeadlessHost Host { get; }
