@@ -1,6 +1,6 @@
 using System.Collections;
 using ThreeKitchens.Engine;
-using ThreeKitchens.Engine.Platform;
+using ThreeKitchens.Game.ads.platform;
 
 namespace ThreeKitchens.Game.ads;
 
