@@ -25,13 +25,7 @@ public class AdsManager : Component
 
     private IEnumerator StartAds()
     {
-        if (instance)
-        {
-            Destroy(gameObject);
-            yield break;
-        }
-        DontDestroyOnLoad(gameObject);
-        instance = this;
+        if (!Singleton.Claim(ref instance, this)) yield break;
 
         yield return new WaitForSeconds(1f);
         network.RaiseAdEventsOnMainThread = true;
