@@ -14,6 +14,10 @@ namespace ThreeKitchens.Desktop;
 /// <summary>Runs what the command line asked for: a tool mode, or the game in its window.</summary>
 public static class DesktopLauncher
 {
+    // A new host clears the statics of the game's own assemblies (ThreeKitchens.Game, ThreeKitchens.Desktop).
+    public const string GameAssemblyPrefix = "ThreeKitchens";
+    public const string LogFileName = "three-kitchens.log";
+
     public static int Run(DesktopOptions options)
     {
         if (options.ValidateGameDataPath is { } dataPath) return ValidateGameData(dataPath);
@@ -77,6 +81,8 @@ public static class DesktopLauncher
         return new HostOptions
         {
             DataDirectory = options.DataDirectory ?? DataFolder.Default(),
+            LogFileName = LogFileName,
+            StaticResetAssemblyPrefix = GameAssemblyPrefix,
             Seed = options.Seed ?? Environment.TickCount,
             Platform = platform,
             Flags = flags,

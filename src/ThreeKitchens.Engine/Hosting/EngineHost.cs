@@ -18,13 +18,13 @@ public class EngineHost : IDisposable
 
     public EngineHost(HostOptions options)
     {
-        StaticResets.RunAll();
+        StaticResets.RunAll(options.StaticResetAssemblyPrefix);
         LogSink = new LogSink { EchoToConsole = options.EchoLogToConsole };
         IPreferenceStore store;
         if (options.DataDirectory is { } dir)
         {
             store = SqlitePreferenceStore.Open(dir, message => LogSink.Write(LogLevel.Warning, message));
-            LogSink.OpenFile(Path.Combine(dir, "three-kitchens.log"));
+            LogSink.OpenFile(Path.Combine(dir, options.LogFileName));
         }
         else store = new InMemoryPreferenceStore();
         Runtime = new EngineRuntime(store, LogSink, options.Seed, options.Clock ?? new SystemClock(), options.Platform ?? NullPlatform.Instance)

@@ -2,8 +2,17 @@ namespace ThreeKitchens.Engine.Hosting;
 
 public sealed record HostOptions
 {
+    public const string DefaultLogFileName = "game.log";
+
     /// <summary>Folder of the saved state and the log file; null keeps everything in memory.</summary>
     public string? DataDirectory { get; init; }
+    /// <summary>Name of the log file in <see cref="DataDirectory"/>.</summary>
+    public string LogFileName { get; init; } = DefaultLogFileName;
+    /// <summary>
+    /// A new host clears the static scene-object fields of the assemblies whose names start with
+    /// this (the game's), besides the engine's own; null: of every loaded assembly built on the engine.
+    /// </summary>
+    public string? StaticResetAssemblyPrefix { get; init; }
     public int Seed { get; init; } = Environment.TickCount;
     /// <summary>The device clock; null reads the system clock.</summary>
     public IClock? Clock { get; init; }

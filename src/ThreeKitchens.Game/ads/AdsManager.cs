@@ -1,6 +1,6 @@
 using System.Collections;
 using ThreeKitchens.Engine;
-using ThreeKitchens.Engine.Platform;
+using ThreeKitchens.Game.ads.platform;
 
 namespace ThreeKitchens.Game.ads;
 
@@ -25,13 +25,7 @@ public class AdsManager : Component
 
     private IEnumerator StartAds()
     {
-        if (instance)
-        {
-            Destroy(gameObject);
-            yield break;
-        }
-        DontDestroyOnLoad(gameObject);
-        instance = this;
+        if (!Singleton.Claim(ref instance, this)) yield break;
 
         yield return new WaitForSeconds(1f);
         network.RaiseAdEventsOnMainThread = true;

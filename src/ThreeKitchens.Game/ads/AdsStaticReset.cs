@@ -18,6 +18,6 @@ internal static class AdsStaticReset
         AdServices.Reset();
         AdsManager.interstitial = null;
         VantrelAds.ResetIds();
-        house.HouseGamePause.Reset();
+        standin.StandInGamePause.Reset();
     }
 }

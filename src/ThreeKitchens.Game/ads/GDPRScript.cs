@@ -1,5 +1,5 @@
 using ThreeKitchens.Engine;
-using ThreeKitchens.Engine.Platform;
+using ThreeKitchens.Game.ads.platform;
 
 namespace ThreeKitchens.Game.ads;
 

@@ -86,13 +86,7 @@ public partial class GameEconomy : Component
     // first scene already finds the instance, the level data and the defaults.
     protected override void Awake()
     {
-        if (instance != null)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        instance = this;
-        DontDestroyOnLoad(gameObject);
+        if (!Singleton.Claim(ref instance, this)) return;
         loadGameData(Resources.LoadText(GameDataLayout.ResourceName), Resources.PathOf(GameDataLayout.ResourceName) ?? GameDataLayout.FileName);
         initializeData(GameDataLayout.StartupLevel, GameDataLayout.StartupSubLevel);
         voidLoadPReffrences();

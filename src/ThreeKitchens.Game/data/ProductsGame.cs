@@ -101,13 +101,7 @@ public class ProductsGame : Component
 
     protected override void Awake()
     {
-        if (instance != null)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        instance = this;
-        DontDestroyOnLoad(gameObject);
+        if (!Singleton.Claim(ref instance, this)) return;
         fillRecipes();
         orderImages.Add(table1SpriteList);
         orderImages.Add(table2SpriteList);

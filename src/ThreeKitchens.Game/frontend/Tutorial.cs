@@ -33,15 +33,8 @@ public class Tutorial : Component
     // pictures that ignore taps on their own (the meat on a plate, a see-through mark).
     private readonly HashSet<Image> blockedImages = new(ReferenceEqualityComparer.Instance);
 
-    protected override void Awake()
-    {
-        if (instance != null && instance != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        instance = this;
-    }
+    // One tutorial a scene: it goes with its scene.
+    protected override void Awake() => Singleton.Claim(ref instance, this, keepAcrossScenes: false);
 
     protected override void OnDestroy()
     {

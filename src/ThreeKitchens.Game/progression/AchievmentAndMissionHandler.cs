@@ -12,16 +12,7 @@ public class AchievmentAndMissionHandler : Component
     // Null until the first instance wakes; it must be created before the first restaurant scene.
     public static AchievmentAndMissionHandler instance = null!;
 
-    protected override void Awake()
-    {
-        if (instance != null)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        instance = this;
-        DontDestroyOnLoad(gameObject);
-    }
+    protected override void Awake() => Singleton.Claim(ref instance, this);
 
     public int NON_STOP_COOKING_CHEF
     {

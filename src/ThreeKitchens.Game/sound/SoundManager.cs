@@ -92,16 +92,7 @@ public class SoundManager : Component
 
     // The claim is made on creation rather than at Start so that components starting in the same first frame
     // already find the manager.
-    protected override void Awake()
-    {
-        if (_instance != null && _instance != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        _instance = this;
-        DontDestroyOnLoad(gameObject);
-    }
+    protected override void Awake() => Singleton.Claim(ref _instance, this);
 
     protected override void Start()
     {

@@ -1,3 +1,5 @@
+using ThreeKitchens.Engine.Hosting;
+using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Engine.Tests.Support;
 
 namespace ThreeKitchens.Engine.Tests.Hosting;
@@ -32,6 +34,20 @@ public sealed class StaticResetsTests
 
         Assert.Null(Singleton<TestRegistry>.instance);
         Assert.Null(TestRegistry.canvas);
+    }
+
+    [Theory]
+    [InlineData("ThreeKitchens.Engine.Tests", true)]
+    [InlineData("ThreeKitchens.Engine.Tests.Support", false)]
+    [InlineData("SomeOtherGame", false)]
+    public void A_host_clears_only_the_statics_of_assemblies_named_with_its_prefix(string prefix, bool cleared)
+    {
+        using (TestHost.Create())
+            new GameObject("Manager").AddComponent<TestSingleton>();
+
+        using var second = new HeadlessHost(new HostOptions { Seed = 1, StaticResetAssemblyPrefix = prefix });
+
+        Assert.Equal(cleared, TestSingleton.instance is null);
     }
 
     [Fact]

@@ -8,15 +8,7 @@ public sealed class TestSingleton : Component
     public int starts;
     public int updates;
 
-    protected internal override void Awake()
-    {
-        if (instance == null)
-        {
-            instance = this;
-            DontDestroyOnLoad(gameObject);
-        }
-        else Destroy(gameObject);
-    }
+    protected internal override void Awake() => Singleton.Claim(ref instance, this);
 
     protected internal override void Start() => starts++;
     protected internal override void Update() => updates++;

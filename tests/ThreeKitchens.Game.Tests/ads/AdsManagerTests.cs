@@ -1,6 +1,6 @@
 using ThreeKitchens.Engine;
-using ThreeKitchens.Engine.Platform;
 using ThreeKitchens.Game.ads;
+using ThreeKitchens.Game.ads.platform;
 
 namespace ThreeKitchens.Game.Tests.ads;
 

@@ -7,7 +7,7 @@ namespace ThreeKitchens.Game.Tests.ads;
 
 /// <summary>
 /// A headless run with one scene holding the <see cref="AdsManager"/>, talking to a fake
-/// network (or the house stand-in) and a fake consent service.
+/// network (or the stand-in) and a fake consent service.
 /// </summary>
 internal sealed class AdsTestHost : IDisposable
 {
@@ -15,11 +15,11 @@ internal sealed class AdsTestHost : IDisposable
     // The manager starts the network after 1 s and loads 4 s later.
     public const double UntilAdsLoaded = 5.1;
 
-    public AdsTestHost(bool useHouseNetwork = false, params string[] flags)
+    public AdsTestHost(bool useStandInNetwork = false, params string[] flags)
     {
         Host = new HeadlessHost(new HostOptions { Seed = 1, Flags = flags });
         // Installed after the host: a new host puts the stand-ins back.
-        if (!useHouseNetwork)
+        if (!useStandInNetwork)
         {
             AdServices.network = Network;
             AdServices.consent = Consent;

@@ -1,4 +1,4 @@
-using ThreeKitchens.Engine.Platform;
+using ThreeKitchens.Game.ads.platform;
 
 namespace ThreeKitchens.Game.Tests.ads;
 

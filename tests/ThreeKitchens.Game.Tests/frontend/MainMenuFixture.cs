@@ -1,8 +1,8 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
-using ThreeKitchens.Engine.Platform;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.ads;
+using ThreeKitchens.Game.ads.platform;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.Tests.ads;
 using ThreeKitchens.Game.Tests.Support;

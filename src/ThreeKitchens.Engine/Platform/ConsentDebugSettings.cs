@@ -1,8 +1,0 @@
-namespace ThreeKitchens.Engine.Platform;
-
-/// <summary>Test settings: pretend to be in a geography, and the devices that get test behaviour.</summary>
-public sealed class ConsentDebugSettings
-{
-    public DebugGeography DebugGeography { get; init; }
-    public List<string> TestDeviceHashedIds { get; init; } = new();
-}

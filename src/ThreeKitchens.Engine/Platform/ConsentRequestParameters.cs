@@ -1,7 +1,0 @@
-namespace ThreeKitchens.Engine.Platform;
-
-public sealed class ConsentRequestParameters
-{
-    public bool TagForUnderAgeOfConsent { get; init; }
-    public ConsentDebugSettings? ConsentDebugSettings { get; init; }
-}

@@ -1,9 +1,0 @@
-namespace ThreeKitchens.Engine.Platform;
-
-public enum DebugGeography
-{
-    Disabled,
-    /// <summary>The European Economic Area, where consent is required.</summary>
-    Eea,
-    NotEea,
-}

@@ -1,6 +1,0 @@
-namespace ThreeKitchens.Engine.Platform;
-
-public interface IInterstitialAd : IFullScreenAd
-{
-    void Show();
-}

@@ -1,0 +1,6 @@
+namespace ThreeKitchens.Game.ads.platform;
+
+public interface IInterstitialAd : IFullScreenAd
+{
+    void Show();
+}
