@@ -1,6 +1,5 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
-using ThreeKitchens.Game.art;
 
 namespace ThreeKitchens.Game.ads.house;
 
@@ -25,9 +24,9 @@ internal sealed class HouseConsentDialog : Component
         var dialog = root.AddComponent<HouseConsentDialog>();
         dialog.panel = panel;
         dialog.onAnswered = onAnswered;
-        HouseUi.CreateButton(panel.transform, "AcceptButton", "ui_button_green", Palette.ButtonGreen, "Accept",
+        HouseUi.CreateButton(panel.transform, "AcceptButton", "ui_button_green", "Accept",
             new Vector2(-220, 190), new Vector2(380, 130), dialog.Accept);
-        HouseUi.CreateButton(panel.transform, "DeclineButton", "ui_button_blue", Palette.ButtonBlue, "Decline",
+        HouseUi.CreateButton(panel.transform, "DeclineButton", "ui_button_blue", "Decline",
             new Vector2(220, 190), new Vector2(380, 130), dialog.Decline);
 
         HouseUi.Pop(panel.transform);

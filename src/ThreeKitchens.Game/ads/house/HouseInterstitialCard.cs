@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using ThreeKitchens.Engine;
-using ThreeKitchens.Game.art;
 
 namespace ThreeKitchens.Game.ads.house;
 
@@ -33,7 +32,7 @@ internal sealed class HouseInterstitialCard : Component
         var card = root.AddComponent<HouseInterstitialCard>();
         card.panel = panel;
         card.onClosed = onClosed;
-        card.closeButton = HouseUi.CreateButton(panel.transform, "CloseButton", "ui_close", Palette.ButtonRed, "",
+        card.closeButton = HouseUi.CreateButton(panel.transform, "CloseButton", "ui_close", "",
             new Vector2(560, -310), new Vector2(96, 96), card.Close).gameObject;
         card.closeButton.SetActive(false);
 
