@@ -14,7 +14,7 @@ internal static class CounterTreatsArt
         CupcakeBox(),
         new SpriteBuilder("cupcake", 90, 100).Cupcake(0, 4, 1f).Build(),
         CoinPile("coin_pile", 130, 100, [(-34f, 30f, 4), (0f, 26f, 6), (34f, 32f, 3)], [(-44f, 34f), (44f, 36f), (12f, 36f)]),
-        CoinPile("coin_pile_small", 90, 70, [(-20f, 16f, 3), (6f, 18f, 2)], [(24f, 22f)]),
+        CoinPile("kitchen_coin_pile_small", 90, 70, [(-20f, 16f, 3), (6f, 18f, 2)], [(24f, 22f)]),
     ];
 
     /// <summary>An open pastry box with four cupcakes showing over its front.</summary>

@@ -6,10 +6,24 @@ namespace ThreeKitchens.Game.art;
 /// <summary>
 /// Every sprite of the game by name. Each art group makes its sprites in one place; a new
 /// group is added to <see cref="Groups"/>. Built on first use; names are unique.
+/// <para>
+/// A sprite's name is lower_snake_case, its first word the part of the game it belongs to, then
+/// what it shows, then its variant, look or frame: "map_stone_done_1", "t1_cake_cut_2_5".
+/// The first words are: ui (panels, buttons, arrows, plain shapes), icon (small emblems shown
+/// anywhere), fx (steam, smoke, sparkles), t1, t2, t3 (one restaurant's kitchen), kitchen (what
+/// every restaurant's kitchen shows: timer rings, patience bars, order bubbles, the cupcake box),
+/// customer, tutorial, menu, map, upgrade, achievement, mission, boost and energy.
+/// </para>
+/// <para>
+/// The pictures of the recipes' ingredients are the exception: they are named after the
+/// ingredient and its upgrade look, "TABLE1_STEAK_PLATE_0", or, for an order picture that also
+/// follows another element's level, "TABLE2_PASTA_SET1_0"; the order bubbles and the upgrades
+/// look them up by the ingredient's name.
+/// </para>
 /// </summary>
 public static class SpriteRegistry
 {
-    private static readonly Func<IEnumerable<Sprite>>[] Groups =
+    internal static readonly Func<IEnumerable<Sprite>>[] Groups =
     [
         Table1IngredientArt.Create,
         Table2IngredientArt.Create,
@@ -35,6 +49,8 @@ public static class SpriteRegistry
         AchievementArt.Create,
         BoostPanelArt.Create,
         EnergyArt.Create,
+        MainMenuArt.Create,
+        LevelMapArt.Create,
     ];
 
     private static readonly Lazy<(List<Sprite> all, Dictionary<string, Sprite> byName)> catalog = new(Build);

@@ -21,7 +21,7 @@ public static class AutoServeDialogs
             new Color(0, 0, 0, 0.55f), blocksTaps: true);
         veil.gameObject.SetActive(false);
 
-        var icon = SceneKit.Picture("Auto Serve Power Up", screen, iconAt, firstSprite("icon_auto_serve", "ui_button_blue"), iconSize, tappable: true);
+        var icon = SceneKit.Picture("Auto Serve Power Up", screen, iconAt, "icon_auto_serve", iconSize, tappable: true);
         var boost = icon.gameObject.AddComponent<AutoServeCustomerBoost>();
         icon.gameObject.AddComponent<Button>().onClick.AddListener(boost.clickOnPowerUp);
         boost.powerUp = powerUp;
@@ -68,7 +68,7 @@ public static class AutoServeDialogs
     {
         var go = SceneKit.Node("Auto Serve Particles", icon, Vector2.Zero);
         var effect = go.AddComponent<ParticleEffect>();
-        effect.sprite = SpriteRegistry.TryGet("fx_sparkle", out var s) ? s : null;
+        effect.sprite = SceneKit.Sprite("fx_sparkle");
         effect.size = new Vector2(36);
         effect.loop = true;
         effect.rate = 12;
@@ -98,7 +98,7 @@ public static class AutoServeDialogs
         var p = panel.transform;
         boost.buyDialogue = panel.gameObject;
         SceneKit.Label("Buy Title", p, new Vector2(0, -220), "Auto Serve", 60, Palette.TextWhite);
-        SceneKit.Picture("Buy Picture", p, new Vector2(0, -95), firstSprite("icon_auto_serve", "order_bubble"), new Vector2(140, 140));
+        SceneKit.Picture("Buy Picture", p, new Vector2(0, -95), "icon_auto_serve", new Vector2(140, 140));
         boost.buyInfoText = SceneKit.Label("Buy Info", p, new Vector2(0, 30), "", 44, Palette.TextOutline, box: new Vector2(700, 110));
         boost.buyInfoText.outlineWidth = 0;
 
@@ -120,7 +120,4 @@ public static class AutoServeDialogs
         foreach (var hidden in new[] { more, price.gameObject, boost.buyBoostButton, boost.buyGemsButton, boost.buyFreeButton, info, panel.gameObject })
             hidden.SetActive(false);
     }
-
-    private static string firstSprite(params string[] names) =>
-        names.FirstOrDefault(n => SpriteRegistry.TryGet(n, out _)) ?? names[^1];
 }

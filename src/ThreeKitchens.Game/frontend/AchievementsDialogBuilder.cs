@@ -36,7 +36,7 @@ public static class AchievementsDialogBuilder
             new Vector2(96, 96), "", () => parts.ui.clickOnCrossButtonOfDialogue(panel));
         manager.firstRowY = FirstRowY;
         manager.rowSpacing = RowSpacing;
-        manager.whiteAndBlackSprites = [Sprite("ui_button_green"), Sprite("ui_button_blue")];
+        manager.whiteAndBlackSprites = [SceneKit.Sprite("ui_button_green"), SceneKit.Sprite("ui_button_blue")];
         BuildTabs(manager, panel.transform);
         BuildPages(manager, panel.transform);
     }
@@ -141,6 +141,4 @@ public static class AchievementsDialogBuilder
         tick.gameObject.SetActive(false);
         achievment.doneTick = tick.gameObject;
     }
-
-    private static Sprite? Sprite(string name) => SpriteRegistry.TryGet(name, out var s) ? s : null;
 }

@@ -122,7 +122,7 @@ public static class LevelHudBuilder
         ui.warningDialogue = panel;
         ui.warningHeading = panel.transform.Find("Title")?.gameObject.GetComponent<Text>();
         ui.imageOfAlertDialogue = SceneKit.Picture("Alert Icon", panel.transform, new Vector2(0, -110), "icon_clock", new Vector2(140, 140));
-        ui.iconOfAlertDialogue = [Sprite("icon_clock"), Sprite("icon_customer")];
+        ui.iconOfAlertDialogue = [SceneKit.Sprite("icon_clock"), SceneKit.Sprite("icon_customer")];
         ui.warningdialogueText = DialogueKit.Body("Offer Text", panel.transform, new Vector2(0, 10), "Want 40 Seconds More?", 46);
         var buy = DialogueKit.Button("Offer Buy Button", panel.transform, new Vector2(0, 120), "ui_button_green", "", ui.clickOnBuyButtonOfWarningDialogue,
             new Vector2(440, 120));
@@ -168,6 +168,4 @@ public static class LevelHudBuilder
         ui.tipsText = DialogueKit.Body("Tips", screen.transform, new Vector2(0, 100), "", 42, new Vector2(1160, 120));
         screen.gameObject.SetActive(false);
     }
-
-    private static Sprite? Sprite(string name) => SpriteRegistry.TryGet(name, out var s) ? s : null;
 }

@@ -70,11 +70,11 @@ public static class LevelMapBuilder
         var ui = parts.ui;
         var bar = SceneKit.Node("Top Bar", parts.screen, Vector2.Zero).transform;
         SceneKit.Rect("Bar Shade", bar, new Vector2(960, 64), new Vector2(1920, 128), Palette.TextOutline.WithAlpha(0.28f));
-        RoundButton("Home Button", bar, HomeAt, "map_btn_home", ui.goToMainMenu, 104);
+        RoundButton("Home Button", bar, HomeAt, "map_button_home", ui.goToMainMenu, 104);
 
         (ui.coinsForShowOnBar, ui.textForCoins) = Counter("Coins", bar, CoinsAt, "icon_coin");
         (ui.gemsForShowOnBar, ui.textForGems) = Counter("Gems", bar, GemsAt, "icon_gem");
-        RoundButton("Gems Plus", bar, GemsAt + new Vector2(140, 0), "map_btn_plus", ui.openShopDialogue, 90);
+        RoundButton("Gems Plus", bar, GemsAt + new Vector2(140, 0), "map_button_plus", ui.openShopDialogue, 90);
         parts.energySlot = SceneKit.Node("Energy Slot", bar, EnergyAt).transform;
         var (_, keys) = Counter("Keys", bar, KeysAt, "icon_key");
         ui.newEateryText = [keys];
@@ -83,7 +83,6 @@ public static class LevelMapBuilder
     private static (Image icon, Text amount) Counter(string name, Transform bar, Vector2 at, string iconName)
     {
         var pill = SceneKit.Picture(name + " Counter", bar, at, "map_bar_pill", new Vector2(280, 80));
-        pill.sprite = LevelMapArt.Get("map_bar_pill");
         var icon = SceneKit.Picture(name + " Icon", pill.transform, new Vector2(-122, 0), iconName, new Vector2(96, 96));
         SceneKit.Animate(icon.gameObject, ProceduralClips.Bounce("bounce", 0.18f, 0.3f)).playAutomatically = false;
         var amount = SceneKit.Label(name + " Amount", pill.transform, new Vector2(14, 0), "0", 50, Palette.TextWhite, box: new Vector2(190, 64));
@@ -91,12 +90,8 @@ public static class LevelMapBuilder
         return (icon, amount);
     }
 
-    private static Button RoundButton(string name, Transform parent, Vector2 at, string sprite, Action onClick, float size)
-    {
-        var button = SceneKit.Button(name, parent, at, sprite, new Vector2(size), "", onClick);
-        button.GetComponent<Image>()!.sprite = LevelMapArt.Get(sprite);
-        return button;
-    }
+    private static Button RoundButton(string name, Transform parent, Vector2 at, string sprite, Action onClick, float size) =>
+        SceneKit.Button(name, parent, at, sprite, new Vector2(size), "", onClick);
 
     private static void BuildSideButtons(LevelMapParts parts)
     {
@@ -104,9 +99,9 @@ public static class LevelMapBuilder
         var side = SceneKit.Node("Side Buttons", parts.screen, Vector2.Zero).transform;
         var items = new (string name, string sprite, string caption, Action onClick)[]
         {
-            ("Upgrades Button", "map_btn_upgrade", "Upgrades", () => ui.clickOnUpgradeButton(currentRestaurant())),
-            ("Achievements Button", "map_btn_trophy", "Goals", ui.clickOnAchievmentButton),
-            ("Shop Button", "map_btn_shop", "Shop", ui.openShopDialogue),
+            ("Upgrades Button", "map_button_upgrade", "Upgrades", () => ui.clickOnUpgradeButton(currentRestaurant())),
+            ("Achievements Button", "map_button_trophy", "Goals", ui.clickOnAchievmentButton),
+            ("Shop Button", "map_button_shop", "Shop", ui.openShopDialogue),
         };
         for (int i = 0; i < items.Length; i++)
         {

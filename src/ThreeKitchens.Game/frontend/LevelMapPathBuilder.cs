@@ -80,16 +80,16 @@ public static class LevelMapPathBuilder
         SceneKit.Rect("Sky", root, new Vector2(from + width / 2, 270), new Vector2(width + 2, 540), look.sky);
         SceneKit.Rect("Sky Glow", root, new Vector2(from + width / 2, 420), new Vector2(width + 2, 240), Color.white.WithAlpha(0.18f));
         for (float x = from + 700; x < to + 700; x += 1400)
-            Picture("Hills", root, new Vector2(x, 330), "map_hills_" + world, new Vector2(1400, 360));
+            SceneKit.Picture("Hills", root, new Vector2(x, 330), "map_hills_" + world);
         SceneKit.Rect("Ground", root, new Vector2(from + width / 2, 790), new Vector2(width + 2, 580), look.ground);
         SceneKit.Rect("Ground Shade", root, new Vector2(from + width / 2, 1080 - LevelMapArt.GroundShadeHeight / 2), new Vector2(width + 2, LevelMapArt.GroundShadeHeight), look.ground.Shade(0.9f));
         // The world's own colours reach over the straight seam with the world before it in a wave.
-        if (world > 0) Picture("World Edge", root, new Vector2(from, 1080 - LevelMapArt.EdgeSize.Y / 2), "map_edge_" + world, LevelMapArt.EdgeSize);
+        if (world > 0) SceneKit.Picture("World Edge", root, new Vector2(from, 1080 - LevelMapArt.EdgeSize.Y / 2), "map_edge_" + world, LevelMapArt.EdgeSize);
         BuildClouds(root, from, to);
         BuildDecorations(root, world, from, to);
 
         // The world's name stands on the ground below its first stones, clear of the chef's marker.
-        var banner = Picture("World Banner", root, new Vector2(from + (world == 0 ? 600 : 720), 945), "map_banner_" + world, new Vector2(640, 130));
+        var banner = SceneKit.Picture("World Banner", root, new Vector2(from + (world == 0 ? 600 : 720), 945), "map_banner_" + world, new Vector2(640, 130));
         var title = SceneKit.Label("World Title", banner.transform, new Vector2(0, -4), WorldTitles[world], 58, Palette.TextWhite, box: new Vector2(500, 80));
         title.outlineWidth = 5;
     }
@@ -100,8 +100,7 @@ public static class LevelMapPathBuilder
         for (float x = from + 300; x < to; x += 620, n++)
         {
             float y = 90 + (n * 53 % 3) * 45;
-            var cloud = Picture("Cloud", root, new Vector2(x, y), "mm_cloud", new Vector2(320, 140) * (0.6f + n % 3 * 0.2f));
-            cloud.sprite = MainMenuArt.Get("mm_cloud");
+            var cloud = SceneKit.Picture("Cloud", root, new Vector2(x, y), "menu_cloud", SceneKit.Sprite("menu_cloud").size * (0.6f + n % 3 * 0.2f));
             SceneKit.Animate(cloud.gameObject, ProceduralClips.Bob("drift", 8 + n % 3 * 3, 3.5f + n % 4 * 0.5f));
         }
     }
@@ -136,10 +135,10 @@ public static class LevelMapPathBuilder
 
     private static void Scenery(Transform root, int world, (string sprite, float scale) kind, float x, float foot)
     {
-        var size = (LevelMapArt.Get(kind.sprite)?.size ?? new Vector2(200, 200)) * kind.scale;
+        var size = SceneKit.Sprite(kind.sprite).size * kind.scale;
         // Boats float on the sea behind the beach.
         if (kind.sprite == "map_boat") foot = 360;
-        var image = Picture(kind.sprite, root, new Vector2(x, foot - size.Y / 2), kind.sprite, size);
+        var image = SceneKit.Picture(kind.sprite, root, new Vector2(x, foot - size.Y / 2), kind.sprite, size);
         if (kind.sprite == "map_boat") SceneKit.Animate(image.gameObject, ProceduralClips.Sway("rock", 3, 2.4f));
         if (world == 1 && kind.sprite == "map_palm") SceneKit.Animate(image.gameObject, ProceduralClips.Sway("breeze", 2, 3f));
     }
@@ -154,7 +153,7 @@ public static class LevelMapPathBuilder
             int world = LevelMapValues.WorldOf(level + 1);
             int dots = (int)(Vector2.Distance(a, b) / 55);
             for (int d = 1; d < dots; d++)
-                Picture("Path Dot", path, Vector2.Lerp(a, b, d / (float)dots) + new Vector2(0, 30), "map_path_dot_" + world, new Vector2(40, 28));
+                SceneKit.Picture("Path Dot", path, Vector2.Lerp(a, b, d / (float)dots) + new Vector2(0, 30), "map_path_dot_" + world, new Vector2(40, 28));
         }
     }
 
@@ -164,7 +163,7 @@ public static class LevelMapPathBuilder
     {
         int world = LevelMapValues.WorldOf(levelNumber);
         var at = StonePosition(levelNumber);
-        var image = Picture("Level " + levelNumber, content, at, "map_stone_locked", new Vector2(LevelMapArt.StoneSize));
+        var image = SceneKit.Picture("Level " + levelNumber, content, at, "map_stone_locked", new Vector2(LevelMapArt.StoneSize));
         image.raycastTarget = true;
         var button = image.gameObject.AddComponent<Button>();
         button.interactable = false;
@@ -172,15 +171,15 @@ public static class LevelMapPathBuilder
         var stone = image.gameObject.AddComponent<Level>();
         stone.levelManager = parts.levelManager;
         stone.selfImage = image;
-        stone.lockImage = LevelMapArt.Get("map_stone_locked");
-        stone.unlockLevelStone = LevelMapArt.Get("map_stone_current_" + world);
-        stone.completeLevelStone = LevelMapArt.Get("map_stone_done_" + world);
+        stone.lockImage = SceneKit.Sprite("map_stone_locked");
+        stone.unlockLevelStone = SceneKit.Sprite("map_stone_current_" + world);
+        stone.completeLevelStone = SceneKit.Sprite("map_stone_done_" + world);
         stone.requiredKeys = LevelMapValues.RequiredKeys(levelNumber);
         stone.slotKeys = LevelMapValues.SlotKeys(levelNumber);
         stone.isAutoKeyAdded = LevelMapValues.IsAutoKeyAdded(levelNumber);
         stone.valueOfScroll = ScrollValueFor(at, range);
 
-        var ring = Picture("Current Ring", image.transform, new Vector2(0, 12), "map_ring", new Vector2(200, 140));
+        var ring = SceneKit.Picture("Current Ring", image.transform, new Vector2(0, 12), "map_ring");
         ring.transform.SetAsFirstSibling();
         SceneKit.Animate(ring.gameObject, ProceduralClips.Pulse("pulse", 0.08f, 1f));
         stone.circle = ring.gameObject;
@@ -204,22 +203,22 @@ public static class LevelMapPathBuilder
         for (int i = 0; i < 3; i++)
         {
             var offset = new Vector2((i - 1) * 44, i == 1 ? -12 : 0);
-            Picture("Star Slot " + i, slots, offset, "icon_star_empty", new Vector2(46, 46));
-            Picture("Star " + i, stars.transform, offset, "icon_star", new Vector2(50, 50)).gameObject.SetActive(false);
+            SceneKit.Picture("Star Slot " + i, slots, offset, "icon_star_empty", new Vector2(46, 46));
+            SceneKit.Picture("Star " + i, stars.transform, offset, "icon_star", new Vector2(50, 50)).gameObject.SetActive(false);
         }
         return stars;
     }
 
     private static GameObject BuildKey(Transform stone)
     {
-        var key = Picture("Key", stone, new Vector2(66, 44), "icon_key", new Vector2(64, 64));
+        var key = SceneKit.Picture("Key", stone, new Vector2(66, 44), "icon_key", new Vector2(64, 64));
         SceneKit.Animate(key.gameObject, ProceduralClips.Bob("bob", 6, 1.4f));
         return key.gameObject;
     }
 
     private static void BuildCurrentMarker(Level stone, Transform at)
     {
-        var profile = Picture("Chef Marker", at, new Vector2(0, -196), "map_profile", new Vector2(120, 150));
+        var profile = SceneKit.Picture("Chef Marker", at, new Vector2(0, -196), "map_profile");
         SceneKit.Animate(profile.gameObject, ProceduralClips.Bob("bob", 10, 1.2f));
         profile.gameObject.SetActive(false);
         stone.profilePic = profile.gameObject;
@@ -236,16 +235,16 @@ public static class LevelMapPathBuilder
         int level = LevelMapValues.WorldFirstLevels[world];
         var at = StonePosition(level) - new Vector2(StoneSpacing / 2 + WorldGap / 2, 80);
         var gateRoot = SceneKit.Node("World Gate " + (world + 1), content, at).transform;
-        var closed = Picture("Closed Gate", gateRoot, Vector2.Zero, "map_gate", new Vector2(260, 320));
+        var closed = SceneKit.Picture("Closed Gate", gateRoot, Vector2.Zero, "map_gate");
         closed.raycastTarget = true;
         int needed = LevelMapValues.RequiredKeys(level);
         closed.gameObject.AddComponent<Button>().onClick.AddListener(() => parts.hub.ShowWhyLevelCantOpen(needed, false));
-        Picture("Gate Lock", closed.transform, new Vector2(0, 10), "icon_lock", new Vector2(90, 90));
-        Picture("Gate Key", closed.transform, new Vector2(-70, -120), "icon_key", new Vector2(46, 46));
+        SceneKit.Picture("Gate Lock", closed.transform, new Vector2(0, 10), "icon_lock", new Vector2(90, 90));
+        SceneKit.Picture("Gate Key", closed.transform, new Vector2(-70, -120), "icon_key", new Vector2(46, 46));
         var counter = SceneKit.Label("Gate Keys", closed.transform, new Vector2(20, -120), "0/" + needed, 36, Palette.TextWhite);
         counter.outlineWidth = 3;
 
-        var open = Picture("Open Gate", gateRoot, Vector2.Zero, "map_gate_open", new Vector2(260, 320));
+        var open = SceneKit.Picture("Open Gate", gateRoot, Vector2.Zero, "map_gate_open");
         SceneKit.Label("Gate Sign", open.transform, new Vector2(0, -120), "Open!", 36, Palette.TextWhite).outlineWidth = 3;
         open.gameObject.SetActive(false);
 
@@ -259,16 +258,8 @@ public static class LevelMapPathBuilder
     {
         int level = LevelMapValues.WorldFirstLevels[2] - 1;
         var at = StonePosition(level) + new Vector2(0, -260);
-        var board = Picture("Coming Up Board", content, at, "ui_panel", new Vector2(230, 130), tappable: true);
+        var board = SceneKit.Picture("Coming Up Board", content, at, "ui_panel", new Vector2(230, 130), tappable: true);
         board.gameObject.AddComponent<Button>().onClick.AddListener(parts.ui.clickOnComingUpBoard);
         DialogueKit.Body("Coming Up Text", board.transform, Vector2.Zero, "Coming up!\nNew kitchen", 34, new Vector2(200, 100));
-    }
-
-    private static Image Picture(string name, Transform parent, Vector2 at, string sprite, Vector2? size = null, bool tappable = false)
-    {
-        var image = SceneKit.Picture(name, parent, at, sprite, size, tappable);
-        image.sprite = LevelMapArt.Get(sprite);
-        if (size is null && image.sprite is { } s) image.size = s.size;
-        return image;
     }
 }

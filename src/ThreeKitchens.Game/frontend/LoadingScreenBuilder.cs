@@ -17,11 +17,9 @@ public static class LoadingScreenBuilder
 {
     public static LoadingScreenParts Build(Transform parent)
     {
-        var screen = SceneKit.Picture("Loading Screen", parent, new Vector2(960, 540), "mm_sky", new Vector2(1920, 1080), tappable: true);
-        screen.sprite = MainMenuArt.Get("mm_sky");
+        var screen = SceneKit.Picture("Loading Screen", parent, new Vector2(960, 540), "menu_sky", tappable: true);
         screen.gameObject.AddComponent<ModalPanel>();
-        var hills = SceneKit.Picture("Loading Hills", screen.transform, new Vector2(0, 330), "mm_hills", new Vector2(1920, 420));
-        hills.sprite = MainMenuArt.Get("mm_hills");
+        var hills = SceneKit.Picture("Loading Hills", screen.transform, new Vector2(0, 330), "menu_hills");
         var title = SceneKit.Label("Loading Title", screen.transform, new Vector2(0, -300), "Three Kitchens", 130, Palette.StarYellow);
         title.outlineWidth = 8;
         SceneKit.Animate(title.gameObject, ProceduralClips.Pulse("breathe", 0.03f, 2.4f));

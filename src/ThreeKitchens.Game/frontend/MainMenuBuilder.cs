@@ -59,20 +59,20 @@ public static class MainMenuBuilder
 
     private static void BuildBackdrop(Transform parent)
     {
-        Picture("Sky", parent, new Vector2(960, 540), "mm_sky", new Vector2(1920, 1080));
+        SceneKit.Picture("Sky", parent, new Vector2(960, 540), "menu_sky");
         foreach (var (x, y, s, drift) in new[] { (420f, 170f, 1f, 14f), (1280f, 120f, 0.8f, 10f), (1650f, 300f, 0.65f, 8f), (760f, 330f, 0.55f, 6f) })
         {
-            var cloud = Picture("Cloud", parent, new Vector2(x, y), "mm_cloud", new Vector2(320, 140) * s);
+            var cloud = SceneKit.Picture("Cloud", parent, new Vector2(x, y), "menu_cloud", SceneKit.Sprite("menu_cloud").size * s);
             Animate(cloud.gameObject, ProceduralClips.Bob("drift", drift, 3.5f + s));
         }
-        Picture("Hills", parent, new Vector2(960, 870), "mm_hills", new Vector2(1920, 420));
+        SceneKit.Picture("Hills", parent, new Vector2(960, 870), "menu_hills");
 
-        var stands = new[] { ("Grill", 480f, "mm_stand_grill", "TABLE1_STEAK_2"), ("Seafood", 960f, "mm_stand_sea", "TABLE2_LOBSTER_2"), ("Street", 1440f, "mm_stand_street", "TABLE3_PIE_2") };
+        var stands = new[] { ("Grill", 480f, "menu_stand_grill", "TABLE1_STEAK_2"), ("Seafood", 960f, "menu_stand_sea", "TABLE2_LOBSTER_2"), ("Street", 1440f, "menu_stand_street", "TABLE3_PIE_2") };
         for (int i = 0; i < stands.Length; i++)
         {
             var (name, x, stand, food) = stands[i];
-            Picture(name + " Stand", parent, new Vector2(x, 650), stand, new Vector2(440, 360));
-            var dish = Picture(name + " Dish", parent, new Vector2(x, 610), food, new Vector2(210, 170));
+            SceneKit.Picture(name + " Stand", parent, new Vector2(x, 650), stand);
+            var dish = SceneKit.Picture(name + " Dish", parent, new Vector2(x, 610), food, new Vector2(210, 170));
             Animate(dish.gameObject, ProceduralClips.Bob("bob", 9, 1.6f + i * 0.25f));
         }
     }
@@ -80,7 +80,7 @@ public static class MainMenuBuilder
     private static void BuildTitle(Transform parent)
     {
         var title = SceneKit.Node("Title", parent, new Vector2(960, 230));
-        Picture("Title Ribbon", title.transform, new Vector2(0, 120), "mm_ribbon", new Vector2(1000, 150));
+        SceneKit.Picture("Title Ribbon", title.transform, new Vector2(0, 120), "menu_ribbon", new Vector2(1000, 150));
         var text = SceneKit.Label("Title Text", title.transform, new Vector2(0, -60), "Three Kitchens", 170, Palette.StarYellow);
         text.outlineWidth = 9;
         var subtitle = SceneKit.Label("Subtitle", title.transform, new Vector2(0, 116), "Grill  •  Seafood  •  Street Food", 50, Palette.TextWhite);
@@ -102,7 +102,7 @@ public static class MainMenuBuilder
     private static void BuildFreeCoins(MainMenu menu, MainMenuUI ui, Transform parent)
     {
         var button = SceneKit.Button("Free Coins Button", parent, new Vector2(1760, 960), "ui_button_blue", new Vector2(260, 130), "", ui.clickOnGetFreeCoins);
-        Picture("Free Coins Icon", button.transform, new Vector2(-70, -4), "icon_coin", new Vector2(80, 80));
+        SceneKit.Picture("Free Coins Icon", button.transform, new Vector2(-70, -4), "icon_coin", new Vector2(80, 80));
         SceneKit.Label("Free Coins Amount", button.transform, new Vector2(40, -20), "+" + UI.freeCoinsReward, 50, Palette.StarYellow);
         SceneKit.Label("Free Coins Caption", button.transform, new Vector2(40, 30), "Free", 34);
         var canvas = button.gameObject.AddComponent<Vantrel_Rewarded_Canvas>();
@@ -124,17 +124,16 @@ public static class MainMenuBuilder
             positions[i] = SceneKit.Node(FanOutNames[i] + " Place", parent, SettingsButtonAt - new Vector2(0, FanOutSpacing * (i + 1)));
         ui.buttonsPosition = positions;
 
-        ui.soundImages = [MainMenuArt.Get("mm_sound_on"), MainMenuArt.Get("mm_sound_off")];
-        ui.musicImages = [MainMenuArt.Get("mm_music_on"), MainMenuArt.Get("mm_music_off")];
-        ui.sound = FanOutButton(buttons.transform, FanOutNames[0], "mm_sound_on", ui.clickOnToggleSound);
-        ui.music = FanOutButton(buttons.transform, FanOutNames[1], "mm_music_on", ui.clickOnToggleMusic);
-        FanOutButton(buttons.transform, FanOutNames[2], "mm_more_apps", ui.clickOnMoreApp);
+        ui.soundImages = [SceneKit.Sprite("menu_sound_on"), SceneKit.Sprite("menu_sound_off")];
+        ui.musicImages = [SceneKit.Sprite("menu_music_on"), SceneKit.Sprite("menu_music_off")];
+        ui.sound = FanOutButton(buttons.transform, FanOutNames[0], "menu_sound_on", ui.clickOnToggleSound);
+        ui.music = FanOutButton(buttons.transform, FanOutNames[1], "menu_music_on", ui.clickOnToggleMusic);
+        FanOutButton(buttons.transform, FanOutNames[2], "menu_more_apps", ui.clickOnMoreApp);
         // The options and privacy buttons get their dialogs once those are built.
-        FanOutButton(buttons.transform, FanOutNames[3], "mm_options", () => { });
-        FanOutButton(buttons.transform, FanOutNames[4], "mm_privacy", () => { });
+        FanOutButton(buttons.transform, FanOutNames[3], "menu_options", () => { });
+        FanOutButton(buttons.transform, FanOutNames[4], "menu_privacy", () => { });
 
-        var gear = SceneKit.Button("Settings Button", parent, SettingsButtonAt, "mm_settings", new Vector2(140, 140), "", ui.clickOnSettingsButton);
-        gear.GetComponent<Image>()!.sprite = MainMenuArt.Get("mm_settings");
+        var gear = SceneKit.Button("Settings Button", parent, SettingsButtonAt, "menu_settings", new Vector2(140, 140), "", ui.clickOnSettingsButton);
         Animate(gear.gameObject, ProceduralClips.Sway("turn", 6, 2.4f));
     }
 
@@ -142,7 +141,6 @@ public static class MainMenuBuilder
     {
         var button = SceneKit.Button(name, parent, Vector2.Zero, sprite, FanOutButtonSize, "", onClick);
         var image = button.GetComponent<Image>()!;
-        image.sprite = MainMenuArt.Get(sprite);
         button.gameObject.SetActive(false);
         return image;
     }
@@ -260,14 +258,5 @@ public static class MainMenuBuilder
     private static void Cross(Transform panel, Vector2 panelSize, float k, Action onClick) =>
         SceneKit.Button("Close Button", panel, new Vector2(panelSize.X / 2 - 40 * k, -panelSize.Y / 2 + 40 * k), "ui_close", new Vector2(100, 100) * k, "", onClick);
 
-    private static Image Picture(string name, Transform parent, Vector2 at, string sprite, Vector2 size)
-    {
-        var image = SceneKit.Picture(name, parent, at, sprite, size);
-        image.sprite = MainMenuArt.Get(sprite);
-        return image;
-    }
-
     private static void Animate(GameObject target, ProceduralClip clip) => SceneKit.Animate(target, clip);
-
-    private static Sprite? Sprite(string name) => SpriteRegistry.TryGet(name, out var s) ? s : null;
 }

@@ -20,8 +20,8 @@ public static class ResultScreenBuilder
         var screen = SceneKit.Node("Result Screen", parent, Vector2.Zero);
         var result = screen.AddComponent<GameComplete>();
         result.table = table;
-        result.targetImageSprite = TargetIconNames.Select(Sprite).ToArray();
-        result.sideTargetSprite = SideTargetIconNames.Select(Sprite).ToArray();
+        result.targetImageSprite = TargetIconNames.Select(SceneKit.Sprite).ToArray();
+        result.sideTargetSprite = SideTargetIconNames.Select(n => n.Length == 0 ? null : SceneKit.Sprite(n)).ToArray();
         result.levelText = new Text?[2];
         BuildCompleteDialogue(result, screen.transform);
         BuildFailDialogue(result, screen.transform);
@@ -86,7 +86,7 @@ public static class ResultScreenBuilder
     {
         var go = SceneKit.Node(name, parent, new Vector2(x, -300));
         var stars = go.AddComponent<ParticleEffect>();
-        stars.sprites = [.. new[] { "icon_star", "fx_sparkle" }.Select(Sprite).OfType<Sprite>()];
+        stars.sprites = [SceneKit.Sprite("icon_star"), SceneKit.Sprite("fx_sparkle")];
         stars.size = new Vector2(44, 44);
         stars.playOnEnable = false;
         stars.burst = 24;
@@ -126,6 +126,4 @@ public static class ResultScreenBuilder
         DialogueKit.Button("Retry Button", panel.transform, new Vector2(180, 265), "ui_button_green", "Retry", result.clickOnReplay,
             new Vector2(300, 110));
     }
-
-    private static Sprite? Sprite(string name) => SpriteRegistry.TryGet(name, out var s) ? s : null;
 }

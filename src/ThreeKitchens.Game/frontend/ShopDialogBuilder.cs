@@ -76,7 +76,7 @@ public static class ShopDialogBuilder
 
     private static void BuildTabs(Shop shop, Transform panel)
     {
-        shop.whiteAndBlackSprites = [Sprite("ui_button_green"), Sprite("ui_button_blue")];
+        shop.whiteAndBlackSprites = [SceneKit.Sprite("ui_button_green"), SceneKit.Sprite("ui_button_blue")];
         var tabs = new Image?[tabCaptions.Length];
         for (int i = 0; i < tabCaptions.Length; i++)
         {
@@ -164,6 +164,4 @@ public static class ShopDialogBuilder
         DialogueKit.Button("Boost Info OK Button", panel.transform, new Vector2(0, 150), "ui_button_green", "OK", shop.clickOnOKbutton,
             new Vector2(280, 100));
     }
-
-    private static Sprite? Sprite(string name) => SpriteRegistry.TryGet(name, out var s) ? s : null;
 }

@@ -68,8 +68,8 @@ public static class TargetScreenBuilder
         var box = SceneKit.Picture("Target Box", panel, new Vector2(0, -60), "ui_square", new Vector2(980, 190), tappable: true);
         box.color = Palette.PanelBrown.WithAlpha(0.12f);
         box.gameObject.AddComponent<Button>().onClick.AddListener(ui.clickOnShowTargetContent);
-        ui.targetedIcons = [Sprite("icon_coin"), Sprite("icon_customer"), Sprite("icon_thumbs_up")];
-        ui.sideTargetImages = [null, Sprite("icon_no_angry"), Sprite("icon_no_burn"), Sprite("icon_no_bin")];
+        ui.targetedIcons = [SceneKit.Sprite("icon_coin"), SceneKit.Sprite("icon_customer"), SceneKit.Sprite("icon_thumbs_up")];
+        ui.sideTargetImages = [null, SceneKit.Sprite("icon_no_angry"), SceneKit.Sprite("icon_no_burn"), SceneKit.Sprite("icon_no_bin")];
         ui.targetImage = SceneKit.Picture("Target Icon", box.transform, new Vector2(-410, 0), "icon_coin", new Vector2(120, 120));
         ui.targetText = SceneKit.Label("Target Amount", box.transform, new Vector2(-275, 0), "0", 90, Palette.StarYellow, box: new Vector2(150, 110));
         ui.targetText.outlineWidth = 6;
@@ -113,6 +113,4 @@ public static class TargetScreenBuilder
         ui.upgradeMarks.Add(handler);
         return handler;
     }
-
-    private static Engine.Drawing.Sprite? Sprite(string name) => SpriteRegistry.TryGet(name, out var s) ? s : null;
 }

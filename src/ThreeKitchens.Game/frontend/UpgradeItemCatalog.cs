@@ -4,6 +4,7 @@ using ThreeKitchens.Game.progression.upgrades;
 using ThreeKitchens.Game.progression.upgrades.table1;
 using ThreeKitchens.Game.progression.upgrades.table2;
 using ThreeKitchens.Game.progression.upgrades.table3;
+using ThreeKitchens.Game.scenes;
 using static ThreeKitchens.Game.data.GameConstants;
 
 namespace ThreeKitchens.Game.frontend;
@@ -145,7 +146,7 @@ internal static class UpgradeItemCatalog
     private static string[] Appliance(string element) =>
         Enumerable.Range(0, IngredientLooks.Count).Select(look => UpgradeApplianceArt.NameOf(element, look)).ToArray();
 
-    public static Sprite?[] Pictures(string[] names) => names.Select(name => SpriteRegistry.TryGet(name, out var s) ? s : null).ToArray();
+    public static Sprite?[] Pictures(string[] names) => names.Select(SceneKit.Sprite).ToArray();
 
     private static Sprite?[] Pictures(string ingredient) => Pictures(Looks(ingredient));
 

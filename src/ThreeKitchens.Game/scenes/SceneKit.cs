@@ -8,6 +8,9 @@ namespace ThreeKitchens.Game.scenes;
 /// <summary>Small builders for the objects every scene is made of: pictures, labels and buttons.</summary>
 public static class SceneKit
 {
+    /// <summary>The registered sprite called <paramref name="name"/>; an unknown name throws, so a misspelt picture fails the scene's build.</summary>
+    public static Sprite Sprite(string name) => SpriteRegistry.Get(name);
+
     public static GameObject Node(string name, Transform? parent, Vector2 localPosition)
     {
         var go = new GameObject(name);
@@ -20,8 +23,9 @@ public static class SceneKit
     public static Image Picture(string name, Transform? parent, Vector2 localPosition, string spriteName, Vector2? size = null, bool tappable = false)
     {
         var image = Node(name, parent, localPosition).AddComponent<Image>();
-        image.sprite = SpriteRegistry.TryGet(spriteName, out var s) ? s : null;
-        image.size = size ?? image.sprite?.size ?? new Vector2(100, 100);
+        var sprite = Sprite(spriteName);
+        image.sprite = sprite;
+        image.size = size ?? sprite.size;
         image.raycastTarget = tappable;
         return image;
     }
@@ -75,7 +79,7 @@ public static class SceneKit
     public static ParticleEffect Sparkles(string name, Transform parent, Vector2 localPosition, Vector2 area, float perSecond, float starSize)
     {
         var sparkles = Node(name, parent, localPosition).AddComponent<ParticleEffect>();
-        sparkles.sprite = SpriteRegistry.TryGet("icon_star", out var star) ? star : null;
+        sparkles.sprite = Sprite("icon_star");
         sparkles.size = new Vector2(starSize);
         sparkles.loop = true;
         sparkles.burst = 0;

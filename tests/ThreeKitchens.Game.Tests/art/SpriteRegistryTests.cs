@@ -1,5 +1,7 @@
+using System.Text.RegularExpressions;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.art;
+using ThreeKitchens.Game.data;
 
 namespace ThreeKitchens.Game.Tests.art;
 
@@ -82,6 +84,83 @@ public class SpriteRegistryTests
         Assert.Equal(names.Count, names.Distinct(StringComparer.Ordinal).Count());
         Assert.Equal(names, SpriteRegistry.All.Select(s => s.name));
         Assert.Equal("TABLE1_STEAK_PLATE_0", names[0]);
+    }
+
+    [Fact]
+    public void No_two_art_groups_draw_a_picture_of_the_same_name()
+    {
+        var drawnBy = new Dictionary<string, string>(StringComparer.Ordinal);
+        var clashes = new List<string>();
+        foreach (var group in SpriteRegistry.Groups)
+        {
+            var owner = group.Method.DeclaringType!.Name;
+            foreach (var sprite in group())
+                if (!drawnBy.TryAdd(sprite.name, owner)) clashes.Add($"{sprite.name}: {drawnBy[sprite.name]} and {owner}");
+        }
+
+        Assert.True(clashes.Count == 0, string.Join("\n", clashes));
+        Assert.Equal(SpriteRegistry.All.Select(s => s.name).Order(StringComparer.Ordinal), drawnBy.Keys.Order(StringComparer.Ordinal));
+    }
+
+    // The first words of the naming scheme written down on SpriteRegistry.
+    private static readonly string[] Areas =
+    [
+        "ui", "icon", "fx", "t1", "t2", "t3", "kitchen", "customer", "tutorial",
+        "menu", "map", "upgrade", "achievement", "mission", "boost", "energy",
+    ];
+
+    private static readonly Regex PartAndWords = new("^([a-z0-9]+)(_[a-z0-9]+)+$");
+    private static readonly Regex IngredientAndLook = new("^(?<ingredient>[A-Z0-9_]+?)(_SET[12])?_[0-2]$");
+
+    private static readonly HashSet<string> Ingredients =
+        DishRecipes.ByRestaurant.SelectMany(recipes => recipes).SelectMany(recipe => recipe.Ingredients).ToHashSet(StringComparer.Ordinal);
+
+    private static bool FollowsTheScheme(string name)
+    {
+        if (IngredientAndLook.Match(name) is { Success: true } picture) return Ingredients.Contains(picture.Groups["ingredient"].Value);
+        return PartAndWords.Match(name) is { Success: true } words && Areas.Contains(words.Groups[1].Value);
+    }
+
+    // Still asked for by these names in the grill's scene builders and the kitchen and level tests;
+    // they take the "kitchen_" prefix when those are next changed.
+    private static readonly string[] AwaitingTheKitchenPrefix =
+    [
+        "cupcake_box", "cupcake", "coin_pile", "timer_ring_bg", "timer_ring_fill", "timer_ring_fill_burn",
+        "patience_bar_bg", "patience_bar_fill", "patience_bar_fill_angry", "order_bubble", "order_tick",
+        "combo_lamp_off", "combo_lamp_on",
+    ];
+
+    [Theory]
+    [InlineData("map_stone_done_1", true)]
+    [InlineData("t1_cake_cut_2_5", true)]
+    [InlineData("kitchen_coin_pile_small", true)]
+    [InlineData("TABLE1_STEAK_PLATE_0", true)]
+    [InlineData("TABLE2_PASTA_SET1_2", true)]
+    [InlineData("mapStone", false)]
+    [InlineData("Map_stone", false)]
+    [InlineData("map-stone", false)]
+    [InlineData("map__stone", false)]
+    [InlineData("map_stone_", false)]
+    [InlineData("map", false)]
+    [InlineData("stone_done_1", false)]
+    [InlineData("mm_sky", false)]
+    [InlineData("TABLE1_STEAK", false)]
+    [InlineData("TABLE1_STEAK_3", false)]
+    [InlineData("TABLE1_STEAK_SET3_0", false)]
+    [InlineData("TABLE9_NOTHING_0", false)]
+    [InlineData("table1_steak_0", false)]
+    public void The_naming_scheme_tells_good_names_from_bad(string name, bool follows) =>
+        Assert.Equal(follows, FollowsTheScheme(name));
+
+    [Fact]
+    public void Every_registered_name_follows_the_naming_scheme()
+    {
+        var breaking = SpriteRegistry.All.Select(s => s.name)
+            .Where(name => !FollowsTheScheme(name) && !AwaitingTheKitchenPrefix.Contains(name)).ToList();
+
+        Assert.True(breaking.Count == 0, "These names break the scheme: " + string.Join(", ", breaking));
+        Assert.All(AwaitingTheKitchenPrefix, name => Assert.True(SpriteRegistry.Contains(name) && !FollowsTheScheme(name),
+            $"{name} is renamed or gone: take it off the waiting list"));
     }
 
     [Fact]

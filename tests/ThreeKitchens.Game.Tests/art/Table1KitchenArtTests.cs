@@ -14,7 +14,7 @@ public class Table1KitchenArtTests
     private static readonly string[] Singles =
     [
         "t1_steak_raw", "t1_steak_cooked", "t1_steak_burnt", "t1_tikka_raw", "t1_tikka_cooked", "t1_tikka_burnt",
-        "t1_steak_tray", "t1_tikka_tray", "t1_juice_stream_0", "t1_juice_stream_1", "cupcake_box", "cupcake", "coin_pile", "coin_pile_small",
+        "t1_steak_tray", "t1_tikka_tray", "t1_juice_stream_0", "t1_juice_stream_1", "cupcake_box", "cupcake", "coin_pile", "kitchen_coin_pile_small",
         "fx_steam", "fx_smoke", "fx_sparkle", "fx_fire_glow", "timer_ring_bg", "timer_ring_fill", "timer_ring_fill_burn",
         "patience_bar_bg", "patience_bar_fill", "patience_bar_fill_angry", "order_bubble", "order_tick",
         "combo_lamp_off", "combo_lamp_on", "tutorial_hand",

@@ -1,6 +1,5 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
-using ThreeKitchens.Game.art;
 
 namespace ThreeKitchens.Game.ads.standin;
 
@@ -25,9 +24,9 @@ internal sealed class StandInConsentDialog : Component
         var dialog = root.AddComponent<StandInConsentDialog>();
         dialog.panel = panel;
         dialog.onAnswered = onAnswered;
-        StandInUi.CreateButton(panel.transform, "AcceptButton", "ui_button_green", Palette.ButtonGreen, "Accept",
+        StandInUi.CreateButton(panel.transform, "AcceptButton", "ui_button_green", "Accept",
             new Vector2(-220, 190), new Vector2(380, 130), dialog.Accept);
-        StandInUi.CreateButton(panel.transform, "DeclineButton", "ui_button_blue", Palette.ButtonBlue, "Decline",
+        StandInUi.CreateButton(panel.transform, "DeclineButton", "ui_button_blue", "Decline",
             new Vector2(220, 190), new Vector2(380, 130), dialog.Decline);
 
         StandInUi.Pop(panel.transform);

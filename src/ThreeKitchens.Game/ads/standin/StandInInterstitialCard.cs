@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using ThreeKitchens.Engine;
-using ThreeKitchens.Game.art;
 
 namespace ThreeKitchens.Game.ads.standin;
 
@@ -33,7 +32,7 @@ internal sealed class StandInInterstitialCard : Component
         var card = root.AddComponent<StandInInterstitialCard>();
         card.panel = panel;
         card.onClosed = onClosed;
-        card.closeButton = StandInUi.CreateButton(panel.transform, "CloseButton", "ui_close", Palette.ButtonRed, "",
+        card.closeButton = StandInUi.CreateButton(panel.transform, "CloseButton", "ui_close", "",
             new Vector2(560, -310), new Vector2(96, 96), card.Close).gameObject;
         card.closeButton.SetActive(false);
 

@@ -4,10 +4,7 @@ using ThreeKitchens.Game.art;
 
 namespace ThreeKitchens.Game.ads.standin;
 
-/// <summary>
-/// Builds the stand-in cards, dialogs and banner from engine pieces. A sprite that the art does not
-/// have (yet) falls back to a plain rectangle in the colour the sprite would have had.
-/// </summary>
+/// <summary>Builds the stand-in cards, dialogs and banner from engine pieces and the game's sprites.</summary>
 internal static class StandInUi
 {
     public static readonly Vector2 ScreenCentre = new(960, 540);
@@ -35,7 +32,7 @@ internal static class StandInUi
         var panel = CreateChild("Panel", parent, Vector2.Zero);
         var image = panel.AddComponent<Image>();
         image.size = size;
-        UseSprite(image, "ui_panel", Palette.PanelCream);
+        image.sprite = SpriteRegistry.Get("ui_panel");
         return panel;
     }
 
@@ -68,17 +65,17 @@ internal static class StandInUi
         return body;
     }
 
-    public static Button CreateButton(Transform parent, string name, string spriteName, Color fallback, string label, Vector2 position, Vector2 size, Action onClick)
+    public static Button CreateButton(Transform parent, string name, string spriteName, string label, Vector2 position, Vector2 size, Action onClick)
     {
         var go = CreateChild(name, parent, position);
         var image = go.AddComponent<Image>();
         image.size = size;
-        bool hasSprite = UseSprite(image, spriteName, fallback);
+        image.sprite = SpriteRegistry.Get(spriteName);
         var button = go.AddComponent<Button>();
         button.onClick.AddListener(onClick);
-        if (label.Length > 0 || !hasSprite)
+        if (label.Length > 0)
         {
-            var text = CreateText(go.transform, "Label", label.Length > 0 ? label : "X", Vector2.Zero, 48, Palette.TextWhite, size.X - 24);
+            var text = CreateText(go.transform, "Label", label, Vector2.Zero, 48, Palette.TextWhite, size.X - 24);
             text.outlineColor = Palette.TextOutline;
         }
         return button;
@@ -107,24 +104,10 @@ internal static class StandInUi
         return go;
     }
 
-    /// <summary>The sprite in its own colours, else a plain rectangle of <paramref name="fallback"/>. True when the sprite was found.</summary>
-    public static bool UseSprite(Image image, string spriteName, Color fallback)
-    {
-        if (SpriteRegistry.TryGet(spriteName, out var sprite))
-        {
-            image.sprite = sprite;
-            image.color = Color.white;
-            return true;
-        }
-        image.sprite = null;
-        image.color = fallback;
-        return false;
-    }
-
-    /// <summary>A plain shape tinted <paramref name="color"/>, drawn with the sprite when the art has it.</summary>
+    /// <summary>A plain shape tinted <paramref name="color"/>.</summary>
     public static void Tint(Image image, string spriteName, Color color)
     {
-        image.sprite = SpriteRegistry.TryGet(spriteName, out var sprite) ? sprite : null;
+        image.sprite = SpriteRegistry.Get(spriteName);
         image.color = color;
     }
 }

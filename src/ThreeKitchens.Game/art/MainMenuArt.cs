@@ -1,43 +1,33 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
-using ThreeKitchens.Game.art;
 
-namespace ThreeKitchens.Game.frontend;
+namespace ThreeKitchens.Game.art;
 
 /// <summary>
-/// The pictures only the main menu uses: the round fan-out buttons with their icons (sound and
+/// The main menu's pictures: the round fan-out buttons with their icons (sound and
 /// music in their on and off looks), the sky, the hills, the title ribbon and the food stands.
-/// Built once on first use.
+/// The loading screen shows the menu's sky and hills, and the level map its clouds.
 /// </summary>
 internal static class MainMenuArt
 {
     private const float IconSize = 120f;
 
-    private static readonly Lazy<Dictionary<string, Sprite>> sprites = new(Build);
-
-    public static Sprite? Get(string name) =>
-        sprites.Value.TryGetValue(name, out var s) ? s : SpriteRegistry.TryGet(name, out var r) ? r : null;
-
-    private static Dictionary<string, Sprite> Build()
-    {
-        var all = new[]
-        {
-            Round("mm_settings", Palette.ButtonBlue, Gear),
-            Round("mm_sound_on", Palette.ButtonGreen, b => Speaker(b, waves: true)),
-            Round("mm_sound_off", Palette.ButtonRed, b => Speaker(b, waves: false).NoSign(0, 0, 40)),
-            Round("mm_music_on", Palette.ButtonGreen, Note),
-            Round("mm_music_off", Palette.ButtonRed, b => Note(b).NoSign(0, 0, 40)),
-            Round("mm_more_apps", Palette.GemMagenta, Apps),
-            Round("mm_options", Palette.StreetSunflower.Shade(0.85f), Sliders),
-            Round("mm_privacy", Palette.SeaTeal, Shield),
-            Sky(), Hills(), Ribbon(), Cloud(),
-            Stand("mm_stand_grill", Palette.GrillTerracotta, Palette.GrillCream),
-            Stand("mm_stand_sea", Palette.SeaBlue, Color.white),
-            Stand("mm_stand_street", Palette.StreetPink, Palette.StreetSunflower),
-        };
-        return all.ToDictionary(s => s.name, StringComparer.Ordinal);
-    }
+    public static IEnumerable<Sprite> Create() =>
+    [
+        Round("menu_settings", Palette.ButtonBlue, Gear),
+        Round("menu_sound_on", Palette.ButtonGreen, b => Speaker(b, waves: true)),
+        Round("menu_sound_off", Palette.ButtonRed, b => Speaker(b, waves: false).NoSign(0, 0, 40)),
+        Round("menu_music_on", Palette.ButtonGreen, Note),
+        Round("menu_music_off", Palette.ButtonRed, b => Note(b).NoSign(0, 0, 40)),
+        Round("menu_more_apps", Palette.GemMagenta, Apps),
+        Round("menu_options", Palette.StreetSunflower.Shade(0.85f), Sliders),
+        Round("menu_privacy", Palette.SeaTeal, Shield),
+        Sky(), Hills(), Ribbon(), Cloud(),
+        Stand("menu_stand_grill", Palette.GrillTerracotta, Palette.GrillCream),
+        Stand("menu_stand_sea", Palette.SeaBlue, Color.white),
+        Stand("menu_stand_street", Palette.StreetPink, Palette.StreetSunflower),
+    ];
 
     internal static Sprite Round(string name, Color color, Func<SpriteBuilder, SpriteBuilder> icon)
     {
@@ -108,7 +98,7 @@ internal static class MainMenuArt
 
     private static Sprite Sky()
     {
-        var b = new SpriteBuilder("mm_sky", 1920, 1080);
+        var b = new SpriteBuilder("menu_sky", 1920, 1180);
         b.Rect(0, 0, 1920, 1080, 0, Paint.Linear(Palette.MapSky.Shade(0.78f), Palette.MapSky.Shade(1.18f)));
         b.Circle(-640, -330, 260, Palette.StarYellow.WithAlpha(0.18f));
         b.Circle(-640, -330, 150, Palette.StarYellow.WithAlpha(0.35f));
@@ -118,7 +108,7 @@ internal static class MainMenuArt
 
     private static Sprite Cloud()
     {
-        var b = new SpriteBuilder("mm_cloud", 320, 140);
+        var b = new SpriteBuilder("menu_cloud", 320, 156);
         var white = Color.white.WithAlpha(0.92f);
         b.Ellipse(0, 30, 150, 38, white);
         b.Circle(-70, 10, 50, white);
@@ -129,7 +119,7 @@ internal static class MainMenuArt
 
     private static Sprite Hills()
     {
-        var b = new SpriteBuilder("mm_hills", 1920, 420);
+        var b = new SpriteBuilder("menu_hills", 2880, 780);
         b.Ellipse(-560, 120, 760, 240, Palette.MapGrass.Shade(0.82f));
         b.Ellipse(620, 140, 820, 250, Palette.MapGrass.Shade(0.9f));
         b.Rect(0, 150, 1920, 260, 0, Paint.Linear(Palette.MapGrass, Palette.MapGrassDeep));
@@ -139,7 +129,7 @@ internal static class MainMenuArt
 
     private static Sprite Ribbon()
     {
-        var b = new SpriteBuilder("mm_ribbon", 1300, 200);
+        var b = new SpriteBuilder("menu_ribbon", 1300, 200);
         var red = Palette.ButtonRed;
         b.Polygon(red.Shade(0.6f), -650, -40, -540, -40, -540, 70, -650, 70, -600, 15);
         b.Polygon(red.Shade(0.6f), 650, -40, 540, -40, 540, 70, 650, 70, 600, 15);
@@ -150,7 +140,7 @@ internal static class MainMenuArt
 
     private static Sprite Stand(string name, Color awning, Color stripe)
     {
-        var b = new SpriteBuilder(name, 440, 360);
+        var b = new SpriteBuilder(name, 440, 374);
         b.Shadow(0, 165, 200, 22);
         b.Rect(0, 80, 360, 170, 18, ArtKit.Shaded(Palette.GrillWood)).Outline(4f, Palette.GrillWoodDeep);
         b.Rect(0, 20, 380, 26, 10, Palette.GrillCream.Shade(0.95f)).Outline(3f, Palette.GrillWoodDeep);

@@ -1,18 +1,17 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
-using ThreeKitchens.Game.art;
 
-namespace ThreeKitchens.Game.frontend;
+namespace ThreeKitchens.Game.art;
 
 /// <summary>
-/// The pictures only the level map uses: the level stones in each world's colours, the path, the
+/// The level map's pictures: the level stones in each world's colours, the path, the
 /// scenery of the grill meadow, the seafood harbour and the street kitchen, the world gates, the
-/// current-level chef marker and the round side buttons. Built once on first use.
+/// current-level chef marker and the round side buttons.
 /// </summary>
 internal static class LevelMapArt
 {
-    public const float StoneSize = 150;
+    public const float StoneSize = 158;
 
     /// <summary>Stone body, rim, path and ground colour of each world; one sky runs over the whole map.</summary>
     public static readonly (Color body, Color rim, Color path, Color ground, Color sky)[] Worlds =
@@ -22,23 +21,18 @@ internal static class LevelMapArt
         (Palette.StreetPink.Shade(0.9f), Color.FromHex("#B8577C"), Color.FromHex("#D9D6CF"), Color.FromHex("#9FA8A3"), Palette.MapSky),
     ];
 
-    private static readonly Lazy<Dictionary<string, Sprite>> sprites = new(Build);
-
-    public static Sprite? Get(string name) =>
-        sprites.Value.TryGetValue(name, out var s) ? s : SpriteRegistry.TryGet(name, out var r) ? r : null;
-
-    private static Dictionary<string, Sprite> Build()
+    public static IEnumerable<Sprite> Create()
     {
         var all = new List<Sprite>
         {
             LockedStone(), Profile(), Ring(), Gate(), GateOpen(), BarPill(), Tree(), Bush(), Fence(), GrillHut(),
             Palm(), Wave(), Boat(), Lighthouse(), House("map_house_a", Palette.StreetMint, Palette.StreetSunflower),
             House("map_house_b", Palette.StreetSunflower.Shade(1.05f), Palette.StreetPink), Lamp(), Cart(),
-            MainMenuArt.Round("map_btn_home", Palette.ButtonBlue, HomeIcon),
-            MainMenuArt.Round("map_btn_upgrade", Palette.ButtonGreen, HammerIcon),
-            MainMenuArt.Round("map_btn_trophy", Palette.StreetSunflower.Shade(0.85f), TrophyIcon),
-            MainMenuArt.Round("map_btn_shop", Palette.GemMagenta, BagIcon),
-            MainMenuArt.Round("map_btn_plus", Palette.ButtonGreen, PlusIcon),
+            MainMenuArt.Round("map_button_home", Palette.ButtonBlue, HomeIcon),
+            MainMenuArt.Round("map_button_upgrade", Palette.ButtonGreen, HammerIcon),
+            MainMenuArt.Round("map_button_trophy", Palette.StreetSunflower.Shade(0.85f), TrophyIcon),
+            MainMenuArt.Round("map_button_shop", Palette.GemMagenta, BagIcon),
+            MainMenuArt.Round("map_button_plus", Palette.ButtonGreen, PlusIcon),
         };
         for (int w = 0; w < Worlds.Length; w++)
         {
@@ -52,7 +46,7 @@ internal static class LevelMapArt
         all.Add(Hills("map_hills_0", Palette.MapGrass.Shade(0.85f), Palette.MapGrass.Shade(0.95f)));
         all.Add(Dunes());
         all.Add(Skyline());
-        return all.ToDictionary(s => s.name, StringComparer.Ordinal);
+        return all;
     }
 
     // ---- stones and markers ----
@@ -93,7 +87,7 @@ internal static class LevelMapArt
     /// <summary>The chef's round portrait on a pin that stands on the current level.</summary>
     private static Sprite Profile()
     {
-        var b = new SpriteBuilder("map_profile", 120, 150);
+        var b = new SpriteBuilder("map_profile", 120, 170);
         var rim = Palette.ButtonRed.Shade(0.55f);
         b.Polygon(ArtKit.Shaded(Palette.ButtonRed), -22, 20, 22, 20, 0, 72).Outline(4f, rim);
         b.Circle(0, -12, 52, ArtKit.Lit(Palette.ButtonRed)).Outline(4f, rim);
@@ -112,7 +106,7 @@ internal static class LevelMapArt
 
     private static Sprite Ring()
     {
-        var b = new SpriteBuilder("map_ring", 200, 140);
+        var b = new SpriteBuilder("map_ring", 200, 168);
         b.Ellipse(0, 0, 92, 60, Palette.StarYellow.WithAlpha(0.22f));
         b.Ring(0, 0, 80, 7, Palette.StarYellow.WithAlpha(0.85f));
         return b.Build();
@@ -123,7 +117,7 @@ internal static class LevelMapArt
     private static Sprite Gate()
     {
         var wood = Palette.GrillWood;
-        var b = new SpriteBuilder("map_gate", 260, 320);
+        var b = new SpriteBuilder("map_gate", 260, 332);
         b.Shadow(0, 150, 120, 16);
         foreach (float x in new[] { -105f, 105f })
             b.Rect(x, 20, 34, 270, 8, ArtKit.Shaded(wood)).Outline(4f, wood.Shade(0.55f));
@@ -136,7 +130,7 @@ internal static class LevelMapArt
     private static Sprite GateOpen()
     {
         var wood = Palette.GrillWood;
-        var b = new SpriteBuilder("map_gate_open", 260, 320);
+        var b = new SpriteBuilder("map_gate_open", 260, 356);
         foreach (float x in new[] { -105f, 105f })
             b.Rect(x, 20, 34, 270, 8, ArtKit.Shaded(wood)).Outline(4f, wood.Shade(0.55f));
         b.Arc(0, -60, 105, 26, 180, 180, wood.Shade(0.9f));
@@ -193,9 +187,11 @@ internal static class LevelMapArt
 
     // ---- the grill meadow ----
 
+    // The hills of a world are laid in tiles 1400 apart; each tile's slopes reach into its
+    // neighbours' so the tiles read as one range, and their feet go on under the ground.
     private static Sprite Hills(string name, Color back, Color front)
     {
-        var b = new SpriteBuilder(name, 1400, 360);
+        var b = new SpriteBuilder(name, 2040, 660);
         b.Ellipse(-380, 120, 560, 200, back);
         b.Ellipse(420, 140, 600, 190, front);
         b.Rect(0, 160, 1400, 80, 0, front);
@@ -204,7 +200,7 @@ internal static class LevelMapArt
 
     private static Sprite Tree()
     {
-        var b = new SpriteBuilder("map_tree", 200, 260);
+        var b = new SpriteBuilder("map_tree", 200, 264);
         b.Shadow(0, 118, 70, 14);
         b.Rect(0, 70, 30, 100, 8, ArtKit.Shaded(Palette.GrillWood)).Outline(3.5f, Palette.GrillWoodDeep);
         var leaf = Palette.MapGrassDeep;
@@ -219,7 +215,7 @@ internal static class LevelMapArt
 
     private static Sprite Bush()
     {
-        var b = new SpriteBuilder("map_bush", 160, 90);
+        var b = new SpriteBuilder("map_bush", 160, 94);
         var leaf = Palette.MapGrassDeep.Shade(1.1f);
         b.Shadow(0, 36, 70, 10);
         b.Circle(-40, 8, 32, leaf.Shade(0.85f));
@@ -242,13 +238,13 @@ internal static class LevelMapArt
 
     private static Sprite GrillHut()
     {
-        var b = new SpriteBuilder("map_grill_hut", 260, 240);
-        b.Shadow(0, 108, 110, 14);
-        b.Rect(0, 40, 200, 130, 12, ArtKit.Shaded(Palette.GrillCream)).Outline(4f, Palette.GrillWoodDeep);
-        b.Rect(0, 66, 70, 80, 8, ArtKit.Shaded(Palette.GrillWood)).Outline(3.5f, Palette.GrillWoodDeep);
-        b.Polygon(ArtKit.Lit(Palette.GrillTerracotta), -125, -20, 0, -100, 125, -20).Outline(4f, Palette.GrillTerracotta.Shade(0.55f));
-        b.Rect(60, -80, 26, 50, 4, Palette.PanelBrown).Outline(3f, Palette.PanelBrown.Shade(0.5f));
-        b.Steam(60, -112, 36);
+        var b = new SpriteBuilder("map_grill_hut", 260, 272);
+        b.Shadow(0, 122, 110, 14);
+        b.Rect(0, 54, 200, 130, 12, ArtKit.Shaded(Palette.GrillCream)).Outline(4f, Palette.GrillWoodDeep);
+        b.Rect(0, 80, 70, 80, 8, ArtKit.Shaded(Palette.GrillWood)).Outline(3.5f, Palette.GrillWoodDeep);
+        b.Polygon(ArtKit.Lit(Palette.GrillTerracotta), -125, -6, 0, -86, 125, -6).Outline(4f, Palette.GrillTerracotta.Shade(0.55f));
+        b.Rect(60, -66, 26, 50, 4, Palette.PanelBrown).Outline(3f, Palette.PanelBrown.Shade(0.5f));
+        b.Steam(60, -98, 36);
         return b.Build();
     }
 
@@ -256,7 +252,7 @@ internal static class LevelMapArt
 
     private static Sprite Dunes()
     {
-        var b = new SpriteBuilder("map_hills_1", 1400, 360);
+        var b = new SpriteBuilder("map_hills_1", 1520, 560);
         b.Rect(0, 60, 1400, 140, 0, Paint.Linear(Palette.SeaBlue.Shade(1.1f), Palette.SeaBlue.Shade(0.85f)));
         for (int i = 0; i < 7; i++) b.Arc(-600 + i * 200, 20, 40, 6, 200, 140, Color.white.WithAlpha(0.55f));
         b.Ellipse(0, 200, 760, 80, Worlds[1].ground.Shade(1.04f));
@@ -266,7 +262,7 @@ internal static class LevelMapArt
 
     private static Sprite Palm()
     {
-        var b = new SpriteBuilder("map_palm", 220, 300);
+        var b = new SpriteBuilder("map_palm", 220, 304);
         b.Shadow(10, 140, 60, 12);
         var trunk = Color.FromHex("#B98A55");
         b.Bezier(new(0, 140), new(0, 60), new(10, -30), new(30, -80), 22, trunk);
@@ -300,7 +296,7 @@ internal static class LevelMapArt
 
     private static Sprite Lighthouse()
     {
-        var b = new SpriteBuilder("map_lighthouse", 160, 340);
+        var b = new SpriteBuilder("map_lighthouse", 160, 344);
         b.Shadow(0, 160, 70, 12);
         b.Polygon(ArtKit.Shaded(Color.white), -50, 150, 50, 150, 30, -90, -30, -90).Outline(4f, Palette.SeaBlue.Shade(0.6f));
         foreach (float y in new[] { 90f, 10f, -60f })
@@ -315,7 +311,7 @@ internal static class LevelMapArt
 
     private static Sprite Skyline()
     {
-        var b = new SpriteBuilder("map_hills_2", 1400, 360);
+        var b = new SpriteBuilder("map_hills_2", 1400, 520);
         var far = Palette.StreetSkyPastel.Shade(0.8f);
         float[] heights = [180, 240, 150, 280, 200, 230, 170];
         for (int i = 0; i < heights.Length; i++)
@@ -326,7 +322,7 @@ internal static class LevelMapArt
 
     private static Sprite House(string name, Color wall, Color awning)
     {
-        var b = new SpriteBuilder(name, 240, 300);
+        var b = new SpriteBuilder(name, 240, 304);
         b.Shadow(0, 140, 110, 12);
         b.Rect(0, 10, 210, 260, 10, ArtKit.Shaded(wall)).Outline(4f, wall.Shade(0.55f));
         foreach (var (x, y) in new[] { (-55f, -70f), (55f, -70f), (-55f, 0f), (55f, 0f) })
@@ -342,7 +338,7 @@ internal static class LevelMapArt
 
     private static Sprite Lamp()
     {
-        var b = new SpriteBuilder("map_lamp", 80, 260);
+        var b = new SpriteBuilder("map_lamp", 80, 270);
         var iron = Color.FromHex("#4E5A63");
         b.Rect(0, 30, 10, 210, 4, iron);
         b.Rect(0, 124, 34, 14, 4, iron);
