@@ -12,15 +12,15 @@ internal static class CounterTreatsArt
     public static IEnumerable<Sprite> Create() =>
     [
         CupcakeBox(),
-        new SpriteBuilder("cupcake", 90, 100).Cupcake(0, 4, 1f).Build(),
-        CoinPile("coin_pile", 130, 100, [(-34f, 30f, 4), (0f, 26f, 6), (34f, 32f, 3)], [(-44f, 34f), (44f, 36f), (12f, 36f)]),
+        new SpriteBuilder("kitchen_cupcake", 90, 100).Cupcake(0, 4, 1f).Build(),
+        CoinPile("kitchen_coin_pile", 130, 100, [(-34f, 30f, 4), (0f, 26f, 6), (34f, 32f, 3)], [(-44f, 34f), (44f, 36f), (12f, 36f)]),
         CoinPile("kitchen_coin_pile_small", 90, 70, [(-20f, 16f, 3), (6f, 18f, 2)], [(24f, 22f)]),
     ];
 
     /// <summary>An open pastry box with four cupcakes showing over its front.</summary>
     private static Sprite CupcakeBox()
     {
-        var b = new SpriteBuilder("cupcake_box", 170, 140);
+        var b = new SpriteBuilder("kitchen_cupcake_box", 170, 140);
         var edge = BoxPink.Shade(0.55f);
         b.Shadow(0, 62, 80, 8);
         b.Polygon(ArtKit.Shaded(BoxPink.Shade(1.12f)), -72, -6, 72, -6, 64, -62, -64, -62).Outline(3.5f, edge);

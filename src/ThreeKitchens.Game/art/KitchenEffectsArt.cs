@@ -20,15 +20,15 @@ internal static class KitchenEffectsArt
         SparkleBurst(),
         FireGlow(),
         TimerBackground(),
-        TimerFill("timer_ring_fill", Palette.EnergyGreen),
-        TimerFill("timer_ring_fill_burn", Palette.DangerRed),
+        TimerFill("kitchen_timer_ring_fill", Palette.EnergyGreen),
+        TimerFill("kitchen_timer_ring_fill_burn", Palette.DangerRed),
         PatienceBackground(),
-        PatienceFill("patience_bar_fill", Palette.EnergyGreen),
-        PatienceFill("patience_bar_fill_angry", Palette.DangerRed),
+        PatienceFill("kitchen_patience_bar_fill", Palette.EnergyGreen),
+        PatienceFill("kitchen_patience_bar_fill_angry", Palette.DangerRed),
         OrderBubble(),
         OrderTick(),
-        ComboLamp("combo_lamp_off", lit: false),
-        ComboLamp("combo_lamp_on", lit: true),
+        ComboLamp("kitchen_combo_lamp_off", lit: false),
+        ComboLamp("kitchen_combo_lamp_on", lit: true),
         TutorialHand(),
     ];
 
@@ -68,7 +68,7 @@ internal static class KitchenEffectsArt
 
     private static Sprite TimerBackground()
     {
-        var b = new SpriteBuilder("timer_ring_bg", 100, 100);
+        var b = new SpriteBuilder("kitchen_timer_ring_bg", 100, 100);
         b.Circle(0, 2, 47, Ink.WithAlpha(0.3f));
         b.Circle(0, 0, 47, ArtKit.Shaded(Palette.PanelCream)).Outline(3.5f, Palette.PanelBrown);
         b.Ring(0, 0, RingRadius, RingThickness + 2, Palette.StarEmpty.Shade(0.9f));
@@ -87,7 +87,7 @@ internal static class KitchenEffectsArt
     }
 
     private static Sprite PatienceBackground() =>
-        new SpriteBuilder("patience_bar_bg", 200, 36)
+        new SpriteBuilder("kitchen_patience_bar_bg", 200, 36)
             .Rect(0, 2, 194, 30, 15, Ink.WithAlpha(0.3f))
             .Rect(0, 0, 194, 30, 15, Paint.Linear(Ink.Shade(1.3f), Ink.Shade(1.6f))).Outline(3f, Palette.PanelCream)
             .Build();
@@ -101,7 +101,7 @@ internal static class KitchenEffectsArt
     /// <summary>A speech bubble with three slots for the ordered dishes and its tail pointing down to the customer.</summary>
     private static Sprite OrderBubble()
     {
-        var b = new SpriteBuilder("order_bubble", 330, 150);
+        var b = new SpriteBuilder("kitchen_order_bubble", 330, 150);
         var edge = Palette.PanelBrown.Shade(0.9f);
         b.Rect(2, -8, 318, 118, 30, Ink.WithAlpha(0.22f));
         b.Polygon(Ink.WithAlpha(0.22f), -16, 48, 20, 48, 4, 72);
@@ -117,7 +117,7 @@ internal static class KitchenEffectsArt
     private static Sprite OrderTick()
     {
         var green = Palette.ButtonGreen;
-        return new SpriteBuilder("order_tick", 80, 80)
+        return new SpriteBuilder("kitchen_order_tick", 80, 80)
             .Circle(0, 2, 34, green.Shade(0.65f))
             .Circle(0, 0, 34, ArtKit.Lit(green)).Outline(3.5f, green.Shade(0.5f))
             .Polyline(11f, green.Shade(0.5f), false, -16, 2, -5, 14, 17, -12)

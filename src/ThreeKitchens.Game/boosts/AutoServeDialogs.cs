@@ -47,7 +47,7 @@ public static class AutoServeDialogs
         ring.color = Palette.EnergyGreen.WithAlpha(0.45f);
         ring.glow = true;
         ring.glowColor = Palette.EnergyGreen.WithAlpha(0.8f);
-        SceneKit.Picture("Active Bubble", look.transform, new Vector2(0, -6), "order_bubble", iconSize * 0.7f);
+        SceneKit.Picture("Active Bubble", look.transform, new Vector2(0, -6), "kitchen_order_bubble", iconSize * 0.7f);
         SceneKit.Label("Active Caption", look.transform, new Vector2(0, 52), "ON", 34, Palette.TextWhite);
         look.SetActive(false);
     }
@@ -56,7 +56,7 @@ public static class AutoServeDialogs
     private static Text idleLook(Transform icon)
     {
         var look = SceneKit.Node("Idle", icon, Vector2.Zero);
-        SceneKit.Picture("Idle Bubble", look.transform, new Vector2(0, -6), "order_bubble", iconSize * 0.7f);
+        SceneKit.Picture("Idle Bubble", look.transform, new Vector2(0, -6), "kitchen_order_bubble", iconSize * 0.7f);
         var badge = SceneKit.Picture("Stock Badge", look.transform, new Vector2(48, 48), "ui_circle", new Vector2(56));
         badge.color = Palette.DangerRed;
         var count = SceneKit.Label("Stock Count", badge.transform, Vector2.Zero, "+", 34);

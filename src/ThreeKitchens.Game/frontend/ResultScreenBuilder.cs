@@ -11,7 +11,7 @@ namespace ThreeKitchens.Game.frontend;
 /// <summary>Builds the result screen: the level-complete dialog with its reward rows, buttons and stars, and the level-failed dialog.</summary>
 public static class ResultScreenBuilder
 {
-    public static readonly string[] TargetIconNames = ["icon_coin", "order_tick", "icon_thumbs_up"];
+    public static readonly string[] TargetIconNames = ["icon_coin", "kitchen_order_tick", "icon_thumbs_up"];
     /// <summary>By side-target number; 0 is no side target.</summary>
     public static readonly string[] SideTargetIconNames = ["", "icon_no_angry", "icon_no_burn", "icon_no_bin"];
 
@@ -40,7 +40,7 @@ public static class ResultScreenBuilder
         var coins = RewardRow("Coins Row", panel.transform, -140, "icon_coin", "Coins", out var coinsText);
         var gems = RewardRow("Gems Row", panel.transform, -40, "icon_gem", "Gems", out var gemsText);
         var key = RewardRow("Key Row", panel.transform, 60, "icon_key", "Key", out var keyText);
-        var combo = RewardRow("Combo Row", panel.transform, 160, "combo_lamp_on", "Combo Bonus", out var comboText);
+        var combo = RewardRow("Combo Row", panel.transform, 160, "kitchen_combo_lamp_on", "Combo Bonus", out var comboText);
         result.combinationOfReward = [coins, gems, key, combo];
         result.totalCoinsText = coinsText;
         result.gemsText = gemsText;

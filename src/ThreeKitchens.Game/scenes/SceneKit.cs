@@ -96,7 +96,7 @@ public static class SceneKit
     // ---- small parts of every kitchen ----
 
     /// <summary>The three upgrade looks "prefix_0" to "prefix_2".</summary>
-    public static Sprite[] Looks(string prefix) => Enumerable.Range(0, 3).Select(i => SpriteRegistry.Get($"{prefix}_{i}")).ToArray();
+    public static Sprite[] Looks(string prefix) => Enumerable.Range(0, 3).Select(i => Sprite($"{prefix}_{i}")).ToArray();
 
     /// <summary>A stove's ring timer: its own picture is the ring, child 0 the radial fill, child 1 the centre mark.</summary>
     public static GameObject StoveTimer(Transform stove, Vector2 at)
@@ -110,8 +110,8 @@ public static class SceneKit
     /// <summary>A machine's ring timer: its own picture is the ring, its first child the radial fill; hidden until it runs.</summary>
     public static GameObject MachineTimer(Transform machine, Vector2 at)
     {
-        var ring = Picture("Timer", machine, at, "timer_ring_bg", new Vector2(80, 80));
-        var fill = Picture("Timer Fill", ring.transform, Vector2.Zero, "timer_ring_fill", new Vector2(80, 80));
+        var ring = Picture("Timer", machine, at, "kitchen_timer_ring_bg", new Vector2(80, 80));
+        var fill = Picture("Timer Fill", ring.transform, Vector2.Zero, "kitchen_timer_ring_fill", new Vector2(80, 80));
         fill.fillMethod = FillMethod.Radial360;
         fill.fillAmount = 0;
         ring.transform.localScale = new Vector3(0.7f, 0.7f, 1);
@@ -144,7 +144,7 @@ public static class SceneKit
     {
         var go = Node("Unlock Sparkle", parent, Vector2.Zero);
         var effect = go.AddComponent<ParticleEffect>();
-        effect.sprite = SpriteRegistry.Get("fx_sparkle");
+        effect.sprite = Sprite("fx_sparkle");
         effect.size = new Vector2(48, 48);
         effect.burst = 18;
         effect.gravity = new Vector2(0, 200);

@@ -121,15 +121,6 @@ public class SpriteRegistryTests
         return PartAndWords.Match(name) is { Success: true } words && Areas.Contains(words.Groups[1].Value);
     }
 
-    // Still asked for by these names in the grill's scene builders and the kitchen and level tests;
-    // they take the "kitchen_" prefix when those are next changed.
-    private static readonly string[] AwaitingTheKitchenPrefix =
-    [
-        "cupcake_box", "cupcake", "coin_pile", "timer_ring_bg", "timer_ring_fill", "timer_ring_fill_burn",
-        "patience_bar_bg", "patience_bar_fill", "patience_bar_fill_angry", "order_bubble", "order_tick",
-        "combo_lamp_off", "combo_lamp_on",
-    ];
-
     [Theory]
     [InlineData("map_stone_done_1", true)]
     [InlineData("t1_cake_cut_2_5", true)]
@@ -156,11 +147,9 @@ public class SpriteRegistryTests
     public void Every_registered_name_follows_the_naming_scheme()
     {
         var breaking = SpriteRegistry.All.Select(s => s.name)
-            .Where(name => !FollowsTheScheme(name) && !AwaitingTheKitchenPrefix.Contains(name)).ToList();
+            .Where(name => !FollowsTheScheme(name)).ToList();
 
         Assert.True(breaking.Count == 0, "These names break the scheme: " + string.Join(", ", breaking));
-        Assert.All(AwaitingTheKitchenPrefix, name => Assert.True(SpriteRegistry.Contains(name) && !FollowsTheScheme(name),
-            $"{name} is renamed or gone: take it off the waiting list"));
     }
 
     [Fact]

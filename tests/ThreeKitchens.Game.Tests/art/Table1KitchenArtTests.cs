@@ -14,10 +14,10 @@ public class Table1KitchenArtTests
     private static readonly string[] Singles =
     [
         "t1_steak_raw", "t1_steak_cooked", "t1_steak_burnt", "t1_tikka_raw", "t1_tikka_cooked", "t1_tikka_burnt",
-        "t1_steak_tray", "t1_tikka_tray", "t1_juice_stream_0", "t1_juice_stream_1", "cupcake_box", "cupcake", "coin_pile", "kitchen_coin_pile_small",
-        "fx_steam", "fx_smoke", "fx_sparkle", "fx_fire_glow", "timer_ring_bg", "timer_ring_fill", "timer_ring_fill_burn",
-        "patience_bar_bg", "patience_bar_fill", "patience_bar_fill_angry", "order_bubble", "order_tick",
-        "combo_lamp_off", "combo_lamp_on", "tutorial_hand",
+        "t1_steak_tray", "t1_tikka_tray", "t1_juice_stream_0", "t1_juice_stream_1", "kitchen_cupcake_box", "kitchen_cupcake", "kitchen_coin_pile", "kitchen_coin_pile_small",
+        "fx_steam", "fx_smoke", "fx_sparkle", "fx_fire_glow", "kitchen_timer_ring_bg", "kitchen_timer_ring_fill", "kitchen_timer_ring_fill_burn",
+        "kitchen_patience_bar_bg", "kitchen_patience_bar_fill", "kitchen_patience_bar_fill_angry", "kitchen_order_bubble", "kitchen_order_tick",
+        "kitchen_combo_lamp_off", "kitchen_combo_lamp_on", "tutorial_hand",
         "customer_face_calm", "customer_face_happy", "customer_face_angry",
         "t1_wall", "t1_counter", "t1_kitchen_floor", "t1_window", "t1_menu_board",
     ];

@@ -11,9 +11,9 @@ public class CoinsAnimationTests
     public void The_pile_is_collected_by_one_tap_until_the_next_drop()
     {
         using var level = new TableFixture().Level().Start();
-        var pile = SceneKit.Picture("Coin Pile", null, new Vector2(960, 540), "coin_pile", new Vector2(120, 100), tappable: true);
+        var pile = SceneKit.Picture("Coin Pile", null, new Vector2(960, 540), "kitchen_coin_pile", new Vector2(120, 100), tappable: true);
         var coins = pile.gameObject.AddComponent<CoinsAnimation>();
-        coins.coins = SceneKit.Picture("Coins", pile.transform, Vector2.Zero, "coin_pile").gameObject;
+        coins.coins = SceneKit.Picture("Coins", pile.transform, Vector2.Zero, "kitchen_coin_pile").gameObject;
         coins.coinsParticles = SceneKit.Node("Coin Sparkle", pile.transform, Vector2.Zero).AddComponent<ParticleEffect>();
         coins.coinsParticles.gameObject.SetActive(false);
 

@@ -10,7 +10,7 @@ public class CupCakesTests
 {
     private static CupCakes Box(CustomerFixture counter, bool byDefaultUnlock = true)
     {
-        var picture = SceneKit.Picture("Cupcake Box", null, new Vector2(1700, 900), "cupcake_box", new Vector2(140, 120), tappable: true);
+        var picture = SceneKit.Picture("Cupcake Box", null, new Vector2(1700, 900), "kitchen_cupcake_box", new Vector2(140, 120), tappable: true);
         var box = picture.gameObject.AddComponent<CupCakes>();
         box.gameManager = counter.Table;
         box.parent = SceneKit.Node("Flying Cupcakes", null, Vector2.Zero).transform;

@@ -39,7 +39,7 @@ public class CustomerCupcakeTests
         var c = f.Send(0, "T1_A1");
         f.Host.Advance(6);
         Assert.True(c.isAngery);
-        var cupcake = SceneKit.Picture("Cupcake", null, new Vector2(1700, 600), "cupcake").gameObject;
+        var cupcake = SceneKit.Picture("Cupcake", null, new Vector2(1700, 600), "kitchen_cupcake").gameObject;
 
         f.Manager.giveCupCakeToCustomer(cupcake, f.Manager.isAnyCustomerWaiting());
         f.Host.Advance(0.55);

@@ -104,14 +104,14 @@ internal sealed class CustomerFixture : IDisposable
         body.AddComponent<MISCL>();
         c.body = body;
         c.bodySprites = [Face("calm"), Face("happy"), Face("angry")];
-        var box = SceneKit.Picture("Order Box", root.transform, new Vector2(0, -230), "order_bubble").gameObject;
+        var box = SceneKit.Picture("Order Box", root.transform, new Vector2(0, -230), "kitchen_order_bubble").gameObject;
         box.SetActive(false);
         c.orderBox = box;
         c.ordersPositions = [new(-90, 0), new(0, 0), new(90, 0)];
         c.orders = c.ordersPositions.Select((p, s) => Slot(box.transform, s, p)).ToArray();
-        c.patienceBar = SceneKit.Picture("Patience Bar", root.transform, new Vector2(0, 170), "patience_bar_fill");
+        c.patienceBar = SceneKit.Picture("Patience Bar", root.transform, new Vector2(0, 170), "kitchen_patience_bar_fill");
         c.patienceBar.gameObject.SetActive(false);
-        c.patienceBars = [SpriteRegistry.Get("patience_bar_fill"), SpriteRegistry.Get("patience_bar_bg")];
+        c.patienceBars = [SpriteRegistry.Get("kitchen_patience_bar_fill"), SpriteRegistry.Get("kitchen_patience_bar_bg")];
         var rest = SceneKit.Node("Target Rest", root.transform, new Vector2(80, -120)).transform;
         c.targetedImage = SceneKit.Picture("Target Image", root.transform, rest.localPosition, "icon_coin");
         c.targetedImage.gameObject.SetActive(false);

@@ -19,7 +19,7 @@ public class Table1SceneLooksTests
         host.Advance(1);
         var customer = host.Find<Table1_CustomerManager>()!.customerOnTableList.Single();
         var track = customer.patienceBar!.transform.parent!.gameObject;
-        Assert.Equal("patience_bar_bg", track.GetComponent<Image>()!.sprite!.name);
+        Assert.Equal("kitchen_patience_bar_bg", track.GetComponent<Image>()!.sprite!.name);
         Assert.True(customer.patienceBar.gameObject.activeInHierarchy);
 
         customer.quitCustomer();

@@ -13,7 +13,7 @@ public static class CounterTreatsBuilder
     {
         var layout = parts.layout;
         var name = parts.restaurant.cupcakeBoxName;
-        var image = SceneKit.Picture(name, parts.kitchen, layout.cupcakeBoxAt, "cupcake_box", tappable: true);
+        var image = SceneKit.Picture(name, parts.kitchen, layout.cupcakeBoxAt, "kitchen_cupcake_box", tappable: true);
         image.transform.localScale = new Vector3(layout.cupcakeBoxScale, layout.cupcakeBoxScale, 1);
         var box = image.gameObject.AddComponent<CupCakes>();
         box.gameManager = parts.table;
@@ -41,13 +41,13 @@ public static class CounterTreatsBuilder
         var pile = SceneKit.Picture("Coin Pile", parts.kitchen, parts.layout.coinPileAt, "ui_white", new Vector2(150, 110), tappable: true);
         pile.color = new Color(1, 1, 1, 0);
         var coins = pile.gameObject.AddComponent<CoinsAnimation>();
-        coins.coins = SceneKit.Picture("Coins", pile.transform, Vector2.Zero, "coin_pile").gameObject;
+        coins.coins = SceneKit.Picture("Coins", pile.transform, Vector2.Zero, "kitchen_coin_pile").gameObject;
         coins.coinAnimation = coins.coins.AddComponent<ProceduralAnimation>();
         coins.coinAnimation.AddClip(ProceduralClips.Pop("Coins Drop"));
         coins.coinAnimation.defaultClip = "Coins Drop";
         coins.coinsAnimation = coins.coinAnimation;
         var sparkle = SceneKit.Node("Coins Sparkle", pile.transform, Vector2.Zero).AddComponent<ParticleEffect>();
-        sparkle.sprite = SpriteRegistry.Get("fx_sparkle");
+        sparkle.sprite = SceneKit.Sprite("fx_sparkle");
         sparkle.size = new Vector2(40, 40);
         sparkle.playOnEnable = false;
         sparkle.burst = 12;

@@ -43,7 +43,7 @@ public static class CustomerBuilder
         customer.isOnRight = fromRight;
         customer.scale = 1;
         customer.body = Body(root.transform, figure.sprite, layout);
-        customer.bodySprites = [Sprite("customer_face_calm"), Sprite("customer_face_happy"), Sprite("customer_face_angry")];
+        customer.bodySprites = [SceneKit.Sprite("customer_face_calm"), SceneKit.Sprite("customer_face_happy"), SceneKit.Sprite("customer_face_angry")];
         Bubble(customer, root.transform, parts);
         Patience(customer, root.transform, layout);
         Texts(customer, root.transform, layout);
@@ -79,7 +79,7 @@ public static class CustomerBuilder
     private static void Bubble(Customer customer, Transform root, RestaurantSceneParts parts)
     {
         var layout = parts.layout;
-        var box = SceneKit.Picture("Order Box", root, layout.bubbleOffset, "order_bubble").gameObject;
+        var box = SceneKit.Picture("Order Box", root, layout.bubbleOffset, "kitchen_order_bubble").gameObject;
         customer.orderBox = box;
         customer.ordersPositions = layout.orderSlots;
         customer.orders = layout.orderSlots.Select((home, s) => OrderSlot(box.transform, s, home, parts)).ToArray();
@@ -107,15 +107,15 @@ public static class CustomerBuilder
             picture.gameObject.AddComponent<IngridientName>();
             picture.gameObject.SetActive(false);
         }
-        SceneKit.Picture("Tick", slot.transform, new Vector2(30, 24), "order_tick").gameObject.SetActive(false);
+        SceneKit.Picture("Tick", slot.transform, new Vector2(30, 24), "kitchen_order_tick").gameObject.SetActive(false);
         slot.SetActive(false);
         return slot;
     }
 
     private static void Patience(Customer customer, Transform root, RestaurantLayout layout)
     {
-        var track = SceneKit.Picture("Patience Track", root, layout.patienceOffset, "patience_bar_bg").gameObject;
-        var bar = SceneKit.Picture("Patience Bar", track.transform, Vector2.Zero, "patience_bar_fill");
+        var track = SceneKit.Picture("Patience Track", root, layout.patienceOffset, "kitchen_patience_bar_bg").gameObject;
+        var bar = SceneKit.Picture("Patience Bar", track.transform, Vector2.Zero, "kitchen_patience_bar_fill");
         bar.fillMethod = FillMethod.Horizontal;
         bar.fillAmount = 1;
         bar.gameObject.SetActive(false);
@@ -124,7 +124,7 @@ public static class CustomerBuilder
         follower.bar = bar;
         follower.track = track;
         customer.patienceBar = bar;
-        customer.patienceBars = [Sprite("patience_bar_fill"), Sprite("patience_bar_fill_angry")];
+        customer.patienceBars = [SceneKit.Sprite("kitchen_patience_bar_fill"), SceneKit.Sprite("kitchen_patience_bar_fill_angry")];
     }
 
     private static void Texts(Customer customer, Transform root, RestaurantLayout layout)
@@ -144,7 +144,7 @@ public static class CustomerBuilder
         var lift = SceneKit.Node("Target Lift", root, layout.targetIconOffset + new Vector2(0, -160)).transform;
         customer.targetedImage = SceneKit.Picture("Target Image", root, layout.targetIconOffset, "icon_thumbs_up", new Vector2(70, 70));
         customer.targetedImage.gameObject.SetActive(false);
-        customer.imagesOfTarget = [Sprite("icon_coin"), Sprite("order_tick"), Sprite("icon_thumbs_up")];
+        customer.imagesOfTarget = [SceneKit.Sprite("icon_coin"), SceneKit.Sprite("kitchen_order_tick"), SceneKit.Sprite("icon_thumbs_up")];
         customer.positionsOfMoveTargetImages = [rest, screenTarget, lift];
     }
 
@@ -153,7 +153,7 @@ public static class CustomerBuilder
     {
         var burst = SceneKit.Node("Coins Particles", root, new Vector2(0, 120));
         var effect = burst.AddComponent<ParticleEffect>();
-        effect.sprite = Sprite("icon_coin");
+        effect.sprite = SceneKit.Sprite("icon_coin");
         effect.size = new Vector2(36, 36);
         effect.playOnEnable = true;
         effect.burst = 14;
@@ -165,5 +165,4 @@ public static class CustomerBuilder
         return burst;
     }
 
-    private static Sprite Sprite(string name) => SpriteRegistry.Get(name);
 }

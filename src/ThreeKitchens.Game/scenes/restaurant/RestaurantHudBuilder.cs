@@ -21,7 +21,7 @@ public static class RestaurantHudBuilder
         var panel = Pill("Target Panel", slot, new Vector2(300, 84));
         var target = panel.gameObject.AddComponent<TargetedScript>();
         target.targetedIcon = SceneKit.Picture("Target Icon", panel.transform, new Vector2(-112, 0), "icon_coin", new Vector2(64, 64));
-        target.targetIconSprite = ResultScreenBuilder.TargetIconNames.Select(Sprite).ToArray();
+        target.targetIconSprite = ResultScreenBuilder.TargetIconNames.Select(SceneKit.Sprite).ToArray();
         var track = SceneKit.Picture("Target Track", panel.transform, new Vector2(10, 22), "ui_white", new Vector2(170, 14));
         track.color = Palette.TextOutline.WithAlpha(0.6f);
         target.fillBar = SceneKit.Picture("Target Fill", panel.transform, new Vector2(10, 22), "ui_white", new Vector2(166, 10));
@@ -33,7 +33,7 @@ public static class RestaurantHudBuilder
         target.targetTotalText = SceneKit.Label("Target Total", panel.transform, new Vector2(75, -12), "/0", 40, box: new Vector2(90, 46));
         target.targetTotalText.alignment = TextAnchor.Left;
         target.sideTargetImage = SceneKit.Picture("Side Target", panel.transform, new Vector2(150, 62), "icon_no_angry", new Vector2(64, 64));
-        target.sideTargetSprites = ResultScreenBuilder.SideTargetIconNames.Select(n => n.Length == 0 ? null : Sprite(n)).ToArray();
+        target.sideTargetSprites = ResultScreenBuilder.SideTargetIconNames.Select(n => n.Length == 0 ? null : SceneKit.Sprite(n)).ToArray();
         target.sideTargetImage.gameObject.SetActive(false);
         parts.tutorialObjects[TutorialTargets.sideTarget] = target.sideTargetImage.gameObject;
         return target;
@@ -46,7 +46,7 @@ public static class RestaurantHudBuilder
         limit.uiManager = ui;
         limit.timeToAdd = layout.timeToAdd;
         limit.customerOfTimer = SceneKit.Picture("Limit Icon", panel.transform, new Vector2(-72, 0), "icon_clock", new Vector2(64, 64));
-        limit.customerOrTimerSprite = [Sprite("icon_clock"), Sprite("icon_customer")];
+        limit.customerOrTimerSprite = [SceneKit.Sprite("icon_clock"), SceneKit.Sprite("icon_customer")];
         limit.textOfTask = SceneKit.Label("Limit Text", panel.transform, new Vector2(30, 0), "0", 44, box: new Vector2(140, 56));
         return limit;
     }
@@ -58,7 +58,7 @@ public static class RestaurantHudBuilder
         var combo = panel.gameObject.AddComponent<Combo>();
         combo.uiManager = ui;
         combo.comboTimer = layout.comboTimer;
-        var ring = SceneKit.Picture("Combo Ring", panel.transform, new Vector2(-130, 0), "timer_ring_fill", new Vector2(64, 64));
+        var ring = SceneKit.Picture("Combo Ring", panel.transform, new Vector2(-130, 0), "kitchen_timer_ring_fill", new Vector2(64, 64));
         ring.fillMethod = FillMethod.Radial360;
         ring.fillAmount = 0;
         combo.animateCircle = ring;
@@ -70,8 +70,8 @@ public static class RestaurantHudBuilder
     private static Image? Lamp(Transform panel, int index)
     {
         var at = new Vector2(-66 + 48 * index, 0);
-        SceneKit.Picture("Combo Lamp Off " + index, panel, at, "combo_lamp_off", new Vector2(44, 44));
-        var lit = SceneKit.Picture("Combo Lamp " + index, panel, at, "combo_lamp_on", new Vector2(44, 44));
+        SceneKit.Picture("Combo Lamp Off " + index, panel, at, "kitchen_combo_lamp_off", new Vector2(44, 44));
+        var lit = SceneKit.Picture("Combo Lamp " + index, panel, at, "kitchen_combo_lamp_on", new Vector2(44, 44));
         lit.gameObject.SetActive(false);
         return lit;
     }
@@ -106,5 +106,4 @@ public static class RestaurantHudBuilder
         return pill;
     }
 
-    private static Sprite Sprite(string name) => SpriteRegistry.Get(name);
 }

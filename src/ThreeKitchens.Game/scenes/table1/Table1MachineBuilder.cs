@@ -33,7 +33,7 @@ public static class Table1MachineBuilder
         var image = SceneKit.Picture("Bin", parts.kitchen, V.binAt, "t1_bin_0");
         var bin = image.gameObject.AddComponent<Dustbin>();
         bin.table = parts.table;
-        bin.openAndCloseImages = [SpriteRegistry.Get("t1_bin_0"), SpriteRegistry.Get("t1_bin_0")];
+        bin.openAndCloseImages = [SceneKit.Sprite("t1_bin_0"), SceneKit.Sprite("t1_bin_0")];
         return bin;
     }
 
@@ -42,7 +42,7 @@ public static class Table1MachineBuilder
         var juicer = Machine<Table1_Juicer>(parts, V.juicerName, V.juicerAt, "t1_juicer", V.juicerTimerAt);
         juicer.poringImages = SceneKit.Picture("Juice Stream", juicer.transform, new Vector2(0, -18), "t1_juice_stream_0");
         juicer.poringImages.gameObject.SetActive(false);
-        var stream = new[] { SpriteRegistry.Get("t1_juice_stream_0"), SpriteRegistry.Get("t1_juice_stream_1") };
+        var stream = new[] { SceneKit.Sprite("t1_juice_stream_0"), SceneKit.Sprite("t1_juice_stream_1") };
         juicer.spriteOf0Pouring = stream;
         juicer.spriteOf1Pouring = stream;
         juicer.spriteOf2Pouring = stream;
@@ -52,7 +52,7 @@ public static class Table1MachineBuilder
         var glass = Product<Table1_Juice>(parts, "Juice", juicer, GameConstants.table1Juice, new Vector2(0, 44));
         glass.table = parts.table;
         glass.isDrink = true;
-        var empty = SpriteRegistry.Get(Table1GlassArt.EmptyGlass);
+        var empty = SceneKit.Sprite(Table1GlassArt.EmptyGlass);
         glass.GetComponent<Image>()!.sprite = empty;
         glass.upgradeImages = [empty, empty, empty];
         var liquid = SceneKit.Picture("Juice Liquid", glass.transform, Vector2.Zero, GameConstants.table1Juice + "_0");
@@ -135,5 +135,5 @@ public static class Table1MachineBuilder
     }
 
     private static Sprite[] CuttingFrames(int look) =>
-        Enumerable.Range(0, CakeCuttingArt.FrameCount).Select(frame => SpriteRegistry.Get(CakeCuttingArt.NameOf(look, frame))).ToArray();
+        Enumerable.Range(0, CakeCuttingArt.FrameCount).Select(frame => SceneKit.Sprite(CakeCuttingArt.NameOf(look, frame))).ToArray();
 }

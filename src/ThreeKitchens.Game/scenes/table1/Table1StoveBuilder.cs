@@ -46,11 +46,11 @@ public static class Table1StoveBuilder
         item.itemManager = parts.itemManager;
         item.isClickable = true;
         item.byDefaultUnlock = true;
-        var trayLook = SpriteRegistry.Get(traySprite);
+        var trayLook = SceneKit.Sprite(traySprite);
         item.itemUpgradeRaw = [trayLook, trayLook, trayLook];
         item.itemUpgradeInPlate = SceneKit.Looks(ingredient);
         // The grill draws one raw, cooked and burnt look for every upgrade level; the plate shows the level's look.
-        var cookingLooks = new[] { SpriteRegistry.Get(meatArt + "_raw"), SpriteRegistry.Get(meatArt + "_cooked"), SpriteRegistry.Get(meatArt + "_burnt") };
+        var cookingLooks = new[] { SceneKit.Sprite(meatArt + "_raw"), SceneKit.Sprite(meatArt + "_cooked"), SceneKit.Sprite(meatArt + "_burnt") };
         item.Upgraded0mages = cookingLooks;
         item.Upgraded1Images = cookingLooks;
         item.upgraded2Images = cookingLooks;
@@ -82,9 +82,9 @@ public static class Table1StoveBuilder
         stove.disableSmoke();
         stove.lockOfStove = SceneKit.Lock(image.transform);
         stove.timer = SceneKit.StoveTimer(image.transform, new Vector2(62, -58));
-        stove.counterImages = [SpriteRegistry.Get("timer_ring_bg"), SpriteRegistry.Get("timer_ring_bg")];
-        stove.counterChildImages = [SpriteRegistry.Get("timer_ring_fill"), SpriteRegistry.Get("timer_ring_fill_burn")];
-        stove.counterChild1Images = [SpriteRegistry.Get("ui_circle"), SpriteRegistry.Get("ui_circle")];
+        stove.counterImages = [SceneKit.Sprite("kitchen_timer_ring_bg"), SceneKit.Sprite("kitchen_timer_ring_bg")];
+        stove.counterChildImages = [SceneKit.Sprite("kitchen_timer_ring_fill"), SceneKit.Sprite("kitchen_timer_ring_fill_burn")];
+        stove.counterChild1Images = [SceneKit.Sprite("ui_circle"), SceneKit.Sprite("ui_circle")];
         stove.unlockParticles = SceneKit.UnlockSparkle(image.transform);
         return stove;
     }
