@@ -28,7 +28,7 @@ public static class DesignedSubLevelBuilder
             CustomerTime: plan.Patience,
             SideTargetNumber: (int)plan.Side,
             GpNo: gpNumber,
-            UnlockItems: [.. introduces ? CounterUnlocks.For(design.NewDishes) : [], .. subLevel == 0 ? design.NewObjects ?? [] : []],
+            UnlockItems: [.. introduces ? CounterUnlocks.For(gpNumber, design.NewDishes) : [], .. subLevel == 0 ? design.NewObjects ?? [] : []],
             Customers: customers);
     }
 

@@ -1,3 +1,4 @@
+using ThreeKitchens.Game.data;
 using static ThreeKitchens.Tools.LevelDataGenerator.Side;
 using static ThreeKitchens.Tools.LevelDataGenerator.Target;
 
@@ -17,7 +18,7 @@ public static class Restaurant1Levels
 {
     private const bool Key = true;
     /// <summary>The cupcake box's place in the grill's unlock list.</summary>
-    private const int CupcakeBox = 6;
+    private static readonly int CupcakeBox = CounterUnlocks.PositionOf(0, Restaurants.Grill.cupcakeBoxName);
     private static Limit Customers(int count) => Limit.Customers(count);
     private static Limit Clock(int seconds) => Limit.Clock(seconds);
 

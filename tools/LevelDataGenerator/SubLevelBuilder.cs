@@ -40,7 +40,7 @@ public static class SubLevelBuilder
             CustomerTime: plan.Patience - 2 * subLevel,
             SideTargetNumber: (int)plan.Side,
             GpNo: gp,
-            UnlockItems: CounterUnlocks.For(plan.NewDishes),
+            UnlockItems: CounterUnlocks.For(gp, plan.NewDishes),
             Customers: customers);
     }
 
