@@ -41,6 +41,8 @@ internal sealed class KitchenFixture : IDisposable
     public List<Table1_SteakPlate> SteakPlates { get; } = new();
     public List<Table1_TikkaPlate> TikkaPlates { get; } = new();
     public static GameEconomy Economy => GameEconomy.instance;
+    /// <summary>The restaurant's guided first level, as its definition gives it to the level controller.</summary>
+    public int FirstLevel { get; set; } = Restaurants.Grill.tutorialLevel;
 
     /// <summary>Loads the kitchen on <paramref name="level"/>; the saved upgrades are read as the scene starts.</summary>
     public KitchenFixture Start(int level = 12, int sideTarget = 0)
@@ -65,6 +67,7 @@ internal sealed class KitchenFixture : IDisposable
         Table1Scene.BuildKitchen(parts);
         CounterTreatsBuilder.BuildCupcakeBox(parts);
         RestaurantScene.Wire(parts);
+        parts.table.tutorialLevel = FirstLevel;
 
         foreach (var list in new System.Collections.IList[] { SteakStoves, TikkaStoves, SteakPlates, TikkaPlates }) list.Clear();
         Table = (KitchenTable)parts.table;

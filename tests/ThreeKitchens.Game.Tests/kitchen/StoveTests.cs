@@ -14,9 +14,14 @@ public class StoveTests
     [InlineData(2, false, true)]
     [InlineData(1, false, false)]
     [InlineData(2, true, false)]
-    public void Cooked_steak_burns_unless_first_level_or_no_burn_boost(int level, bool noBurn, bool burns)
+    // The guided first level is the restaurant's: a kitchen whose first level is 21 burns on level 1 and not on 21.
+    [InlineData(1, false, true, 21)]
+    [InlineData(21, false, false, 21)]
+    public void Cooked_steak_burns_unless_first_level_or_no_burn_boost(int level, bool noBurn, bool burns, int firstLevel = 1)
     {
-        using var kitchen = new KitchenFixture().Start(level, sideTarget: KitchenFixture.Economy.burnStatusNumber);
+        var fixture = new KitchenFixture();
+        fixture.FirstLevel = firstLevel;
+        using var kitchen = fixture.Start(level, sideTarget: KitchenFixture.Economy.burnStatusNumber);
         if (noBurn) kitchen.Table.activePowerUp(1);
         var fires = AchievmentAndMissionHandler.instance.FOOD_ON_FIRE;
         var stove = kitchen.SteakStoves[0];

@@ -3,6 +3,7 @@ using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.level;
 using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.scenes;
 using ThreeKitchens.Game.sound;
@@ -60,16 +61,22 @@ public class GameBootstrapTests
     }
 
     [Theory]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void A_kitchen_not_built_yet_leads_back_to_the_map_at_no_cost(int buildIndex)
+    [InlineData(3, "Seafood Harbour", "t2_wall")]
+    [InlineData(4, "Street Kitchen", "t3_wall")]
+    public void A_kitchen_not_built_yet_stands_in_its_own_room_sends_nobody_and_leads_back_to_the_map_at_no_cost(int buildIndex, string title, string wall)
     {
         using var host = StartGame();
         PlayerPrefs.SetInt(GameConstants.firstTimeGiveAssets, 1);
         PlayerPrefs.SetInt(GameConstants.totalEnergy, 3);
         host.LoadScene(buildIndex);
-        host.Advance(0.5);
+        host.Advance(30);
 
+        Assert.Equal(wall, host.FindByName("Wall")!.GetComponent<Image>()!.sprite!.name);
+        Assert.Contains(host.FindAll<Text>(), t => t.text == title && t.gameObject.activeInHierarchy);
+        var table = host.Find<Table>()!;
+        Assert.False(table.enabled);
+        Assert.Empty(table.customerManager!.customerOnTableList);
+        Assert.NotEmpty(table.customerManager.customer);
         Assert.True(host.Tap(host.FindByName("Back Button")!));
         host.Advance(0.5);
 
