@@ -16,7 +16,8 @@ public static class ComingSoonPanel
         var root = veil.transform;
         SceneKit.Picture("Panel", root, new Vector2(0, -20), "ui_panel", new Vector2(900, 440));
         SceneKit.Label("Title", root, new Vector2(0, -110), parts.restaurant.title, 80, Palette.StarYellow);
-        SceneKit.Label("Note", root, new Vector2(0, -10), note, 44);
+        var text = SceneKit.Label("Note", root, new Vector2(0, -10), note, 44, Palette.TextOutline, box: new Vector2(780, 120));
+        text.outlineWidth = 0;
         SceneKit.Button("Back Button", root, new Vector2(0, 110), "ui_button_blue", new Vector2(380, 110), "Back to Map",
             () => SceneManager.LoadScene(SceneNames.LevelMapIndex), 48);
     }
