@@ -93,6 +93,7 @@ public partial class GameEconomy : Component
         }
         instance = this;
         DontDestroyOnLoad(gameObject);
+        frontend.SaveProblemBanner.Create();
         loadGameData(Resources.LoadText(GameDataLayout.ResourceName), Resources.PathOf(GameDataLayout.ResourceName) ?? GameDataLayout.FileName);
         initializeData(GameDataLayout.StartupLevel, GameDataLayout.StartupSubLevel);
         voidLoadPReffrences();
