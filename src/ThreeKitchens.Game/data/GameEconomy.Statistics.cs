@@ -447,7 +447,7 @@ public partial class GameEconomy
 
     // No lower bound: callers test the balance before they spend. The sum saturates instead of
     // wrapping round, so an overflow can never turn a fortune into a debt.
-    private static void addToStored(string key, int amount) =>
+    internal static void addToStored(string key, int amount) =>
         PlayerPrefs.SetInt(key, saturate((long)PlayerPrefs.GetInt(key) + amount));
 
     private static void subtractFromStored(string key, int amount) =>

@@ -55,8 +55,11 @@ public class EnergyHandler : Component, IRewardedVideoReceiver
     {
         if (PlayerPrefs.GetInt(GameConstants.firstTimeGiveAssets, 0) == 0)
         {
-            PlayerPrefs.SetInt(GameConstants.firstTimeGiveAssets, 1);
-            economy.SET_GET_TOTAL_ENERGY_OF_GAME = energyBuyAndAdd;
+            PlayerPrefs.Batch(() =>
+            {
+                PlayerPrefs.SetInt(GameConstants.firstTimeGiveAssets, 1);
+                economy.SET_GET_TOTAL_ENERGY_OF_GAME = energyBuyAndAdd;
+            });
         }
         calculateEnergy();
     }
@@ -76,8 +79,11 @@ public class EnergyHandler : Component, IRewardedVideoReceiver
     /// <summary>Takes the time spent away off the saved countdown and adds the units that came due meanwhile.</summary>
     public void calculateEnergy()
     {
-        if (PlayerPrefs.GetInt(GameConstants.isTimerRunningForEnergy, 0) == 1) catchUpOnTimeAway();
-        showEnergy();
+        PlayerPrefs.Batch(() =>
+        {
+            if (PlayerPrefs.GetInt(GameConstants.isTimerRunningForEnergy, 0) == 1) catchUpOnTimeAway();
+            showEnergy();
+        });
     }
 
     private void catchUpOnTimeAway()
@@ -132,11 +138,12 @@ public class EnergyHandler : Component, IRewardedVideoReceiver
     // Differences are taken as 32-bit numbers; a month away must still read as a long time, not wrap round.
     private static int toInt(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
 
-    public void addLives(int energies)
-    {
-        economy.SET_GET_TOTAL_ENERGY_OF_GAME = energies;
-        PlayerPrefs.SetInt(GameConstants.energyDownStatus, energy);
-    }
+    public void addLives(int energies) =>
+        PlayerPrefs.Batch(() =>
+        {
+            economy.SET_GET_TOTAL_ENERGY_OF_GAME = energies;
+            PlayerPrefs.SetInt(GameConstants.energyDownStatus, energy);
+        });
 
     // ---- the counter and the countdown ----
 
@@ -178,11 +185,14 @@ public class EnergyHandler : Component, IRewardedVideoReceiver
     public void calculateTimerForRefillEnergy()
     {
         minForCountDown = energyRefillTimer * (energyBuyAndAdd - energy) - minDiffForAddingEnergytime;
-        PlayerPrefs.SetInt(GameConstants.isEnergyTimeInMiliSecondsStoreForDifference, 1);
-        PlayerPrefs.SetString(GameConstants.energyTimeInMiliSecondsForDifference, nowInMiliSeconds.ToString(CultureInfo.InvariantCulture));
-        PlayerPrefs.SetInt(GameConstants.isTimerRunningForEnergy, 1);
-        // Units restored belong to the countdown that restored them; the new one starts now with none.
-        PlayerPrefs.SetInt(GameConstants.lifeRestoreStatus, 0);
+        PlayerPrefs.Batch(() =>
+        {
+            PlayerPrefs.SetInt(GameConstants.isEnergyTimeInMiliSecondsStoreForDifference, 1);
+            PlayerPrefs.SetString(GameConstants.energyTimeInMiliSecondsForDifference, nowInMiliSeconds.ToString(CultureInfo.InvariantCulture));
+            PlayerPrefs.SetInt(GameConstants.isTimerRunningForEnergy, 1);
+            // Units restored belong to the countdown that restored them; the new one starts now with none.
+            PlayerPrefs.SetInt(GameConstants.lifeRestoreStatus, 0);
+        });
     }
 
     private void restartCountdown()
@@ -218,17 +228,21 @@ public class EnergyHandler : Component, IRewardedVideoReceiver
                 if (minForCountDown > 0 && secForCountDown <= 0)
                 {
                     minutesRun++;
-                    if (minutesRun == energyRefillTimer)
-                    {
-                        minutesRun = 0;
-                        PlayerPrefs.SetInt(GameConstants.lifeRestoreStatus, PlayerPrefs.GetInt(GameConstants.lifeRestoreStatus, 0) + 1);
-                        addLives(1);
-                        showEnergyOnScreen();
-                    }
                     minForCountDown--;
                     secForCountDown = 60;
+                    bool refills = minutesRun == energyRefillTimer;
+                    if (refills) minutesRun = 0;
                     // Saved each minute too, so a game that is killed without quitting loses at most a minute of it.
-                    saveEnergyValuesOnApllicationQuit();
+                    PlayerPrefs.Batch(() =>
+                    {
+                        if (refills)
+                        {
+                            PlayerPrefs.SetInt(GameConstants.lifeRestoreStatus, PlayerPrefs.GetInt(GameConstants.lifeRestoreStatus, 0) + 1);
+                            addLives(1);
+                        }
+                        saveEnergyValuesOnApllicationQuit();
+                    });
+                    if (refills) showEnergyOnScreen();
                 }
             }
             firstTick = false;
@@ -242,9 +256,12 @@ public class EnergyHandler : Component, IRewardedVideoReceiver
     public void coomonthingsOnEnergyTimerUp()
     {
         if (textForEnergyRefillTimer != null) textForEnergyRefillTimer.text = timerStoppedText;
-        PlayerPrefs.SetInt(GameConstants.isEnergyTimeInMiliSecondsStoreForDifference, 0);
-        PlayerPrefs.SetInt(GameConstants.isTimerRunningForEnergy, 0);
-        setFullEnergy();
+        PlayerPrefs.Batch(() =>
+        {
+            PlayerPrefs.SetInt(GameConstants.isEnergyTimeInMiliSecondsStoreForDifference, 0);
+            PlayerPrefs.SetInt(GameConstants.isTimerRunningForEnergy, 0);
+            setFullEnergy();
+        });
     }
 
     public void setFullEnergy()
@@ -262,11 +279,14 @@ public class EnergyHandler : Component, IRewardedVideoReceiver
         stopCountdown();
         minForCountDown = 0;
         secForCountDown = 0;
-        clearUnusedClockMarks();
-        fillToMaximum();
+        PlayerPrefs.Batch(() =>
+        {
+            clearUnusedClockMarks();
+            fillToMaximum();
+            PlayerPrefs.SetInt(GameConstants.isEnergyTimeInMiliSecondsStoreForDifference, 0);
+            PlayerPrefs.SetInt(GameConstants.isTimerRunningForEnergy, 0);
+        });
         sound?.itemUnlockSound(1);
-        PlayerPrefs.SetInt(GameConstants.isEnergyTimeInMiliSecondsStoreForDifference, 0);
-        PlayerPrefs.SetInt(GameConstants.isTimerRunningForEnergy, 0);
         if (textForEnergyRefillTimer != null) textForEnergyRefillTimer.text = timerStoppedText;
         if (fullEnergyText != null) fullEnergyText.text = fullEnergyMessage;
         buyButtonOfBuyEnergy?.SetActive(false);
@@ -278,18 +298,22 @@ public class EnergyHandler : Component, IRewardedVideoReceiver
         PlayerPrefs.SetInt(GameConstants.differenceMinSavedForEnergy, 0);
     }
 
-    private void fillToMaximum()
-    {
-        economy.SET_GET_TOTAL_ENERGY_OF_GAME = energyBuyAndAdd - energy;
-        PlayerPrefs.SetInt(GameConstants.energyDownStatus, energy);
-    }
+    private void fillToMaximum() =>
+        PlayerPrefs.Batch(() =>
+        {
+            economy.SET_GET_TOTAL_ENERGY_OF_GAME = energyBuyAndAdd - energy;
+            PlayerPrefs.SetInt(GameConstants.energyDownStatus, energy);
+        });
 
     /// <summary>Saves the moment of leaving and the seconds left, so the countdown can go on while the map is closed.</summary>
     public void saveEnergyValuesOnApllicationQuit()
     {
         if (PlayerPrefs.GetInt(GameConstants.isTimerRunningForEnergy, 0) != 1) return;
-        PlayerPrefs.SetString(GameConstants.energyTimeInMiliSecondsToStore, nowInMiliSeconds.ToString(CultureInfo.InvariantCulture));
-        PlayerPrefs.SetInt(GameConstants.energyTimeToStore, secForCountDown + minForCountDown * 60);
+        PlayerPrefs.Batch(() =>
+        {
+            PlayerPrefs.SetString(GameConstants.energyTimeInMiliSecondsToStore, nowInMiliSeconds.ToString(CultureInfo.InvariantCulture));
+            PlayerPrefs.SetInt(GameConstants.energyTimeToStore, secForCountDown + minForCountDown * 60);
+        });
     }
 
     // ---- the energy dialog ----
@@ -327,9 +351,12 @@ public class EnergyHandler : Component, IRewardedVideoReceiver
         if (buyStatus == 1) ui?.openShopDialogue();
         else
         {
-            economy.SUBTRACT_TOTAL_GEMS_OF_GAME(Math.Max(0, gemsPerEnergy * (energyBuyAndAdd - energy)));
+            PlayerPrefs.Batch(() =>
+            {
+                economy.SUBTRACT_TOTAL_GEMS_OF_GAME(Math.Max(0, gemsPerEnergy * (energyBuyAndAdd - energy)));
+                coomonthingsOnEnergyTimerUp();
+            });
             ui?.showGems();
-            coomonthingsOnEnergyTimerUp();
         }
         closeEnergyDialogue(buyStatus);
     }
