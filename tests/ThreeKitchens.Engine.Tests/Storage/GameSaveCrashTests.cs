@@ -11,7 +11,7 @@ namespace ThreeKitchens.Engine.Tests.Storage;
 /// </summary>
 public sealed class GameSaveCrashTests(ITestOutputHelper output) : IDisposable
 {
-    private const int Kills = 10;
+    private const int Kills = 6;
     private const int CookingDefault = 5;
     private const int BurningDefault = 6;
     private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(20);

@@ -24,6 +24,8 @@ internal sealed class TableFixture : IDisposable
         Host.LoadScene(0);
         Host.Advance(1);
         Host.RegisterScene(SceneName, sceneIndex, Build);
+        // A level starts only with energy; failing or leaving it then costs one of these.
+        PlayerPrefs.SetInt(GameConstants.totalEnergy, 5);
     }
 
     public HeadlessHost Host { get; }
