@@ -96,6 +96,7 @@ public partial class GameEconomy : Component
         frontend.SaveProblemBanner.Create();
         loadGameData(Resources.LoadText(GameDataLayout.ResourceName), Resources.PathOf(GameDataLayout.ResourceName) ?? GameDataLayout.FileName);
         initializeData(GameDataLayout.StartupLevel, GameDataLayout.StartupSubLevel);
+        SavedValueCheck.repairAll();
         voidLoadPReffrences();
     }
 
