@@ -25,4 +25,12 @@ public static class CrashKeys
     public static string Spread(int value) => "key" + (value % SpreadKeyCount);
 
     public static string Play(int result) => "play-" + result;
+
+    public static int ResultOf(string play) => int.Parse(play["play-".Length..], System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>Results go round the 80 levels of the map.</summary>
+    public static int LevelOf(int result) => (result - 1) % 80 + 1;
+
+    /// <summary>How many purchases the child has made, written with each purchase.</summary>
+    public const string PurchaseCounter = "crashChildPurchases";
 }

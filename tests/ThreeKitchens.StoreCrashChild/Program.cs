@@ -52,12 +52,17 @@ if (mode == CrashKeys.Purchases)
         economy.SET_GET_TOTAL_COINS_OF_GAME = CrashKeys.StartingCoins;
     }
 
+    // The element's count can only be 0 to 2, so it goes round; the child counts the purchases itself, in the same commit.
     var row = Table1_Steak_StoveUpgrade.row;
     while (lifetime.Elapsed < CrashKeys.GiveUpAfter)
     {
-        var count = economy.getPreffrenceValue(row.key) + 1;
-        UpgradePurchase.pay(economy, CrashKeys.PurchasePrice, 0, () => UpgradePurchase.grant(economy, row, count, row.effectFactor));
-        Console.WriteLine(count);
+        var purchase = PlayerPrefs.GetInt(CrashKeys.PurchaseCounter) + 1;
+        UpgradePurchase.pay(economy, CrashKeys.PurchasePrice, 0, () =>
+        {
+            UpgradePurchase.grant(economy, row, purchase % 3, row.effectFactor);
+            PlayerPrefs.SetInt(CrashKeys.PurchaseCounter, purchase);
+        });
+        Console.WriteLine(purchase);
     }
 
     return 1;
@@ -66,9 +71,10 @@ if (mode == CrashKeys.Purchases)
 if (mode == CrashKeys.LevelResults)
 {
     // After a kill the result that was being saved is saved again: it must pay nothing the second time.
-    for (var result = Math.Max(1, PlayerPrefs.GetInt(GameConstants.levelNumber)); lifetime.Elapsed < CrashKeys.GiveUpAfter; result++)
+    var last = PlayerPrefs.GetString(SavedLevelResult.recordedPlayKey);
+    for (var result = last.Length == 0 ? 1 : CrashKeys.ResultOf(last); lifetime.Elapsed < CrashKeys.GiveUpAfter; result++)
     {
-        SavedLevelResult.record(CrashKeys.Play(result), result, 0, 1, CrashKeys.ResultCoins, CrashKeys.ResultGems);
+        SavedLevelResult.record(CrashKeys.Play(result), CrashKeys.LevelOf(result), 0, 1, CrashKeys.ResultCoins, CrashKeys.ResultGems);
         Console.WriteLine(result);
     }
 

@@ -23,12 +23,13 @@ public sealed class GameSaveCrashTests(ITestOutputHelper output) : IDisposable
     {
         var broken = KillRepeatedly(CrashKeys.Purchases, (store, printed) =>
         {
-            var count = store.GetInt("UNLOCK_TABLE_1_PATTY_STOVE_");
-            Assert.InRange(count, printed, printed + 1);
-            var lost = CrashKeys.StartingCoins - CrashKeys.PurchasePrice * count - store.GetInt("TotalCoins");
-            var cookingOff = CookingDefault - count - store.GetInt("timerOfTable1CookingPattyStove_", CookingDefault);
-            var burningOff = BurningDefault + 3 * count - store.GetInt("timerOfTable1BurningPattyStove_", BurningDefault);
-            return lost != 0 || cookingOff != 0 || burningOff != 0;
+            var purchases = store.GetInt(CrashKeys.PurchaseCounter);
+            Assert.InRange(purchases, printed, printed + 1);
+            var lost = CrashKeys.StartingCoins - CrashKeys.PurchasePrice * purchases - store.GetInt("TotalCoins");
+            var countOff = purchases % 3 - store.GetInt("UNLOCK_TABLE_1_PATTY_STOVE_");
+            var cookingOff = CookingDefault - purchases - store.GetInt("timerOfTable1CookingPattyStove_", CookingDefault);
+            var burningOff = BurningDefault + 3 * purchases - store.GetInt("timerOfTable1BurningPattyStove_", BurningDefault);
+            return lost != 0 || countOff != 0 || cookingOff != 0 || burningOff != 0;
         });
 
         Assert.Equal(0, broken);
@@ -39,13 +40,15 @@ public sealed class GameSaveCrashTests(ITestOutputHelper output) : IDisposable
     {
         var broken = KillRepeatedly(CrashKeys.LevelResults, (store, printed) =>
         {
-            var level = store.GetInt("LevelNumber");
-            Assert.InRange(level, printed, printed + 1);
-            return store.GetInt("TotalCoins") != CrashKeys.ResultCoins * level
-                || store.GetInt("TotalGemsOfTheGame") != CrashKeys.ResultGems * level
-                || (level > 0 && (store.GetInt("GotKeyOfLevel" + level) != 1
+            var play = store.GetString("LevelResultRecordedPlay");
+            var result = play.Length == 0 ? 0 : CrashKeys.ResultOf(play);
+            Assert.InRange(result, printed, printed + 1);
+            var level = CrashKeys.LevelOf(result);
+            return store.GetInt("TotalCoins") != CrashKeys.ResultCoins * result
+                || store.GetInt("TotalGemsOfTheGame") != CrashKeys.ResultGems * result
+                || (result > 0 && (store.GetInt("GotKeyOfLevel" + level) != 1
                     || store.GetInt("LevelNumberSubLevelsOfResturent" + level) != 1
-                    || store.GetString("LevelResultRecordedPlay") != CrashKeys.Play(level)));
+                    || store.GetInt("LevelNumber") != Math.Min(result, 80)));
         });
 
         Assert.Equal(0, broken);
