@@ -65,7 +65,7 @@ public sealed class StorePassingFailureTests : IDisposable
     private Dictionary<string, string> Snapshot() =>
         Directory.GetFiles(folder.Path)
             .Where(path => !path.EndsWith("prefs.lock", StringComparison.Ordinal))
-            .ToDictionary(Path.GetFileName, path => Convert.ToBase64String(File.ReadAllBytes(path)))!;
+            .ToDictionary(path => Path.GetFileName(path)!, path => Convert.ToBase64String(File.ReadAllBytes(path)));
 
     private IDisposable? Arrange(string situation)
     {
