@@ -1,9 +1,11 @@
+using ThreeKitchens.Engine.Storage;
+
 namespace ThreeKitchens.Engine;
 
 /// <summary>The preference store of the running host: integers and texts under text keys.</summary>
 public static class PlayerPrefs
 {
-    private static Storage.IPreferenceStore Store => EngineRuntime.Current.Store;
+    private static IPreferenceStore Store => EngineRuntime.Current.Store;
 
     public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
     public static void SetInt(string key, int value) => Store.SetInt(key, value);
@@ -12,4 +14,15 @@ public static class PlayerPrefs
     public static bool HasKey(string key) => Store.HasKey(key);
     public static void DeleteKey(string key) => Store.DeleteKey(key);
     public static void DeleteAll() => Store.DeleteAll();
+
+    /// <summary>Every set made by <paramref name="writes"/> is stored in one commit: all of them survive a crash, or none.</summary>
+    public static void Batch(Action writes) => Store.Batch(writes);
+
+    /// <summary>Why changes are waiting in memory instead of on disk; <see cref="StoreWriteProblem.None"/> while saving works.</summary>
+    public static StoreWriteProblem WriteProblem => Store.WriteProblem;
+
+    public static void RetryWrites() => Store.RetryWrites();
+
+    /// <summary>What the start-up check did about damaged saved data, or null.</summary>
+    public static StoreRecoveryReport? Recovery => Store.Recovery;
 }

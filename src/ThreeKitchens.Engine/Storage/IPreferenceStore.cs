@@ -25,6 +25,23 @@ public interface IPreferenceStore : IDisposable
 
     void DeleteAll();
 
+    /// <summary>
+    /// Runs <paramref name="writes"/> and commits every set, removal or clear it made as one
+    /// transaction: after a crash either all of them are stored or none. Reads inside see the
+    /// new values at once. When <paramref name="writes"/> throws, its changes are undone.
+    /// A batch inside a batch joins the outer one.
+    /// </summary>
+    void Batch(Action writes);
+
+    /// <summary>Why the latest writes could not be stored; they are kept in memory and written once writing works again.</summary>
+    StoreWriteProblem WriteProblem { get; }
+
+    /// <summary>Tries again to store the values that a failed write kept in memory.</summary>
+    void RetryWrites();
+
+    /// <summary>What the start-up check found and did about damaged saved data; null when nothing was damaged.</summary>
+    StoreRecoveryReport? Recovery { get; }
+
     /// <summary>Folds the write-ahead log back into the store without waiting; the host calls it at scene loads.</summary>
     void Checkpoint();
 }

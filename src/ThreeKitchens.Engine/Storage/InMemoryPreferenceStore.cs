@@ -4,6 +4,11 @@ namespace ThreeKitchens.Engine.Storage;
 public sealed class InMemoryPreferenceStore : IPreferenceStore
 {
     private readonly PreferenceMirror mirror = new();
+    private int batchDepth;
+
+    public StoreWriteProblem WriteProblem => StoreWriteProblem.None;
+
+    public StoreRecoveryReport? Recovery => null;
 
     public bool HasKey(string key) => mirror.HasKey(key);
 
@@ -31,6 +36,36 @@ public sealed class InMemoryPreferenceStore : IPreferenceStore
     }
 
     public void DeleteAll() => mirror.Clear();
+
+    public void Batch(Action writes)
+    {
+        ArgumentNullException.ThrowIfNull(writes);
+        if (batchDepth > 0)
+        {
+            writes();
+            return;
+        }
+
+        var before = mirror.Snapshot();
+        batchDepth++;
+        try
+        {
+            writes();
+        }
+        catch
+        {
+            mirror.Restore(before);
+            throw;
+        }
+        finally
+        {
+            batchDepth--;
+        }
+    }
+
+    public void RetryWrites()
+    {
+    }
 
     public void Checkpoint()
     {

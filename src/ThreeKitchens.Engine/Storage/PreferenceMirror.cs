@@ -3,7 +3,7 @@ namespace ThreeKitchens.Engine.Storage;
 /// <summary>The values held in memory; every read of a store is answered from here.</summary>
 internal sealed class PreferenceMirror
 {
-    private readonly Dictionary<string, PreferenceValue> values = new(StringComparer.Ordinal);
+    private Dictionary<string, PreferenceValue> values = new(StringComparer.Ordinal);
 
     public bool HasKey(string key)
     {
@@ -28,4 +28,9 @@ internal sealed class PreferenceMirror
     public void Remove(string key) => values.Remove(key);
 
     public void Clear() => values.Clear();
+
+    /// <summary>A copy of every value, for undoing a batch that failed half-way.</summary>
+    public Dictionary<string, PreferenceValue> Snapshot() => new(values, StringComparer.Ordinal);
+
+    public void Restore(Dictionary<string, PreferenceValue> snapshot) => values = snapshot;
 }

@@ -10,6 +10,9 @@ internal static class SqliteFile
 
     public const string SelectAll = "SELECT key, value FROM prefs";
 
+    /// <summary>How long a store locked by another program is waited for before the game says so.</summary>
+    internal static int BusyTimeoutSeconds { get; set; } = 5;
+
     private static ReadOnlySpan<byte> Header => "SQLite format 3\0"u8;
 
     /// <summary>
@@ -18,14 +21,18 @@ internal static class SqliteFile
     /// </summary>
     public static SqliteConnection Open(string path, SqliteOpenMode mode)
     {
-        var builder = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false };
+        var builder = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = BusyTimeoutSeconds };
         var connection = new SqliteConnection(builder.ToString());
         connection.Open();
         return connection;
     }
 
-    /// <summary>Why the file cannot serve as a store, or null when it passes the quick check and its values read.</summary>
-    public static string? FindProblem(string path)
+    /// <summary>
+    /// Why the file is damaged, or null when it passes the quick check and its values read.
+    /// Only damage counts: a store that is busy, locked, full or failing for now throws
+    /// <see cref="StoreUnavailableException"/> instead, and must not be set aside.
+    /// </summary>
+    public static string? FindProblem(string path, string directory)
     {
         // SQLite would replay or drop a -wal on opening; a file that is not even a database is
         // turned down before that, so its companions are set aside as they were found.
@@ -38,37 +45,59 @@ internal static class SqliteFile
         try
         {
             using var connection = Open(path, SqliteOpenMode.ReadWrite);
-            return QuickCheck(connection) ?? ReadAll(connection, _ => { });
+            var problem = QuickCheck(connection) ?? SchemaProblem(connection);
+            if (problem is null && HasPrefsTable(connection))
+            {
+                ReadAll(connection, (_, _) => { }, _ => { });
+            }
+
+            return problem;
         }
-        catch (SqliteException e)
+        catch (SqliteException e) when (SqliteErrorCodes.IsDamage(e.SqliteErrorCode))
         {
             return e.Message;
         }
+        catch (SqliteException e)
+        {
+            throw StoreUnavailableException.ForPassingFailure(directory, Path.GetFileName(path), e);
+        }
     }
 
-    /// <summary>Reads every stored value; returns why that failed, or null.</summary>
-    public static string? ReadAll(SqliteConnection connection, Action<(string Key, PreferenceValue Value)> onValue)
+    /// <summary>
+    /// Reads every stored value. A value that is not a 32-bit integer nor a text (a real, an
+    /// integer beyond 32 bits, NULL, a blob) is handed to <paramref name="onRepair"/> with the
+    /// nearest valid value, or none, instead of <paramref name="onValue"/>.
+    /// </summary>
+    public static void ReadAll(SqliteConnection connection, Action<string, PreferenceValue> onValue, Action<ValueRepair> onRepair)
     {
         using var command = connection.CreateCommand();
         command.CommandText = SelectAll;
         using var reader = command.ExecuteReader();
         while (reader.Read())
         {
-            var value = reader.GetValue(1) switch
+            var key = reader.GetString(0);
+            switch (reader.GetValue(1))
             {
-                long number => PreferenceValue.Of(unchecked((int)number)),
-                string text => PreferenceValue.Of(text),
-                _ => (PreferenceValue?)null,
-            };
-            if (value is null)
-            {
-                return $"the value of '{reader.GetString(0)}' is neither an integer nor a text";
+                case long number when number is >= int.MinValue and <= int.MaxValue:
+                    onValue(key, PreferenceValue.Of((int)number));
+                    break;
+                case long number:
+                    var clamped = (int)Math.Clamp(number, int.MinValue, int.MaxValue);
+                    onRepair(new ValueRepair(key, PreferenceValue.Of(clamped), $"was {number}, beyond a 32-bit integer; it is now {clamped}"));
+                    break;
+                case string text:
+                    onValue(key, PreferenceValue.Of(text));
+                    break;
+                case double real when double.IsFinite(real):
+                    var rounded = (int)Math.Clamp(Math.Round(real), int.MinValue, int.MaxValue);
+                    onRepair(new ValueRepair(key, PreferenceValue.Of(rounded), $"was the real number {real}; it is now {rounded}"));
+                    break;
+                case var other:
+                    var kind = other is DBNull ? "NULL" : other is byte[] ? "a blob" : "not a number";
+                    onRepair(new ValueRepair(key, null, $"was {kind}, neither an integer nor a text; the key is removed"));
+                    break;
             }
-
-            onValue((reader.GetString(0), value.Value));
         }
-
-        return null;
     }
 
     private static string? FindHeaderProblem(string path)
@@ -88,6 +117,22 @@ internal static class SqliteFile
         return file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) == header.Length && header.SequenceEqual(Header)
             ? null
             : "the file is not an SQLite database";
+    }
+
+    /// <summary>A database with tables but none of ours belongs to another program.</summary>
+    private static string? SchemaProblem(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT count(*) FROM sqlite_schema WHERE type = 'table'";
+        var tables = (long)command.ExecuteScalar()!;
+        return tables == 0 || HasPrefsTable(connection) ? null : "it holds another program's tables, not saved data";
+    }
+
+    private static bool HasPrefsTable(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'prefs'";
+        return (long)command.ExecuteScalar()! > 0;
     }
 
     private static string? QuickCheck(SqliteConnection connection)

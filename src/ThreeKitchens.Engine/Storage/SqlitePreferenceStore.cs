@@ -24,14 +24,21 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     private readonly SqliteParameter deleteKey;
     private readonly SqliteCommand deleteAllCommand;
     private readonly SqliteCommand checkpointCommand;
-    private bool writesFailing;
+    private readonly SqliteCommand beginCommand;
+    private readonly SqliteCommand commitCommand;
+    private readonly SqliteCommand rollbackCommand;
+    private readonly StoreFolderLock folderLock;
+    private Dictionary<string, PreferenceValue?> unwritten = new(StringComparer.Ordinal);
+    private bool clearBeforeUnwritten;
+    private int batchDepth;
     private bool disposed;
 
-    private SqlitePreferenceStore(SqliteConnection connection, StoreFiles files, PreferenceMirror mirror, Action<string> logWarning)
+    private SqlitePreferenceStore(SqliteConnection connection, StoreFiles files, PreferenceMirror mirror, StoreFolderLock folderLock, Action<string> logWarning)
     {
         this.connection = connection;
         this.files = files;
         this.mirror = mirror;
+        this.folderLock = folderLock;
         this.logWarning = logWarning;
         setCommand = Prepare(Upsert);
         setKey = setCommand.Parameters.Add("$key", SqliteType.Text);
@@ -40,25 +47,43 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         deleteKey = deleteCommand.Parameters.Add("$key", SqliteType.Text);
         deleteAllCommand = Prepare("DELETE FROM prefs");
         checkpointCommand = Prepare("PRAGMA wal_checkpoint(PASSIVE)");
+        beginCommand = Prepare("BEGIN IMMEDIATE");
+        commitCommand = Prepare("COMMIT");
+        rollbackCommand = Prepare("ROLLBACK");
     }
 
     /// <summary>
     /// Opens (or creates) the store in <paramref name="directory"/>, creating the folder when missing.
-    /// An unreadable store is set aside and replaced by the newest good backup or a fresh one,
-    /// with one line to <paramref name="logWarning"/>; then this session's backup is taken.
+    /// A damaged store is set aside and replaced by the newest good backup or a fresh one, with
+    /// one line to <paramref name="logWarning"/> and a <see cref="Recovery"/> report; a stored
+    /// value of the wrong kind is repaired on its own. Then this session's backup is taken.
     /// </summary>
-    /// <exception cref="StoreUnavailableException">The folder cannot be created or written.</exception>
+    /// <exception cref="StoreUnavailableException">
+    /// The folder cannot be created or written, another copy of the game uses it, or the store
+    /// is busy, locked or failing right now; no file was changed then.
+    /// </exception>
     public static SqlitePreferenceStore Open(string directory, Action<string> logWarning)
     {
         ArgumentNullException.ThrowIfNull(directory);
         ArgumentNullException.ThrowIfNull(logWarning);
         var files = new StoreFiles(Path.GetFullPath(directory));
         StoreFolder.EnsureWritable(files);
-        Recover(files, logWarning);
-        var connection = OpenLive(files, logWarning);
-        var mirror = Load(connection, files);
-        StoreBackups.TakeSessionBackup(connection, files, logWarning);
-        return new SqlitePreferenceStore(connection, files, mirror, logWarning);
+        var folderLock = StoreFolderLock.Take(files);
+        try
+        {
+            var recovery = Recover(files, logWarning);
+            var connection = OpenLive(files, logWarning);
+            var (mirror, repairs) = Load(connection, files);
+            StoreBackups.TakeSessionBackup(connection, files, logWarning);
+            var store = new SqlitePreferenceStore(connection, files, mirror, folderLock, logWarning) { Recovery = recovery };
+            store.Repair(repairs);
+            return store;
+        }
+        catch
+        {
+            folderLock.Dispose();
+            throw;
+        }
     }
 
     public bool HasKey(string key) => mirror.HasKey(key);
@@ -67,32 +92,90 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
 
     public string GetString(string key, string defaultValue = "") => mirror.GetString(key, defaultValue);
 
-    public void SetInt(string key, int value) => Set(key, PreferenceValue.Of(value), value);
+    public StoreWriteProblem WriteProblem { get; private set; }
+
+    public StoreRecoveryReport? Recovery { get; private init; }
+
+    public void SetInt(string key, int value) => Set(key, PreferenceValue.Of(value));
 
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(value);
-        Set(key, PreferenceValue.Of(value), value);
+        Set(key, PreferenceValue.Of(value));
     }
 
     public void DeleteKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
-        deleteKey.Value = key;
-        Write(deleteCommand, $"the removal of {key}");
+        ObjectDisposedException.ThrowIf(disposed, this);
         mirror.Remove(key);
+        unwritten[key] = null;
+        WriteUnlessBatching();
     }
 
     public void DeleteAll()
     {
-        Write(deleteAllCommand, "the removal of all keys");
+        ObjectDisposedException.ThrowIf(disposed, this);
         mirror.Clear();
+        unwritten.Clear();
+        clearBeforeUnwritten = true;
+        WriteUnlessBatching();
+    }
+
+    public void Batch(Action writes)
+    {
+        ArgumentNullException.ThrowIfNull(writes);
+        ObjectDisposedException.ThrowIf(disposed, this);
+        if (batchDepth > 0)
+        {
+            writes();
+            return;
+        }
+
+        var mirrorBefore = mirror.Snapshot();
+        var unwrittenBefore = new Dictionary<string, PreferenceValue?>(unwritten, StringComparer.Ordinal);
+        var clearBefore = clearBeforeUnwritten;
+        batchDepth++;
+        try
+        {
+            writes();
+        }
+        catch
+        {
+            mirror.Restore(mirrorBefore);
+            unwritten = unwrittenBefore;
+            clearBeforeUnwritten = clearBefore;
+            throw;
+        }
+        finally
+        {
+            batchDepth--;
+        }
+
+        WriteUnwritten();
+    }
+
+    public void RetryWrites()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        if (batchDepth == 0)
+        {
+            WriteUnwritten();
+        }
     }
 
     public void Checkpoint()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        Write(checkpointCommand, "a checkpoint");
+        RetryWrites();
+        try
+        {
+            checkpointCommand.ExecuteNonQuery();
+        }
+        catch (SqliteException e)
+        {
+            logWarning($"A checkpoint of {files.Database} failed ({e.Message}); every value stays in the write-ahead log.");
+        }
     }
 
     public void Dispose()
@@ -103,46 +186,139 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         }
 
         Checkpoint();
+        if (UnwrittenCount > 0)
+        {
+            logWarning($"{UnwrittenCount} changed value(s) could not be written to {files.Database} before closing ({WriteProblem}).");
+        }
+
         disposed = true;
-        foreach (var command in new[] { setCommand, deleteCommand, deleteAllCommand, checkpointCommand })
+        foreach (var command in new[] { setCommand, deleteCommand, deleteAllCommand, checkpointCommand, beginCommand, commitCommand, rollbackCommand })
         {
             command.Dispose();
         }
 
         connection.Dispose();
+        folderLock.Dispose();
     }
 
-    private void Set(string key, PreferenceValue value, object boundValue)
+    /// <summary>How many changes are held in memory only, waiting for writing to work again.</summary>
+    internal int UnwrittenCount => unwritten.Count + (clearBeforeUnwritten ? 1 : 0);
+
+    /// <summary>Lets the database grow no more, as a disk that filled up would (SQLite cannot shrink the cap below the current size).</summary>
+    internal void LimitToCurrentSize() => SetMaxPageCount(1);
+
+    internal void RemoveSizeLimit() => SetMaxPageCount(int.MaxValue);
+
+    private void SetMaxPageCount(long pages)
+    {
+        using var command = Prepare($"PRAGMA max_page_count = {pages}");
+        command.ExecuteNonQuery();
+    }
+
+    private void Set(string key, PreferenceValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        setKey.Value = key;
-        setValue.SqliteType = value.IsText ? SqliteType.Text : SqliteType.Integer;
-        setValue.Value = boundValue;
-        Write(setCommand, key);
+        ObjectDisposedException.ThrowIf(disposed, this);
         mirror.Set(key, value);
+        unwritten[key] = value;
+        WriteUnlessBatching();
+    }
+
+    private void WriteUnlessBatching()
+    {
+        if (batchDepth == 0)
+        {
+            WriteUnwritten();
+        }
     }
 
     /// <summary>
-    /// Runs one write in its own transaction. A failing disk does not stop the game: the value
-    /// stays in the mirror for this session and the first failure of a run is logged.
+    /// Writes every change not yet stored in one transaction. When that fails (a full disk),
+    /// the changes stay in memory, where the game reads them, and are written with the next
+    /// change or retry; the first failure of a run and the recovery are logged.
     /// </summary>
-    private void Write(SqliteCommand command, string what)
+    private void WriteUnwritten()
     {
-        ObjectDisposedException.ThrowIf(disposed, this);
+        if (UnwrittenCount == 0)
+        {
+            return;
+        }
+
         try
         {
-            command.ExecuteNonQuery();
-            writesFailing = false;
+            beginCommand.ExecuteNonQuery();
+            try
+            {
+                WriteChanges();
+                commitCommand.ExecuteNonQuery();
+            }
+            catch (SqliteException)
+            {
+                RollBack();
+                throw;
+            }
         }
         catch (SqliteException e)
         {
-            if (!writesFailing)
-            {
-                logWarning($"Writing {what} to {files.Database} failed ({e.Message}); changes are kept for this session only until writing works again.");
-            }
-
-            writesFailing = true;
+            OnWriteFailed(e);
+            return;
         }
+
+        if (WriteProblem != StoreWriteProblem.None)
+        {
+            logWarning($"Writing to {files.Database} works again; {UnwrittenCount} kept change(s) are stored now.");
+        }
+
+        unwritten.Clear();
+        clearBeforeUnwritten = false;
+        WriteProblem = StoreWriteProblem.None;
+    }
+
+    private void WriteChanges()
+    {
+        if (clearBeforeUnwritten)
+        {
+            deleteAllCommand.ExecuteNonQuery();
+        }
+
+        foreach (var (key, value) in unwritten)
+        {
+            if (value is { } stored)
+            {
+                setKey.Value = key;
+                setValue.SqliteType = stored.IsText ? SqliteType.Text : SqliteType.Integer;
+                setValue.Value = stored.IsText ? stored.Text : stored.Number;
+                setCommand.ExecuteNonQuery();
+            }
+            else
+            {
+                deleteKey.Value = key;
+                deleteCommand.ExecuteNonQuery();
+            }
+        }
+    }
+
+    private void RollBack()
+    {
+        try
+        {
+            rollbackCommand.ExecuteNonQuery();
+        }
+        catch (SqliteException)
+        {
+            // SQLite may have rolled the transaction back itself; nothing is left to undo.
+        }
+    }
+
+    private void OnWriteFailed(SqliteException e)
+    {
+        var problem = e.SqliteErrorCode == SqliteErrorCodes.Full ? StoreWriteProblem.DiskFull : StoreWriteProblem.WriteFailed;
+        if (WriteProblem == StoreWriteProblem.None)
+        {
+            logWarning($"Writing to {files.Database} failed ({e.Message}); {UnwrittenCount} change(s) are kept in memory and written as soon as writing works again.");
+        }
+
+        WriteProblem = problem;
     }
 
     private SqliteCommand Prepare(string sql)
@@ -152,11 +328,11 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         return command;
     }
 
-    private static void Recover(StoreFiles files, Action<string> logWarning)
+    private static StoreRecoveryReport? Recover(StoreFiles files, Action<string> logWarning)
     {
         try
         {
-            StoreRecovery.EnsureReadable(files, logWarning);
+            return StoreRecovery.EnsureReadable(files, logWarning);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -183,21 +359,55 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         catch (SqliteException e)
         {
             connection?.Dispose();
-            throw StoreUnavailableException.ForFolder(files.Directory, $"its saved data could not be opened ({e.Message})", e);
+            throw StoreUnavailableException.ForPassingFailure(files.Directory, Path.GetFileName(files.Database), e);
         }
     }
 
-    private static PreferenceMirror Load(SqliteConnection connection, StoreFiles files)
+    private static (PreferenceMirror Mirror, List<ValueRepair> Repairs) Load(SqliteConnection connection, StoreFiles files)
     {
         var mirror = new PreferenceMirror();
-        var problem = SqliteFile.ReadAll(connection, row => mirror.Set(row.Key, row.Value));
-        if (problem is not null)
+        var repairs = new List<ValueRepair>();
+        try
+        {
+            SqliteFile.ReadAll(connection, (key, value) => mirror.Set(key, value), repairs.Add);
+        }
+        catch (SqliteException e)
         {
             connection.Dispose();
-            throw StoreUnavailableException.ForFolder(files.Directory, $"its saved data could not be read ({problem})");
+            throw StoreUnavailableException.ForFolder(files.Directory, $"its saved data could not be read ({e.Message})", e);
         }
 
-        return mirror;
+        foreach (var repair in repairs.Where(r => r.Value is { } value))
+        {
+            mirror.Set(repair.Key, repair.Value!.Value);
+        }
+
+        return (mirror, repairs);
+    }
+
+    /// <summary>Stores the repaired values in one go; each repair is logged.</summary>
+    private void Repair(List<ValueRepair> repairs)
+    {
+        if (repairs.Count == 0)
+        {
+            return;
+        }
+
+        Batch(() =>
+        {
+            foreach (var repair in repairs)
+            {
+                logWarning($"Saved value '{repair.Key}' in {files.Database} {repair.What}.");
+                if (repair.Value is { } value)
+                {
+                    Set(repair.Key, value);
+                }
+                else
+                {
+                    DeleteKey(repair.Key);
+                }
+            }
+        });
     }
 
     private static string? Query(SqliteConnection connection, string sql)

@@ -10,6 +10,8 @@ internal sealed class StoreFiles
         Directory = directory;
         Database = Path.Combine(directory, "prefs.db");
         BackupInProgress = Path.Combine(directory, "prefs.backup.tmp");
+        RestoreInProgress = Path.Combine(directory, "prefs.restore.tmp");
+        Lock = Path.Combine(directory, "prefs.lock");
     }
 
     public string Directory { get; }
@@ -22,8 +24,16 @@ internal sealed class StoreFiles
     /// <summary>Where a session backup is written before it joins the rotation.</summary>
     public string BackupInProgress { get; }
 
+    /// <summary>Where a backup is copied before it takes the database's name, so a full disk never leaves half a database.</summary>
+    public string RestoreInProgress { get; }
+
+    /// <summary>Held by the copy of the game that uses the folder.</summary>
+    public string Lock { get; }
+
     /// <summary>Backup 1 is the newest, backup 3 the oldest.</summary>
     public string Backup(int number) => Path.Combine(Directory, $"prefs.backup{number}.db");
 
     public string SetAsideName(DateTime when) => $"{Database}.corrupt-{when:yyyyMMddHHmmss}";
+
+    public static string SetAsideName(string file, DateTime when) => $"{file}.corrupt-{when:yyyyMMddHHmmss}";
 }

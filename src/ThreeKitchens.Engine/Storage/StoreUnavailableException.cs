@@ -22,4 +22,9 @@ public sealed class StoreUnavailableException : Exception
                       "Choose a writable folder with --data-dir <folder>.";
         return cause is null ? new StoreUnavailableException(message) : new StoreUnavailableException(message, cause);
     }
+
+    /// <summary>The store is busy, locked, full or failing right now; nothing was changed, and a later start may work.</summary>
+    internal static StoreUnavailableException ForPassingFailure(string directory, string file, Microsoft.Data.Sqlite.SqliteException cause) =>
+        new($"Saved data in '{directory}' cannot be opened right now: {SqliteErrorCodes.Describe(cause.SqliteErrorCode)} ({file}: {cause.Message.TrimEnd('.')}). " +
+            "No file was changed; fix that and start the game again.", cause);
 }

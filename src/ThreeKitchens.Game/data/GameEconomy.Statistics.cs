@@ -82,7 +82,9 @@ public partial class GameEconomy
         set => addToStored(GameConstants.totalEnergy, value);
     }
 
-    public void SUBTRACT_TOTAL_ENERGY_OF_GAME(int energy) => subtractFromStored(GameConstants.totalEnergy, energy);
+    /// <summary>Energy never goes below 0, however often a level is failed or left.</summary>
+    public void SUBTRACT_TOTAL_ENERGY_OF_GAME(int energy) =>
+        PlayerPrefs.SetInt(GameConstants.totalEnergy, Math.Max(0, saturate((long)PlayerPrefs.GetInt(GameConstants.totalEnergy) - energy)));
 
     public int SET_GET_TOTAL_CUPCAKE_OF_GAME
     {
@@ -447,7 +449,7 @@ public partial class GameEconomy
 
     // No lower bound: callers test the balance before they spend. The sum saturates instead of
     // wrapping round, so an overflow can never turn a fortune into a debt.
-    private static void addToStored(string key, int amount) =>
+    internal static void addToStored(string key, int amount) =>
         PlayerPrefs.SetInt(key, saturate((long)PlayerPrefs.GetInt(key) + amount));
 
     private static void subtractFromStored(string key, int amount) =>

@@ -52,6 +52,7 @@ public static class MainMenuBuilder
         ExitDialogueBuilder.Build(dialogs, ui);
         BuildConsentDialogue(menu, ui, dialogs);
         BuildLoading(menu, ui, dialogs);
+        MainMenuRecoveryNotice.Build(dialogs);
         return menu;
     }
 

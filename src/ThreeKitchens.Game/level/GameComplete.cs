@@ -62,10 +62,10 @@ public class GameComplete : Component, IRewardedVideoReceiver
         if (isResultShown || table == null) return;
         isResultShown = true;
         isCompleteShown = true;
-        payGemsOfSubLevel(table.subLevelNumber);
+        randomGemsToAdd = SavedLevelResult.gemsForSubLevel(table.subLevelNumber, randomGemsToAdd);
+        table.recordResult();
         table.showGems();
         table.showCoins();
-        saveProgress(table);
         sound?.stopMusic();
         sound?.levelCompleteSound(1);
         setText(levelText, 0, levelTitle(table));
@@ -74,20 +74,6 @@ public class GameComplete : Component, IRewardedVideoReceiver
         openDialog(levelCompleteDialogue, pauses: false);
         StartCoroutine(countUpRewards());
         playStars();
-    }
-
-    private void payGemsOfSubLevel(int subLevelIndex)
-    {
-        randomGemsToAdd = subLevelIndex switch { 0 => 2, 1 => 3, 2 => 5, _ => randomGemsToAdd };
-        if (GameEconomy.instance != null) GameEconomy.instance.SET_GET_TOTAL_GEMS_OF_GAME = randomGemsToAdd;
-    }
-
-    private static void saveProgress(Table level)
-    {
-        if (PlayerPrefs.GetInt(GameConstants.levelNumber) < level.levelNumber)
-            PlayerPrefs.SetInt(GameConstants.levelNumber, level.levelNumber);
-        PlayerPrefs.SetInt(GameConstants.levelNumber + GameConstants.subLevels + level.levelNumber, level.subLevelNumber + 1);
-        PlayerPrefs.SetInt(GameConstants.keyGot + level.levelNumber, level.targetLKeys);
     }
 
     private IEnumerator countUpRewards()

@@ -254,19 +254,23 @@ public class Table : Component
     public void levelCompleted()
     {
         isSucceeded = true;
-        GameEconomy.instance.SET_GET_TOTAL_COINS_OF_GAME = currentCoins + (uiManager?.getComboCoins() ?? 0);
         int dialogueCounter = PlayerPrefs.GetInt(GameConstants.dialogueCounter, 0);
-        if (dialogueCounter != 5 || PlayerPrefs.GetInt(callRateDialogueKey, 0) != 0)
-        {
-            uiManager?.completeLevel();
-            PlayerPrefs.SetInt(GameConstants.dialogueCounter, dialogueCounter + 1);
-        }
-        else
-        {
-            uiManager?.callRateDialogue();
-            PlayerPrefs.SetInt(GameConstants.dialogueCounter, 1);
-        }
+        bool rates = dialogueCounter == 5 && PlayerPrefs.GetInt(callRateDialogueKey, 0) == 0;
+        recordResult(() => PlayerPrefs.SetInt(GameConstants.dialogueCounter, rates ? 1 : dialogueCounter + 1));
+        if (rates) uiManager?.callRateDialogue();
+        else uiManager?.completeLevel();
     }
+
+    /// <summary>
+    /// Saves this play's result (coins with the combo bonus, gems, progress, star, key) in one
+    /// commit, once; a second call, from here or from the result screen, pays nothing.
+    /// </summary>
+    public bool recordResult(Action? alsoWrite = null) =>
+        SavedLevelResult.record(playId, levelNumber, subLevelNumber, targetLKeys, currentCoins + (uiManager?.getComboCoins() ?? 0),
+            SavedLevelResult.gemsForSubLevel(subLevelNumber, 0), alsoWrite);
+
+    /// <summary>Names this play of the level, so that its result is saved once.</summary>
+    public readonly string playId = Guid.NewGuid().ToString("N");
 
     public void doLevelFailOrShowWarningdialogue()
     {

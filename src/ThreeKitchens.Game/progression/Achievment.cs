@@ -68,9 +68,12 @@ public class Achievment : Component
         SoundManager.instance?.buttonSound(1);
         if (isClaimSaved || PlayerPrefs.GetInt(counterKey) < total) return;
         claimButton?.SetActive(false);
-        PlayerPrefs.SetString(claimedKey, claimedMark);
-        GameEconomy.instance.SET_GET_TOTAL_COINS_OF_GAME = coinsReward;
-        GameEconomy.instance.SET_GET_TOTAL_GEMS_OF_GAME = gemsReward;
+        PlayerPrefs.Batch(() =>
+        {
+            PlayerPrefs.SetString(claimedKey, claimedMark);
+            GameEconomy.instance.SET_GET_TOTAL_COINS_OF_GAME = coinsReward;
+            GameEconomy.instance.SET_GET_TOTAL_GEMS_OF_GAME = gemsReward;
+        });
         achievmentAnMissionManager?.showReward();
         updateAchievments();
     }

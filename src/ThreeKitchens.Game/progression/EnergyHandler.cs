@@ -48,15 +48,24 @@ public class EnergyHandler : Component, IRewardedVideoReceiver
     private static SoundManager? sound => SoundManager.instance;
     private static int energy => economy.SET_GET_TOTAL_ENERGY_OF_GAME;
 
-    /// <summary>Now on the device clock, in whole milliseconds since the start of year 1.</summary>
-    public static long nowInMiliSeconds => DeviceClock.Now.Ticks / ticksPerMilliSecond;
+    /// <summary>1 once the saved refill times are universal time; earlier saves hold the device's local time.</summary>
+    public const string clockIsUniversalKey = "energyClockIsUniversalTime";
+
+    /// <summary>
+    /// Now in universal time, in whole milliseconds since the start of year 1. Universal time
+    /// does not jump when daylight saving starts or ends.
+    /// </summary>
+    public static long nowInMiliSeconds => DeviceClock.Now.ToUniversalTime().Ticks / ticksPerMilliSecond;
 
     protected override void Start()
     {
         if (PlayerPrefs.GetInt(GameConstants.firstTimeGiveAssets, 0) == 0)
         {
-            PlayerPrefs.SetInt(GameConstants.firstTimeGiveAssets, 1);
-            economy.SET_GET_TOTAL_ENERGY_OF_GAME = energyBuyAndAdd;
+            PlayerPrefs.Batch(() =>
+            {
+                PlayerPrefs.SetInt(GameConstants.firstTimeGiveAssets, 1);
+                economy.SET_GET_TOTAL_ENERGY_OF_GAME = energyBuyAndAdd;
+            });
         }
         calculateEnergy();
     }
@@ -76,8 +85,11 @@ public class EnergyHandler : Component, IRewardedVideoReceiver
     /// <summary>Takes the time spent away off the saved countdown and adds the units that came due meanwhile.</summary>
     public void calculateEnergy()
     {
-        if (PlayerPrefs.GetInt(GameConstants.isTimerRunningForEnergy, 0) == 1) catchUpOnTimeAway();
-        showEnergy();
+        PlayerPrefs.Batch(() =>
+        {
+            if (PlayerPrefs.GetInt(GameConstants.isTimerRunningForEnergy, 0) == 1) catchUpOnTimeAway();
+            showEnergy();
+        });
     }
 
     private void catchUpOnTimeAway()
@@ -89,13 +101,15 @@ public class EnergyHandler : Component, IRewardedVideoReceiver
         if (PlayerPrefs.GetInt(GameConstants.isEnergyTimeInMiliSecondsStoreForDifference, 0) == 1)
         {
             clockReadable &= readStoredTime(GameConstants.energyTimeInMiliSecondsForDifference, out long start);
-            diffMiliSecondsForAddingEnergy = currentMiliSeconds - start;
+            // A clock set back makes the difference negative: no time has passed, none is given.
+            diffMiliSecondsForAddingEnergy = Math.Max(0, currentMiliSeconds - start);
             minDiffForAddingEnergytime = toInt(diffMiliSecondsForAddingEnergy) / 60_000;
         }
         if (!clockReadable)
             Debug.LogWarning("The energy countdown's saved clock is missing or unreadable; it resumes as if no time had passed.");
 
-        secondsLeft -= toInt(currentMiliSeconds - storedMiliSeconds) / 1000;
+        secondsLeft -= toInt(Math.Max(0, currentMiliSeconds - storedMiliSeconds)) / 1000;
+        secondsLeft = Math.Min(secondsLeft, fullRefillMinutes * 60);
         if (secondsLeft <= 0)
         {
             minForCountDown = 0;
@@ -124,19 +138,43 @@ public class EnergyHandler : Component, IRewardedVideoReceiver
     /// </summary>
     private static bool readStoredTime(string key, out long miliSeconds)
     {
-        if (long.TryParse(PlayerPrefs.GetString(key, ""), NumberStyles.Integer, CultureInfo.InvariantCulture, out miliSeconds)) return true;
+        if (long.TryParse(PlayerPrefs.GetString(key, ""), NumberStyles.Integer, CultureInfo.InvariantCulture, out miliSeconds))
+        {
+            if (PlayerPrefs.GetInt(clockIsUniversalKey, 0) != 1) miliSeconds -= localOffsetMiliSeconds;
+            return true;
+        }
         miliSeconds = nowInMiliSeconds;
         return false;
     }
 
+    private static long localOffsetMiliSeconds => (long)TimeZoneInfo.Local.GetUtcOffset(DeviceClock.Now).TotalMilliseconds;
+
+    /// <summary>Writes a refill time; the first such write turns the other saved time into universal time as well.</summary>
+    private static void writeStoredTime(string key, long miliSeconds)
+    {
+        if (PlayerPrefs.GetInt(clockIsUniversalKey, 0) != 1)
+        {
+            foreach (var other in new[] { GameConstants.energyTimeInMiliSecondsForDifference, GameConstants.energyTimeInMiliSecondsToStore })
+                if (other != key && readStoredTime(other, out long universal))
+                    PlayerPrefs.SetString(other, universal.ToString(CultureInfo.InvariantCulture));
+            PlayerPrefs.SetInt(clockIsUniversalKey, 1);
+        }
+        PlayerPrefs.SetString(key, miliSeconds.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Minutes until the missing units are all back: the longest the countdown may show.</summary>
+    private int fullRefillMinutes => Math.Max(0, energyRefillTimer * (energyBuyAndAdd - energy));
+
     // Differences are taken as 32-bit numbers; a month away must still read as a long time, not wrap round.
     private static int toInt(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
 
-    public void addLives(int energies)
-    {
-        economy.SET_GET_TOTAL_ENERGY_OF_GAME = energies;
-        PlayerPrefs.SetInt(GameConstants.energyDownStatus, energy);
-    }
+    /// <summary>Refills: adds up to <paramref name="energies"/> units, never past the maximum.</summary>
+    public void addLives(int energies) =>
+        PlayerPrefs.Batch(() =>
+        {
+            economy.SET_GET_TOTAL_ENERGY_OF_GAME = Math.Clamp(energies, 0, Math.Max(0, energyBuyAndAdd - energy));
+            PlayerPrefs.SetInt(GameConstants.energyDownStatus, energy);
+        });
 
     // ---- the counter and the countdown ----
 
@@ -177,12 +215,15 @@ public class EnergyHandler : Component, IRewardedVideoReceiver
     /// <summary>A new countdown from now to full energy; minutes already run on the earlier one count toward it.</summary>
     public void calculateTimerForRefillEnergy()
     {
-        minForCountDown = energyRefillTimer * (energyBuyAndAdd - energy) - minDiffForAddingEnergytime;
-        PlayerPrefs.SetInt(GameConstants.isEnergyTimeInMiliSecondsStoreForDifference, 1);
-        PlayerPrefs.SetString(GameConstants.energyTimeInMiliSecondsForDifference, nowInMiliSeconds.ToString(CultureInfo.InvariantCulture));
-        PlayerPrefs.SetInt(GameConstants.isTimerRunningForEnergy, 1);
-        // Units restored belong to the countdown that restored them; the new one starts now with none.
-        PlayerPrefs.SetInt(GameConstants.lifeRestoreStatus, 0);
+        minForCountDown = Math.Clamp(fullRefillMinutes - minDiffForAddingEnergytime, 0, fullRefillMinutes);
+        PlayerPrefs.Batch(() =>
+        {
+            PlayerPrefs.SetInt(GameConstants.isEnergyTimeInMiliSecondsStoreForDifference, 1);
+            writeStoredTime(GameConstants.energyTimeInMiliSecondsForDifference, nowInMiliSeconds);
+            PlayerPrefs.SetInt(GameConstants.isTimerRunningForEnergy, 1);
+            // Units restored belong to the countdown that restored them; the new one starts now with none.
+            PlayerPrefs.SetInt(GameConstants.lifeRestoreStatus, 0);
+        });
     }
 
     private void restartCountdown()
@@ -218,17 +259,21 @@ public class EnergyHandler : Component, IRewardedVideoReceiver
                 if (minForCountDown > 0 && secForCountDown <= 0)
                 {
                     minutesRun++;
-                    if (minutesRun == energyRefillTimer)
-                    {
-                        minutesRun = 0;
-                        PlayerPrefs.SetInt(GameConstants.lifeRestoreStatus, PlayerPrefs.GetInt(GameConstants.lifeRestoreStatus, 0) + 1);
-                        addLives(1);
-                        showEnergyOnScreen();
-                    }
                     minForCountDown--;
                     secForCountDown = 60;
+                    bool refills = minutesRun == energyRefillTimer;
+                    if (refills) minutesRun = 0;
                     // Saved each minute too, so a game that is killed without quitting loses at most a minute of it.
-                    saveEnergyValuesOnApllicationQuit();
+                    PlayerPrefs.Batch(() =>
+                    {
+                        if (refills)
+                        {
+                            PlayerPrefs.SetInt(GameConstants.lifeRestoreStatus, PlayerPrefs.GetInt(GameConstants.lifeRestoreStatus, 0) + 1);
+                            addLives(1);
+                        }
+                        saveEnergyValuesOnApllicationQuit();
+                    });
+                    if (refills) showEnergyOnScreen();
                 }
             }
             firstTick = false;
@@ -242,9 +287,12 @@ public class EnergyHandler : Component, IRewardedVideoReceiver
     public void coomonthingsOnEnergyTimerUp()
     {
         if (textForEnergyRefillTimer != null) textForEnergyRefillTimer.text = timerStoppedText;
-        PlayerPrefs.SetInt(GameConstants.isEnergyTimeInMiliSecondsStoreForDifference, 0);
-        PlayerPrefs.SetInt(GameConstants.isTimerRunningForEnergy, 0);
-        setFullEnergy();
+        PlayerPrefs.Batch(() =>
+        {
+            PlayerPrefs.SetInt(GameConstants.isEnergyTimeInMiliSecondsStoreForDifference, 0);
+            PlayerPrefs.SetInt(GameConstants.isTimerRunningForEnergy, 0);
+            setFullEnergy();
+        });
     }
 
     public void setFullEnergy()
@@ -262,11 +310,14 @@ public class EnergyHandler : Component, IRewardedVideoReceiver
         stopCountdown();
         minForCountDown = 0;
         secForCountDown = 0;
-        clearUnusedClockMarks();
-        fillToMaximum();
+        PlayerPrefs.Batch(() =>
+        {
+            clearUnusedClockMarks();
+            fillToMaximum();
+            PlayerPrefs.SetInt(GameConstants.isEnergyTimeInMiliSecondsStoreForDifference, 0);
+            PlayerPrefs.SetInt(GameConstants.isTimerRunningForEnergy, 0);
+        });
         sound?.itemUnlockSound(1);
-        PlayerPrefs.SetInt(GameConstants.isEnergyTimeInMiliSecondsStoreForDifference, 0);
-        PlayerPrefs.SetInt(GameConstants.isTimerRunningForEnergy, 0);
         if (textForEnergyRefillTimer != null) textForEnergyRefillTimer.text = timerStoppedText;
         if (fullEnergyText != null) fullEnergyText.text = fullEnergyMessage;
         buyButtonOfBuyEnergy?.SetActive(false);
@@ -278,18 +329,22 @@ public class EnergyHandler : Component, IRewardedVideoReceiver
         PlayerPrefs.SetInt(GameConstants.differenceMinSavedForEnergy, 0);
     }
 
-    private void fillToMaximum()
-    {
-        economy.SET_GET_TOTAL_ENERGY_OF_GAME = energyBuyAndAdd - energy;
-        PlayerPrefs.SetInt(GameConstants.energyDownStatus, energy);
-    }
+    private void fillToMaximum() =>
+        PlayerPrefs.Batch(() =>
+        {
+            economy.SET_GET_TOTAL_ENERGY_OF_GAME = energyBuyAndAdd - energy;
+            PlayerPrefs.SetInt(GameConstants.energyDownStatus, energy);
+        });
 
     /// <summary>Saves the moment of leaving and the seconds left, so the countdown can go on while the map is closed.</summary>
     public void saveEnergyValuesOnApllicationQuit()
     {
         if (PlayerPrefs.GetInt(GameConstants.isTimerRunningForEnergy, 0) != 1) return;
-        PlayerPrefs.SetString(GameConstants.energyTimeInMiliSecondsToStore, nowInMiliSeconds.ToString(CultureInfo.InvariantCulture));
-        PlayerPrefs.SetInt(GameConstants.energyTimeToStore, secForCountDown + minForCountDown * 60);
+        PlayerPrefs.Batch(() =>
+        {
+            writeStoredTime(GameConstants.energyTimeInMiliSecondsToStore, nowInMiliSeconds);
+            PlayerPrefs.SetInt(GameConstants.energyTimeToStore, secForCountDown + minForCountDown * 60);
+        });
     }
 
     // ---- the energy dialog ----
@@ -327,9 +382,12 @@ public class EnergyHandler : Component, IRewardedVideoReceiver
         if (buyStatus == 1) ui?.openShopDialogue();
         else
         {
-            economy.SUBTRACT_TOTAL_GEMS_OF_GAME(Math.Max(0, gemsPerEnergy * (energyBuyAndAdd - energy)));
+            PlayerPrefs.Batch(() =>
+            {
+                economy.SUBTRACT_TOTAL_GEMS_OF_GAME(Math.Max(0, gemsPerEnergy * (energyBuyAndAdd - energy)));
+                coomonthingsOnEnergyTimerUp();
+            });
             ui?.showGems();
-            coomonthingsOnEnergyTimerUp();
         }
         closeEnergyDialogue(buyStatus);
     }

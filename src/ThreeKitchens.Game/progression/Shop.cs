@@ -68,8 +68,11 @@ public class Shop : Component, IRewardedVideoReceiver
         sound?.buttonSound(1);
         if (economy.SET_GET_TOTAL_GEMS_OF_GAME >= price)
         {
-            economy.SUBTRACT_TOTAL_GEMS_OF_GAME(price);
-            addPack();
+            PlayerPrefs.Batch(() =>
+            {
+                economy.SUBTRACT_TOTAL_GEMS_OF_GAME(price);
+                addPack();
+            });
         }
         else
         {

@@ -117,9 +117,8 @@ public partial class UpgradesAndLevelUI
         {
             shouldParentOff = true;
             soundManager?.upgradeItemSound(1);
-            economy.SUBTRACT_TOTAL_COINS_OF_GAME(upgradeReqCoins);
+            UpgradePurchase.pay(economy, upgradeReqCoins, 0, upgradeClickedItem);
             showCoins();
-            upgradeClickedItem();
         }
         else openUpgradeDialogue(outOfCurrencyDialogue);
         closeDialogueOfUpgradeDialogue(upgradeItemDialogue);
@@ -145,11 +144,9 @@ public partial class UpgradesAndLevelUI
             return;
         }
         soundManager?.upgradeItemSound(1);
-        economy.SUBTRACT_TOTAL_COINS_OF_GAME(totalCoins);
-        economy.SUBTRACT_TOTAL_GEMS_OF_GAME(item.requiredGems);
+        UpgradePurchase.pay(economy, totalCoins, item.requiredGems, upgradeClickedItem);
         showCoins();
         showGems();
-        upgradeClickedItem();
     }
 
     /// <summary>Closes the coins-plus-gems offer without buying, and with it the purchase dialogs' backdrop.</summary>

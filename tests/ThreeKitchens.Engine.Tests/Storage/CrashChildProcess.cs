@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using ThreeKitchens.StoreCrashChild;
 
 namespace ThreeKitchens.Engine.Tests.Storage;
 
@@ -11,10 +12,10 @@ public sealed class CrashChildProcess : IDisposable
     private readonly List<string> errors = [];
     private readonly ManualResetEventSlim firstValue = new();
 
-    private CrashChildProcess(string directory)
+    private CrashChildProcess(string directory, string mode)
     {
         var child = Path.Combine(AppContext.BaseDirectory, "ThreeKitchens.StoreCrashChild.dll");
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [child, directory])
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [child, directory, mode])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -54,7 +55,7 @@ public sealed class CrashChildProcess : IDisposable
         }
     }
 
-    public static CrashChildProcess Start(string directory) => new(directory);
+    public static CrashChildProcess Start(string directory, string mode = CrashKeys.Sets) => new(directory, mode);
 
     public bool WaitForFirstValue(TimeSpan timeout) => firstValue.Wait(timeout);
 

@@ -45,7 +45,7 @@ public sealed class StoreRecoveryTests : IDisposable
             store.SetInt("TotalCoins", 5);
         }
 
-        Assert.Contains("no readable backup was found, so saved data starts fresh", Assert.Single(warnings));
+        Assert.Contains("no backup could be read, so saved data starts fresh; every damaged file is kept", Assert.Single(warnings));
         var setAside = SetAsideName();
         Assert.Equal(garbage, File.ReadAllBytes(folder.File(setAside)));
         Assert.Equal(garbage[..100], File.ReadAllBytes(folder.File(setAside + "-wal")));
@@ -96,23 +96,9 @@ public sealed class StoreRecoveryTests : IDisposable
         Assert.Equal(3, StoreFile.ReadInt(folder.File("prefs.backup2.db"), "session"));
         Assert.Equal(2, StoreFile.ReadInt(folder.File("prefs.backup3.db"), "session"));
         Assert.Equal(
-            ["prefs.backup1.db", "prefs.backup2.db", "prefs.backup3.db", "prefs.db"],
+            ["prefs.backup1.db", "prefs.backup2.db", "prefs.backup3.db", "prefs.db", "prefs.lock"],
             Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
         Assert.Empty(warnings);
-    }
-
-    [Fact]
-    public void FailingWriteIsLoggedOnceAndTheValueKeptForTheSession()
-    {
-        using var store = Open();
-        StoreFile.Execute(Database, "DROP TABLE prefs");
-
-        store.SetInt("TotalCoins", 10);
-        store.SetString("text", "kept");
-
-        Assert.Equal(10, store.GetInt("TotalCoins"));
-        Assert.Equal("kept", store.GetString("text"));
-        Assert.Contains("Writing TotalCoins to", Assert.Single(warnings));
     }
 
     public void Dispose() => folder.Dispose();

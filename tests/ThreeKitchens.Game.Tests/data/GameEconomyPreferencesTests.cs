@@ -74,7 +74,6 @@ public class GameEconomyPreferencesTests
     [Theory]
     [InlineData("TotalCoins", nameof(GameEconomy.SET_GET_TOTAL_COINS_OF_GAME), nameof(GameEconomy.SUBTRACT_TOTAL_COINS_OF_GAME))]
     [InlineData("TotalGemsOfTheGame", nameof(GameEconomy.SET_GET_TOTAL_GEMS_OF_GAME), nameof(GameEconomy.SUBTRACT_TOTAL_GEMS_OF_GAME))]
-    [InlineData("TotalEnergyOfTheGame", nameof(GameEconomy.SET_GET_TOTAL_ENERGY_OF_GAME), nameof(GameEconomy.SUBTRACT_TOTAL_ENERGY_OF_GAME))]
     [InlineData("TotalCupCakesOfTheGame", nameof(GameEconomy.SET_GET_TOTAL_CUPCAKE_OF_GAME), nameof(GameEconomy.SUBTRACT_TOTAL_CUPCAKE_OF_GAME))]
     [InlineData("TotalNumberOFInstantBoosts", nameof(GameEconomy.SET_GET_TOTAL_BOOST_INSTANT_COOK), nameof(GameEconomy.SUBTRACT_TOTAL_BOOST_INSTANT_COOK))]
     [InlineData("TotalNumberOFNoBurnBoosts", nameof(GameEconomy.SET_GET_TOTAL_BOOST_NO_BURN), nameof(GameEconomy.SUBTRACT_TOTAL_BOOST_NO_BURN))]

@@ -25,6 +25,8 @@ internal sealed class HudFixture : IDisposable
     {
         Host = LaunchedGame.Start(seed: 3);
         Host.RegisterScene(SceneName, FixtureScenes.Hud, Build);
+        // A level starts only with energy; failing or leaving it then costs one of these.
+        PlayerPrefs.SetInt(GameConstants.totalEnergy, 5);
     }
 
     public HeadlessHost Host { get; }

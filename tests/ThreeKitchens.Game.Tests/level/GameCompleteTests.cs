@@ -144,9 +144,10 @@ public class GameCompleteTests
 
         f.Tap(button);
         Assert.Equal(1f, Time.timeScale);
+        // The map takes the flag on arrival (and, with energy left, opens the target screen again).
+        Assert.Equal(targetScreenAfter, PlayerPrefs.GetInt(GameConstants.shouldTargetScreenOn, 0));
         f.Host.Advance(1);
 
         Assert.Equal(SceneNames.LevelMap, SceneManager.GetActiveScene().name);
-        Assert.Equal(targetScreenAfter, PlayerPrefs.GetInt(GameConstants.shouldTargetScreenOn, 0));
     }
 }

@@ -20,6 +20,8 @@ internal sealed class TableFixture : IDisposable
     {
         Host = LaunchedGame.Start();
         Host.RegisterScene(SceneName, FixtureScenes.Table, Build);
+        // A level starts only with energy; failing or leaving it then costs one of these.
+        PlayerPrefs.SetInt(GameConstants.totalEnergy, 5);
     }
 
     public HeadlessHost Host { get; }

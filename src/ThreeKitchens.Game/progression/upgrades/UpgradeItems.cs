@@ -153,20 +153,7 @@ public class UpgradeItems : Component
     /// <summary>Stores the new count and applies the row's effect to its statistic, then refreshes.</summary>
     protected void purchaseBy(UpgradeRow row)
     {
-        economy.setPreffrenceValue(row.key, unlockedNumber);
-        switch (row.kind)
-        {
-            case UpgradeKind.Price:
-                row.statistic!.add(economy, effectFactor);
-                break;
-            case UpgradeKind.Machine:
-                row.statistic!.add(economy, -effectFactor);
-                break;
-            case UpgradeKind.Stove:
-                row.statistic!.add(economy, -effectFactor);
-                row.burning!.add(economy, effectFactor + 2);
-                break;
-        }
+        UpgradePurchase.grant(economy, row, unlockedNumber, effectFactor);
         updateStatusOfUpgrade();
     }
 

@@ -1,0 +1,8 @@
+namespace ThreeKitchens.Engine.Storage;
+
+public enum StoreWriteProblem
+{
+    None,
+    DiskFull,
+    WriteFailed,
+}

@@ -1,0 +1,69 @@
+using System.Reflection;
+using ThreeKitchens.Engine;
+using ThreeKitchens.Game.frontend;
+using ThreeKitchens.Game.progression.upgrades;
+using ThreeKitchens.Game.scenes;
+
+namespace ThreeKitchens.Game.data;
+
+/// <summary>
+/// Saved integers are checked once at start-up against what their key can hold: a value out of
+/// range (negative progress, energy far above its maximum, an upgrade bought five times) is
+/// logged and replaced by the nearest valid value, all in one commit. Keys the game never
+/// wrote are left alone.
+/// </summary>
+internal static class SavedValueCheck
+{
+    public readonly record struct Range(string key, int min, int max);
+
+    public static IEnumerable<Range> ranges()
+    {
+        int lastLevel = LevelEntry.LastLevel;
+        yield return new Range(GameConstants.levelNumber, 0, lastLevel);
+        yield return new Range(GameConstants.keyValue, 0, lastLevel);
+        yield return new Range(GameConstants.totalEnergy, 0, EnergyPanelBuilder.energyBuyAndAdd);
+        foreach (var stock in new[]
+                 {
+                     GameConstants.totalCoins, GameConstants.totalGems, GameConstants.totalCupCakes,
+                     GameConstants.numberOfInstantCookBoosts, GameConstants.numberOfCustomerBoosts, GameConstants.numberOfDoubleCoinsBoosts,
+                     GameConstants.numberOfAutoServeCustomerBoosts, GameConstants.numberOfNoBurnBoosts,
+                 })
+            yield return new Range(stock, 0, int.MaxValue);
+        for (int level = 1; level <= lastLevel; level++)
+        {
+            yield return new Range(GameConstants.levelNumber + GameConstants.subLevels + level, 1, GameDataLayout.SubLevelsPerLevel);
+            yield return new Range(GameConstants.keyGot + level, 0, 1);
+        }
+        foreach (var key in upgradeKeys.Value) yield return new Range(key, 0, 2);
+    }
+
+    private static readonly Lazy<string[]> upgradeKeys = new(() => typeof(UpgradeItems).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(UpgradeItems)) && type.GetField("row", BindingFlags.Public | BindingFlags.Static) is not null)
+        .Select(type => UpgradeRows.Of(type).key)
+        .Distinct()
+        .ToArray());
+
+    public static void repairAll()
+    {
+        var repairs = new List<(string key, int from, int to)>();
+        foreach (var range in ranges())
+        {
+            if (!PlayerPrefs.HasKey(range.key) || !holdsInteger(range.key)) continue;
+            int value = PlayerPrefs.GetInt(range.key);
+            int valid = Math.Clamp(value, range.min, range.max);
+            if (valid != value) repairs.Add((range.key, value, valid));
+        }
+        if (repairs.Count == 0) return;
+        PlayerPrefs.Batch(() =>
+        {
+            foreach (var (key, from, to) in repairs)
+            {
+                Debug.LogWarning($"Saved value '{key}' was {from}, outside what it can hold; it is now {to}.");
+                PlayerPrefs.SetInt(key, to);
+            }
+        });
+    }
+
+    // A text under an integer key reads as each default in turn.
+    private static bool holdsInteger(string key) => PlayerPrefs.GetInt(key, 0) == PlayerPrefs.GetInt(key, 1);
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using ThreeKitchens.Engine;
+using ThreeKitchens.Engine.Storage;
+using ThreeKitchens.Game.art;
+using ThreeKitchens.Game.scenes;
+
+namespace ThreeKitchens.Game.frontend;
+
+/// <summary>
+/// A small strip at the top of the screen while progress cannot be written, kept across scene
+/// loads. The game goes on meanwhile: the store keeps the changes and writes them once it can,
+/// and this banner asks it to try again every few seconds. Taps pass through it.
+/// </summary>
+public class SaveProblemBanner : Component
+{
+    public const string diskFullText = "Progress can't be saved: the disk is full";
+    public const string writeFailedText = "Progress can't be saved right now";
+    public const float retrySeconds = 5f;
+    private const int sortingOrder = 950;
+    private static readonly Vector2 stripSize = new(900, 64);
+
+    public GameObject? strip;
+    public Text? message;
+    private float secondsToRetry = retrySeconds;
+
+    /// <summary>The banner's object, hidden until a write fails.</summary>
+    public static SaveProblemBanner Create()
+    {
+        var holder = new GameObject("SaveProblemBanner");
+        DontDestroyOnLoad(holder);
+        holder.transform.sortingOrder = sortingOrder;
+        var banner = holder.AddComponent<SaveProblemBanner>();
+        var strip = SceneKit.Rect("Strip", holder.transform, new Vector2(960, stripSize.Y / 2 + 8), stripSize, new Color(0.55f, 0.12f, 0.08f, 0.92f));
+        banner.strip = strip.gameObject;
+        banner.message = SceneKit.Label("Message", strip.transform, Vector2.Zero, diskFullText, 34, Palette.TextWhite, box: stripSize - new Vector2(40, 10));
+        banner.message.outlineColor = Color.clear;
+        banner.strip.SetActive(false);
+        return banner;
+    }
+
+    protected override void Update()
+    {
+        var problem = PlayerPrefs.WriteProblem;
+        if (problem != StoreWriteProblem.None && (secondsToRetry -= Time.unscaledDeltaTime) <= 0)
+        {
+            secondsToRetry = retrySeconds;
+            PlayerPrefs.RetryWrites();
+            problem = PlayerPrefs.WriteProblem;
+        }
+
+        show(problem);
+    }
+
+    private void show(StoreWriteProblem problem)
+    {
+        if (strip == null) return;
+        bool failing = problem != StoreWriteProblem.None;
+        if (strip.activeSelf != failing) strip.SetActive(failing);
+        if (failing && message != null) message.text = problem == StoreWriteProblem.DiskFull ? diskFullText : writeFailedText;
+        if (!failing) secondsToRetry = retrySeconds;
+    }
+}

@@ -1,0 +1,51 @@
+using ThreeKitchens.Engine;
+using ThreeKitchens.Engine.Hosting;
+using ThreeKitchens.Engine.Storage;
+using ThreeKitchens.Engine.Testing;
+using ThreeKitchens.Game.frontend;
+
+namespace ThreeKitchens.Game.Tests.frontend;
+
+public sealed class MainMenuRecoveryNoticeTests : IDisposable
+{
+    private readonly string dataDirectory = Directory.CreateTempSubdirectory("three-kitchens-data-").FullName;
+
+    [Fact]
+    public void A_restored_save_is_told_once_on_the_main_menu_with_the_time_of_the_progress()
+    {
+        for (int session = 0; session < 2; session++)
+            SqlitePreferenceStore.Open(dataDirectory, _ => { }).Dispose();
+        File.SetLastWriteTime(Path.Combine(dataDirectory, "prefs.backup1.db"), new DateTime(2025, 3, 14, 9, 30, 0));
+        File.WriteAllBytes(Path.Combine(dataDirectory, "prefs.db"), new byte[4096]);
+
+        using var host = new HeadlessHost(new HostOptions { DataDirectory = dataDirectory, Seed = 1, Flags = ["no-ads"] });
+        GameBootstrap.Configure(host);
+        host.LoadScene(0);
+        host.Advance(1);
+
+        var notice = host.Find<MainMenuRecoveryNotice>()!;
+        Assert.True(notice.dialogue!.activeInHierarchy);
+        Assert.Equal("Your save was damaged. Progress from 14 March 2025, 09:30 was restored.", notice.message!.text);
+
+        host.Tap(host.FindByName("Save Recovered OK Button")!);
+        host.Advance(1);
+        Assert.False(notice.dialogue.activeInHierarchy);
+
+        host.LoadScene(0);
+        host.Advance(1);
+        Assert.False(host.Find<MainMenuRecoveryNotice>()!.dialogue!.activeInHierarchy);
+    }
+
+    [Fact]
+    public void A_launch_without_damage_shows_no_notice()
+    {
+        using var host = new HeadlessHost(new HostOptions { DataDirectory = dataDirectory, Seed = 1, Flags = ["no-ads"] });
+        GameBootstrap.Configure(host);
+        host.LoadScene(0);
+        host.Advance(1);
+
+        Assert.False(host.Find<MainMenuRecoveryNotice>()!.dialogue!.activeInHierarchy);
+    }
+
+    public void Dispose() => Directory.Delete(dataDirectory, recursive: true);
+}
