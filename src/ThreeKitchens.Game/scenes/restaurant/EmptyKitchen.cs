@@ -8,6 +8,25 @@ namespace ThreeKitchens.Game.scenes.restaurant;
 /// <summary>The plan of a restaurant whose kitchen is not built yet: its room, customers and panels, no stations, and the panel that leads back to the map.</summary>
 public static class EmptyKitchen
 {
+    /// <summary>
+    /// The layout of a kitchen still being built: the room in the restaurant's colours ("tN_wall" and the rest),
+    /// the shared customers and panels, and the cupcake box after the restaurant's own tutorial objects.
+    /// </summary>
+    public static RestaurantLayout Layout(RestaurantDefinition restaurant, string orderPlaceholderSprite, int tutorialTargets, params string[] tips)
+    {
+        var room = "t" + restaurant.number;
+        return new RestaurantLayout
+        {
+            wallSprite = room + "_wall",
+            floorSprite = room + "_kitchen_floor",
+            counterSprite = room + "_counter",
+            orderPlaceholderSprite = orderPlaceholderSprite,
+            cupcakeBoxTutorialPosition = tutorialTargets,
+            tutorialObjectCount = tutorialTargets + 1,
+            tips = tips,
+        };
+    }
+
     public static RestaurantPlan Plan(RestaurantDefinition restaurant, RestaurantLayout layout, Func<GameObject, CustomerManager> addCustomers) => new()
     {
         restaurant = restaurant,

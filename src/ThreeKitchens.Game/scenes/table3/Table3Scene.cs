@@ -8,16 +8,8 @@ namespace ThreeKitchens.Game.scenes.table3;
 /// <summary>The third restaurant, the street kitchen (build number 4). Its kitchen is still being built.</summary>
 public static class Table3Scene
 {
-    public static readonly RestaurantLayout layout = new()
-    {
-        wallSprite = "t3_wall",
-        floorSprite = "t3_kitchen_floor",
-        counterSprite = "t3_counter",
-        orderPlaceholderSprite = GameConstants.table3EmpanadaPlate + "_0",
-        cupcakeBoxTutorialPosition = Table3TutorialTargets.count,
-        tutorialObjectCount = Table3TutorialTargets.count + 1,
-        tips = ["Fry empanadas a plateful at a time."],
-    };
+    public static readonly RestaurantLayout layout =
+        EmptyKitchen.Layout(Restaurants.StreetKitchen, GameConstants.table3EmpanadaPlate + "_0", Table3TutorialTargets.count, "Fry empanadas a plateful at a time.");
 
     public static void Build() =>
         RestaurantScene.Build(EmptyKitchen.Plan(Restaurants.StreetKitchen, layout, level => level.AddComponent<Table3_CustomerManager>()));
