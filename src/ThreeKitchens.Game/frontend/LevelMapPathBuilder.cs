@@ -1,4 +1,5 @@
 using System.Numerics;
+using ThreeKitchens.Game.data;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.art;
@@ -21,7 +22,7 @@ public static class LevelMapPathBuilder
     public const float EndMargin = 520;
     public const float KeyFlightSeconds = Level.keyFlightSeconds;
 
-    public static readonly string[] WorldTitles = ["The Grill", "Seafood Harbour", "Street Kitchen"];
+    public static readonly string[] WorldTitles = Restaurants.All.Select(r => r.title).ToArray();
 
     public static Vector2 StonePosition(int level)
     {
