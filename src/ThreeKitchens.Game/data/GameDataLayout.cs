@@ -21,6 +21,15 @@ public static class GameDataLayout
 
     public const int SubLevelsPerLevel = 3;
 
+    /// <summary>The levels the map shows; the file must hold every one of them.</summary>
+    public const int LevelCount = 80;
+
+    /// <summary>A level-data file larger than this is refused without being read: the game's own is about 0.3 MB.</summary>
+    public const int MaxFileCharacters = 4 * 1024 * 1024;
+
+    /// <summary>How many problems the validator lists; the rest are counted.</summary>
+    public const int MaxReportedProblems = 200;
+
     /// <summary>Order slots in a customer's bubble.</summary>
     public const int MaxOrdersPerCustomer = 3;
 

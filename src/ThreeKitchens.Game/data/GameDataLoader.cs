@@ -4,8 +4,8 @@ using ThreeKitchens.Engine;
 namespace ThreeKitchens.Game.data;
 
 /// <summary>
-/// Reads the level data for the game. The whole file is checked when it is loaded, so a broken
-/// file stops start-up with one message instead of failing when a level is picked.
+/// Reads the level data for the game. The whole file is checked when it is loaded, with the same checks as
+/// the validator, so a broken file stops start-up with one message instead of failing when a level is picked.
 /// </summary>
 public static class GameDataLoader
 {
@@ -15,6 +15,7 @@ public static class GameDataLoader
         var reader = Strict(fileName);
         var root = reader.Parse(jsonText)!;
         reader.CheckAll(root);
+        GameDataContentChecks.Check(root, fileName, message => throw new FatalGameException(message));
         return root;
     }
 

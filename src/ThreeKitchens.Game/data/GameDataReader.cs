@@ -33,6 +33,11 @@ public sealed class GameDataReader
             Problem("$", "the level data", "an empty file");
             return null;
         }
+        if (text.Length > GameDataLayout.MaxFileCharacters)
+        {
+            Problem("$", $"a level-data file of at most {GameDataLayout.MaxFileCharacters / (1024 * 1024)} MB", $"{text.Length / (1024.0 * 1024):0.#} MB");
+            return null;
+        }
         try
         {
             using (var document = JsonDocument.Parse(text))
@@ -88,8 +93,8 @@ public sealed class GameDataReader
     {
         var levels = LevelList(root);
         if (levels is null) return;
-        if (levels.Count <= GameDataLayout.StartupLevel)
-            Problem("$[0]", $"levels 1 to at least {GameDataLayout.StartupLevel} (the game opens on level {GameDataLayout.StartupLevel}, sub-level {GameDataLayout.StartupSubLevel})",
+        if (levels.Count <= GameDataLayout.LevelCount)
+            Problem("$[0]", $"levels 1 to at least {GameDataLayout.LevelCount} (the map shows {GameDataLayout.LevelCount} levels)",
                 $"{LevelCountText(levels)}");
         for (int level = 1; level < levels.Count; level++)
         {

@@ -7,7 +7,7 @@ namespace ThreeKitchens.Game.scenes;
 /// </summary>
 public static class LevelMapValues
 {
-    public const int LevelCount = 80;
+    public const int LevelCount = data.GameDataLayout.LevelCount;
 
     /// <summary>First level of each world: 1 the grill, 21 the seafood house, 41 the street kitchen.</summary>
     public static readonly int[] WorldFirstLevels = [1, 21, 41];

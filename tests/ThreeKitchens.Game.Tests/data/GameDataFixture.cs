@@ -3,18 +3,18 @@ using System.Text.Json.Nodes;
 namespace ThreeKitchens.Game.Tests.data;
 
 /// <summary>
-/// A small valid level-data tree to edit in a test: levels 1 to 43 of three sub-levels, every
-/// record a one-customer coin level of restaurant 1.
+/// A small valid level-data tree to edit in a test: the map's 80 levels of three sub-levels, every
+/// record a one-customer coin level of restaurant 1, the key on each level's first sub-level.
 /// </summary>
 internal static class GameDataFixture
 {
-    public const int LevelCount = 43;
+    public const int LevelCount = 80;
 
     public static JsonArray Document()
     {
         var levels = new JsonArray { new JsonArray() };
         for (int level = 1; level <= LevelCount; level++)
-            levels.Add(new JsonArray(new JsonArray(Record()), new JsonArray(Record()), new JsonArray(Record())));
+            levels.Add(new JsonArray(new JsonArray(KeyRecord()), new JsonArray(Record()), new JsonArray(Record())));
         return new JsonArray(levels);
     }
 
@@ -31,6 +31,13 @@ internal static class GameDataFixture
         ["Unlock Items"] = new JsonArray(),
         ["Customers"] = new JsonArray(new JsonObject { ["Order 1"] = "T1_A1" }),
     };
+
+    private static JsonObject KeyRecord()
+    {
+        var record = Record();
+        record["Key"] = 1;
+        return record;
+    }
 
     /// <summary>The record of sub-level <paramref name="subLevel"/> (1-based) of a level.</summary>
     public static JsonObject RecordOf(JsonArray document, int level, int subLevel) =>

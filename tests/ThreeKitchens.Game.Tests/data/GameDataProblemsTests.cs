@@ -9,11 +9,14 @@ public class GameDataProblemsTests
     [Theory]
     [InlineData("missing key", "$[0][12][1][0].Customers", "expected an array of customer objects")]
     [InlineData("wrong type", "$[0][7][0][0].Coins", "expected an integer of 0 or more")]
-    [InlineData("missing level 43", "$[0]", "expected levels 1 to at least 43")]
+    [InlineData("missing level 80", "$[0]", "expected levels 1 to at least 80 (the map shows 80 levels)")]
     [InlineData("missing sub-level", "$[0][3]", "expected 3 sub-levels")]
     [InlineData("unknown dish", "$[0][20][2][0].Customers[0]['Order 1']", "expected a dish of restaurant 1")]
     [InlineData("order gap", "$[0][8][0][0].Customers[0]['Order 3']", "expected only the keys \"Order 1\" to \"Order 2\"")]
     [InlineData("not JSON", "$", "expected well-formed JSON")]
+    // The loader holds the file to the validator's content checks too.
+    [InlineData("dish before its counter object", "$[0][6][1][0].Customers[0]['Order 1']", "expected a dish whose counter objects are unlocked by then")]
+    [InlineData("too large", "$", "expected a level-data file of at most 4 MB, found 4 MB")]
     public void A_broken_file_stops_start_up_with_one_message_naming_file_path_and_expectation(string fault, string path, string expectation)
     {
         using var launch = new EconomyTestHost(Broken(fault));
@@ -22,6 +25,19 @@ public class GameDataProblemsTests
 
         Assert.StartsWith($"{launch.GameDataPath}: {path}: {expectation}", error.Message);
         Assert.DoesNotContain('\n', error.Message);
+    }
+
+    [Fact]
+    public void The_validator_lists_the_first_200_problems_and_counts_the_rest()
+    {
+        var document = GameDataFixture.Document();
+        for (int level = 1; level <= GameDataFixture.LevelCount; level++)
+            for (int s = 1; s <= 3; s++) GameDataFixture.RecordOf(document, level, s)["Coins"] = -1;
+
+        var problems = GameDataValidator.Validate(document.ToJsonString(), "GameData.json");
+
+        Assert.Equal(GameDataLayout.MaxReportedProblems + 1, problems.Count);
+        Assert.Equal($"GameData.json: and {3 * GameDataFixture.LevelCount - GameDataLayout.MaxReportedProblems} more problems", problems[^1]);
     }
 
     [Fact]
@@ -70,8 +86,9 @@ public class GameDataProblemsTests
 
         var problems = GameDataValidator.Validate(text, "GameData.json");
 
-        Assert.Equal(GameDataFixture.LevelCount * 3, problems.Count);
+        Assert.Equal(GameDataLayout.MaxReportedProblems + 1, problems.Count);
         Assert.Equal("GameData.json: $[0][1][0][0].Customers[0]['Order 1']: expected each key once in an object, found it again", problems[0]);
+        Assert.Equal($"GameData.json: and {GameDataFixture.LevelCount * 3 - GameDataLayout.MaxReportedProblems} more problems", problems[^1]);
     }
 
     [Fact]
@@ -107,8 +124,14 @@ public class GameDataProblemsTests
             case "wrong type":
                 GameDataFixture.RecordOf(document, 7, 1)["Coins"] = "many";
                 break;
-            case "missing level 43":
-                document[0]!.AsArray().RemoveAt(43);
+            case "missing level 80":
+                document[0]!.AsArray().RemoveAt(80);
+                break;
+            case "dish before its counter object":
+                GameDataFixture.RecordOf(document, 6, 2)["Customers"]![0]!["Order 1"] = "T1_A2";
+                break;
+            case "too large":
+                GameDataFixture.RecordOf(document, 1, 1)["Padding"] = new string(' ', GameDataLayout.MaxFileCharacters);
                 break;
             case "missing sub-level":
                 document[0]![3]!.AsArray().RemoveAt(2);

@@ -10,9 +10,10 @@ public class InitializeDataTests
         var document = GameDataFixture.Document();
         GameDataFixture.RecordOf(document, 5, 2).ReplaceWith(JsonNode.Parse("""
             {"Time": 0, "Dishes": 7, "Thumbs Up": 0, "Coins": 0, "Key": 1, "Customer Time": 25,
-             "Side Target Number": 2, "GP_NO": 1, "Unlock Items": [3, 1],
+             "Side Target Number": 2, "GP_NO": 1, "Unlock Items": [4, 0],
              "Customers": [{"Order 2": "T2_B1", "Order 3": "T2_C1", "Order 1": "T2_A1"}, {"Order 1": "T2_D1"}]}
             """));
+        GameDataFixture.RecordOf(document, 5, 1)["Key"] = 0;
         using var launch = new EconomyTestHost(document.ToJsonString());
         var economy = launch.StartEconomy();
 
@@ -22,7 +23,7 @@ public class InitializeDataTests
         Assert.Equal((0, 7, 0, 0, 1), (economy.targetTime, economy.targetDishes, economy.targetThumbsUp, economy.targetCoins, economy.targetKeys));
         Assert.Equal((25, 2, 1), (economy.targetCustomerTime, economy.sideTarget, economy.gpNumber));
         Assert.Equal(1, economy.keyNumber);
-        Assert.Equal([3, 1], economy.unlockItemNumbers);
+        Assert.Equal([4, 0], economy.unlockItemNumbers);
         Assert.Equal([["T2_A1", "T2_B1", "T2_C1"], ["T2_D1"]], economy.levelDataList);
         Assert.Equal(2, economy.totalCustomerOfLevel);
     }
@@ -47,12 +48,14 @@ public class InitializeDataTests
     public void The_key_number_is_the_last_sub_level_that_gives_the_key(int key1, int key2, int key3, int expected)
     {
         var document = GameDataFixture.Document();
+        GameDataFixture.RecordOf(document, 9, 1)["Key"] = 0;
         GameDataFixture.RecordOf(document, 9, 3)["Key"] = 1;
-        int[] keys = [key1, key2, key3];
-        for (int s = 1; s <= 3; s++) GameDataFixture.RecordOf(document, 4, s)["Key"] = keys[s - 1];
         using var launch = new EconomyTestHost(document.ToJsonString());
         var economy = launch.StartEconomy();
         economy.initializeData(9, 1);
+        // A file with no key or two keys on a level does not load; the selection is held to the same rule in memory.
+        int[] keys = [key1, key2, key3];
+        for (int s = 1; s <= 3; s++) economy.orderData![0]![4]![s - 1]![0]!["Key"] = keys[s - 1];
 
         economy.initializeData(4, 1);
 
