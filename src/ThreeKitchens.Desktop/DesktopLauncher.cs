@@ -27,11 +27,6 @@ public static class DesktopLauncher
 
     private static int ValidateGameData(string path)
     {
-        if (!File.Exists(path))
-        {
-            Console.Error.WriteLine($"{path}: no such file");
-            return 2;
-        }
         var problems = GameDataValidator.Validate(File.ReadAllText(path), Path.GetFileName(path));
         foreach (var p in problems) Console.WriteLine(p);
         Console.WriteLine(problems.Count == 0 ? $"{path}: no problems found" : $"{path}: {problems.Count} problem(s)");
@@ -47,6 +42,11 @@ public static class DesktopLauncher
 
     private static int RunGame(DesktopOptions options)
     {
+        if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay)
+        {
+            Console.Error.WriteLine($"ThreeKitchens: {noDisplay}");
+            return 1;
+        }
         SpriteRegistry.WarmUp();
         var platform = new DesktopPlatform();
         EngineHost host;
@@ -69,6 +69,11 @@ public static class DesktopLauncher
             {
                 Console.Error.WriteLine($"ThreeKitchens: {e.Message}");
                 return 2;
+            }
+            catch (WindowUnavailableException e)
+            {
+                Console.Error.WriteLine($"ThreeKitchens: {e.Message}");
+                return 1;
             }
         }
     }

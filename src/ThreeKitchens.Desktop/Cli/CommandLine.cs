@@ -37,7 +37,8 @@ public static class CommandLine
             string? Value()
             {
                 if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal)) return null;
-                return args[++i];
+                var value = args[++i];
+                return string.IsNullOrWhiteSpace(value) ? null : value;
             }
             switch (arg)
             {
@@ -68,7 +69,7 @@ public static class CommandLine
                     if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed)) return Missing(arg, "a whole number");
                     o = o with { Seed = seed }; break;
                 case "--screenshot-after":
-                    if (!double.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out double secs) || secs < 0) return Missing(arg, "a number of seconds");
+                    if (!double.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out double secs) || !double.IsFinite(secs) || secs < 0) return Missing(arg, "a number of seconds");
                     o = o with { ScreenshotAfterSeconds = secs }; break;
                 case "--tap":
                     if (ParsePoint(Value()) is not { } tap) return Missing(arg, "a canvas point like 960,540");
@@ -80,6 +81,8 @@ public static class CommandLine
                     return (null, $"unknown option '{arg}'");
             }
         }
+        if (o.StartScene is not null && o.StartLevel is not null)
+            return (null, "--scene and --level cannot go together: --level starts in its restaurant's scene");
         return (o, null);
     }
 
