@@ -23,6 +23,9 @@ public static class PlayerPrefs
 
     public static void RetryWrites() => Store.RetryWrites();
 
+    /// <summary>A rotating backup of the store, taken off the main thread.</summary>
+    public static void TakeBackup() => Store.TakeBackup();
+
     /// <summary>What the start-up check did about damaged saved data, or null.</summary>
     public static StoreRecoveryReport? Recovery => Store.Recovery;
 }

@@ -44,4 +44,10 @@ public interface IPreferenceStore : IDisposable
 
     /// <summary>Folds the write-ahead log back into the store without waiting; the host calls it at scene loads.</summary>
     void Checkpoint();
+
+    /// <summary>
+    /// Takes a rotating backup of the stored values without holding up the caller; the game asks for one after
+    /// each completed level, so damage to the store costs at most the level being played.
+    /// </summary>
+    void TakeBackup();
 }

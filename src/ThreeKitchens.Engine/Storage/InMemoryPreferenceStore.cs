@@ -74,4 +74,7 @@ public sealed class InMemoryPreferenceStore : IPreferenceStore
     public void Dispose()
     {
     }
+
+    /// <summary>Nothing to back up: the values live only as long as the process.</summary>
+    public void TakeBackup() { }
 }

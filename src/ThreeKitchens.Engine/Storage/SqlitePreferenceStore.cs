@@ -32,6 +32,9 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     private bool clearBeforeUnwritten;
     private int batchDepth;
     private bool disposed;
+    // Backups taken while the game runs go one after another on a worker; their warnings wait here for the main thread.
+    private Task backups = Task.CompletedTask;
+    private readonly System.Collections.Concurrent.ConcurrentQueue<string> backupWarnings = new();
 
     private SqlitePreferenceStore(SqliteConnection connection, StoreFiles files, PreferenceMirror mirror, StoreFolderLock folderLock, Action<string> logWarning)
     {
@@ -164,9 +167,30 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         }
     }
 
+    /// <summary>Starts a rotating backup on a worker and returns at once; backups asked for while one runs follow it.</summary>
+    public void TakeBackup()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        ReportBackupWarnings();
+        backups = backups.ContinueWith(_ => StoreBackups.TakeBackupAside(files, backupWarnings.Enqueue), TaskScheduler.Default);
+    }
+
+    /// <summary>Waits for the backups asked for so far to be written.</summary>
+    public void WaitForBackups()
+    {
+        backups.Wait();
+        ReportBackupWarnings();
+    }
+
+    private void ReportBackupWarnings()
+    {
+        while (backupWarnings.TryDequeue(out var warning)) logWarning(warning);
+    }
+
     public void Checkpoint()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
+        ReportBackupWarnings();
         RetryWrites();
         try
         {
@@ -185,6 +209,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
             return;
         }
 
+        WaitForBackups();
         Checkpoint();
         if (UnwrittenCount > 0)
         {

@@ -6,7 +6,7 @@ namespace ThreeKitchens.Game.level;
 /// <summary>
 /// What a completed sub-level saves: its coins, its gems, the highest level, the sub-level's
 /// star and the key. All of it is one commit, so a crash keeps the whole result or none of it,
-/// and each play's result is recorded once: recording it again pays nothing.
+/// and each play's result is recorded once: recording it again pays nothing. A backup follows each result.
 /// </summary>
 public static class SavedLevelResult
 {
@@ -37,6 +37,8 @@ public static class SavedLevelResult
             alsoWrite?.Invoke();
             PlayerPrefs.SetString(recordedPlayKey, play);
         });
+        // A damaged store then costs at most the next level.
+        PlayerPrefs.TakeBackup();
         return true;
     }
 }
