@@ -46,7 +46,8 @@ internal static class StoreFolder
         }
     }
 
-    // SQLite quietly opens a read-only database file read-only, and every later write would fail.
+    // SQLite quietly opens a read-only database file read-only, and every later write would fail; and it would
+    // wait forever reading a pipe or a device that stands under the database's name.
     private static void ProbeDatabaseWrite(StoreFiles files)
     {
         if (!File.Exists(files.Database))
@@ -54,13 +55,20 @@ internal static class StoreFolder
             return;
         }
 
+        bool regular;
         try
         {
             using var stream = new FileStream(files.Database, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+            regular = stream.CanSeek;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw StoreUnavailableException.ForFolder(files.Directory, $"its file {Path.GetFileName(files.Database)} is read-only ({e.Message})", e);
+        }
+
+        if (!regular)
+        {
+            throw StoreUnavailableException.ForFolder(files.Directory, $"its {Path.GetFileName(files.Database)} is not a file but a pipe or a device");
         }
     }
 }

@@ -101,8 +101,12 @@ public class BoostsManager : Component
             return;
         }
         clickOnCrossButtn(bootsDialogue);
-        economy.SUBTRACT_TOTAL_GEMS_OF_GAME(boostsReqCoins);
-        increaseBoostNumber();
+        // The gems and the pack are one commit: a crash between them neither loses the gems nor gives the pack free.
+        PlayerPrefs.Batch(() =>
+        {
+            economy.SUBTRACT_TOTAL_GEMS_OF_GAME(boostsReqCoins);
+            increaseBoostNumber();
+        });
         levelAndUpgradeManager.showGems();
         sound?.powerUpActiveSound(1);
         boostedItem?.GetComponent<Boosts>()?.boostItem();

@@ -22,6 +22,7 @@ public sealed class StoreFolderTests : IDisposable
     [Theory]
     [InlineData("a file in place of the folder", "it is a file, not a folder")]
     [InlineData("a folder under a file", "the folder is missing and cannot be created")]
+    [InlineData("a pipe named prefs.db", "its prefs.db is not a file but a pipe or a device")]
     public void UnusableFolderGivesOneClearMessage(string situation, string problem) =>
         AssertUnavailable(situation, problem);
 
@@ -38,7 +39,9 @@ public sealed class StoreFolderTests : IDisposable
         var (directory, readOnly) = Arrange(situation);
         using (readOnly)
         {
-            var error = Assert.Throws<StoreUnavailableException>(() => SqlitePreferenceStore.Open(directory, _ => { }));
+            var opening = Task.Run(() => SqlitePreferenceStore.Open(directory, _ => { }));
+            Assert.True(((IAsyncResult)opening).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(30)), "the store open never came back");
+            var error = Assert.IsType<StoreUnavailableException>(opening.Exception?.InnerException);
 
             Assert.StartsWith($"Saved data cannot be kept in '{directory}': {problem}", error.Message);
             Assert.EndsWith("Choose a writable folder with --data-dir <folder>.", error.Message);
@@ -57,6 +60,10 @@ public sealed class StoreFolderTests : IDisposable
             case "a folder under a file":
                 File.WriteAllText(plainFile, "");
                 return (Path.Combine(plainFile, "three-kitchens"), null);
+            case "a pipe named prefs.db":
+                // Opening it as a database would wait forever for someone to write into the pipe.
+                System.Diagnostics.Process.Start("mkfifo", temp.File("prefs.db")).WaitForExit();
+                return (temp.Path, null);
             case "a read-only folder":
                 return (temp.Path, new ReadOnlyPath(temp.Path));
             case "a read-only store file":
