@@ -1,6 +1,8 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
+using ThreeKitchens.AutoPlayer;
 using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.level;
 using ThreeKitchens.Game.scenes;
 using ThreeKitchens.Game.Tests.Support;
 
@@ -40,5 +42,52 @@ public class RandomTapsTests
         Assert.Empty(host.LogEntries.Where(IsFault).Select(e => e.Message));
         Assert.Contains(SceneNames.LevelMap, scenesSeen);
         Assert.True(scenesSeen.Count > 1, "the taps reach another scene: " + string.Join(", ", scenesSeen));
+    }
+
+    [Theory]
+    [InlineData(1, 3, 1)]
+    [InlineData(2, 12, 2)]
+    public void A_player_who_also_taps_at_random_between_moves_still_finishes_the_level_without_an_error(int seed, int level, int subLevel)
+    {
+        using var host = GrillStart.Level(level, subLevel, seed);
+        var table = host.Find<Table>()!;
+        var random = new Random(seed);
+        var bot = new PlayerBot(host) { reactionSeconds = PlayerBot.ReactionSecondsFor(0.75) };
+        int randomTaps = 0;
+        bot.afterWaiting = () =>
+        {
+            if (random.Next(3) != 0) return;
+            host.TapAt(new Vector2(random.Next(0, 1920), random.Next(120, 1080)));
+            randomTaps++;
+        };
+
+        bool judged = bot.PlayUntil(() => table.isGameCompleted, 900, followHand: true);
+
+        Assert.True(judged, $"the level was not judged after {randomTaps} random taps");
+        Assert.True(randomTaps > 50, "the player tapped at random " + randomTaps + " times");
+        Assert.Empty(host.LogEntries.Where(IsFault).Select(e => e.Message));
+    }
+
+    [Fact]
+    public void Random_taps_on_the_map_with_coins_to_spend_buy_upgrades_without_an_error()
+    {
+        using var host = LaunchedGame.Start(4, secondsOnMenu: 0.5);
+        PlayerPrefs.SetInt(GameConstants.levelNumber, 15);
+        PlayerPrefs.SetInt(GameConstants.keyValue, 15);
+        PlayerPrefs.SetInt(GameConstants.totalCoins, 200_000);
+        PlayerPrefs.SetInt(GameConstants.totalGems, 5_000);
+        host.LoadScene(SceneNames.LevelMapIndex);
+        host.Advance(0.5);
+        var random = new Random(4);
+
+        for (int tap = 0; tap < 1500 && PlayerPrefs.GetInt(GameConstants.totalCoins) == 200_000; tap++)
+        {
+            host.TapAt(new Vector2(random.Next(0, 1920), random.Next(0, 1080)));
+            host.Advance(random.NextDouble() * 0.2);
+            if (host.ActiveSceneName != SceneNames.LevelMap) host.LoadScene(SceneNames.LevelMapIndex);
+        }
+
+        Assert.True(PlayerPrefs.GetInt(GameConstants.totalCoins) < 200_000, "no upgrade was bought");
+        Assert.Empty(host.LogEntries.Where(IsFault).Select(e => e.Message));
     }
 }
