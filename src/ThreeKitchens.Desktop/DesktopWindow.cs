@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using ThreeKitchens.Desktop.Cli;
+using ThreeKitchens.Desktop.Input;
 using ThreeKitchens.Desktop.Rendering;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Hosting;
@@ -113,6 +114,7 @@ public sealed class DesktopWindow : IDisposable
         backgrounded = away;
         if (away)
         {
+            KeyboardInput.Release(host);
             veiled = true;
             host.SetApplicationPaused(true);
         }
@@ -132,15 +134,7 @@ public sealed class DesktopWindow : IDisposable
         else if (Raylib.IsMouseButtonDown(MouseButton.Left)) host.QueueDrag(Raylib.GetMouseDelta() / box.Scale);
         float wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) host.QueueScroll(wheel);
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) host.QueueKey(KeyCode.Escape);
-        if (Raylib.IsKeyPressed(KeyboardKey.Left)) host.QueueKey(KeyCode.LeftArrow);
-        if (Raylib.IsKeyPressed(KeyboardKey.Right)) host.QueueKey(KeyCode.RightArrow);
-        if (Raylib.IsKeyPressed(KeyboardKey.Up)) host.QueueKey(KeyCode.UpArrow);
-        if (Raylib.IsKeyPressed(KeyboardKey.Down)) host.QueueKey(KeyCode.DownArrow);
-        if (Raylib.IsKeyPressed(KeyboardKey.Space)) host.QueueKey(KeyCode.Space);
-        if (Raylib.IsKeyPressed(KeyboardKey.Enter)) host.QueueKey(KeyCode.Return);
-        if (Raylib.IsKeyPressed(KeyboardKey.PageUp)) host.QueueKey(KeyCode.PageUp);
-        if (Raylib.IsKeyPressed(KeyboardKey.PageDown)) host.QueueKey(KeyCode.PageDown);
+        KeyboardInput.Feed(host);
     }
 
     private void DrawFrame(Letterbox box)
