@@ -10,8 +10,9 @@ public static class CommandLine
 
           --data-dir DIR            keep saved progress and the log in DIR
                                     (default: $XDG_DATA_HOME/three-kitchens or ~/.local/share/three-kitchens)
-          --fullscreen              start in fullscreen (F11 or Alt+Enter toggles it)
-          --window WxH              window size, e.g. 1600x900 (default 1280x720)
+          --fullscreen              start in fullscreen (F11 or Alt+Enter toggles it; the game remembers
+                                    the window's place, size and fullscreen state between runs)
+          --window WxH              window size, e.g. 1600x900 (default: as the window was last time, or 1280x720)
           --mute                    start with sound and music silent
           --seed N                  seed the game's random numbers
           --verbose                 echo the log to the console
@@ -75,7 +76,7 @@ public static class CommandLine
                     o = o with { Taps = [.. o.Taps, tap] }; break;
                 case "--window":
                     if (ParseSize(Value()) is not { } size) return Missing(arg, "a size like 1280x720");
-                    o = o with { WindowWidth = size.w, WindowHeight = size.h }; break;
+                    o = o with { WindowWidth = size.w, WindowHeight = size.h, WindowSizeGiven = true }; break;
                 default:
                     return (null, $"unknown option '{arg}'");
             }

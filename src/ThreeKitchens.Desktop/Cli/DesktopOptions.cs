@@ -7,6 +7,8 @@ public sealed record DesktopOptions
     public bool Fullscreen { get; init; }
     public int WindowWidth { get; init; } = 1280;
     public int WindowHeight { get; init; } = 720;
+    /// <summary>The size came from <c>--window</c>: it wins over the size remembered from the last run.</summary>
+    public bool WindowSizeGiven { get; init; }
     public bool Mute { get; init; }
     public int? Seed { get; init; }
     public bool Verbose { get; init; }

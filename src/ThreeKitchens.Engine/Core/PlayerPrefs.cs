@@ -12,4 +12,6 @@ public static class PlayerPrefs
     public static bool HasKey(string key) => Store.HasKey(key);
     public static void DeleteKey(string key) => Store.DeleteKey(key);
     public static void DeleteAll() => Store.DeleteAll();
+    /// <summary>Keeps a copy of the store beside it (see <see cref="Storage.IPreferenceStore.KeepCopy"/>); its path, or null.</summary>
+    public static string? KeepCopy(string label) => Store.KeepCopy(label);
 }

@@ -25,6 +25,12 @@ public interface IPreferenceStore : IDisposable
 
     void DeleteAll();
 
+    /// <summary>
+    /// Keeps a copy of the store as it is now in a file of its own beside it, named with <paramref name="label"/>
+    /// and the time; returns its path, or null for a store that has no files (or when the copy failed).
+    /// </summary>
+    string? KeepCopy(string label) => null;
+
     /// <summary>Folds the write-ahead log back into the store without waiting; the host calls it at scene loads.</summary>
     void Checkpoint();
 }

@@ -110,12 +110,16 @@ public class KitchenKeysTests
         host.Step();
 
         var caps = Table1KeyLayout.keys.keys.Select((k, i) => (station: keys.stationOf(k.key)!, cap: keys.keycaps[i])).ToList();
-        var wrong = caps.Where(c => c.cap.activeSelf != (shown && c.station.activeInHierarchy)).Select(c => c.station.name).ToList();
+        bool capped(GameObject station) => shown && station.activeInHierarchy && station.GetComponent<Stove>() is not { isLocked: true };
+        var wrong = caps.Where(c => c.cap.activeSelf != capped(c.station)).Select(c => c.station.name).ToList();
 
         Assert.Empty(wrong);
         // Level 2 has brought the juicer but not the cake oven: a hidden station wears no keycap.
         Assert.Equal(shown, caps.Single(c => c.station.name == V.juicerName).cap.activeSelf);
         Assert.False(caps.Single(c => c.station.name == V.cakeMakerName).cap.activeSelf);
+        // A fresh player has one stove of each kind open; the others wear their locks, not keys.
+        Assert.Equal(shown, caps.Single(c => c.station.name == "Steak Stove 0").cap.activeSelf);
+        Assert.False(caps.Single(c => c.station.name == "Steak Stove 1").cap.activeSelf);
         Assert.Equal("Z", caps.Single(c => c.station.name == V.steakTrayName).cap.GetComponentInChildren<Text>(true)!.text);
     }
 }

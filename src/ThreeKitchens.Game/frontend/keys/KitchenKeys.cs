@@ -47,12 +47,13 @@ public class KitchenKeys : Component
         return null;
     }
 
+    // A locked stove shows its lock, not a key.
     private void showHints(bool shown)
     {
         for (int i = 0; i < keycaps.Length && i < stations.Length; i++)
         {
             var station = stations[i];
-            bool on = shown && station is { activeInHierarchy: true };
+            bool on = shown && station is { activeInHierarchy: true } && station.GetComponent<Stove>() is not { isLocked: true };
             if (keycaps[i].activeSelf != on) keycaps[i].SetActive(on);
             if (on) keycaps[i].transform.position = capPosition(station!);
         }
