@@ -1,4 +1,5 @@
 using ThreeKitchens.Desktop.Cli;
+using ThreeKitchens.Desktop.Packaging;
 using ThreeKitchens.Desktop.Platform;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Hosting;
@@ -22,6 +23,7 @@ public static class DesktopLauncher
     {
         if (options.ValidateGameDataPath is { } dataPath) return ValidateGameData(dataPath);
         if (options.ExportSoundsDirectory is { } soundDir) return ExportSounds(soundDir);
+        if (options.ExportIconPath is { } iconPath) return IconExport.Write(iconPath);
         return RunGame(options);
     }
 

@@ -21,6 +21,7 @@ public static class CommandLine
           --screenshot PATH         write a PNG of the frame after --screenshot-after seconds, then exit
           --screenshot-after SECS   game seconds before the screenshot (default 2)
           --export-sounds DIR       write every sound effect and music track as WAV into DIR and exit
+          --export-icon PATH        write the game's 256x256 icon as a PNG and exit
           --validate-gamedata PATH  check a level-data file, print every problem; exit 0 when clean, 2 otherwise
           --no-ads                  the ad stand-in reports no fill
           --tap X,Y                 tap the 1920x1080 canvas at X,Y (repeatable; the n-th tap comes
@@ -62,6 +63,9 @@ public static class CommandLine
                 case "--export-sounds":
                     if (Value() is not { } sounds) return Missing(arg, "a folder");
                     o = o with { ExportSoundsDirectory = sounds }; break;
+                case "--export-icon":
+                    if (Value() is not { } icon) return Missing(arg, "a PNG path");
+                    o = o with { ExportIconPath = icon }; break;
                 case "--validate-gamedata":
                     if (Value() is not { } data) return Missing(arg, "a file");
                     o = o with { ValidateGameDataPath = data }; break;

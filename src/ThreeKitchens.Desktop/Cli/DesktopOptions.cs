@@ -19,6 +19,8 @@ public sealed record DesktopOptions
     public double ScreenshotAfterSeconds { get; init; } = 2.0;
     public string? ExportSoundsDirectory { get; init; }
     public string? ValidateGameDataPath { get; init; }
+    /// <summary>Write the game's icon as a PNG here and exit.</summary>
+    public string? ExportIconPath { get; init; }
     public bool NoAds { get; init; }
     /// <summary>Scripted taps on the logical canvas for screenshots: the n-th fires after n + 1 game seconds.</summary>
     public IReadOnlyList<System.Numerics.Vector2> Taps { get; init; } = [];

@@ -2,8 +2,8 @@ using ThreeKitchens.Desktop.Cli;
 
 namespace ThreeKitchens.Desktop.Tests.Cli;
 
-/// <summary>A size on the command line wins over the remembered one; without it the remembered size is used.</summary>
-public class WindowOptionTests
+/// <summary>The options this desktop adds: a window size that wins over the remembered one, and the icon export.</summary>
+public class CommandLineTests
 {
     [Theory]
     [InlineData(new string[0], false, 1280, 720)]
@@ -15,5 +15,12 @@ public class WindowOptionTests
 
         Assert.Null(error);
         Assert.Equal((given, width, height), (options!.WindowSizeGiven, options.WindowWidth, options.WindowHeight));
+    }
+
+    [Fact]
+    public void The_icon_export_takes_a_path_and_refuses_to_go_without_one()
+    {
+        Assert.Equal("icon.png", CommandLine.Parse(["--export-icon", "icon.png"]).options!.ExportIconPath);
+        Assert.Equal("--export-icon needs a PNG path", CommandLine.Parse(["--export-icon"]).error);
     }
 }
