@@ -1,4 +1,5 @@
 using ThreeKitchens.Desktop.Cli;
+using ThreeKitchens.Desktop.Packaging;
 using ThreeKitchens.Desktop.Platform;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Hosting;
@@ -22,6 +23,7 @@ public static class DesktopLauncher
     {
         if (options.ValidateGameDataPath is { } dataPath) return ValidateGameData(dataPath);
         if (options.ExportSoundsDirectory is { } soundDir) return ExportSounds(soundDir);
+        if (options.ExportIconPath is { } iconPath) return IconExport.Write(iconPath);
         return RunGame(options);
     }
 
@@ -110,7 +112,7 @@ public static class DesktopLauncher
             Console.Error.WriteLine($"ThreeKitchens: --level needs a level 1-80 and a sub-level 1-3, like 5-2 (got '{levelText}')");
             return 2;
         }
-        using var window = new DesktopWindow(options, host, () => platform.QuitRequested);
+        using var window = new DesktopWindow(options, host, () => platform.QuitRequested || platform.RestartRequested);
         window.Open();
         using var audio = new DesktopAudio(host, options.Mute);
         audio.Open();
@@ -129,6 +131,8 @@ public static class DesktopLauncher
             Debug.Log($"First frame on screen {s:0.000} s after start");
         };
         int code = window.Run();
+        if (code == 0 && platform.RestartRequested)
+            code = FreshStart.RunWhileAsked(window, platform, options, HostOptionsFrom(options, platform), host, audio);
         return code;
     }
 }

@@ -2,7 +2,9 @@ using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using ThreeKitchens.Desktop.Cli;
+using ThreeKitchens.Desktop.Input;
 using ThreeKitchens.Desktop.Rendering;
+using ThreeKitchens.Desktop.Window;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Hosting;
 using RayColor = Raylib_cs.Color;
@@ -11,8 +13,8 @@ namespace ThreeKitchens.Desktop;
 
 /// <summary>
 /// The native window: turns mouse, touch and keys into engine input, runs the engine's frame,
-/// draws it letterboxed, pauses behind a veil when the window loses focus, and takes the
-/// screenshot the command line asked for.
+/// draws it letterboxed, pauses behind a veil when the window loses focus, remembers where it
+/// stood, and takes the screenshot the command line asked for.
 /// </summary>
 public sealed class DesktopWindow : IDisposable
 {
@@ -23,13 +25,14 @@ public sealed class DesktopWindow : IDisposable
     private static readonly RayColor BarColor = new(24, 18, 14, 255);
 
     private readonly DesktopOptions options;
-    private readonly EngineHost host;
+    private EngineHost host;
     private readonly FontLibrary fonts = new();
     private readonly SceneRenderer renderer;
     private readonly Func<bool> quitRequested;
     private bool veiled;
     private bool backgrounded;
     private double gameSecondsRun;
+    private ScreenArea windowed;
 
     public DesktopWindow(DesktopOptions options, EngineHost host, Func<bool> quitRequested)
     {
@@ -46,15 +49,68 @@ public sealed class DesktopWindow : IDisposable
 
     public void Open()
     {
+        // A screenshot run is the same every time: it neither reads nor keeps the window's last place.
+        host.MakeCurrent();
+        var remembered = Automated ? null : WindowMemory.Load();
+        var size = options.WindowSizeGiven || remembered is null
+            ? (options.WindowWidth, options.WindowHeight)
+            : (remembered.Value.Windowed.Width, remembered.Value.Windowed.Height);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
+        Raylib.InitWindow(size.Item1, size.Item2, Title);
         if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("no window could be opened: the display refused a window or a graphics context");
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
-        if (options.Fullscreen) ToggleFullscreen();
+        if (remembered is { } last) PlaceWindow(last.Windowed with { Width = size.Item1, Height = size.Item2 });
+        TrackWindowedArea();
+        bool fullscreen = options.Fullscreen || (!options.WindowSizeGiven && remembered is { Fullscreen: true });
+        if (fullscreen) ToggleFullscreen();
         fonts.Load();
+    }
+
+    /// <summary>Runs the next frames with a fresh run of the game (the game asked to start over).</summary>
+    public void Attach(EngineHost freshHost)
+    {
+        host = freshHost;
+        veiled = false;
+        backgrounded = false;
+    }
+
+    private static void PlaceWindow(ScreenArea area)
+    {
+        var placed = WindowPlacement.Place(area, Monitors());
+        if (placed.Width != area.Width || placed.Height != area.Height) Raylib.SetWindowSize(placed.Width, placed.Height);
+        Raylib.SetWindowPosition(placed.X, placed.Y);
+    }
+
+    /// <summary>The monitors, the primary first.</summary>
+    private static List<ScreenArea> Monitors()
+    {
+        var monitors = new List<ScreenArea>();
+        for (int i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var at = Raylib.GetMonitorPosition(i);
+            monitors.Add(new ScreenArea((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
+        }
+        return monitors;
+    }
+
+    private static bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) || Raylib.IsWindowFullscreen();
+
+    // While fullscreen the window covers the monitor; what is remembered is the window it goes back to.
+    private void TrackWindowedArea()
+    {
+        if (IsFullscreen || Raylib.IsWindowMinimized()) return;
+        var at = Raylib.GetWindowPosition();
+        windowed = new ScreenArea((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
+    private void RememberWindow()
+    {
+        if (Automated) return;
+        host.MakeCurrent();
+        WindowMemory.Save(new WindowState(windowed, IsFullscreen));
     }
 
     /// <summary>Runs until the window closes or the game quits. Returns the exit code.</summary>
@@ -64,6 +120,7 @@ public sealed class DesktopWindow : IDisposable
         {
             var box = Letterbox.For(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             HandleWindowKeys();
+            TrackWindowedArea();
             TrackFocus();
             if (!veiled) FeedInput(box);
             else if (Raylib.IsMouseButtonPressed(MouseButton.Left) && !backgrounded) LiftVeil();
@@ -83,6 +140,7 @@ public sealed class DesktopWindow : IDisposable
                 return code;
             }
         }
+        RememberWindow();
         host.NotifyQuit();
         return 0;
     }
@@ -114,6 +172,7 @@ public sealed class DesktopWindow : IDisposable
         backgrounded = away;
         if (away)
         {
+            KeyboardInput.Release(host);
             veiled = true;
             host.SetApplicationPaused(true);
         }
@@ -133,15 +192,7 @@ public sealed class DesktopWindow : IDisposable
         else if (Raylib.IsMouseButtonDown(MouseButton.Left)) host.QueueDrag(Raylib.GetMouseDelta() / box.Scale);
         float wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) host.QueueScroll(wheel);
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) host.QueueKey(KeyCode.Escape);
-        if (Raylib.IsKeyPressed(KeyboardKey.Left)) host.QueueKey(KeyCode.LeftArrow);
-        if (Raylib.IsKeyPressed(KeyboardKey.Right)) host.QueueKey(KeyCode.RightArrow);
-        if (Raylib.IsKeyPressed(KeyboardKey.Up)) host.QueueKey(KeyCode.UpArrow);
-        if (Raylib.IsKeyPressed(KeyboardKey.Down)) host.QueueKey(KeyCode.DownArrow);
-        if (Raylib.IsKeyPressed(KeyboardKey.Space)) host.QueueKey(KeyCode.Space);
-        if (Raylib.IsKeyPressed(KeyboardKey.Enter)) host.QueueKey(KeyCode.Return);
-        if (Raylib.IsKeyPressed(KeyboardKey.PageUp)) host.QueueKey(KeyCode.PageUp);
-        if (Raylib.IsKeyPressed(KeyboardKey.PageDown)) host.QueueKey(KeyCode.PageDown);
+        KeyboardInput.Feed(host);
     }
 
     private void DrawFrame(Letterbox box)

@@ -2,6 +2,7 @@ using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game;
 using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.scenes;
 
 namespace ThreeKitchens.AutoPlayer;
@@ -16,7 +17,11 @@ public static class LevelRun
 
     /// <param name="bot">The player, for its tap log.</param>
     /// <param name="atEnd">Looks at the game once the level is over, before the host goes.</param>
-    public static LevelResult Play(RunOptions options, out PlayerBot bot, Action<HeadlessHost, PlayerBot>? atEnd = null)
+    public static LevelResult Play(RunOptions options, out PlayerBot bot, Action<HeadlessHost, PlayerBot>? atEnd = null) =>
+        Play(options, out bot, out _, atEnd);
+
+    /// <param name="keyPlayer">With <see cref="RunOptions.keys"/>, how the player used the keyboard; null otherwise.</param>
+    public static LevelResult Play(RunOptions options, out PlayerBot bot, out KeyPlayer? keyPlayer, Action<HeadlessHost, PlayerBot>? atEnd = null)
     {
         using var host = new HeadlessHost(new HostOptions { Seed = options.seed, Flags = new[] { "no-ads" } });
         GameBootstrap.Configure(host);
@@ -25,10 +30,13 @@ public static class LevelRun
         var economy = GameEconomy.instance;
         UpgradePlan.Apply(economy, options.upgrades, options.level, options.subLevel);
         foreach (var boost in options.boosts) boost.Choose(economy);
+        PlayerSettings.relaxed = options.relaxed;
 
         LevelEntry.Start(options.level, options.subLevel);
         host.Advance(0.5);
         bot = new PlayerBot(host) { reactionSeconds = PlayerBot.ReactionSecondsFor(options.skill) };
+        keyPlayer = options.keys ? new KeyPlayer(host) : null;
+        if (keyPlayer != null) bot.tapper = keyPlayer.Tap;
         var played = KitchenView.Of(host) != null ? LevelPlay.Play(host, bot) : null;
         var result = played ?? new LevelResult
         {
@@ -40,6 +48,8 @@ public static class LevelRun
         atEnd?.Invoke(host, bot);
         var notes = new List<string>();
         if (options.upgrades == UpgradeChoice.recommended) notes.Add(UpgradePlan.recommendedRule);
+        if (options.relaxed) notes.Add("relaxed");
+        if (keyPlayer != null) notes.Add(keyPlayer.Summary());
         if (result.notes.Length > 0) notes.Add(result.notes);
         return result with
         {

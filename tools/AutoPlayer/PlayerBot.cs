@@ -41,6 +41,9 @@ public sealed class PlayerBot
     /// <summary>Burnt food this player tapped into the bin.</summary>
     public int binnedItems;
 
+    /// <summary>Taps a target instead of the pointer (a player on the keyboard presses its station's key); true when it landed.</summary>
+    public Func<GameObject, bool>? tapper;
+
     /// <summary>Runs after every stretch of time the player lets pass, so that a tool can keep its device clock in step.</summary>
     public Action? afterWaiting;
 
@@ -290,7 +293,7 @@ public sealed class PlayerBot
         // so whether it landed is judged against the target's parts as they were before the tap.
         var partsBefore = partsOf(target.transform).ToHashSet();
         bool tappable = takesTaps(target);
-        bool hit = host.Tap(target) || tappable && host.LastTapHit is { } landed && partsBefore.Contains(landed);
+        bool hit = (tapper?.Invoke(target) ?? host.Tap(target)) || tappable && host.LastTapHit is { } landed && partsBefore.Contains(landed);
         if (hit) taps.Add($"{host.GameTime:0.0}s {why}");
         else if (!tappable) missedTaps.Add($"{host.GameTime:0.0}s {why} (it takes no taps)");
         else missedTaps.Add($"{host.GameTime:0.0}s {why} (landed on {pathOf(host.LastTapHit)})");

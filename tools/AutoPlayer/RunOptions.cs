@@ -19,6 +19,10 @@ public sealed record RunOptions
     /// <summary>Levels whose sub-levels are each played on their own, from a fresh store, one JSON line each; 0 when not sweeping.</summary>
     public int sweepFirst { get; init; }
     public int sweepLast { get; init; }
+    /// <summary>The player presses the stations' keys instead of tapping them.</summary>
+    public bool keys { get; init; }
+    /// <summary>The game's relaxed setting is on: customers wait longer and timed levels run longer.</summary>
+    public bool relaxed { get; init; }
 
     /// <summary>The options, or null with <paramref name="error"/> saying what is wrong.</summary>
     public static RunOptions? Parse(string[] args, out string error)
@@ -28,6 +32,11 @@ public sealed record RunOptions
         for (int i = 0; i < args.Length; i++)
         {
             string name = args[i];
+            if (name is "--keys" or "--relaxed")
+            {
+                options = name == "--keys" ? options with { keys = true } : options with { relaxed = true };
+                continue;
+            }
             string? value = i + 1 < args.Length ? args[i + 1] : null;
             if (name != "--campaign" && value == null)
             {

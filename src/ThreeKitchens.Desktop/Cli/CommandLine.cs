@@ -10,8 +10,9 @@ public static class CommandLine
 
           --data-dir DIR            keep saved progress and the log in DIR
                                     (default: $XDG_DATA_HOME/three-kitchens or ~/.local/share/three-kitchens)
-          --fullscreen              start in fullscreen (F11 or Alt+Enter toggles it)
-          --window WxH              window size, e.g. 1600x900 (default 1280x720)
+          --fullscreen              start in fullscreen (F11 or Alt+Enter toggles it; the game remembers
+                                    the window's place, size and fullscreen state between runs)
+          --window WxH              window size, e.g. 1600x900 (default: as the window was last time, or 1280x720)
           --mute                    start with sound and music silent
           --seed N                  seed the game's random numbers
           --verbose                 echo the log to the console
@@ -20,6 +21,7 @@ public static class CommandLine
           --screenshot PATH         write a PNG of the frame after --screenshot-after seconds, then exit
           --screenshot-after SECS   game seconds before the screenshot (default 2)
           --export-sounds DIR       write every sound effect and music track as WAV into DIR and exit
+          --export-icon PATH        write the game's 256x256 icon as a PNG and exit
           --validate-gamedata PATH  check a level-data file, print every problem; exit 0 when clean, 2 otherwise
           --no-ads                  the ad stand-in reports no fill
           --tap X,Y                 tap the 1920x1080 canvas at X,Y (repeatable; the n-th tap comes
@@ -62,6 +64,9 @@ public static class CommandLine
                 case "--export-sounds":
                     if (Value() is not { } sounds) return Missing(arg, "a folder");
                     o = o with { ExportSoundsDirectory = sounds }; break;
+                case "--export-icon":
+                    if (Value() is not { } icon) return Missing(arg, "a PNG path");
+                    o = o with { ExportIconPath = icon }; break;
                 case "--validate-gamedata":
                     if (Value() is not { } data) return Missing(arg, "a file");
                     o = o with { ValidateGameDataPath = data }; break;
@@ -76,7 +81,7 @@ public static class CommandLine
                     o = o with { Taps = [.. o.Taps, tap] }; break;
                 case "--window":
                     if (ParseSize(Value()) is not { } size) return Missing(arg, "a size like 1280x720");
-                    o = o with { WindowWidth = size.w, WindowHeight = size.h }; break;
+                    o = o with { WindowWidth = size.w, WindowHeight = size.h, WindowSizeGiven = true }; break;
                 default:
                     return (null, $"unknown option '{arg}'");
             }

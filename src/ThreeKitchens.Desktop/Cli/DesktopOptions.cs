@@ -7,6 +7,8 @@ public sealed record DesktopOptions
     public bool Fullscreen { get; init; }
     public int WindowWidth { get; init; } = 1280;
     public int WindowHeight { get; init; } = 720;
+    /// <summary>The size came from <c>--window</c>: it wins over the size remembered from the last run.</summary>
+    public bool WindowSizeGiven { get; init; }
     public bool Mute { get; init; }
     public int? Seed { get; init; }
     public bool Verbose { get; init; }
@@ -17,6 +19,8 @@ public sealed record DesktopOptions
     public double ScreenshotAfterSeconds { get; init; } = 2.0;
     public string? ExportSoundsDirectory { get; init; }
     public string? ValidateGameDataPath { get; init; }
+    /// <summary>Write the game's icon as a PNG here and exit.</summary>
+    public string? ExportIconPath { get; init; }
     public bool NoAds { get; init; }
     /// <summary>Scripted taps on the logical canvas for screenshots: the n-th fires after n + 1 game seconds.</summary>
     public IReadOnlyList<System.Numerics.Vector2> Taps { get; init; } = [];

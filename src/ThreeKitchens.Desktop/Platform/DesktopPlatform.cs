@@ -5,12 +5,17 @@ using Debug = ThreeKitchens.Engine.Debug;
 
 namespace ThreeKitchens.Desktop.Platform;
 
-/// <summary>Opens web addresses with the system's opener (never through a shell) and quits the window loop.</summary>
+/// <summary>Opens web addresses with the system's opener (never through a shell) quits the window loop and asks for a fresh run.</summary>
 public sealed class DesktopPlatform : IPlatform
 {
     public bool QuitRequested { get; private set; }
 
     public void Quit() => QuitRequested = true;
+
+    /// <summary>The game asked to start afresh; the launcher opens a new run in the same window.</summary>
+    public bool RestartRequested { get; set; }
+
+    public void Restart() => RestartRequested = true;
 
     public void OpenUrl(string url)
     {

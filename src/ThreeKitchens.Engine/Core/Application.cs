@@ -4,6 +4,8 @@ public static class Application
 {
     public static void OpenURL(string url) => EngineRuntime.Current.Platform.OpenUrl(url);
     public static void Quit() => EngineRuntime.Current.Platform.Quit();
+    /// <summary>Starts the game afresh, as a new launch; the host does it between frames.</summary>
+    public static void Restart() => EngineRuntime.Current.Platform.Restart();
 
     /// <summary>True while the window is in the background or minimised.</summary>
     public static bool isPaused => EngineRuntime.Current.IsPaused;

@@ -25,6 +25,7 @@ public sealed class EngineRuntime
         Tweens = new TweenManager(this);
         Scenes = new SceneLoader(this);
         Cloner = new ObjectCloner(this);
+        Taps = new TapDelivery(this);
         PersistentScene = new Scene("DontDestroyOnLoad", -1) { isLoaded = true };
     }
 
@@ -59,6 +60,9 @@ public sealed class EngineRuntime
     internal ObjectCloner Cloner { get; }
     internal Scene PersistentScene { get; }
     internal HashSet<KeyCode> KeysDown { get; } = new();
+    internal HashSet<KeyCode> KeysHeld { get; } = new();
+    /// <summary>Where taps go, the pointer's and the game's own.</summary>
+    public TapDelivery Taps { get; }
     /// <summary>Modal panels whose objects are active.</summary>
     internal int ActiveModalPanels { get; set; }
     /// <summary>The hit test's reusable list of objects.</summary>

@@ -28,4 +28,7 @@ public static class PlayerPrefs
 
     /// <summary>What the start-up check did about damaged saved data, or null.</summary>
     public static StoreRecoveryReport? Recovery => Store.Recovery;
+
+    /// <summary>Keeps a copy of the store beside it (see <see cref="Storage.IPreferenceStore.KeepCopy"/>); its path, or null.</summary>
+    public static string? KeepCopy(string label) => Store.KeepCopy(label);
 }

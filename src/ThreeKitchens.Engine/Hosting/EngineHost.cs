@@ -44,20 +44,23 @@ public class EngineHost : IDisposable
     public event Action<double>? FrameEnded;
 
     /// <summary>The object whose tap handler took the last tap, or null when it hit nothing tappable.</summary>
-    public GameObject? LastTapHandlerObject { get; private set; }
+    public GameObject? LastTapHandlerObject => Runtime.Taps.LastHandlerObject;
     /// <summary>The object whose image the last tap landed on.</summary>
-    public GameObject? LastTapHit { get; private set; }
-
-    // The hit object and its ancestors as they were when the tap landed; handling the tap may re-parent it.
-    private readonly List<Transform> lastTapHitAncestry = new();
+    public GameObject? LastTapHit => Runtime.Taps.LastHit;
 
     /// <summary>Whether the last tap landed on <paramref name="target"/> or inside it, as the tree stood at that moment.</summary>
-    public bool LastTapLandedIn(GameObject target) => lastTapHitAncestry.Contains(target.transform);
+    public bool LastTapLandedIn(GameObject target) => Runtime.Taps.LastLandedIn(target);
 
     public string ActiveSceneName => Runtime.Scenes.ActiveScene.name;
 
     public void QueueTap(Vector2 logicalPoint) => pendingTaps.Enqueue(logicalPoint);
     public void QueueKey(KeyCode key) => pendingKeys.Add(key);
+    /// <summary>The key is held down (true) or let go (false); a press is still its own <see cref="QueueKey"/>.</summary>
+    public void SetKeyHeld(KeyCode key, bool held)
+    {
+        if (held) Runtime.KeysHeld.Add(key);
+        else Runtime.KeysHeld.Remove(key);
+    }
     public void SetPointer(Vector2? logicalPoint) => Runtime.PointerPosition = logicalPoint;
     public void QueueScroll(float wheelSteps) => pendingScroll += wheelSteps;
     /// <summary>The pointer moved by <paramref name="logicalDelta"/> while held down.</summary>
@@ -77,7 +80,7 @@ public class EngineHost : IDisposable
         Runtime.DragDelta = pendingDrag;
         pendingScroll = 0;
         pendingDrag = Vector2.Zero;
-        while (pendingTaps.Count > 0) DeliverTap(pendingTaps.Dequeue());
+        while (pendingTaps.Count > 0) Runtime.Taps.Deliver(pendingTaps.Dequeue());
         Runtime.Lifecycle.RunStarts();
         Runtime.Lifecycle.RunUpdates();
         Runtime.Routines.Tick();
@@ -85,22 +88,6 @@ public class EngineHost : IDisposable
         Runtime.Lifecycle.RunDestroys();
         Runtime.Scenes.AtFrameEnd();
         FrameEnded?.Invoke(unscaledSeconds);
-    }
-
-    private void DeliverTap(Vector2 point)
-    {
-        LastTapHit = HitTester.TopImageAt(Runtime, point)?.gameObject;
-        lastTapHitAncestry.Clear();
-        for (var t = LastTapHit?.transform; t is not null; t = t.parent) lastTapHitAncestry.Add(t);
-        var handler = LastTapHit is null ? null : HitTester.HandlerFor(LastTapHit);
-        LastTapHandlerObject = handler?.gameObject;
-        if (handler is null) return;
-        try { handler.OnTap(); }
-        catch (FatalGameException) { throw; }
-        catch (Exception e)
-        {
-            LogSink.Write(LogLevel.Error, $"{e.GetType().Name} in {handler.GetType().Name}.OnTap on '{handler.name}': {e.Message}\n{e.StackTrace}");
-        }
     }
 
     /// <summary>The window went to the background (true) or came back (false).</summary>

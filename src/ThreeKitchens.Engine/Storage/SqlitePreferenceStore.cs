@@ -187,6 +187,13 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         while (backupWarnings.TryDequeue(out var warning)) logWarning(warning);
     }
 
+    public string? KeepCopy(string label)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        var path = files.KeptCopy(label, DateTime.Now);
+        return StoreBackups.TryWriteCopy(connection, path, logWarning) ? path : null;
+    }
+
     public void Checkpoint()
     {
         ObjectDisposedException.ThrowIf(disposed, this);

@@ -45,6 +45,22 @@ internal static class StoreBackups
         }
     }
 
+    /// <summary>A copy of the open store at <paramref name="path"/>; false, with a warning, when it could not be written.</summary>
+    public static bool TryWriteCopy(SqliteConnection connection, string path, Action<string> logWarning)
+    {
+        try
+        {
+            File.Delete(path);
+            WriteCopy(connection, path);
+            return true;
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            logWarning($"Could not keep a copy of saved data at {path} ({e.Message}).");
+            return false;
+        }
+    }
+
     private static void WriteCopy(SqliteConnection connection, string path)
     {
         using var command = connection.CreateCommand();

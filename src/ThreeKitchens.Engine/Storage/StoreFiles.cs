@@ -33,6 +33,9 @@ internal sealed class StoreFiles
     /// <summary>Backup 1 is the newest, backup 3 the oldest.</summary>
     public string Backup(int number) => Path.Combine(Directory, $"prefs.backup{number}.db");
 
+    /// <summary>A copy kept on the player's request, such as the progress before a reset.</summary>
+    public string KeptCopy(string label, DateTime when) => Path.Combine(Directory, $"prefs.{label}-{when:yyyyMMdd-HHmmss}.db");
+
     public string SetAsideName(DateTime when) => $"{Database}.corrupt-{when:yyyyMMddHHmmss}";
 
     public static string SetAsideName(string file, DateTime when) => $"{file}.corrupt-{when:yyyyMMddHHmmss}";

@@ -21,6 +21,7 @@ public sealed class HeadlessHost : EngineHost
     /// <summary>Web addresses the game asked to open.</summary>
     public IReadOnlyList<string> OpenedUrls => platform?.OpenedUrls ?? Array.Empty<string>();
     public bool QuitRequested => platform?.QuitRequested ?? false;
+    public bool RestartRequested => platform?.RestartRequested ?? false;
 
     public IReadOnlyList<string> Log => LogSink.Entries.Select(e => e.Message).ToArray();
     public IReadOnlyList<LogEntry> LogEntries => LogSink.Entries;

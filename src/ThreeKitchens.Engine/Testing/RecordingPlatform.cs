@@ -1,6 +1,6 @@
 namespace ThreeKitchens.Engine.Testing;
 
-/// <summary>A platform that remembers what it was asked to open and whether to quit.</summary>
+/// <summary>A platform that remembers what it was asked to open and whether to quit or restart.</summary>
 public sealed class RecordingPlatform : IPlatform
 {
     private readonly List<string> opened = new();
@@ -8,4 +8,6 @@ public sealed class RecordingPlatform : IPlatform
     public bool QuitRequested { get; private set; }
     public void OpenUrl(string url) => opened.Add(url);
     public void Quit() => QuitRequested = true;
+    public bool RestartRequested { get; private set; }
+    public void Restart() => RestartRequested = true;
 }

@@ -173,9 +173,10 @@ public static class MainMenuBuilder
         menu.settingDialogue = settings;
         Cross(settings.transform, new Vector2(1000, 880) * k, k, () => ui.clickOnCrossOfSettingDialogue(settings));
 
-        ui.masterVolumeSlider = Slider("Master Volume", "Master", settings.transform, new Vector2(0, -180) * k, k);
-        ui.musicVolumeSlider = Slider("Music Volume", "Music", settings.transform, new Vector2(0, -50) * k, k);
-        ui.effectsVolumeSlider = Slider("Effects Volume", "Effects", settings.transform, new Vector2(0, 80) * k, k);
+        ui.masterVolumeSlider = Slider("Master Volume", "Master", settings.transform, new Vector2(0, -265) * k, k);
+        ui.musicVolumeSlider = Slider("Music Volume", "Music", settings.transform, new Vector2(0, -160) * k, k);
+        ui.effectsVolumeSlider = Slider("Effects Volume", "Effects", settings.transform, new Vector2(0, -55) * k, k);
+        BuildPlayerSettings(ui, settings.transform, parent, k);
 
         DialogueKit.Button("Contact Support Button", settings.transform, new Vector2(-230, 300) * k, "ui_button_blue", "Contact Support",
             menu.clickOnConstactSupport, new Vector2(420, 110) * k).GetComponentInChildren<Text>(true)!.fontSize = 44 * k;
@@ -193,6 +194,39 @@ public static class MainMenuBuilder
         Cross(support.transform, size, 1, () => ui.clickOnCrossOfDialogues(support));
         support.SetActive(false);
         menu.contactSupport = support;
+    }
+
+    /// <summary>The "Relaxed" and "Show key hints" switches, "Reset progress" and its two questions.</summary>
+    private static void BuildPlayerSettings(MainMenuUI ui, Transform settings, Transform dialogs, float k)
+    {
+        var panel = settings.gameObject.AddComponent<PlayerSettingsPanel>();
+        panel.ui = ui;
+        panel.switchImages = [SceneKit.Sprite("ui_button_blue"), SceneKit.Sprite("ui_button_green")];
+        var size = new Vector2(420, 100) * k;
+        panel.relaxedButton = DialogueKit.Button("Relaxed Button", settings, new Vector2(-230, 70) * k, "ui_button_blue",
+            PlayerSettingsPanel.relaxedCaption, panel.clickOnToggleRelaxed, size);
+        panel.keyHintsButton = DialogueKit.Button("Key Hints Button", settings, new Vector2(230, 70) * k, "ui_button_blue",
+            PlayerSettingsPanel.keyHintsCaption, panel.clickOnToggleKeyHints, size);
+        foreach (var button in new[] { panel.relaxedButton, panel.keyHintsButton }) button.GetComponentInChildren<Text>(true)!.fontSize = 40 * k;
+        DialogueKit.Button("Reset Progress Button", settings, new Vector2(0, 185) * k, "ui_button_red", "Reset progress",
+            panel.clickOnResetProgress, size).GetComponentInChildren<Text>(true)!.fontSize = 40 * k;
+
+        panel.resetDialogue = ResetQuestion("Reset Progress", dialogs, "Reset progress?", PlayerSettingsPanel.resetWarning + ".",
+            "Reset", panel.clickOnResetFirstYes, panel);
+        panel.resetConfirmDialogue = ResetQuestion("Reset Confirm", dialogs, "Are you sure?",
+            PlayerSettingsPanel.resetWarning + ".\nThe game starts over as on its first day;\na backup of today's progress is kept.",
+            "Start over", panel.clickOnResetFinalYes, panel);
+    }
+
+    private static GameObject ResetQuestion(string name, Transform parent, string title, string text, string yes, Action onYes, PlayerSettingsPanel panel)
+    {
+        var size = new Vector2(1000, 600);
+        var dialogue = DialogueKit.Dialogue(name, parent, size, title);
+        DialogueKit.Body(name + " Text", dialogue.transform, new Vector2(0, -40), text, 42, new Vector2(880, 220));
+        DialogueKit.Button("Yes Button", dialogue.transform, new Vector2(-230, 180), "ui_button_red", yes, onYes);
+        DialogueKit.Button("Keep Button", dialogue.transform, new Vector2(230, 180), "ui_button_green", "Keep playing",
+            () => panel.clickOnKeepProgress(dialogue));
+        return dialogue;
     }
 
     private static void BuildPrivacyDialogue(MainMenuUI ui, Transform parent, out GameObject dialogue)

@@ -37,6 +37,7 @@ public static class TargetScreenBuilder
         DialogueKit.Body("Boosts Caption", panel.transform, new Vector2(0, 90), "Boosts for this level", 38);
         parts.boostRow = SceneKit.Node("Boost Row", panel.transform, BoostRowAt).transform;
         BuildButtons(ui, panel.transform);
+        BuildRelaxedLabel(ui, panel.transform);
         return panel;
     }
 
@@ -97,6 +98,15 @@ public static class TargetScreenBuilder
         UpgradeMark(upgrade.transform, new Vector2(180, -56), ui);
         upgrade.gameObject.SetActive(false);
         ui.upgradeButton = upgrade.gameObject;
+    }
+
+    /// <summary>A green badge in the panel's top-left corner that says the relaxed setting's longer times apply.</summary>
+    private static void BuildRelaxedLabel(UpgradesAndLevelUI ui, Transform panel)
+    {
+        var badge = SceneKit.Picture("Relaxed Label", panel, new Vector2(-PanelSize.X / 2 + 150, -PanelSize.Y / 2 + 52), "ui_button_green", new Vector2(220, 76));
+        SceneKit.Label("Relaxed Text", badge.transform, new Vector2(0, -2), "Relaxed", 42, Palette.TextWhite).outlineWidth = 3;
+        badge.gameObject.SetActive(false);
+        ui.relaxedLabel = badge.gameObject;
     }
 
     /// <summary>The blinking "!" on an upgrade button; it shows while an upgrade is affordable or recommended. It becomes the button's first child.</summary>

@@ -302,13 +302,13 @@ public class Table : Component
         var economy = GameEconomy.instance;
         levelNumber = economy.levelNumber;
         subLevelNumber = economy.subLevelNumber;
-        targetLTime = economy.targetTime;
+        targetLTime = RelaxedTimes.levelTime(economy.targetTime);
         targetLDishes = economy.targetDishes;
         targetLThumbsUp = economy.targetThumbsUp;
         targetLCoins = economy.targetCoins;
         targetLKeys = economy.targetKeys;
         gpNumber = economy.gpNumber;
-        targetLCustomerTime = economy.targetCustomerTime;
+        targetLCustomerTime = RelaxedTimes.patience(economy.targetCustomerTime);
         totalCustomersOfLevel = economy.totalCustomerOfLevel;
         sideTarget = economy.sideTarget;
     }

@@ -3,6 +3,7 @@ using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
+using ThreeKitchens.Game.level;
 
 namespace ThreeKitchens.Game.progression;
 
@@ -56,6 +57,8 @@ public partial class UpgradesAndLevelUI : UI, IShopScreen
     public Text? textForCoins;
     public Text? textForGems;
     public Text?[] newEateryText = [];
+    /// <summary>The target screen's "Relaxed" badge, shown while the relaxed setting is on.</summary>
+    public GameObject? relaxedLabel;
 
     public int levelNumber;
     public int subLevelNumber;
@@ -118,6 +121,7 @@ public partial class UpgradesAndLevelUI : UI, IShopScreen
         showTarget();
         showTime();
         showUpgradePrompt();
+        relaxedLabel?.SetActive(PlayerSettings.relaxed);
         if (notificationText != null) notificationText.text = targetTextForNotification + timerTextForNotification;
         soundManager?.buttonSound(1);
         soundManager?.popUpSound(1);
@@ -127,7 +131,7 @@ public partial class UpgradesAndLevelUI : UI, IShopScreen
     {
         levelNumber = economy.levelNumber;
         subLevelNumber = economy.subLevelNumber;
-        targetLTime = economy.targetTime;
+        targetLTime = RelaxedTimes.levelTime(economy.targetTime);
         targetLDishes = economy.targetDishes;
         targetLThumbsUp = economy.targetThumbsUp;
         targetLCoins = economy.targetCoins;

@@ -30,4 +30,23 @@ public class CommandLineTests
         Assert.Null(error);
         Assert.Equal((1.5, "3-2", 1600, 900), (options!.ScreenshotAfterSeconds, options.StartLevel, options.WindowWidth, options.WindowHeight));
     }
+
+    [Theory]
+    [InlineData(new string[0], false, 1280, 720)]
+    [InlineData(new[] { "--window", "1600x900" }, true, 1600, 900)]
+    [InlineData(new[] { "--fullscreen" }, false, 1280, 720)]
+    public void The_options_say_whether_the_size_was_given(string[] args, bool given, int width, int height)
+    {
+        var (options, error) = CommandLine.Parse(args);
+
+        Assert.Null(error);
+        Assert.Equal((given, width, height), (options!.WindowSizeGiven, options.WindowWidth, options.WindowHeight));
+    }
+
+    [Fact]
+    public void The_icon_export_takes_a_path_and_refuses_to_go_without_one()
+    {
+        Assert.Equal("icon.png", CommandLine.Parse(["--export-icon", "icon.png"]).options!.ExportIconPath);
+        Assert.Equal("--export-icon needs a PNG path", CommandLine.Parse(["--export-icon"]).error);
+    }
 }

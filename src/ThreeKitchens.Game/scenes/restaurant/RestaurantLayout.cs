@@ -1,5 +1,6 @@
 using System.Numerics;
 using ThreeKitchens.Game.art;
+using ThreeKitchens.Game.frontend.keys;
 
 namespace ThreeKitchens.Game.scenes.restaurant;
 
@@ -67,4 +68,8 @@ public sealed class RestaurantLayout
     /// <summary>Seconds the continue offer adds to a timed level; the offer's text promises 40.</summary>
     public int timeToAdd { get; init; } = 40;
     public required string[] tips { get; init; }
+
+    // ---- keyboard ----
+    /// <summary>Which key taps which station; a kitchen without one is played with the pointer only.</summary>
+    public KitchenKeyLayout keys { get; init; } = KitchenKeyLayout.none;
 }

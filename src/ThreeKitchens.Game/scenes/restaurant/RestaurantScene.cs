@@ -1,6 +1,7 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.frontend;
+using ThreeKitchens.Game.frontend.keys;
 using ThreeKitchens.Game.level;
 
 namespace ThreeKitchens.Game.scenes.restaurant;
@@ -29,6 +30,7 @@ public static class RestaurantScene
         RestaurantHudBuilder.BuildPowerUps(parts, ui.shopDialogue);
         BuildTutorial(parts, ui);
         Wire(parts);
+        KitchenKeysBuilder.Build(parts.kitchen, parts.screen, plan.layout.keys);
         if (plan.comingSoon) ComingSoonPanel.Build(parts);
     }
 

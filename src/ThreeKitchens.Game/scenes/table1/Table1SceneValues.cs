@@ -50,6 +50,7 @@ public static class Table1SceneValues
         cupcakeBoxTutorialPosition = Table1TutorialTargets.cupcakeBox,
         tutorialObjectCount = Table1TutorialTargets.count,
         tips = tips,
+        keys = Table1KeyLayout.keys,
     };
 
     // ---- grill ----

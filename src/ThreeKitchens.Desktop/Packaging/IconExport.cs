@@ -1,0 +1,65 @@
+using System.Numerics;
+using Raylib_cs;
+using ThreeKitchens.Desktop.Rendering;
+using ThreeKitchens.Game.art;
+using EngineColor = ThreeKitchens.Engine.Color;
+
+namespace ThreeKitchens.Desktop.Packaging;
+
+/// <summary>
+/// The game's icon for a desktop's menus, drawn from its own art: the grill's best steak on a terracotta disc with
+/// a golden rim, rendered large off screen and scaled down to a PNG so the edges come out smooth.
+/// </summary>
+public static class IconExport
+{
+    public const int Size = 256;
+    private const int Supersample = 2;
+
+    public static int Write(string path)
+    {
+        var full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        int canvas = Size * Supersample;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(Size, Size, "Three Kitchens icon");
+        // Drawn off screen, where the corners stay see-through.
+        var target = Raylib.LoadRenderTexture(canvas, canvas);
+        try
+        {
+            Raylib.BeginTextureMode(target);
+            Raylib.ClearBackground(new Color(0, 0, 0, 0));
+            DrawIcon(canvas);
+            Raylib.EndTextureMode();
+            var image = Raylib.LoadImageFromTexture(target.Texture);
+            Raylib.ImageFlipVertical(ref image);
+            Raylib.ImageResize(ref image, Size, Size);
+            bool ok = Raylib.ExportImage(image, full);
+            Raylib.UnloadImage(image);
+            if (!ok)
+            {
+                Console.Error.WriteLine($"Could not write the icon {full}.");
+                return 1;
+            }
+            Console.WriteLine($"Icon written to {full}");
+            return 0;
+        }
+        finally
+        {
+            Raylib.UnloadRenderTexture(target);
+            Raylib.CloseWindow();
+        }
+    }
+
+    private static void DrawIcon(float canvas)
+    {
+        var centre = Matrix3x2.CreateTranslation(canvas / 2, canvas / 2);
+        var disc = SpriteRegistry.Get("ui_circle");
+        MeshDrawer.DrawSprite(disc, centre, new Vector2(canvas * 0.98f), Palette.StarYellow);
+        MeshDrawer.DrawSprite(disc, centre, new Vector2(canvas * 0.9f), Palette.GrillTerracotta);
+        MeshDrawer.DrawSprite(disc, centre, new Vector2(canvas * 0.78f), EngineColor.FromHex("#F6E7C8"));
+        var steak = SpriteRegistry.Get("TABLE1_STEAK_2");
+        float fit = canvas * 0.72f / Math.Max(steak.size.X, steak.size.Y);
+        MeshDrawer.DrawSprite(steak, Matrix3x2.CreateTranslation(0, canvas * 0.02f) * centre, steak.size * fit, EngineColor.white);
+    }
+}
