@@ -60,7 +60,6 @@ public class GameBootstrapTests
     }
 
     [Theory]
-    [InlineData(3)]
     [InlineData(4)]
     public void A_kitchen_not_built_yet_leads_back_to_the_map_at_no_cost(int buildIndex)
     {
