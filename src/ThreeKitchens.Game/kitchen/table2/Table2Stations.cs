@@ -36,6 +36,10 @@ public static class Table2Stations
             new(typeof(Table2_LobsterPlate), typeof(Table2_Pasta), 1, lobsterDishes.from(27)),
             new(typeof(Table2_LobsterPlate), typeof(Table2_Sauce_White), 2, lobsterDishes.from(24)),
         ],
+        trayKinds =
+        [
+            new(typeof(Table2_Cucumber_Plate), typeof(Table2_Salad_Cucumber)),
+        ],
         holderKinds =
         [
             new(typeof(Table2_JuiceHolder), typeof(Table2_Juice)),

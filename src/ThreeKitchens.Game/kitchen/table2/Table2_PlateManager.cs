@@ -12,6 +12,7 @@ public class Table2_PlateManager : PlateManager
         foreach (var plate in plates)
         {
             if (plate is not Table2_Cucumber_Plate tray || !tray.gameObject.activeInHierarchy) continue;
+            if (!Array.Exists(trayKinds, kind => kind.Matches(tray, cucumber))) continue;
             int place = Array.IndexOf(tray.isfree, true);
             if (place < 0) continue;
             tray.placeCucumberInPlate(cucumber, place);
