@@ -20,10 +20,12 @@ public class Table2_Juice : ReadyToServeItems
     /// <summary>The liquid, per jug level.</summary>
     public Sprite[] fillImages = [];
 
-    private Table2? table2 => table as Table2;
+    // Where the glass stands in its holder, kept from the level's start.
+    private Vector2? restingPlace;
 
     public override void upgradeItem()
     {
+        restingPlace ??= transform.localPosition;
         applyUpgradeLevel(GameConstants.upgradeTable2Jug);
         var liquid = liquidImage();
         if (liquid != null && unlockNumber < fillImages.Length)
@@ -94,7 +96,7 @@ public class Table2_Juice : ReadyToServeItems
         if (readyToserveItemHolder != null)
         {
             transform.SetParent(readyToserveItemHolder.transform, worldPositionStays: false);
-            transform.position = readyToserveItemHolder.transform.position;
+            transform.localPosition = restingPlace ?? Vector2.Zero;
         }
         transform.localScale = Vector3.One;
         gameObject.SetActive(true);
