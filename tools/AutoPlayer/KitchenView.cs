@@ -54,6 +54,20 @@ public sealed class KitchenView
         }
     }
 
+    /// <summary>Whether <paramref name="station"/> is cut into portions that wait in a tray before they go on a plate.</summary>
+    public bool isCutIntoPortions(AdOns station) =>
+        (table.plateManager?.trayKinds ?? []).Any(k => k.item.IsInstanceOfType(station));
+
+    /// <summary>The cut portions of <paramref name="station"/>'s kind lying in their trays, ready for a plate.</summary>
+    public IEnumerable<GameObject> portionsOf(AdOns station)
+    {
+        var plates = table.plateManager;
+        if (plates == null) yield break;
+        foreach (var tray in plates.plates.Where(p => p.gameObject.activeInHierarchy && plates.trayKinds.Any(k => k.station.IsInstanceOfType(p) && k.item.IsInstanceOfType(station))))
+            foreach (var portion in tray.GetComponentsInChildren<AdOns>())
+                if (portion != station && portion.GetType() == station.GetType() && portion.gameObject.activeInHierarchy) yield return portion.gameObject;
+    }
+
     /// <summary>The machines that start on a tap (not those that start by themselves).</summary>
     public IEnumerable<Maker> tappedMachines => (table.makerManager?.makers ?? []).Where(m => m.isClickable);
 

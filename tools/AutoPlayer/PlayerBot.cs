@@ -195,7 +195,16 @@ public sealed class PlayerBot
             var plates = RestingPlates().Select(DishOn).Where(d => d.Contains(plateKind)).ToList();
             int carried = plates.Count(d => d.Contains(ingredient));
             bool room = plates.Any(d => d.Count > 1 && !d.Contains(ingredient));
-            if (wanted > carried && room && TapOn(station, "add " + ingredient)) return true;
+            if (wanted <= carried) continue;
+            if (kitchen.isCutIntoPortions(adOn))
+            {
+                // A topping cut into portions goes on from its tray; with none cut, the whole one is cut first.
+                var portion = kitchen.portionsOf(adOn).FirstOrDefault(p => !recentlyTapped(p));
+                if (portion != null ? room && TapOn(portion, "add " + ingredient + " from the tray")
+                    : !kitchen.portionsOf(adOn).Any() && takesTaps(station) && TapOn(station, "cut " + ingredient)) return true;
+                continue;
+            }
+            if (room && TapOn(station, "add " + ingredient)) return true;
         }
         return false;
     }
@@ -275,7 +284,8 @@ public sealed class PlayerBot
     /// <summary>Ingredient pictures ("TABLE1_STEAK_1" shows TABLE1_STEAK) shown under <paramref name="root"/>, sorted.</summary>
     public List<string> VisibleIngredients(GameObject root) =>
         root.GetComponentsInChildren<Image>()
-            .Where(i => i.enabled && i.color.a > shown && i.sprite != null && i.gameObject.activeInHierarchy)
+            // A glass still filling shows its juice only when it is full.
+            .Where(i => i.enabled && i.color.a > shown && i.sprite != null && i.gameObject.activeInHierarchy && i.fillAmount > 0.99f)
             .Select(i => ingredientPicture.Match(i.sprite!.name))
             .Where(m => m.Success && kitchen.ingredients.Contains(m.Groups[1].Value))
             .Select(m => m.Groups[1].Value)

@@ -4,11 +4,11 @@ using static ThreeKitchens.Tools.LevelDataGenerator.Side;
 namespace ThreeKitchens.Tools.LevelDataGenerator;
 
 /// <summary>
-/// The provisional plan of the restaurants whose kitchens are not built yet: restaurant 2 plays levels 21 to 40
-/// and restaurant 3 levels 41 to 80. Each opens with its two plated mains and adds one dish a level, and orders
+/// The provisional plan of the restaurant whose kitchen is not built yet: restaurant 3 plays levels 41 to 80. It
+/// opens with its two plated mains and adds one dish a level, and orders
 /// grow from one dish to three, and patience rises as orders grow, as on the grill (a one-dish customer waits a
-/// third of it). The targets are estimates until their kitchens can be played. The grill's levels
-/// are designed one by one in <see cref="Restaurant1Levels"/>.
+/// third of it). The targets are estimates until its kitchen can be played. The grill's and the seafood house's
+/// levels are designed one by one in <see cref="Restaurant1Levels"/> and <see cref="Restaurant2Levels"/>.
 /// </summary>
 public static class LevelPlans
 {
@@ -18,27 +18,6 @@ public static class LevelPlans
     public static readonly LevelPlan[] All =
     [
         //  level  new dishes             goal      limit           side               order patience
-        new(21, ["T2_A1", "T2_B1"],  Coins,    Customers(5),   None,              1, 56, KeyAt: 1),
-        new(22, ["T2_D1"],           Dishes,   Customers(6),   None,              1, 57),
-        new(23, ["T2_A2"],           Coins,    Clock(90),      None,              1, 58),
-        new(24, ["T2_B2"],           ThumbsUp, Customers(7),   None,              1, 59),
-        new(25, ["T2_A3"],           Coins,    Clock(100),     NoAngryCustomer,   2, 60),
-        new(26, ["T2_C1"],           Dishes,   Customers(8),   None,              2, 61),
-        new(27, ["T2_B3"],           Coins,    Clock(110),     NothingBurns,      2, 62),
-        new(28, [],                  ThumbsUp, Customers(9),   None,              2, 63),
-        new(29, [],                  Coins,    Clock(120),     NothingThrownAway, 2, 64),
-        new(30, [],                  Dishes,   Clock(120),     NoAngryCustomer,   2, 65),
-        new(31, [],                  Coins,    Customers(10),  None,              2, 66),
-        new(32, [],                  ThumbsUp, Clock(130),     NothingBurns,      2, 67),
-        new(33, [],                  Coins,    Customers(11),  None,              3, 68),
-        new(34, [],                  Dishes,   Clock(140),     NothingThrownAway, 3, 69),
-        new(35, [],                  Coins,    Clock(140),     None,              3, 70),
-        new(36, [],                  ThumbsUp, Customers(11),  NoAngryCustomer,   3, 71),
-        new(37, [],                  Coins,    Clock(150),     NothingBurns,      3, 72),
-        new(38, [],                  Dishes,   Customers(12),  None,              3, 73),
-        new(39, [],                  Coins,    Clock(160),     NothingThrownAway, 3, 74),
-        new(40, [],                  ThumbsUp, Clock(170),     NoAngryCustomer,   3, 75),
-
         new(41, ["T3_A1", "T3_B1"],  Coins,    Customers(5),   None,              1, 56, KeyAt: 1),
         new(42, ["T3_E1"],           Dishes,   Customers(6),   None,              1, 56),
         new(43, ["T3_A2"],           Coins,    Clock(90),      None,              1, 57),

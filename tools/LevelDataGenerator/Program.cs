@@ -7,12 +7,15 @@ using ThreeKitchens.Tools.LevelDataGenerator;
 var output = args.Length > 0 ? args[0] : Path.Combine(FindRepositoryRoot(), "content", GameDataLayout.FileName);
 
 var levels = new List<IReadOnlyList<LevelRecord>> { Array.Empty<LevelRecord>() };
-var grillMenu = new List<(string dish, int since)>();
-foreach (var design in Restaurant1Levels.All)
+foreach (var (designs, gpNumber) in new[] { (Restaurant1Levels.All, 0), (Restaurant2Levels.All, 1) })
 {
-    if (design.Level != levels.Count) throw new InvalidOperationException($"The grill's plan skips level {levels.Count}.");
-    grillMenu.AddRange(design.NewDishes.Select(d => (d, design.Level)));
-    levels.Add(Enumerable.Range(0, GameDataLayout.SubLevelsPerLevel).Select(s => DesignedSubLevelBuilder.Build(design, grillMenu, 0, s)).ToArray());
+    var menu = new List<(string dish, int since)>();
+    foreach (var design in designs)
+    {
+        if (design.Level != levels.Count) throw new InvalidOperationException($"The designed levels skip level {levels.Count}.");
+        menu.AddRange(design.NewDishes.Select(d => (d, design.Level)));
+        levels.Add(Enumerable.Range(0, GameDataLayout.SubLevelsPerLevel).Select(s => DesignedSubLevelBuilder.Build(design, menu, gpNumber, s)).ToArray());
+    }
 }
 
 var menus = new[] { new List<string>(), new List<string>(), new List<string>() };

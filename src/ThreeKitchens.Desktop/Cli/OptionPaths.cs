@@ -15,6 +15,7 @@ public static class OptionPaths
         if (options.ValidateGameDataPath is { } data && ReadableFileProblem(data) is { } dataProblem) return "--validate-gamedata: " + dataProblem;
         if (options.DataDirectory is { } dir && File.Exists(dir)) return $"--data-dir: {dir} is a file, not a folder";
         if (options.ScreenshotPath is { } shot && WritableFileProblem(shot) is { } shotProblem) return "--screenshot: " + shotProblem;
+        if (options.ExportIconPath is { } icon && WritableFileProblem(icon) is { } iconProblem) return "--export-icon: " + iconProblem;
         if (options.ExportSoundsDirectory is { } sounds && WritableFolderProblem(sounds) is { } soundsProblem) return "--export-sounds: " + soundsProblem;
         return null;
     }

@@ -22,11 +22,11 @@ internal static class CustomerArt
     public const float HeadRy = 58;
     private const float H = FaceCentreY;
 
-    private enum Hair { SidePart, Long, Curly, Bob, Bald, Afro, Quiff, Bun }
+    internal enum Hair { SidePart, Long, Curly, Bob, Bald, Afro, Quiff, Bun }
 
-    private enum Clothes { Polo, Necklace, Hoodie, Collar, Vest, Earrings, Jacket, Cardigan }
+    internal enum Clothes { Polo, Necklace, Hoodie, Collar, Vest, Earrings, Jacket, Cardigan }
 
-    private sealed record Figure(Color Skin, Hair Hair, Color HairColor, Clothes Clothes, Color Cloth, Color Detail);
+    internal sealed record Figure(Color Skin, Hair Hair, Color HairColor, Clothes Clothes, Color Cloth, Color Detail);
 
     private static readonly Figure[] Figures =
     [
@@ -44,7 +44,8 @@ internal static class CustomerArt
 
     public static IEnumerable<Sprite> Create() => Figures.Select((figure, i) => Body(NameOf(i), figure));
 
-    private static Sprite Body(string name, Figure f)
+    /// <param name="over">Drawn last, over the hair: another restaurant's crowd adds its hats and trims.</param>
+    internal static Sprite Body(string name, Figure f, Action<SpriteBuilder>? over = null)
     {
         var b = new SpriteBuilder(name, Width, Height);
         HairBehind(b, f);
@@ -53,6 +54,7 @@ internal static class CustomerArt
         Head(b, f.Skin);
         HairFront(b, f);
         Extras(b, f);
+        over?.Invoke(b);
         return b.Build();
     }
 

@@ -99,9 +99,11 @@ internal static class Table2IngredientArt
         if (look >= 2) b.Sparkle(-52, -34, 9).Sparkle(50, -36, 7);
     }
 
-    private static void Lobster(SpriteBuilder b, int look)
+    private static void Lobster(SpriteBuilder b, int look) => Lobster(b, look, FoodColors.Lobster, FoodColors.LobsterLight);
+
+    /// <summary>A lobster in its shell's colours: blue-grey raw, red cooked, charred when burnt.</summary>
+    internal static void Lobster(SpriteBuilder b, int look, Color red, Color light)
     {
-        var red = FoodColors.Lobster;
         var edge = red.Shade(0.55f);
         b.Shadow(0, 54, 40, 9);
         b.Bezier(new(-5, -36), new(-14, -56), new(-36, -60), new(-48, -68), 2.5f, edge);
@@ -125,7 +127,7 @@ internal static class Table2IngredientArt
         b.Ellipse(-10, 56, 6, 10, ArtKit.Shaded(red), 28).Outline(2.5f, edge);
         b.Ellipse(10, 56, 6, 10, ArtKit.Shaded(red), -28).Outline(2.5f, edge);
         b.Ellipse(0, 58, 6, 11, ArtKit.Shaded(red)).Outline(2.5f, edge);
-        b.Ellipse(0, -12, 18, 25, Paint.Radial(FoodColors.LobsterLight, red, new(-0.3f, -0.4f))).Outline(3.5f, edge);
+        b.Ellipse(0, -12, 18, 25, Paint.Radial(light, red, new(-0.3f, -0.4f))).Outline(3.5f, edge);
         b.Line(-8, -6, 8, -6, 2f, edge.WithAlpha(0.6f)).Line(-9, 2, 9, 2, 2f, edge.WithAlpha(0.6f));
         b.Circle(-7, -32, 3.2f, FoodColors.GrillMark).Circle(7, -32, 3.2f, FoodColors.GrillMark);
         b.Ellipse(-6, -20, 5, 9, ArtKit.Highlight, 10);
@@ -142,9 +144,11 @@ internal static class Table2IngredientArt
         }
     }
 
-    private static void Octopus(SpriteBuilder b, int look)
+    private static void Octopus(SpriteBuilder b, int look) => Octopus(b, look, FoodColors.Octopus, FoodColors.OctopusLight);
+
+    /// <summary>An octopus in its skin's colours: pale raw, purple cooked, charred when burnt.</summary>
+    internal static void Octopus(SpriteBuilder b, int look, Color purple, Color light)
     {
-        var purple = FoodColors.Octopus;
         var edge = purple.Shade(0.55f);
         b.Shadow(0, 46, 54, 10);
         var tentacles = new (Vector2 start, Vector2 c1, Vector2 c2, Vector2 end)[]
@@ -164,10 +168,10 @@ internal static class Table2IngredientArt
             for (int i = 2; i < 7; i += 2)
             {
                 var p = ArtKit.BezierPoint(t.start, t.c1, t.c2, t.end, i / 8f);
-                b.Circle(p.X, p.Y, 2.6f - i * 0.2f, FoodColors.OctopusLight);
+                b.Circle(p.X, p.Y, 2.6f - i * 0.2f, light);
             }
         }
-        b.Ellipse(0, -16, 32, 30, Paint.Radial(FoodColors.OctopusLight, purple, new(-0.35f, -0.45f))).Outline(3.5f, edge);
+        b.Ellipse(0, -16, 32, 30, Paint.Radial(light, purple, new(-0.35f, -0.45f))).Outline(3.5f, edge);
         b.Circle(-16, -26, 4, purple.Shade(1.2f)).Circle(14, -34, 3, purple.Shade(1.2f)).Circle(18, -20, 2.5f, purple.Shade(1.2f));
         foreach (float s in new[] { -1f, 1f })
         {

@@ -1,5 +1,6 @@
 using ThreeKitchens.Game.scenes;
 using G = ThreeKitchens.Game.scenes.table1.Table1SceneValues;
+using S = ThreeKitchens.Game.scenes.table2.Table2SceneValues;
 using static ThreeKitchens.Game.data.GameConstants;
 
 namespace ThreeKitchens.Game.data;
@@ -32,7 +33,7 @@ public static class Restaurants
         cupcakeBoxName = G.cupcakeBoxName,
     };
 
-    /// <summary>The seafood house; its counter objects are named as its kitchen will name them.</summary>
+    /// <summary>The seafood house.</summary>
     public static readonly RestaurantDefinition SeafoodHouse = new()
     {
         number = 2,
@@ -40,15 +41,17 @@ public static class Restaurants
         sceneName = SceneNames.Restaurant2,
         buildIndex = SceneNames.Restaurant2Index,
         tutorialLevel = levelNumberForTutorial[1],
-        unlockItemTutorialLevels = [],
+        // Juice, cucumber (with its tray), white sauce, onion, vegetable cup, pasta.
+        unlockItemTutorialLevels = [22, 23, 24, 25, 26, 27],
         unlocks =
         [
-            new("Table2 Jug", table2Juice),
-            new("Table2 Cucumber", table2Cucumber),
-            new("Table2 White Sauce", table2SauceWhite),
-            new("Table2 Onion", table2Onion),
-            new("Table2 Vegi Cup Maker", table2VegiCup),
-            new("Table2 Pasta", table2Pasta),
+            new(S.jugName, table2Juice),
+            new(S.cucumberName, table2Cucumber),
+            new(S.cucumberTrayName, table2Cucumber),
+            new(S.whiteSauceName, table2SauceWhite),
+            new(S.onionName, table2Onion),
+            new(S.vegiCupMakerName, table2VegiCup),
+            new(S.pastaName, table2Pasta),
         ],
         orderSlots = 3,
         sideIngredients = [table2Cucumber, table2Pasta],

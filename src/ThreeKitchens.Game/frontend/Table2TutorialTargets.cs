@@ -1,7 +1,10 @@
 namespace ThreeKitchens.Game.frontend;
 
 /// <summary>What each position of the seafood house's tutorial objects is.</summary>
-/// <remarks>The pasta shares its position with the side-target icon that the side-target hint points at.</remarks>
+/// <remarks>
+/// Position 13 is the side-target icon in every restaurant, so the side-target hints point at the target panel;
+/// the pasta, which would share it, has a position of its own after it.
+/// </remarks>
 public static class Table2TutorialTargets
 {
     public const int rawOctopus = 0;
@@ -17,6 +20,8 @@ public static class Table2TutorialTargets
     public const int cucumberTray = 10;
     public const int whiteSauce = 11;
     public const int onion = 12;
-    public const int pasta = 13;
-    public const int count = 14;
+    public const int sideTarget = TutorialTargets.sideTarget;
+    public const int pasta = 14;
+    public const int cupcakeBox = 15;
+    public const int count = 16;
 }

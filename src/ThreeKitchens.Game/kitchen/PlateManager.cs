@@ -15,6 +15,8 @@ public class PlateManager : Component
     public PlateRule[] mainItemRules = [];
     /// <summary>Which plate kind takes which add-on in which slot, and the tutorial step sent.</summary>
     public PlateRule[] adOnRules = [];
+    /// <summary>Which tray holds the portions that a topping is cut into.</summary>
+    public KindPair[] trayKinds = [];
 
     public virtual void clickedOnPlate(OrderServingScript plateClicked) =>
         table?.customerManager?.clickedOnItem(plateClicked.gameObject);

@@ -10,6 +10,8 @@ public sealed class StationTable
     public PlateRule[] mainItemRules { get; init; } = [];
     public PlateRule[] adOnRules { get; init; } = [];
     public KindPair[] holderKinds { get; init; } = [];
+    /// <summary>Which tray holds the portions that a topping is cut into before it goes on a plate.</summary>
+    public KindPair[] trayKinds { get; init; } = [];
 
     public void handTo(StoveManager? stoves, PlateManager? plates, ReadyToServeItemHolderManager? holders)
     {
@@ -18,6 +20,7 @@ public sealed class StationTable
         {
             plates.mainItemRules = mainItemRules;
             plates.adOnRules = adOnRules;
+            plates.trayKinds = trayKinds;
         }
         if (holders != null) holders.holderKinds = holderKinds;
     }

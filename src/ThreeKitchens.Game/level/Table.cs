@@ -284,6 +284,7 @@ public class Table : Component
     {
         isGameCompleted = false;
         copyLevelFields();
+        loadOrderPictures();
         var sound = SoundManager._instance;
         if (sound != null && gpNumber >= 0 && gpNumber < sound.gamePlayMusic.Length) sound.changeTrack(sound.gamePlayMusic[gpNumber]);
         unlockLevelItems();
@@ -295,6 +296,14 @@ public class Table : Component
         doOffClicksOfObjectsForTutorial();
         powerUps?.activeAnyPowerUpAvailable();
         UpgradeAllItems();
+    }
+
+    /// <summary>A level started without the level map before it (a tool, a test) still finds its restaurant's order pictures.</summary>
+    private void loadOrderPictures()
+    {
+        var products = ProductsGame.instance;
+        if (products != null && gpNumber >= 0 && gpNumber < products.orderImages.Count && products.orderImages[gpNumber].Count == 0)
+            products.loadTableStuff(gpNumber);
     }
 
     private void copyLevelFields()

@@ -65,9 +65,9 @@ public class GameDataContentChecksTests
     [Theory]
     [InlineData(0, 7, "$[0][4][1][0]['Unlock Items'][1]: expected a position in restaurant 1's list of 7 counter objects (0 to 6), found 7")]
     [InlineData(0, 6, "")]
-    // The restaurants whose kitchens are still being built are held against their definitions' lists too.
-    [InlineData(1, 6, "$[0][4][1][0]['Unlock Items'][1]: expected a position in restaurant 2's list of 6 counter objects (0 to 5), found 6")]
-    [InlineData(1, 5, "")]
+    // The street kitchen, whose kitchen is still being built, is held against its definition's list too.
+    [InlineData(1, 7, "$[0][4][1][0]['Unlock Items'][1]: expected a position in restaurant 2's list of 7 counter objects (0 to 6), found 7")]
+    [InlineData(1, 6, "")]
     [InlineData(2, 13, "$[0][4][1][0]['Unlock Items'][1]: expected a position in restaurant 3's list of 13 counter objects (0 to 12), found 13")]
     public void Unlock_positions_exist_in_the_restaurant_scenes_list(int gpNumber, int position, string problem)
     {

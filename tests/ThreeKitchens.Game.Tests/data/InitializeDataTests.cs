@@ -10,7 +10,7 @@ public class InitializeDataTests
         var document = GameDataFixture.Document();
         GameDataFixture.RecordOf(document, 5, 2).ReplaceWith(JsonNode.Parse("""
             {"Time": 0, "Dishes": 7, "Thumbs Up": 0, "Coins": 0, "Key": 1, "Customer Time": 25,
-             "Side Target Number": 2, "GP_NO": 1, "Unlock Items": [4, 0],
+             "Side Target Number": 2, "GP_NO": 1, "Unlock Items": [5, 0],
              "Customers": [{"Order 2": "T2_B1", "Order 3": "T2_C1", "Order 1": "T2_A1"}, {"Order 1": "T2_D1"}]}
             """));
         GameDataFixture.RecordOf(document, 5, 1)["Key"] = 0;
@@ -23,7 +23,7 @@ public class InitializeDataTests
         Assert.Equal((0, 7, 0, 0, 1), (economy.targetTime, economy.targetDishes, economy.targetThumbsUp, economy.targetCoins, economy.targetKeys));
         Assert.Equal((25, 2, 1), (economy.targetCustomerTime, economy.sideTarget, economy.gpNumber));
         Assert.Equal(1, economy.keyNumber);
-        Assert.Equal([4, 0], economy.unlockItemNumbers);
+        Assert.Equal([5, 0], economy.unlockItemNumbers);
         Assert.Equal([["T2_A1", "T2_B1", "T2_C1"], ["T2_D1"]], economy.levelDataList);
         Assert.Equal(2, economy.totalCustomerOfLevel);
     }

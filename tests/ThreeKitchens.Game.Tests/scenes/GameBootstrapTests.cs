@@ -61,7 +61,6 @@ public class GameBootstrapTests
     }
 
     [Theory]
-    [InlineData(3, "Seafood Harbour", "t2_wall")]
     [InlineData(4, "Street Kitchen", "t3_wall")]
     public void A_kitchen_not_built_yet_stands_in_its_own_room_sends_nobody_and_leads_back_to_the_map_at_no_cost(int buildIndex, string title, string wall)
     {

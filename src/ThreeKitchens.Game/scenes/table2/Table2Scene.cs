@@ -1,16 +1,46 @@
+using ThreeKitchens.Engine;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
+using ThreeKitchens.Game.kitchen;
+using ThreeKitchens.Game.kitchen.table2;
 using ThreeKitchens.Game.level;
 using ThreeKitchens.Game.scenes.restaurant;
 
 namespace ThreeKitchens.Game.scenes.table2;
 
-/// <summary>The second restaurant, the seafood house (build number 3). Its kitchen is still being built.</summary>
+/// <summary>The second restaurant, the seafood house (build number 3): its layout, its kitchen and its rule rows on the shared restaurant scene.</summary>
 public static class Table2Scene
 {
-    public static readonly RestaurantLayout layout =
-        EmptyKitchen.Layout(Restaurants.SeafoodHouse, GameConstants.table2OcopusPlate + "_0", Table2TutorialTargets.count, "Tap a cooked octopus before it burns to keep your stove free.");
+    public static readonly RestaurantLayout layout = Table2SceneValues.layout;
 
-    public static void Build() =>
-        RestaurantScene.Build(EmptyKitchen.Plan(Restaurants.SeafoodHouse, layout, level => level.AddComponent<Table2_CustomerManager>()));
+    public static readonly RestaurantPlan plan = new()
+    {
+        restaurant = Restaurants.SeafoodHouse,
+        layout = Table2SceneValues.layout,
+        stations = Table2Stations.table,
+        addManagers = AddManagers,
+        buildKitchen = BuildKitchen,
+    };
+
+    public static void Build() => RestaurantScene.Build(plan);
+
+    public static RestaurantManagers AddManagers(GameObject level) => new(
+        level.AddComponent<Table2>(),
+        level.AddComponent<Table2_CustomerManager>(),
+        level.AddComponent<Table2_ItemManager>(),
+        level.AddComponent<Table2_StoveManager>(),
+        level.AddComponent<Table2_PlateManager>(),
+        level.AddComponent<Table2_ReadyToServeItemHolderManager>(),
+        level.AddComponent<MakerManager>());
+
+    /// <summary>The crates and stoves, the plates with the cucumber's tray and the sides, the jug and the press with their holders, and the bin.</summary>
+    public static void BuildKitchen(RestaurantSceneParts parts)
+    {
+        var crates = Table2StoveBuilder.BuildCrates(parts);
+        Table2StoveBuilder.BuildStoves(parts);
+        Table2PlateBuilder.BuildPlates(parts);
+        var sides = Table2PlateBuilder.BuildSides(parts);
+        Table2MachineBuilder.BuildMachines(parts);
+        parts.dustbin = Table2MachineBuilder.BuildBin(parts);
+        parts.itemManager.items = [.. crates, .. sides];
+    }
 }

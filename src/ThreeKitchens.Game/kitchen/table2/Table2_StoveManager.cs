@@ -1,0 +1,5 @@
+namespace ThreeKitchens.Game.kitchen.table2;
+
+public class Table2_StoveManager : StoveManager
+{
+}

@@ -1,0 +1,20 @@
+using ThreeKitchens.Engine;
+using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.frontend;
+
+namespace ThreeKitchens.Game.kitchen.table2;
+
+/// <summary>A slot where one vegetable cup waits; a cup landing here points the tutorial at it.</summary>
+public class Table2_Vegi_CupHolder : Table2_ReadyToServeItemHolder
+{
+    public const string cupHolderTutorialStep = "T2_C1_Click";
+
+    public override void placeItemOnPosition(GameObject item)
+    {
+        base.placeItemOnPosition(item);
+        if (table != null) table.sendIDForTutorial(cupHolderTutorialStep);
+        else Tutorial.instance?.sendIDForTutorial(cupHolderTutorialStep);
+    }
+
+    public override void upgradeHolders() => openWithMachine(GameConstants.upgradeTable2VegiCupMaker);
+}
