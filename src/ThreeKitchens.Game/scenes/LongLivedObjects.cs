@@ -1,6 +1,7 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.frontend.keys;
 using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.sound;
 
@@ -19,5 +20,6 @@ public static class LongLivedObjects
         new GameObject("AchievmentAndMissionHandler").AddComponent<AchievmentAndMissionHandler>();
         new GameObject("AdsManager").AddComponent<AdsManager>();
         SoundManagerSetup.Create();
+        new GameObject("Dialog Keys").AddComponent<DialogEnterKey>();
     }
 }
