@@ -47,6 +47,10 @@ public static class Table1SceneValues
             new("Menu Board", "t1_menu_board", new Vector2(1410, 250), 0.8f),
         ],
         orderPlaceholderSprite = "TABLE1_STEAK_PLATE_0",
+        // The grill's salads and sauces are drawn where they lie on a plate, so the bubble shows them as they are.
+        orderSideOffset = Vector2.Zero,
+        orderSauceOffset = Vector2.Zero,
+        orderSmallScale = 1f,
         cupcakeBoxTutorialPosition = Table1TutorialTargets.cupcakeBox,
         tutorialObjectCount = Table1TutorialTargets.count,
         tips = tips,
