@@ -18,6 +18,8 @@ public sealed class RestaurantLayout
     public required string counterSprite { get; init; }
     public Vector2 counterAt { get; init; } = new(960, 540);
     public RoomDecor[] decor { get; init; } = [];
+    /// <summary>Pictures on the kitchen floor, drawn over it and under the stations: the worktop's edge and its clutter.</summary>
+    public RoomDecor[] floorDecor { get; init; } = [];
 
     // ---- customers ----
     public float[] counterPlacesX { get; init; } = [300, 720, 1200, 1620];
