@@ -73,13 +73,13 @@ public static class CustomerBuilder
         customer.coinsParticles = CoinBurst(root.transform);
         customer.coinsParticles.AddComponent<CoinPileCue>().pile = coinPile;
         customer.positionsOfCustomer = [hidden, hidden];
-        Life(customer, index, coinFlight);
+        AddLife(customer, index, coinFlight);
         root.SetActive(false);
         return customer;
     }
 
     /// <summary>Breath, blinks, a face that follows patience, hearts when served and a huff when leaving angry.</summary>
-    private static void Life(Customer customer, int index, CustomerCoinFlight? coinFlight)
+    public static CustomerLife AddLife(Customer customer, int index, CustomerCoinFlight? coinFlight)
     {
         var root = customer.transform;
         var life = root.gameObject.AddComponent<CustomerLife>();
@@ -95,6 +95,7 @@ public static class CustomerBuilder
         life.huff = SceneKit.Picture("Huff", root, new Vector2(80, -90), "fx_huff", new Vector2(110, 73));
         life.coinFlight = coinFlight;
         life.figureIndex = index;
+        return life;
     }
 
     private static GameObject Body(Transform root, string sprite, RestaurantLayout layout)

@@ -66,7 +66,7 @@ public static class Table1SceneValues
     // ---- grill ----
 
     public const int stovesOfEachKind = 3;
-    public static readonly float[] stoveX = [100, 275, 450];
+    public static readonly float[] stoveX = [95, 265, 435];
     public const float steakStoveY = 655;
     public const float tikkaStoveY = 820;
     public const float stoveScale = 1f;
@@ -78,16 +78,16 @@ public static class Table1SceneValues
     // ---- plates ----
 
     public const int platesOfEachKind = 3;
-    public static readonly float[] plateX = [600, 745, 890];
+    public static readonly float[] plateX = [590, 735, 880];
     public const float steakPlateY = 690;
     public const float tikkaPlateY = 865;
 
     // ---- toppings ----
 
-    public static readonly Vector2 lettuceAt = new(1010, 650);
-    public static readonly Vector2 tomatoAt = new(1148, 650);
-    public static readonly Vector2 brownSauceAt = new(1010, 845);
-    public static readonly Vector2 redSauceAt = new(1148, 845);
+    public static readonly Vector2 lettuceAt = new(1020, 650);
+    public static readonly Vector2 tomatoAt = new(1160, 650);
+    public static readonly Vector2 brownSauceAt = new(1020, 845);
+    public static readonly Vector2 redSauceAt = new(1155, 845);
 
     // ---- machines and holders ----
 
