@@ -4,7 +4,8 @@ using ThreeKitchens.Engine.Drawing;
 namespace ThreeKitchens.Game.art;
 
 /// <summary>
-/// The three faces every customer wears: calm, happy and angry. Only the features are drawn, so a
+/// The faces every customer wears as patience runs down: calm, impatient, angry, and happy for a moment when a dish
+/// arrives; calm and impatient also have a blink. Only the features are drawn, so a
 /// face sits on any head; its centre goes on <see cref="CustomerArt.FaceCentreY"/> of the body.
 /// Eyes have whites so they read on every skin.
 /// </summary>
@@ -23,6 +24,9 @@ internal static class CustomerFaceArt
         Face("customer_face_calm", Calm),
         Face("customer_face_happy", Happy),
         Face("customer_face_angry", Angry),
+        Face("customer_face_impatient", b => Impatient(b, blink: false)),
+        Face("customer_face_calm_blink", CalmBlink),
+        Face("customer_face_impatient_blink", b => Impatient(b, blink: true)),
     ];
 
     private static Sprite Face(string name, Action<SpriteBuilder> draw)
@@ -46,6 +50,36 @@ internal static class CustomerFaceArt
         b.Arc(-20, -16, 12, 4f, 220, 100, Ink).Arc(20, -16, 12, 4f, 220, 100, Ink);
         b.Arc(0, 12, 14, 4.5f, 40, 100, Ink);
         b.Circle(-34, 14, 7, Blush.WithAlpha(0.25f)).Circle(34, 14, 7, Blush.WithAlpha(0.25f));
+    }
+
+    private static void ClosedEye(SpriteBuilder b, float x, float y) => b.Arc(x, y - 4, 9, 4f, 20, 140, Ink);
+
+    private static void CalmBlink(SpriteBuilder b)
+    {
+        ClosedEye(b, -20, -4);
+        ClosedEye(b, 20, -4);
+        b.Arc(-20, -16, 12, 4f, 220, 100, Ink).Arc(20, -16, 12, 4f, 220, 100, Ink);
+        b.Arc(0, 12, 14, 4.5f, 40, 100, Ink);
+        b.Circle(-34, 14, 7, Blush.WithAlpha(0.25f)).Circle(34, 14, 7, Blush.WithAlpha(0.25f));
+    }
+
+    /// <summary>Waiting too long: flat brows drawn together, eyes glancing aside, a wavy mouth and a drop of sweat.</summary>
+    private static void Impatient(SpriteBuilder b, bool blink)
+    {
+        if (blink)
+        {
+            ClosedEye(b, -20, -2);
+            ClosedEye(b, 20, -2);
+        }
+        else
+        {
+            Eye(b, -20, -2, 9, 3.5f);
+            Eye(b, 20, -2, 9, 3.5f);
+        }
+        b.Line(-30, -18, -10, -15, 4.5f, Ink).Line(30, -18, 10, -15, 4.5f, Ink);
+        b.Polyline(4.5f, Ink, false, -13, 22, -6, 18, 0, 22, 6, 18, 13, 22);
+        var drop = Color.FromHex("#7FC8F0");
+        b.Blob(ArtKit.Lit(drop), 42, -30, 47, -20, 46, -14, 42, -12, 38, -14, 37, -20).Outline(2f, drop.Shade(0.6f));
     }
 
     private static void Happy(SpriteBuilder b)

@@ -30,7 +30,31 @@ internal static class KitchenEffectsArt
         ComboLamp("kitchen_combo_lamp_off", lit: false),
         ComboLamp("kitchen_combo_lamp_on", lit: true),
         TutorialHand(),
+        Heart(),
+        Huff(),
     ];
+
+    /// <summary>A heart a served customer gives off.</summary>
+    private static Sprite Heart()
+    {
+        var red = Color.FromHex("#F0506E");
+        var b = new SpriteBuilder("kitchen_heart", 60, 56);
+        b.Blob(ArtKit.Lit(red), 0, 24, -24, 2, -26, -12, -16, -22, -4, -20, 0, -12, 4, -20, 16, -22, 26, -12, 24, 2).Outline(3f, red.Shade(0.55f));
+        b.Ellipse(-12, -10, 6, 4, ArtKit.Highlight, -30);
+        return b.Build();
+    }
+
+    /// <summary>The puff of steam an angry customer huffs out on leaving, with two speed lines.</summary>
+    private static Sprite Huff()
+    {
+        var b = new SpriteBuilder("fx_huff", 120, 80);
+        var edge = Color.FromHex("#9AA3AD");
+        (float x, float y, float r)[] puffs = [(-26f, 8f, 18f), (-4f, -2f, 22f), (22f, 6f, 18f), (4f, 16f, 16f)];
+        foreach (var (x, y, r) in puffs) b.Circle(x, y, r + 3f, edge);
+        foreach (var (x, y, r) in puffs) b.Circle(x, y, r, Color.FromHex("#F2F5F8"));
+        b.Line(-56, -10, -44, -6, 4f, edge).Line(-56, 12, -46, 10, 4f, edge);
+        return b.Build();
+    }
 
     /// <summary>Round puffs rising in a loose column, biggest at the bottom, with one outline round them all.</summary>
     private static Sprite Puffs(string name, Color fill, Color edge)
@@ -98,19 +122,27 @@ internal static class KitchenEffectsArt
             .Rect(0, -4, 168, 5, 2.5f, Color.white.WithAlpha(0.45f))
             .Build();
 
-    /// <summary>A speech bubble with three slots for the ordered dishes and its tail pointing down to the customer.</summary>
+    /// <summary>Where the order bubble's three slots sit, in the bubble's own units.</summary>
+    public static readonly float[] OrderSlotX = [-138f, 0f, 138f];
+    public const float OrderSlotY = -14;
+
+    /// <summary>
+    /// A speech bubble with three slots for the ordered dishes and its tail pointing down to the customer. The
+    /// bubble opens to 0.9 wide and 0.8 high, so it is drawn taller than it shows; its slots stay round on screen.
+    /// </summary>
     private static Sprite OrderBubble()
     {
-        var b = new SpriteBuilder("kitchen_order_bubble", 330, 150);
+        var b = new SpriteBuilder("kitchen_order_bubble", 444, 224);
         var edge = Palette.PanelBrown.Shade(0.9f);
-        b.Rect(2, -8, 318, 118, 30, Ink.WithAlpha(0.22f));
-        b.Polygon(Ink.WithAlpha(0.22f), -16, 48, 20, 48, 4, 72);
-        b.Rect(0, -12, 318, 118, 30, Paint.Linear(Color.white, Palette.PanelCream)).Outline(3.5f, edge);
-        b.Polygon(Palette.PanelCream, -18, 42, 18, 42, 0, 70).Outline(3.5f, edge);
-        b.Polygon(Palette.PanelCream, -16, 39, 16, 39, 11, 49.5f, -11, 49.5f);
-        foreach (float x in new[] { -102f, 0f, 102f })
-            b.Rect(x, -12, 94, 94, 18, Palette.StarEmpty.WithAlpha(0.22f));
-        b.Rect(-80, -62, 120, 6, 3, Color.white.WithAlpha(0.9f));
+        const float w = 432, h = 166, y = OrderSlotY;
+        b.Rect(3, y + 6, w, h, 40, Ink.WithAlpha(0.22f));
+        b.Polygon(Ink.WithAlpha(0.22f), -20, 70, 24, 70, 6, 108);
+        b.Rect(0, y, w, h, 40, Paint.Linear(Color.white, Palette.PanelCream)).Outline(4f, edge);
+        b.Polygon(Palette.PanelCream, -22, 62, 22, 62, 0, 104).Outline(4f, edge);
+        b.Polygon(Palette.PanelCream, -20, 58, 20, 58, 14, 72, -14, 72);
+        foreach (float x in OrderSlotX)
+            b.Rect(x, y, 128, 144, 26, Palette.StarEmpty.WithAlpha(0.2f));
+        b.Rect(-110, y - 70, 150, 8, 4, Color.white.WithAlpha(0.9f));
         return b.Build();
     }
 

@@ -6,13 +6,66 @@ namespace ThreeKitchens.Game.art;
 /// <summary>
 /// The grill's room: a cream wall with terracotta trim behind the customers, the long wooden
 /// counter, the tiled kitchen worktop (drawn as every restaurant's room), and a window and a menu
-/// board to hang on the wall.
+/// board to hang on the wall; on the worktop, its wooden front edge, a cutting board, spice jars and a pot of herbs
+/// in the spaces the stations leave.
 /// </summary>
 internal static class Table1BackdropArt
 {
     private static readonly Color Chalk = Color.FromHex("#3C4A42");
 
-    public static IEnumerable<Sprite> Create() => [.. RoomArt.Of(RoomArt.Grill), Window(), MenuBoard()];
+    public static IEnumerable<Sprite> Create() =>
+        [.. RoomArt.Of(RoomArt.Grill), Window(), MenuBoard(), WorktopEdge(), CuttingBoard(), SpiceJars(), HerbPot()];
+
+    /// <summary>The near edge of the worktop: a wooden lip along the bottom of the screen.</summary>
+    private static Sprite WorktopEdge()
+    {
+        var b = new SpriteBuilder("t1_worktop_edge", 1920, 40);
+        b.Rect(0, -14, 1920, 10, 0, Palette.TextOutline.WithAlpha(0.18f));
+        b.Rect(0, 4, 1916, 28, 0, ArtKit.Shaded(Palette.GrillWood)).Outline(3f, Palette.GrillWoodDeep);
+        for (int i = 0; i < 12; i++) b.Line(-900 + i * 160, 4, -840 + i * 160, 4, 2.5f, Palette.GrillWoodDeep.WithAlpha(0.5f));
+        return b.Build();
+    }
+
+    private static Sprite CuttingBoard()
+    {
+        var wood = Color.FromHex("#D9A066");
+        var b = new SpriteBuilder("t1_cutting_board", 240, 120);
+        b.Shadow(4, 30, 100, 20);
+        b.Rect(0, 6, 200, 90, 22, ArtKit.Shaded(wood)).Outline(3.5f, wood.Shade(0.55f));
+        b.Circle(88, 6, 8, wood.Shade(0.7f));
+        b.Line(-70, -10, 40, -24, 2.5f, wood.Shade(0.8f)).Line(-60, 20, 50, 10, 2.5f, wood.Shade(0.8f));
+        b.Rect(-20, 30, 110, 12, 4, ArtKit.Shaded(Palette.Silver)).Outline(2.5f, Palette.Silver.Shade(0.5f));
+        b.Rect(52, 30, 40, 16, 6, ArtKit.Shaded(Palette.GrillWoodDeep)).Outline(2.5f, Palette.GrillWoodDeep.Shade(0.6f));
+        b.Leaf(-50, -6, 22, 12, 30, FoodColors.Herb).Leaf(-30, -16, 20, 11, -20, FoodColors.Herb).Leaf(-38, 4, 18, 10, 70, FoodColors.HerbDeep);
+        b.Circle(20, -12, 12, ArtKit.Lit(FoodColors.Onion)).Outline(2.5f, FoodColors.Onion.Shade(0.55f));
+        return b.Build();
+    }
+
+    private static Sprite SpiceJars()
+    {
+        var b = new SpriteBuilder("t1_spice_jars", 200, 120);
+        b.Shadow(0, 48, 90, 12);
+        (float x, Color spice)[] jars = [(-60f, Palette.GrillEmber), (0f, Palette.DangerRed.Shade(0.85f)), (60f, FoodColors.Butter.Shade(0.9f))];
+        foreach (var (x, spice) in jars)
+        {
+            b.Rect(x, 14, 50, 70, 12, FoodColors.Glass.WithAlpha(0.8f)).Outline(3f, FoodColors.Glass.Shade(0.55f));
+            b.Rect(x, 24, 42, 46, 9, ArtKit.Shaded(spice));
+            b.Rect(x, -26, 46, 16, 5, ArtKit.Shaded(Palette.GrillWoodDeep)).Outline(2.5f, Palette.GrillWoodDeep.Shade(0.6f));
+            b.Rect(x - 12, 10, 6, 40, 3, ArtKit.SoftHighlight);
+        }
+        return b.Build();
+    }
+
+    private static Sprite HerbPot()
+    {
+        var b = new SpriteBuilder("t1_herb_pot", 130, 140);
+        b.Shadow(0, 58, 50, 10);
+        foreach (var (x, y, a) in new[] { (-26f, -26f, -40f), (0f, -42f, 0f), (26f, -26f, 40f), (-12f, -14f, -15f), (14f, -14f, 15f) })
+            b.Leaf(x, y, 34, 16, a - 90, FoodColors.Herb);
+        b.Polygon(ArtKit.Shaded(Palette.GrillTerracotta), -44, 0, 44, 0, 34, 60, -34, 60).Outline(3.5f, Palette.GrillTerracotta.Shade(0.55f));
+        b.Rect(0, 4, 96, 16, 5, ArtKit.Shaded(Palette.GrillTerracotta.Shade(1.08f))).Outline(3f, Palette.GrillTerracotta.Shade(0.55f));
+        return b.Build();
+    }
 
     private static Sprite Window()
     {

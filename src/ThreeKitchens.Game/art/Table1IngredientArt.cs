@@ -14,10 +14,10 @@ internal static class Table1IngredientArt
         .. IngredientLooks.Of(GameConstants.table1TikkaPlate, 140, 100, TikkaPlate),
         .. IngredientLooks.Of(GameConstants.table1Steak, 130, 110, Steak),
         .. IngredientLooks.Of(GameConstants.table1Tikka, 130, 110, Tikka),
-        .. IngredientLooks.Of(GameConstants.table1Cucumber, 120, 100, Cucumber),
-        .. IngredientLooks.Of(GameConstants.table1Tomato, 120, 100, Tomato),
-        .. IngredientLooks.Of(GameConstants.table1RedSauce, 100, 130, RedSauce),
-        .. IngredientLooks.Of(GameConstants.table1BrownSauce, 100, 130, BrownSauce),
+        .. IngredientLooks.Of(GameConstants.table1Cucumber, 140, 110, Cucumber),
+        .. IngredientLooks.Of(GameConstants.table1Tomato, 140, 110, Tomato),
+        .. IngredientLooks.Of(GameConstants.table1RedSauce, 100, 70, RedSauce),
+        .. IngredientLooks.Of(GameConstants.table1BrownSauce, 100, 70, BrownSauce),
         .. IngredientLooks.Of(GameConstants.table1Juice, 100, 130, Juice),
         .. IngredientLooks.Of(GameConstants.table1Cake, 120, 120, Cake),
     ];
@@ -64,46 +64,68 @@ internal static class Table1IngredientArt
         }
     }
 
+    /// <summary>The fish tikka as it lies on its plate: a skewer of fish, then herbs and onion between the pieces, then lemon.</summary>
     private static void Tikka(SpriteBuilder b, int look)
     {
-        var from = new Vector2(-50, 38);
-        var to = new Vector2(56, -38);
-        float angle = MathF.Atan2(to.Y - from.Y, to.X - from.X) * 180 / MathF.PI;
-        b.Shadow(4, 42, 56, 9);
-        b.Line(from.X, from.Y, to.X, to.Y, 8f, FoodColors.Skewer.Shade(0.55f));
-        b.Line(from.X, from.Y, to.X, to.Y, 4.5f, ArtKit.Shaded(FoodColors.Skewer).BaseColor);
-        b.Ring(from.X - 4, from.Y + 3, 7, 4, FoodColors.Skewer.Shade(0.55f)).Ring(from.X - 4, from.Y + 3, 7, 2, FoodColors.Skewer);
-        Vector2 At(float t) => from + (to - from) * t;
+        FishTikkaArt.Skewer(b, FishTikkaArt.Doneness.Cooked, Vector2.Zero, 1f);
         if (look >= 1)
         {
-            foreach (var (t, color) in new[] { (0.34f, FoodColors.Herb), (0.52f, FoodColors.OnionFlesh), (0.7f, FoodColors.Herb) })
-            {
-                var p = At(t);
-                b.Rect(p.X, p.Y, 14, 40, 5, ArtKit.Shaded(color), angle).Outline(2.5f, color.Shade(0.6f));
-            }
-        }
-        float[] chunks = look >= 1 ? [0.24f, 0.43f, 0.62f, 0.81f] : [0.27f, 0.46f, 0.65f, 0.84f];
-        for (int i = 0; i < chunks.Length; i++)
-        {
-            var p = At(chunks[i]);
-            float tilt = angle + (i % 2 == 0 ? 8 : -6);
-            b.Rect(p.X, p.Y, 30, 29, 9, Paint.Linear(FoodColors.Tikka.Shade(1.22f), FoodColors.Tikka.Shade(0.92f)), tilt)
-                .Outline(3.5f, FoodColors.Tikka.Shade(0.55f));
-            b.Ellipse(p.X - 5, p.Y + 6, 4.5f, 2.6f, FoodColors.TikkaChar.WithAlpha(0.75f), tilt);
-            b.Ellipse(p.X + 7, p.Y - 2, 3f, 2f, FoodColors.TikkaChar.WithAlpha(0.75f), tilt);
-            b.Ellipse(p.X - 5, p.Y - 7, 6, 2.8f, ArtKit.SoftHighlight, tilt);
+            b.Leaf(-18, 14, 14, 8, 40, FoodColors.Herb).Leaf(20, -10, 14, 8, -30, FoodColors.Herb);
+            b.Ellipse(2, 2, 7, 4, FoodColors.OnionFlesh, -34).Outline(2f, FoodColors.Onion);
         }
         if (look >= 2)
         {
-            b.CitrusWedge(-30, -18, 16, 200, FoodColors.Lemon);
-            b.Leaf(34, 22, 16, 9, 30, FoodColors.Herb).Leaf(44, 14, 14, 8, -20, FoodColors.Herb).Leaf(-40, 4, 14, 8, 60, FoodColors.Herb);
-            b.Sparkle(-48, -40, 9).Sparkle(20, -44, 7);
+            b.CitrusWedge(-34, -20, 16, 200, FoodColors.Lemon);
+            b.Sparkle(-48, -40, 9).Sparkle(24, -44, 7);
         }
     }
 
-    private static void Cucumber(SpriteBuilder b, int look) => Salad(b, look, FoodColors.Porcelain, cucumber: true);
+    private static void Cucumber(SpriteBuilder b, int look) => Garnish(b, look, cucumber: true);
 
-    private static void Tomato(SpriteBuilder b, int look) => Salad(b, look, FoodColors.Porcelain, cucumber: false);
+    private static void Tomato(SpriteBuilder b, int look) => Garnish(b, look, cucumber: false);
+
+    /// <summary>Where a garnish sits in a plate-sized picture: at the plate's lower left, beside the food.</summary>
+    private static readonly Vector2 GarnishAt = new(-34, 20);
+
+    /// <summary>
+    /// A salad as it lies beside the food: a lettuce leaf with round cucumber slices, or tomato wedges (half moons),
+    /// so the two sides differ in shape as well as colour. The picture has a plate's size; the garnish is off centre.
+    /// </summary>
+    private static void Garnish(SpriteBuilder b, int look, bool cucumber)
+    {
+        var (x, y) = (GarnishAt.X, GarnishAt.Y);
+        if (cucumber)
+        {
+            b.Leaf(x, y + 2, 40, 22, -20, FoodColors.Herb);
+            b.CucumberSlice(x - 12, y - 2, 14).CucumberSlice(x + 14, y + 8, 14);
+            if (look >= 2) b.CucumberSlice(x + 2, y - 16, 13);
+        }
+        else
+        {
+            Wedge(b, x - 14, y + 2, 17, 200);
+            Wedge(b, x + 12, y + 10, 17, 230);
+            if (look >= 2) Wedge(b, x - 2, y - 16, 15, 170);
+        }
+        if (look >= 1) b.Sprig(x + 24, y - 12, -35, 24);
+        if (look >= 2) b.Sparkle(x - 22, y - 26, 8);
+    }
+
+    /// <summary>A tomato wedge seen from its cut side: a half moon of red skin around seeds.</summary>
+    private static void Wedge(SpriteBuilder b, float x, float y, float r, float angle)
+    {
+        var skin = new List<float>();
+        ArtKit.AddEllipseArc(skin, x, y, r, r, angle, angle + 180, 16);
+        b.Polygon(ArtKit.Shaded(FoodColors.Tomato), skin.ToArray()).Outline(3f, FoodColors.Tomato.Shade(0.55f));
+        var flesh = new List<float>();
+        ArtKit.AddEllipseArc(flesh, x, y, r * 0.72f, r * 0.72f, angle + 8, angle + 172, 12);
+        b.Polygon(FoodColors.TomatoFlesh, flesh.ToArray());
+        float mid = (angle + 90) * MathF.PI / 180;
+        for (int i = -1; i <= 1; i++)
+        {
+            float a = mid + i * 0.6f;
+            b.Circle(x + MathF.Cos(a) * r * 0.42f, y + MathF.Sin(a) * r * 0.42f, r * 0.09f, FoodColors.Seeds);
+        }
+    }
 
     /// <summary>Cucumber or tomato slices on a saucer, with dill from look 1 and one more slice at look 2.</summary>
     internal static void Salad(SpriteBuilder b, int look, Color dish, bool cucumber)
@@ -121,40 +143,37 @@ internal static class Table1IngredientArt
         if (look >= 2) b.Sprig(-34, -20, 210, 26).Sparkle(-46, -34, 9).Sparkle(44, -38, 7);
     }
 
+    /// <summary>
+    /// Ketchup as it lies on the food: a zigzag drizzle across it with a dollop at one end. Its shape (thin lines)
+    /// tells it from the brown sauce's pool without colour.
+    /// </summary>
     private static void RedSauce(SpriteBuilder b, int look)
     {
         var red = FoodColors.Ketchup;
-        b.Shadow(0, 56, 32, 7);
-        b.Polygon(Color.white.Shade(0.95f), -9, -44, 9, -44, 3, -60, -3, -60).Outline(2.5f, Color.white.Shade(0.62f));
-        b.Rect(0, -38, 34, 14, 5, ArtKit.Shaded(look == 0 ? Color.white : ArtKit.RimColor(look, red))).Outline();
-        b.Rect(0, 12, 50, 84, 18, Paint.Linear(red.Shade(1.15f), red.Shade(0.8f), 0)).Outline(3.5f, red.Shade(0.55f));
-        b.Rect(-13, 8, 7, 56, 4, ArtKit.SoftHighlight);
-        Label(b, 0, 18, look, red);
-        b.CherryTomato(0, 16, 8);
-        if (look >= 1) b.Blob(red, 2, -60, 6, -57, 5, -50, 3, -46, 1, -52).Circle(4, -44, 2.8f, red);
-        if (look >= 2) b.Sparkle(-32, -36, 9).Sparkle(34, -14, 7);
+        var zigzag = new float[] { -34, -10, -18, 6, -6, -16, 8, 4, 20, -14, 34, 2 };
+        b.Polyline(9f, red.Shade(0.55f), false, zigzag);
+        b.Polyline(6f, red, false, zigzag);
+        b.Polyline(2f, Color.white.WithAlpha(0.45f), false, -32, -12, -18, 3, -6, -18);
+        b.Circle(38, 6, 8, ArtKit.Lit(red)).Outline(2.5f, red.Shade(0.55f));
+        if (look >= 1) foreach (var (x, y) in new[] { (-22f, -2f), (2f, -8f), (26f, -4f) }) b.Circle(x, y, 2.2f, FoodColors.HerbDeep);
+        if (look >= 2) b.Sparkle(-40, -24, 8).Sparkle(40, -14, 6);
     }
 
+    /// <summary>
+    /// Brown sauce as it lies on the food: a glossy round pool poured on the middle, ringed with a pale edge so it
+    /// stands out on a browned steak, and a drip beside it.
+    /// </summary>
     private static void BrownSauce(SpriteBuilder b, int look)
     {
-        var brown = FoodColors.BrownSauce;
-        b.Shadow(0, 56, 30, 7);
-        b.Rect(0, -48, 20, 12, 3, ArtKit.Shaded(ArtKit.RimColor(look, Palette.GrillTerracotta))).Outline();
-        b.Polygon(Paint.Linear(brown.Shade(1.2f), brown.Shade(0.85f), 0), -9, -42, 9, -42, 10, -26, 24, -10, 24, 48, 20, 54, -20, 54, -24, 48, -24, -10, -10, -26)
-            .Outline(3.5f, brown.Shade(0.55f));
-        b.Rect(-14, 14, 6, 52, 3, ArtKit.SoftHighlight).Rect(-4, -30, 4, 12, 2, ArtKit.SoftHighlight);
-        Label(b, 0, 22, look, brown);
-        b.Leaf(0, 21, 16, 9, -30, FoodColors.Herb);
-        if (look >= 2) b.Sparkle(-34, -30, 9).Sparkle(34, -4, 7);
-    }
-
-    /// <summary>A bottle label: cream, with a silver or gold band and a star by look.</summary>
-    private static void Label(SpriteBuilder b, float x, float y, int look, Color sauce)
-    {
-        var band = look == 0 ? Palette.GrillCream.Shade(0.85f) : ArtKit.RimColor(look, sauce);
-        b.Rect(x, y, 44, 32, 7, ArtKit.Shaded(Palette.GrillCream)).Outline(2.5f, band.Shade(look == 0 ? 0.7f : 0.8f));
-        if (look >= 1) b.Rect(x, y + 12, 44, 5, 2, band).Rect(x, y - 12, 44, 5, 2, band);
-        if (look >= 2) b.Polygon(Palette.Gold, FoodKit.Star(x + 15, y - 3, 6, 2.6f, 5, -90));
+        var brown = FoodColors.BrownSauce.Shade(0.8f);
+        var pool = new float[] { -28, -4, -18, -22, 4, -26, 26, -16, 32, 2, 20, 18, -4, 22, -24, 12 };
+        b.Blob(FoodColors.Cream.WithAlpha(0.9f), pool.Select((v, i) => v * 1.12f).ToArray());
+        b.Blob(Paint.Linear(brown.Shade(1.25f), brown.Shade(0.8f)), pool).Outline(2.5f, brown.Shade(0.5f));
+        b.Circle(36, 20, 6, ArtKit.Lit(brown)).Outline(2f, FoodColors.Cream);
+        b.Arc(0, -2, 16, 3.5f, 200, 80, Color.white.WithAlpha(0.6f));
+        b.Circle(-10, -12, 3f, Color.white.WithAlpha(0.7f));
+        if (look >= 1) b.Leaf(8, 4, 12, 7, -30, FoodColors.Herb);
+        if (look >= 2) b.Sparkle(-36, -26, 8).Sparkle(38, -8, 6);
     }
 
     private static void Juice(SpriteBuilder b, int look)

@@ -19,8 +19,7 @@ internal static class Table1StoveArt
     private static readonly Color Coal = Color.FromHex("#3B2A24");
     private static readonly Color RawMeat = Color.FromHex("#E8707A");
     private static readonly Color RawFat = Color.FromHex("#F8E4D8");
-    private static readonly Color RawTikka = Color.FromHex("#F3A58E");
-    private static readonly Color Char = Color.FromHex("#2B201C");
+        private static readonly Color Char = Color.FromHex("#2B201C");
     private static readonly Color CharFat = Color.FromHex("#4A3A31");
 
     public static IEnumerable<Sprite> Create() =>
@@ -29,10 +28,10 @@ internal static class Table1StoveArt
         .. IngredientLooks.Of("t1_tikka_stove", 170, 140, TikkaStove),
         Food("t1_steak_raw", b => Steak(b, Doneness.Raw, Vector2.Zero, 1f)),
         Food("t1_steak_cooked", b => Steak(b, Doneness.Cooked, Vector2.Zero, 1f)),
-        Food("t1_steak_burnt", b => BurntSmoke(Steak(b, Doneness.Burnt, Vector2.Zero, 1f))),
-        Food("t1_tikka_raw", b => Tikka(b, Doneness.Raw, Vector2.Zero, 1f)),
-        Food("t1_tikka_cooked", b => Tikka(b, Doneness.Cooked, Vector2.Zero, 1f)),
-        Food("t1_tikka_burnt", b => BurntSmoke(Tikka(b, Doneness.Burnt, Vector2.Zero, 1f))),
+        Food("t1_steak_burnt", b => Steak(b, Doneness.Burnt, Vector2.Zero, 1f)),
+        Food("t1_tikka_raw", b => FishTikkaArt.Skewer(b, FishTikkaArt.Doneness.Raw, Vector2.Zero, 1f)),
+        Food("t1_tikka_cooked", b => FishTikkaArt.Skewer(b, FishTikkaArt.Doneness.Cooked, Vector2.Zero, 1f)),
+        Food("t1_tikka_burnt", b => FishTikkaArt.Skewer(b, FishTikkaArt.Doneness.Burnt, Vector2.Zero, 1f)),
         Tray("t1_steak_tray", b =>
         {
             Steak(b, Doneness.Raw, new(-30, -8), 0.52f);
@@ -41,9 +40,12 @@ internal static class Table1StoveArt
         }),
         Tray("t1_tikka_tray", b =>
         {
-            Tikka(b, Doneness.Raw, new(-34, 0), 0.5f);
-            Tikka(b, Doneness.Raw, new(0, 2), 0.5f);
-            Tikka(b, Doneness.Raw, new(34, 4), 0.5f);
+            FishTikkaArt.Skewer(b, FishTikkaArt.Doneness.Raw, new(-34, -4), 0.5f);
+            FishTikkaArt.Skewer(b, FishTikkaArt.Doneness.Raw, new(0, -2), 0.5f);
+            FishTikkaArt.Skewer(b, FishTikkaArt.Doneness.Raw, new(34, 0), 0.5f);
+            // A fish on the tray's tag says what the skewers are.
+            b.Rect(50, 32, 44, 24, 8, ArtKit.Shaded(Palette.GrillCream)).Outline(2.5f, Palette.PanelBrown);
+            FishTikkaArt.FishMark(b, 50, 32, 1f, Color.FromHex("#4C7FC0"));
         }),
     ];
 
@@ -260,59 +262,6 @@ internal static class Table1StoveArt
                 b.Ellipse(P(-18, -20).X, P(-18, -20).Y, 12 * s, 4 * s, new Color(1, 1, 1, 0.1f), -12);
                 break;
         }
-        return b;
-    }
-
-    /// <summary>A tikka skewer lying diagonally, centred on <paramref name="at"/> at scale <paramref name="s"/>.</summary>
-    private static SpriteBuilder Tikka(SpriteBuilder b, Doneness doneness, Vector2 at, float s)
-    {
-        var from = at + new Vector2(-50, 36) * s;
-        var to = at + new Vector2(54, -36) * s;
-        float angle = MathF.Atan2(to.Y - from.Y, to.X - from.X) * 180 / MathF.PI;
-        var shadow = at + new Vector2(4, 40) * s;
-        b.Shadow(shadow.X, shadow.Y, 54 * s, 9 * s);
-        var skewer = doneness == Doneness.Burnt ? FoodColors.Skewer.Shade(0.55f) : FoodColors.Skewer;
-        b.Line(from.X, from.Y, to.X, to.Y, 8f * s, skewer.Shade(0.55f));
-        b.Line(from.X, from.Y, to.X, to.Y, 4.5f * s, skewer);
-        b.Ring(from.X - 4 * s, from.Y + 3 * s, 7 * s, 4 * s, skewer.Shade(0.55f)).Ring(from.X - 4 * s, from.Y + 3 * s, 7 * s, 2 * s, skewer);
-        var meat = doneness switch { Doneness.Raw => RawTikka, Doneness.Cooked => FoodColors.Tikka, _ => Char.Shade(1.2f) };
-        float[] chunks = [0.2f, 0.4f, 0.6f, 0.8f];
-        for (int i = 0; i < chunks.Length; i++)
-        {
-            var p = from + (to - from) * chunks[i];
-            float tilt = angle + (i % 2 == 0 ? 8 : -6);
-            b.Rect(p.X, p.Y, 30 * s, 29 * s, 9 * s, Paint.Linear(meat.Shade(1.2f), meat.Shade(0.88f)), tilt)
-                .Outline(3.5f * MathF.Sqrt(s), meat.Shade(doneness == Doneness.Burnt ? 0.5f : 0.58f));
-            Vector2 Q(float x, float y) => p + FoodKit.Rotate(new Vector2(x, y) * s, tilt * MathF.PI / 180);
-            switch (doneness)
-            {
-                case Doneness.Raw:
-                    b.Ellipse(Q(-4, -6).X, Q(-4, -6).Y, 7 * s, 3 * s, ArtKit.Highlight, tilt);
-                    b.Circle(Q(6, 6).X, Q(6, 6).Y, 2.2f * s, Color.FromHex("#C8463A").WithAlpha(0.6f));
-                    b.Circle(Q(-6, 7).X, Q(-6, 7).Y, 1.8f * s, Color.FromHex("#C8463A").WithAlpha(0.6f));
-                    break;
-                case Doneness.Cooked:
-                    b.Ellipse(Q(-5, 6).X, Q(-5, 6).Y, 4.5f * s, 2.6f * s, FoodColors.TikkaChar.WithAlpha(0.8f), tilt);
-                    b.Ellipse(Q(7, -2).X, Q(7, -2).Y, 3f * s, 2f * s, FoodColors.TikkaChar.WithAlpha(0.8f), tilt);
-                    b.Line(Q(-12, 11).X, Q(-12, 11).Y, Q(12, 11).X, Q(12, 11).Y, 3f * s, FoodColors.TikkaChar.WithAlpha(0.55f));
-                    b.Ellipse(Q(-5, -7).X, Q(-5, -7).Y, 6 * s, 2.8f * s, ArtKit.SoftHighlight, tilt);
-                    break;
-                default:
-                    b.Line(Q(-8, -6).X, Q(-8, -6).Y, Q(6, 4).X, Q(6, 4).Y, 2.5f * s, Char.Shade(0.5f));
-                    b.Circle(Q(6, -6).X, Q(6, -6).Y, 2.6f * s, Palette.GrillEmber.WithAlpha(0.85f));
-                    b.Circle(Q(-6, 6).X, Q(-6, 6).Y, 2.2f * s, Color.FromHex("#8E8A86"));
-                    break;
-            }
-        }
-        return b;
-    }
-
-    /// <summary>Two dark wisps rising from burnt food.</summary>
-    private static SpriteBuilder BurntSmoke(SpriteBuilder b)
-    {
-        var smoke = Color.FromHex("#6E6A6A").WithAlpha(0.8f);
-        b.Bezier(new(-14, -18), new(-26, -30), new(-4, -38), new(-16, -52), 6f, smoke);
-        b.Bezier(new(14, -22), new(2, -32), new(22, -40), new(10, -52), 5f, smoke);
         return b;
     }
 

@@ -80,6 +80,7 @@ public static class LevelHudBuilder
             limitPanel = SceneKit.Node("Limit Panel Slot", strip.transform, LimitPanelAt).transform,
             comboMeter = SceneKit.Node("Combo Meter Slot", strip.transform, ComboMeterAt).transform,
             adButton = adButton,
+            coinIcon = ui.textForCoins.transform.parent!.Find("Coins Icon")!,
         };
     }
 

@@ -10,4 +10,6 @@ public sealed class LevelHudSlots
     public required Transform comboMeter;
     /// <summary>The advertising button; it carries the pulse the level controller stops and restarts.</summary>
     public required GameObject adButton;
+    /// <summary>The coin icon of the top bar, where the coins customers pay fly to.</summary>
+    public required Transform coinIcon;
 }

@@ -34,8 +34,8 @@ internal static class UpgradeItemCatalog
             Item<Table1_Steak_StoveUpgrade>("Steak Grill", Appliance("t1_steak_stove")),
             Item<Table1_Steak_PlatesUpgrade>("Steak Plates", Looks(table1SteakPlate)),
             Item<Table1_SteakUpgrade>("Steak", Looks(table1Steak), (i, _) => i.upgradeOrderImages = Pictures(table1Steak)),
-            Item<Table1_Salad_LettuceUpgrade>("Cucumber Salad", Looks(table1Cucumber), (i, _) => i.upgradeOrderImages = Pictures(table1Cucumber)),
-            Item<Table1_Sauce_BrownUpgrade>("Brown Sauce", Looks(table1BrownSauce), (i, _) => i.upgradeOrderImages = Pictures(table1BrownSauce)),
+            Item<Table1_Salad_LettuceUpgrade>("Cucumber Salad", Appliance("t1_lettuce_bin"), (i, _) => i.upgradeOrderImages = Pictures(table1Cucumber)),
+            Item<Table1_Sauce_BrownUpgrade>("Brown Sauce", Appliance("t1_brown_sauce_station"), (i, _) => i.upgradeOrderImages = Pictures(table1BrownSauce)),
             Item<Table1_Juicer_MachineUpgrade>("Juicer", Appliance("t1_juicer"), (i, items) =>
             {
                 i.upgradedGlassImages = Pictures(table1Juice);
@@ -46,8 +46,8 @@ internal static class UpgradeItemCatalog
             Item<Table1_Tikka_StoveUpgrade>("Tikka Grill", Appliance("t1_tikka_stove")),
             Item<Table1_Tikka_PlatesUpgrade>("Tikka Plates", Looks(table1TikkaPlate)),
             Item<Table1_TikkaUpgrade>("Tikka", Looks(table1Tikka), (i, _) => i.upgradeOrderImages = Pictures(table1Tikka)),
-            Item<Table1_Salad_TomatoUpgrade>("Tomato Salad", Looks(table1Tomato), (i, _) => i.upgradeOrderImages = Pictures(table1Tomato)),
-            Item<Table1_Sauce_RedUpgrade>("Red Sauce", Looks(table1RedSauce), (i, _) => i.upgradeOrderImages = Pictures(table1RedSauce)),
+            Item<Table1_Salad_TomatoUpgrade>("Tomato Salad", Appliance("t1_tomato_bin"), (i, _) => i.upgradeOrderImages = Pictures(table1Tomato)),
+            Item<Table1_Sauce_RedUpgrade>("Red Sauce", Appliance("t1_red_sauce_station"), (i, _) => i.upgradeOrderImages = Pictures(table1RedSauce)),
             Item<Table1_Cake_MakerUpgrade>("Cake Oven", Appliance("t1_cake_maker"), (i, items) =>
             {
                 i.upgradedCakeImages = Pictures(table1Cake);

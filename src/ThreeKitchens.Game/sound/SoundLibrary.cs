@@ -61,7 +61,7 @@ public sealed class SoundLibrary
         var clips = new ConcurrentDictionary<string, AudioClip>();
         foreach (var track in musicTracks) Add(clips, MusicSequencer.RenderInBackground(track));
         var recipes = effectRecipes.ToArray();
-        Parallel.ForEach(Partitioner.Create(recipes, loadBalance: true), recipe => Add(clips, SoundSynth.Render(recipe)));
+        Parallel.ForEach(Partitioner.Create(recipes, loadBalance: true), recipe => Add(clips, Loudness.Level(SoundSynth.Render(recipe))));
         return new SoundLibrary(new Dictionary<string, AudioClip>(clips), watch.Elapsed);
     }
 

@@ -1,6 +1,10 @@
+using System.Numerics;
+using System.Reflection;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Testing;
+using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.scenes;
+using ThreeKitchens.Game.scenes.table1;
 using ThreeKitchens.Game.Tests.Support;
 
 namespace ThreeKitchens.Game.Tests.scenes;
@@ -30,5 +34,63 @@ public class ButtonsOnCanvasTests
         host.Advance(1);
         Assert.Equal(SceneNames.Restaurant1, host.ActiveSceneName);
         Assert.Empty(ButtonsOffCanvas(host));
+    }
+
+    /// <summary>Something a tap reaches: a button, or a picture whose component answers taps.</summary>
+    private static bool Tappable(Component c) =>
+        c is Button || c.GetType().GetMethod(nameof(Component.OnTap))!.DeclaringType != typeof(Component);
+
+    private readonly record struct Box(string name, Vector2 min, Vector2 max, Transform transform);
+
+    private static List<Box> TappablesShown(HeadlessHost host, string layer) =>
+        host.FindAll<Component>()
+            .Where(Tappable)
+            .Where(c => c.gameObject.activeInHierarchy && HasAncestor(c.transform, layer))
+            .Select(c => c.GetComponent<Image>())
+            .OfType<Image>()
+            .Where(i => i.raycastTarget)
+            .Distinct()
+            .Select(i =>
+            {
+                var half = new Vector2(MathF.Abs(i.size.X * i.transform.lossyScale.X), MathF.Abs(i.size.Y * i.transform.lossyScale.Y)) / 2;
+                return new Box(i.name, i.transform.position - half, i.transform.position + half, i.transform);
+            })
+            .ToList();
+
+    private static bool HasAncestor(Transform t, string name)
+    {
+        for (var p = t.parent; p != null; p = p.parent)
+            if (p.name == name) return true;
+        return false;
+    }
+
+    [Fact]
+    public void Every_station_of_a_fully_bought_grill_lies_whole_on_the_canvas_and_clear_of_the_others()
+    {
+        using var host = GrillStart.Level(20, 1, seed: 1, secondsInLevel: 1, beforeStart: () =>
+        {
+            var economy = GameEconomy.instance;
+            foreach (var key in typeof(GameConstants).GetFields(BindingFlags.Public | BindingFlags.Static)
+                         .Where(f => f.Name.StartsWith("upgradeTable1") || f.Name.StartsWith("unlockTable1")).Select(f => (string)f.GetValue(null)!))
+                economy.setPreffrenceValue(key, 2);
+            foreach (var name in new[] { Table1SceneValues.lettuceName, Table1SceneValues.tomatoName, Table1SceneValues.brownSauceName,
+                         Table1SceneValues.redSauceName, Table1SceneValues.juicerName, Table1SceneValues.cakeMakerName, Table1SceneValues.cupcakeBoxName })
+                economy.setPreffrenceValue(GameConstants.unlockItemsStatus + name, 1);
+        });
+        var boxes = TappablesShown(host, "Kitchen").Concat(TappablesShown(host, "Counter")).ToList();
+        Assert.True(boxes.Count >= 15, $"only {boxes.Count} stations are shown: " + string.Join(", ", boxes.Select(b => b.name)));
+
+        Assert.Empty(boxes.Where(b => b.min.X < 0 || b.min.Y < 0 || b.max.X > 1920 || b.max.Y > 1080).Select(b => $"{b.name} {b.min}..{b.max}"));
+        var overlaps = new List<string>();
+        for (int i = 0; i < boxes.Count; i++)
+            for (int j = i + 1; j < boxes.Count; j++)
+            {
+                var (a, b) = (boxes[i], boxes[j]);
+                if (a.transform.IsChildOf(b.transform) || b.transform.IsChildOf(a.transform)) continue;
+                float w = MathF.Min(a.max.X, b.max.X) - MathF.Max(a.min.X, b.min.X);
+                float h = MathF.Min(a.max.Y, b.max.Y) - MathF.Max(a.min.Y, b.min.Y);
+                if (w > 4 && h > 4) overlaps.Add($"{a.name} and {b.name} share {w:0}x{h:0}");
+            }
+        Assert.Empty(overlaps);
     }
 }

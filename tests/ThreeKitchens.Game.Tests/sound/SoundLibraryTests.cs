@@ -21,13 +21,54 @@ public sealed class SoundLibraryTests
         var clip = SoundSynth.Render(recipe);
         var s = clip.data;
 
-        Assert.Equal(Library.Clip(name).data.ToArray(), s.ToArray());
+        Assert.Equal(Library.Clip(name).data.ToArray(), Loudness.Level(clip).data.ToArray());
         Assert.InRange(Levels.Peak(s), 0.3f, 0.85f);
         Assert.True(Levels.Rms(s) > 0.05, $"rms {Levels.Rms(s):0.000}");
         Assert.InRange(clip.length, 0.03f, 2.5f);
         Assert.InRange(Mean(s), -0.02, 0.02);
         // No click where the clip starts or ends.
         Assert.True(Math.Abs(s[0]) < 0.01f && Math.Abs(s[^1]) < 0.01f, $"edges {s[0]:0.000} … {s[^1]:0.000}");
+    }
+
+    [Fact]
+    public void Every_exported_effect_is_within_a_few_decibels_of_the_others_and_none_clips()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "tk-loudness-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            SoundExport.ExportAll(dir, Library);
+            var effects = Library.effects.Select(c => c.name).ToHashSet();
+            var levels = Directory.GetFiles(dir, "*.wav")
+                .Where(path => effects.Contains(Path.GetFileNameWithoutExtension(path)))
+                .Select(path => (name: Path.GetFileNameWithoutExtension(path), samples: ReadWav(path)))
+                .Select(e => (e.name, rms: Loudness.RmsDb(e.samples), peak: Loudness.Peak(e.samples)))
+                .ToList();
+            Assert.Equal(effects.Count, levels.Count);
+            var loudest = levels.MaxBy(l => l.rms);
+            var quietest = levels.MinBy(l => l.rms);
+            Assert.True(loudest.rms - quietest.rms <= 3, $"{loudest.name} {loudest.rms:0.0} dB against {quietest.name} {quietest.rms:0.0} dB");
+            Assert.All(levels, l => Assert.True(l.peak < 0.95, $"{l.name} peaks at {l.peak:0.00}"));
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>The samples of a 16-bit mono WAV file.</summary>
+    private static float[] ReadWav(string path)
+    {
+        var bytes = File.ReadAllBytes(path);
+        int at = 12;
+        while (at + 8 <= bytes.Length)
+        {
+            string id = System.Text.Encoding.ASCII.GetString(bytes, at, 4);
+            int size = BitConverter.ToInt32(bytes, at + 4);
+            if (id == "data")
+                return Enumerable.Range(0, size / 2).Select(i => BitConverter.ToInt16(bytes, at + 8 + i * 2) / (float)short.MaxValue).ToArray();
+            at += 8 + size;
+        }
+        throw new InvalidDataException(path + " has no data chunk.");
     }
 
     [Fact]

@@ -10,13 +10,34 @@ namespace ThreeKitchens.Game.scenes.restaurant;
 /// <summary>The counter places and the pool of customer figures, each with its bubble of order slots, patience bar, texts and target icon.</summary>
 public static class CustomerBuilder
 {
-    public static void Build(RestaurantSceneParts parts, Vector2 screenTarget, CoinsAnimation coinPile)
+    /// <summary>The scale the customer opens its order bubble to.</summary>
+    public static readonly Vector2 OpenBubbleScale = new(0.9f, 0.8f);
+
+    public static void Build(RestaurantSceneParts parts, Vector2 screenTarget, CoinsAnimation coinPile, CustomerCoinFlight? coinFlight = null)
     {
         var manager = parts.customerManager;
         var layout = parts.layout;
         var target = SceneKit.Node("Target Counter On Screen", parts.customers, screenTarget).transform;
         manager.customerStayPosition = layout.counterPlacesX.Select((x, i) => Place(parts.customers, i, x, manager, layout)).ToArray();
-        manager.customer = layout.figures.Select((figure, i) => Figure(parts, i, figure, target, coinPile)).ToArray();
+        manager.customer = layout.figures.Select((figure, i) => Figure(parts, i, figure, target, coinPile, coinFlight)).ToArray();
+    }
+
+    /// <summary>
+    /// The coins that fly from paying customers to the top bar's coin counter, and the tally of the level's coins
+    /// under its icon; drawn in the top bar, over its panels, and hidden with it.
+    /// </summary>
+    public static CustomerCoinFlight BuildCoinFlight(Transform topBar, Transform coinIcon, Table table)
+    {
+        var root = SceneKit.Node("Coin Flight", topBar, Vector2.Zero);
+        var flight = root.AddComponent<CustomerCoinFlight>();
+        flight.table = table;
+        flight.target = coinIcon;
+        var badge = SceneKit.Picture("Level Coins Badge", root.transform, coinIcon.position + new Vector2(0, 56), "ui_white", new Vector2(100, 38));
+        badge.color = Palette.CoinGold.Shade(0.8f);
+        flight.tally = SceneKit.Label("Level Coins", badge.transform, Vector2.Zero, "+0", 30, Color.white, box: new Vector2(96, 36));
+        flight.tallyBadge = badge.gameObject;
+        flight.coins = Enumerable.Range(0, 16).Select(i => SceneKit.Picture("Flying Coin " + i, root.transform, Vector2.Zero, "icon_coin", new Vector2(44, 44))).ToArray();
+        return flight;
     }
 
     private static CustomerStayPosition? Place(Transform parent, int index, float x, CustomerManager manager, RestaurantLayout layout)
@@ -28,7 +49,8 @@ public static class CustomerBuilder
         return place;
     }
 
-    private static Customer Figure(RestaurantSceneParts parts, int index, CustomerFigure figure, Transform screenTarget, CoinsAnimation coinPile)
+    private static Customer Figure(RestaurantSceneParts parts, int index, CustomerFigure figure, Transform screenTarget, CoinsAnimation coinPile,
+        CustomerCoinFlight? coinFlight)
     {
         var layout = parts.layout;
         var parent = parts.customers;
@@ -51,8 +73,29 @@ public static class CustomerBuilder
         customer.coinsParticles = CoinBurst(root.transform);
         customer.coinsParticles.AddComponent<CoinPileCue>().pile = coinPile;
         customer.positionsOfCustomer = [hidden, hidden];
+        AddLife(customer, index, coinFlight);
         root.SetActive(false);
         return customer;
+    }
+
+    /// <summary>Breath, blinks, a face that follows patience, hearts when served and a huff when leaving angry.</summary>
+    public static CustomerLife AddLife(Customer customer, int index, CustomerCoinFlight? coinFlight)
+    {
+        var root = customer.transform;
+        var life = root.gameObject.AddComponent<CustomerLife>();
+        life.customer = customer;
+        life.face = customer.body!.transform.GetChild(1).gameObject.GetComponent<Image>();
+        life.calmFace = SceneKit.Sprite("customer_face_calm");
+        life.happyFace = SceneKit.Sprite("customer_face_happy");
+        life.angryFace = SceneKit.Sprite("customer_face_angry");
+        life.impatientFace = SceneKit.Sprite("customer_face_impatient");
+        life.calmBlink = SceneKit.Sprite("customer_face_calm_blink");
+        life.impatientBlink = SceneKit.Sprite("customer_face_impatient_blink");
+        life.hearts = Enumerable.Range(0, 3).Select(i => SceneKit.Picture("Heart " + i, root, new Vector2(0, -140), "kitchen_heart", new Vector2(48, 45))).ToArray();
+        life.huff = SceneKit.Picture("Huff", root, new Vector2(80, -90), "fx_huff", new Vector2(110, 73));
+        life.coinFlight = coinFlight;
+        life.figureIndex = index;
+        return life;
     }
 
     private static GameObject Body(Transform root, string sprite, RestaurantLayout layout)
@@ -94,7 +137,8 @@ public static class CustomerBuilder
     {
         var layout = parts.layout;
         var slot = SceneKit.Node("Order " + index, box, home);
-        slot.transform.localScale = new Vector3(layout.orderPictureScale, layout.orderPictureScale, 1);
+        // The open bubble is squashed to 0.9 by 0.8; the slot undoes that, so the dishes keep their shape.
+        slot.transform.localScale = new Vector3(layout.orderPictureScale / OpenBubbleScale.X, layout.orderPictureScale / OpenBubbleScale.Y, 1);
         var slotLayout = slot.AddComponent<OrderSlotLayout>();
         slotLayout.sideIngredients = parts.restaurant.sideIngredients;
         slotLayout.sauceIngredients = parts.restaurant.sauceIngredients;

@@ -19,6 +19,8 @@ public sealed class RestaurantLayout
     public required string counterSprite { get; init; }
     public Vector2 counterAt { get; init; } = new(960, 540);
     public RoomDecor[] decor { get; init; } = [];
+    /// <summary>Pictures on the kitchen floor, drawn over it and under the stations: the worktop's edge and its clutter.</summary>
+    public RoomDecor[] floorDecor { get; init; } = [];
 
     // ---- customers ----
     public float[] counterPlacesX { get; init; } = [300, 720, 1200, 1620];
@@ -34,9 +36,11 @@ public sealed class RestaurantLayout
     public float walkOutSeconds { get; init; } = 1.6f;
     /// <summary>Offsets from a customer's centre.</summary>
     public Vector2 faceOffset { get; init; } = new(0, -52);
-    public Vector2 bubbleOffset { get; init; } = new(0, -250);
-    public Vector2[] orderSlots { get; init; } = [new(-102, -12), new(0, -12), new(102, -12)];
-    public float orderPictureScale { get; init; } = 0.7f;
+    /// <summary>The bubble sits under the top strip and over the head.</summary>
+    public Vector2 bubbleOffset { get; init; } = new(0, -222);
+    public Vector2[] orderSlots { get; init; } = [new(-138, -14), new(0, -14), new(138, -14)];
+    /// <summary>An order picture's size on the screen against its own: a plate shows about 110 wide.</summary>
+    public float orderPictureScale { get; init; } = 0.86f;
     /// <summary>Where a side and a sauce sit in an order slot, and how small, in the slot's own units.</summary>
     public Vector2 orderSideOffset { get; init; } = new(-38, 26);
     public Vector2 orderSauceOffset { get; init; } = new(42, -28);

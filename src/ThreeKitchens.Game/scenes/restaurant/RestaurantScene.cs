@@ -21,7 +21,8 @@ public static class RestaurantScene
         RoomBuilder.Build(parts);
         var ui = LevelHudBuilder.Build(parts.screen, parts.table, out var slots, plan.layout.tips);
         var coinPile = CounterTreatsBuilder.BuildCoinPile(parts);
-        CustomerBuilder.Build(parts, slots.targetPanel.position, coinPile);
+        var coinFlight = CustomerBuilder.BuildCoinFlight(ui.gamePlayUI!.transform, slots.coinIcon, parts.table);
+        CustomerBuilder.Build(parts, slots.targetPanel.position, coinPile, coinFlight);
 
         plan.buildKitchen(parts);
         CounterTreatsBuilder.BuildCupcakeBox(parts);

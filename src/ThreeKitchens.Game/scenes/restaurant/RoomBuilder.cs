@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace ThreeKitchens.Game.scenes.restaurant;
 
-/// <summary>A restaurant's room: the wall behind the customers with its decor, the kitchen floor and the counter.</summary>
+/// <summary>A restaurant's room: the wall behind the customers with its decor, the kitchen floor with its own, and the counter.</summary>
 public static class RoomBuilder
 {
     public static void Build(RestaurantSceneParts parts)
@@ -15,6 +15,11 @@ public static class RoomBuilder
             image.transform.localScale = new Vector3(decor.scale, decor.scale, 1);
         }
         SceneKit.Picture("Kitchen Floor", parts.room, layout.floorAt, layout.floorSprite);
+        foreach (var decor in layout.floorDecor)
+        {
+            var image = SceneKit.Picture(decor.name, parts.room, decor.at, decor.sprite);
+            image.transform.localScale = new Vector3(decor.scale, decor.scale, 1);
+        }
         SceneKit.Picture("Counter", parts.counter, layout.counterAt, layout.counterSprite);
     }
 }

@@ -46,7 +46,18 @@ public static class Table1SceneValues
             new("Window", "t1_window", new Vector2(510, 250), 0.8f),
             new("Menu Board", "t1_menu_board", new Vector2(1410, 250), 0.8f),
         ],
+        floorDecor =
+        [
+            new("Worktop Edge", "t1_worktop_edge", new Vector2(960, 1062), 1f),
+            new("Cutting Board", "t1_cutting_board", new Vector2(700, 1000), 1f),
+            new("Spice Jars", "t1_spice_jars", new Vector2(1040, 1000), 0.9f),
+            new("Herb Pot", "t1_herb_pot", new Vector2(1380, 1000), 0.85f),
+        ],
         orderPlaceholderSprite = "TABLE1_STEAK_PLATE_0",
+        // The grill's salads and sauces are drawn where they lie on a plate, so the bubble shows them as they are.
+        orderSideOffset = Vector2.Zero,
+        orderSauceOffset = Vector2.Zero,
+        orderSmallScale = 1f,
         cupcakeBoxTutorialPosition = Table1TutorialTargets.cupcakeBox,
         tutorialObjectCount = Table1TutorialTargets.count,
         tips = tips,
@@ -56,28 +67,28 @@ public static class Table1SceneValues
     // ---- grill ----
 
     public const int stovesOfEachKind = 3;
-    public static readonly float[] stoveX = [95, 245, 395];
-    public const float steakStoveY = 660;
+    public static readonly float[] stoveX = [95, 265, 435];
+    public const float steakStoveY = 655;
     public const float tikkaStoveY = 820;
-    public const float stoveScale = 0.88f;
+    public const float stoveScale = 1f;
     /// <summary>The stove cooks its food at this scale.</summary>
     public const float scaleOfItemOnStove = 1f;
-    public static readonly Vector2 steakTrayAt = new(130, 985);
-    public static readonly Vector2 tikkaTrayAt = new(330, 985);
+    public static readonly Vector2 steakTrayAt = new(150, 985);
+    public static readonly Vector2 tikkaTrayAt = new(375, 985);
 
     // ---- plates ----
 
     public const int platesOfEachKind = 3;
-    public static readonly float[] plateX = [560, 700, 840];
-    public const float steakPlateY = 700;
-    public const float tikkaPlateY = 860;
+    public static readonly float[] plateX = [590, 735, 880];
+    public const float steakPlateY = 690;
+    public const float tikkaPlateY = 865;
 
     // ---- toppings ----
 
-    public static readonly Vector2 lettuceAt = new(995, 655);
-    public static readonly Vector2 tomatoAt = new(1135, 655);
-    public static readonly Vector2 brownSauceAt = new(995, 835);
-    public static readonly Vector2 redSauceAt = new(1135, 835);
+    public static readonly Vector2 lettuceAt = new(1020, 650);
+    public static readonly Vector2 tomatoAt = new(1160, 650);
+    public static readonly Vector2 brownSauceAt = new(1020, 845);
+    public static readonly Vector2 redSauceAt = new(1155, 845);
 
     // ---- machines and holders ----
 

@@ -4,6 +4,7 @@ using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.kitchen;
 using ThreeKitchens.Game.kitchen.table1;
+using ThreeKitchens.Game.motion;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.scenes.restaurant;
 using V = ThreeKitchens.Game.scenes.table1.Table1SceneValues;
@@ -74,10 +75,12 @@ public static class Table1StoveBuilder
         stove.scaleOfItem = V.scaleOfItemOnStove;
         stove.upgradeLooks = SceneKit.Looks(art);
         stove.positionOfItem = SceneKit.Node("Item Place", image.transform, new Vector2(0, -14)).transform;
+        var smoke = SceneKit.Puff("Smoke", image.transform, "fx_smoke");
+        smoke.AddComponent<FadingPuff>();
         stove.smoke =
         [
             SceneKit.Puff("Steam", image.transform, "fx_steam"),
-            SceneKit.Puff("Smoke", image.transform, "fx_smoke"),
+            smoke,
         ];
         stove.disableSmoke();
         stove.lockOfStove = SceneKit.Lock(image.transform);
