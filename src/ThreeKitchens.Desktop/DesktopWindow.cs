@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using ThreeKitchens.Desktop.Cli;
+using ThreeKitchens.Desktop.Diagnostics;
 using ThreeKitchens.Desktop.Rendering;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Hosting;
@@ -27,6 +28,10 @@ public sealed class DesktopWindow : IDisposable
     private readonly FontLibrary fonts = new();
     private readonly SceneRenderer renderer;
     private readonly Func<bool> quitRequested;
+    private readonly TapScript? tapScript;
+    private readonly FrameTimeRecorder? frameTimes;
+    private int framesRun;
+    private Action<Vector2>? queueTap;
     private bool veiled;
     private bool backgrounded;
     private double gameSecondsRun;
@@ -37,6 +42,8 @@ public sealed class DesktopWindow : IDisposable
         this.host = host;
         this.quitRequested = quitRequested;
         renderer = new SceneRenderer(fonts);
+        if (options.TapScriptPath is { } script) tapScript = TapScript.Load(script);
+        if (options.FrameTimesPath is not null) frameTimes = new FrameTimeRecorder();
     }
 
     /// <summary>Seconds from process start to the first frame on screen.</summary>
@@ -51,7 +58,7 @@ public sealed class DesktopWindow : IDisposable
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(frameTimes is null ? 60 : 0);
         if (options.Fullscreen) ToggleFullscreen();
         fonts.Load();
     }
@@ -59,8 +66,16 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>Runs until the window closes or the game quits. Returns the exit code.</summary>
     public int Run()
     {
+        int code = Loop();
+        if (options.FrameTimesPath is { } path) frameTimes?.Write(path);
+        return code;
+    }
+
+    private int Loop()
+    {
         while (!Raylib.WindowShouldClose() && !quitRequested())
         {
+            frameTimes?.BeginFrame();
             var box = Letterbox.For(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             HandleWindowKeys();
             TrackFocus();
@@ -73,8 +88,10 @@ public sealed class DesktopWindow : IDisposable
                 QueueScriptedTaps();
                 host.RunFrame(dt);
                 gameSecondsRun += dt;
+                framesRun++;
             }
             DrawFrame(box);
+            frameTimes?.EndFrame();
             if (options.ScreenshotPath is { } path && gameSecondsRun + 1e-9 >= options.ScreenshotAfterSeconds)
             {
                 int code = Screenshot(path);
@@ -90,12 +107,13 @@ public sealed class DesktopWindow : IDisposable
     {
         while (scriptedTapsSent < options.Taps.Count && gameSecondsRun + 1e-9 >= scriptedTapsSent + 1)
             host.QueueTap(options.Taps[scriptedTapsSent++]);
+        if (tapScript is not null) tapScript.QueueDue(framesRun, queueTap ??= host.QueueTap);
     }
 
     // Screenshot runs step in fixed frames and never stop for focus, so they repeat exactly.
     private int scriptedTapsSent;
 
-    private bool Automated => options.ScreenshotPath is not null;
+    private bool Automated => options.ScreenshotPath is not null || frameTimes is not null;
 
     private void HandleWindowKeys()
     {

@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
+
+namespace ThreeKitchens.Desktop.Diagnostics;
+
+/// <summary>
+/// Times each frame of the loop (input, the engine's frame, drawing and the buffer swap) and
+/// counts the bytes it allocated; at exit writes one "milliseconds bytes" line per frame and a
+/// last line with the collections of each generation. Its buffers are made up front, so
+/// recording allocates nothing.
+/// </summary>
+public sealed class FrameTimeRecorder
+{
+    private const int MaxFrames = 1 << 16;
+    private readonly double[] milliseconds = new double[MaxFrames];
+    private readonly long[] bytes = new long[MaxFrames];
+    private readonly int[] collectionsAtStart = new int[3];
+    private int count;
+    private long startTicks;
+    private long startBytes;
+
+    public FrameTimeRecorder()
+    {
+        for (int g = 0; g < 3; g++) collectionsAtStart[g] = GC.CollectionCount(g);
+    }
+
+    public void BeginFrame()
+    {
+        startBytes = GC.GetAllocatedBytesForCurrentThread();
+        startTicks = Stopwatch.GetTimestamp();
+    }
+
+    public void EndFrame()
+    {
+        long ticks = Stopwatch.GetTimestamp() - startTicks;
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - startBytes;
+        if (count >= MaxFrames) return;
+        milliseconds[count] = ticks * 1000.0 / Stopwatch.Frequency;
+        bytes[count] = allocated;
+        count++;
+    }
+
+    public void Write(string path)
+    {
+        var text = new StringBuilder();
+        for (int i = 0; i < count; i++)
+            text.Append(string.Create(CultureInfo.InvariantCulture, $"{milliseconds[i]:0.000} {bytes[i]}\n"));
+        text.Append(string.Create(CultureInfo.InvariantCulture,
+            $"# collections gen0 {GC.CollectionCount(0) - collectionsAtStart[0]} gen1 {GC.CollectionCount(1) - collectionsAtStart[1]} gen2 {GC.CollectionCount(2) - collectionsAtStart[2]}\n"));
+        File.WriteAllText(path, text.ToString());
+    }
+}
