@@ -27,6 +27,7 @@ public sealed class DesktopWindow : IDisposable
     private readonly EngineHost host;
     private readonly FontLibrary fonts = new();
     private readonly SceneRenderer renderer;
+    private readonly CanvasPass canvas = new();
     private readonly Func<bool> quitRequested;
     private readonly TapScript? tapScript;
     private readonly FrameTimeRecorder? frameTimes;
@@ -41,7 +42,7 @@ public sealed class DesktopWindow : IDisposable
         this.options = options;
         this.host = host;
         this.quitRequested = quitRequested;
-        renderer = new SceneRenderer(fonts);
+        renderer = new SceneRenderer(fonts, canvas);
         if (options.TapScriptPath is { } script) tapScript = TapScript.Load(script);
         if (options.FrameTimesPath is not null) frameTimes = new FrameTimeRecorder();
     }
@@ -54,7 +55,7 @@ public sealed class DesktopWindow : IDisposable
     public void Open()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -90,6 +91,7 @@ public sealed class DesktopWindow : IDisposable
                 gameSecondsRun += dt;
                 framesRun++;
             }
+            frameTimes?.EngineFrameDone();
             DrawFrame(box);
             frameTimes?.EndFrame();
             if (options.ScreenshotPath is { } path && gameSecondsRun + 1e-9 >= options.ScreenshotAfterSeconds)
@@ -167,14 +169,11 @@ public sealed class DesktopWindow : IDisposable
         Raylib.SetMouseCursor(hovered is null ? MouseCursor.Default : MouseCursor.PointingHand);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(BarColor);
-        var camera = new Camera2D { Offset = box.Offset, Target = Vector2.Zero, Rotation = 0, Zoom = box.Scale };
-        Raylib.BeginMode2D(camera);
-        Raylib.BeginScissorMode((int)box.Offset.X, (int)box.Offset.Y, (int)(Letterbox.LogicalWidth * box.Scale), (int)(Letterbox.LogicalHeight * box.Scale));
+        canvas.Begin(box);
         Raylib.DrawRectangle(0, 0, (int)Letterbox.LogicalWidth, (int)Letterbox.LogicalHeight, RayColor.White);
-        renderer.Draw(host.Runtime, hovered);
+        renderer.Draw(host.Runtime, hovered, box);
         if (veiled) DrawVeil();
-        Raylib.EndScissorMode();
-        Raylib.EndMode2D();
+        canvas.End();
         Raylib.EndDrawing();
         FirstFrameSeconds ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
         FrameDrawn?.Invoke();
@@ -182,6 +181,8 @@ public sealed class DesktopWindow : IDisposable
 
     private void DrawVeil()
     {
+        // drawn last, in plain alpha blending: the font's texture is not premultiplied
+        Raylib.BeginBlendMode(BlendMode.Alpha);
         Raylib.DrawRectangle(0, 0, (int)Letterbox.LogicalWidth, (int)Letterbox.LogicalHeight, new RayColor(20, 14, 10, 170));
         const float size = 64;
         var measured = fonts.Measure(VeilText, size);
@@ -210,6 +211,7 @@ public sealed class DesktopWindow : IDisposable
 
     public void Dispose()
     {
+        renderer.Dispose();
         fonts.Dispose();
         if (Raylib.IsWindowReady()) Raylib.CloseWindow();
     }

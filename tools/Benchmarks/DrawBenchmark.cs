@@ -43,6 +43,7 @@ public static class DrawBenchmark
         var game = GameProcess.GameExecutable(args);
         var gameTimes = new List<double>();
         var gameBytes = new List<long>();
+        var engineTimes = new List<double>();
         string gcLine = "";
         for (int run = 0; run < runs; run++)
         {
@@ -71,10 +72,12 @@ public static class DrawBenchmark
                 var parts = line.Split(' ');
                 gameTimes.Add(double.Parse(parts[0], CultureInfo.InvariantCulture));
                 gameBytes.Add(long.Parse(parts[1], CultureInfo.InvariantCulture));
+                engineTimes.Add(double.Parse(parts[2], CultureInfo.InvariantCulture));
             }
             gcLine = lines.Last(l => l.StartsWith('#'));
         }
         Console.WriteLine(Percentiles("busy frame (game)", gameTimes));
+        Console.WriteLine(Percentiles("  of which the engine", engineTimes));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"allocated per frame: {gameBytes.Average():0} B on average, {gameBytes.Max()} B at most, {gameBytes.Count(b => b > 0)} of {gameBytes.Count} frames allocated; last run's whole process {gcLine.TrimStart('#', ' ')}"));
         Console.WriteLine($"screenshots and frame files in {work}");

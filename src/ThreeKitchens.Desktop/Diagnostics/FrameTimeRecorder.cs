@@ -6,7 +6,8 @@ namespace ThreeKitchens.Desktop.Diagnostics;
 
 /// <summary>
 /// Times each frame of the loop (input, the engine's frame, drawing and the buffer swap) and
-/// counts the bytes it allocated; at exit writes one "milliseconds bytes" line per frame and a
+/// counts the bytes it allocated; at exit writes one "milliseconds bytes engine-milliseconds" line
+/// per frame (the engine's part: input, update, routines, tweens) and a
 /// last line with the collections of each generation. Its buffers are made up front, so
 /// recording allocates nothing.
 /// </summary>
@@ -15,6 +16,8 @@ public sealed class FrameTimeRecorder
     private const int MaxFrames = 1 << 16;
     private readonly double[] milliseconds = new double[MaxFrames];
     private readonly long[] bytes = new long[MaxFrames];
+    private readonly double[] engineMilliseconds = new double[MaxFrames];
+    private long engineTicks;
     private readonly int[] collectionsAtStart = new int[3];
     private int count;
     private long startTicks;
@@ -29,7 +32,11 @@ public sealed class FrameTimeRecorder
     {
         startBytes = GC.GetAllocatedBytesForCurrentThread();
         startTicks = Stopwatch.GetTimestamp();
+        engineTicks = 0;
     }
+
+    /// <summary>The engine's frame has run; the rest of the frame is drawing.</summary>
+    public void EngineFrameDone() => engineTicks = Stopwatch.GetTimestamp() - startTicks;
 
     public void EndFrame()
     {
@@ -38,6 +45,7 @@ public sealed class FrameTimeRecorder
         if (count >= MaxFrames) return;
         milliseconds[count] = ticks * 1000.0 / Stopwatch.Frequency;
         bytes[count] = allocated;
+        engineMilliseconds[count] = engineTicks * 1000.0 / Stopwatch.Frequency;
         count++;
     }
 
@@ -45,7 +53,7 @@ public sealed class FrameTimeRecorder
     {
         var text = new StringBuilder();
         for (int i = 0; i < count; i++)
-            text.Append(string.Create(CultureInfo.InvariantCulture, $"{milliseconds[i]:0.000} {bytes[i]}\n"));
+            text.Append(string.Create(CultureInfo.InvariantCulture, $"{milliseconds[i]:0.000} {bytes[i]} {engineMilliseconds[i]:0.000}\n"));
         text.Append(string.Create(CultureInfo.InvariantCulture,
             $"# collections gen0 {GC.CollectionCount(0) - collectionsAtStart[0]} gen1 {GC.CollectionCount(1) - collectionsAtStart[1]} gen2 {GC.CollectionCount(2) - collectionsAtStart[2]}\n"));
         File.WriteAllText(path, text.ToString());

@@ -8,7 +8,7 @@ namespace ThreeKitchens.Desktop.Rendering;
 /// <summary>Draws particle effects (in canvas coordinates) and trails as fading strokes.</summary>
 internal static class EffectRenderer
 {
-    public static void DrawParticles(ParticleEffect effect, EngineColor tint)
+    public static void DrawParticles(SpriteDrawer sprites, ParticleEffect effect, EngineColor tint)
     {
         foreach (var p in effect.particles)
         {
@@ -16,7 +16,7 @@ internal static class EffectRenderer
             if (color.a <= 0.001f) continue;
             var world = Matrix3x2.CreateScale(p.scale) * Matrix3x2.CreateRotation(p.rotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(p.position);
             var size = p.size == Vector2.Zero ? p.sprite?.size ?? new Vector2(12, 12) : p.size;
-            MeshDrawer.DrawSprite(p.sprite ?? PlainRect.Unit, world, size, color);
+            sprites.DrawSprite(p.sprite ?? PlainRect.Unit, world, size, color);
         }
     }
 

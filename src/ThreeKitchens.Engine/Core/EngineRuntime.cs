@@ -67,7 +67,7 @@ public sealed class EngineRuntime
     internal Scene SceneForNewObjects => Scenes.BuildingScene ?? Scenes.ActiveScene;
 
     /// <summary>Root objects in draw order: ascending sorting order, then creation order.</summary>
-    public IEnumerable<GameObject> RootsInDrawOrder() => DrawOrderedRoots();
+    public IReadOnlyList<GameObject> RootsInDrawOrder() => DrawOrderedRoots();
 
     // Kept until the roots or a root's sorting order change; replaced, never edited, so a walk
     // over an earlier array is not disturbed.
