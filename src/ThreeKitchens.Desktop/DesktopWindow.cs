@@ -93,7 +93,7 @@ public sealed class DesktopWindow : IDisposable
             }
             frameTimes?.EngineFrameDone();
             DrawFrame(box);
-            frameTimes?.EndFrame();
+            frameTimes?.EndFrame(renderer.QuadsDrawn, renderer.TexelsDrawn);
             if (options.ScreenshotPath is { } path && gameSecondsRun + 1e-9 >= options.ScreenshotAfterSeconds)
             {
                 int code = Screenshot(path);

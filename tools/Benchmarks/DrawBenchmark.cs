@@ -14,8 +14,8 @@ namespace ThreeKitchens.Benchmarks;
 /// upgrade bought) drawn by the desktop game under the display this runs in (Xvfb, software GL). The quick
 /// player's taps are recorded headless first, from a store made the same way the game's will be, then the
 /// game replays them frame by frame with its frame rate uncapped and reports each frame's time (input, the
-/// engine's frame, drawing, the swap) and allocation. The same number of textured quads, drawn by the bundled
-/// hello window with the same flags, is the anchor. Run it as
+/// engine's frame, drawing, the swap) and allocation. The anchor, run in turn with the game: the bundled hello
+/// window with the same flags drawing as many textured quads, covering as many texels, from one texture. Run it as
 /// <c>xvfb-run -a -s "-screen 0 1920x1080x24" dotnet run --project tools/Benchmarks -c Release -- draw</c>.
 /// </summary>
 public static class DrawBenchmark
@@ -41,7 +41,12 @@ public static class DrawBenchmark
         Console.WriteLine($"draw: {level}-{subLevel}, busy from frame {busyFrom}; measuring frames {busyFrom + warmUpFrames}..{total} at {(fullscreen ? "fullscreen" : window)}");
 
         var game = GameProcess.GameExecutable(args);
+        var hello = GameProcess.HelloExecutable(args);
+        var helloTimes = new List<double>();
         var gameTimes = new List<double>();
+        var quads = new List<double>();
+        var texels = new List<double>();
+        long peakKib = 0;
         var gameBytes = new List<long>();
         var engineTimes = new List<double>();
         string gcLine = "";
@@ -73,16 +78,32 @@ public static class DrawBenchmark
                 gameTimes.Add(double.Parse(parts[0], CultureInfo.InvariantCulture));
                 gameBytes.Add(long.Parse(parts[1], CultureInfo.InvariantCulture));
                 engineTimes.Add(double.Parse(parts[2], CultureInfo.InvariantCulture));
+                quads.Add(double.Parse(parts[3], CultureInfo.InvariantCulture));
+                texels.Add(double.Parse(parts[4], CultureInfo.InvariantCulture));
             }
-            gcLine = lines.Last(l => l.StartsWith('#'));
+            gcLine = lines.Last(l => l.StartsWith("# collections", StringComparison.Ordinal));
+            peakKib = Math.Max(peakKib, long.Parse(lines.First(l => l.StartsWith("# peak", StringComparison.Ordinal)).Split(' ')[2], CultureInfo.InvariantCulture));
+
+            int q = (int)Math.Round(quads.Average());
+            double side = Math.Sqrt(texels.Average() / Math.Max(1, q));
+            var helloFile = Path.Combine(work, $"hello{run}.txt");
+            var helloArgs = new List<string> { "--frames", (warmUpFrames + frames).ToString(CultureInfo.InvariantCulture), "--quads", q.ToString(CultureInfo.InvariantCulture),
+                "--quad-size", side.ToString("0.0", CultureInfo.InvariantCulture), "--frame-times", helloFile };
+            helloArgs.AddRange(["--window", fullscreen ? "1920x1080" : window]);
+            GameProcess.Run(hello, helloArgs);
+            helloTimes.AddRange(File.ReadAllLines(helloFile).Where(l => !l.StartsWith('#')).Skip(warmUpFrames).Select(l => double.Parse(l, CultureInfo.InvariantCulture)));
         }
         Console.WriteLine(Percentiles("busy frame (game)", gameTimes));
         Console.WriteLine(Percentiles("  of which the engine", engineTimes));
+        Console.WriteLine(Percentiles($"hello, {quads.Average():0} quads", helloTimes) + string.Create(CultureInfo.InvariantCulture, $" ({texels.Average() / 1e6:0.00} Mtexel a frame)"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"game / hello: p50 {Median(gameTimes) / Median(helloTimes):0.00}x; game peak resident {peakKib / 1024.0:0} MiB"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"allocated per frame: {gameBytes.Average():0} B on average, {gameBytes.Max()} B at most, {gameBytes.Count(b => b > 0)} of {gameBytes.Count} frames allocated; last run's whole process {gcLine.TrimStart('#', ' ')}"));
         Console.WriteLine($"screenshots and frame files in {work}");
         return 0;
     }
+
+    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 
     public static string Percentiles(string name, List<double> values)
     {

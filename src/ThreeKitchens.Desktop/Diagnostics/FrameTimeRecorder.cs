@@ -6,8 +6,9 @@ namespace ThreeKitchens.Desktop.Diagnostics;
 
 /// <summary>
 /// Times each frame of the loop (input, the engine's frame, drawing and the buffer swap) and
-/// counts the bytes it allocated; at exit writes one "milliseconds bytes engine-milliseconds" line
-/// per frame (the engine's part: input, update, routines, tweens) and a
+/// counts the bytes it allocated; at exit writes one "milliseconds bytes engine-milliseconds quads
+/// texels" line per frame (the engine's part: input, update, routines, tweens; what was drawn), a line
+/// with the process's peak resident memory and a
 /// last line with the collections of each generation. Its buffers are made up front, so
 /// recording allocates nothing.
 /// </summary>
@@ -18,6 +19,8 @@ public sealed class FrameTimeRecorder
     private readonly long[] bytes = new long[MaxFrames];
     private readonly double[] engineMilliseconds = new double[MaxFrames];
     private long engineTicks;
+    private readonly int[] quads = new int[MaxFrames];
+    private readonly long[] texels = new long[MaxFrames];
     private readonly int[] collectionsAtStart = new int[3];
     private int count;
     private long startTicks;
@@ -38,8 +41,13 @@ public sealed class FrameTimeRecorder
     /// <summary>The engine's frame has run; the rest of the frame is drawing.</summary>
     public void EngineFrameDone() => engineTicks = Stopwatch.GetTimestamp() - startTicks;
 
-    public void EndFrame()
+    public void EndFrame(int quadsDrawn, long texelsDrawn)
     {
+        if (count < MaxFrames)
+        {
+            quads[count] = quadsDrawn;
+            texels[count] = texelsDrawn;
+        }
         long ticks = Stopwatch.GetTimestamp() - startTicks;
         long allocated = GC.GetAllocatedBytesForCurrentThread() - startBytes;
         if (count >= MaxFrames) return;
@@ -49,11 +57,26 @@ public sealed class FrameTimeRecorder
         count++;
     }
 
+    /// <summary>The process's peak resident set (VmHWM), or -1 where the system does not say.</summary>
+    private static long PeakResidentKib()
+    {
+        try
+        {
+            foreach (var line in File.ReadLines("/proc/self/status"))
+                if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
+                    return long.Parse(line[6..].Trim().Split(' ')[0], CultureInfo.InvariantCulture);
+        }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+        return -1;
+    }
+
     public void Write(string path)
     {
         var text = new StringBuilder();
         for (int i = 0; i < count; i++)
-            text.Append(string.Create(CultureInfo.InvariantCulture, $"{milliseconds[i]:0.000} {bytes[i]} {engineMilliseconds[i]:0.000}\n"));
+            text.Append(string.Create(CultureInfo.InvariantCulture, $"{milliseconds[i]:0.000} {bytes[i]} {engineMilliseconds[i]:0.000} {quads[i]} {texels[i]}\n"));
+        text.Append($"# peak-resident-kib {PeakResidentKib()}\n");
         text.Append(string.Create(CultureInfo.InvariantCulture,
             $"# collections gen0 {GC.CollectionCount(0) - collectionsAtStart[0]} gen1 {GC.CollectionCount(1) - collectionsAtStart[1]} gen2 {GC.CollectionCount(2) - collectionsAtStart[2]}\n"));
         File.WriteAllText(path, text.ToString());

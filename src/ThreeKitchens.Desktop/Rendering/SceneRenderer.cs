@@ -23,6 +23,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly TextCache texts;
     private readonly TextLines lines;
     private Letterbox box;
+    private bool collecting;
 
     public SceneRenderer(FontLibrary fonts, CanvasPass pass)
     {
@@ -34,11 +35,20 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Quads drawn in the last frame.</summary>
     public int QuadsDrawn => sprites.QuadsDrawn;
 
+    /// <summary>Texels of those quads.</summary>
+    public long TexelsDrawn => sprites.TexelsDrawn;
+
     public void Draw(EngineRuntime runtime, GameObject? hovered, Letterbox letterbox)
     {
         box = letterbox;
         sprites.BeginFrame(letterbox);
         var roots = runtime.RootsInDrawOrder();
+        // a first walk finds the pictures not yet rasterised, so they are made side by side, not one by one
+        collecting = true;
+        sprites.BeginCollecting();
+        for (int i = 0; i < roots.Count; i++) DrawTree(roots[i], EngineColor.white, hovered);
+        sprites.RasteriseWanted();
+        collecting = false;
         for (int i = 0; i < roots.Count; i++) DrawTree(roots[i], EngineColor.white, hovered);
     }
 
@@ -51,8 +61,8 @@ public sealed class SceneRenderer : IDisposable
 
         var world = go.transform.localToWorldMatrix;
         if (go.GetComponent<Image>() is { enabled: true } image) DrawImage(image, world, tint);
-        if (go.GetComponent<Text>() is { enabled: true } text) DrawText(text, world, tint);
-        if (go.GetComponent<TrailEffect>() is { enabled: true } trail) EffectRenderer.DrawTrail(trail, tint);
+        if (go.GetComponent<Text>() is { enabled: true } text && !collecting) DrawText(text, world, tint);
+        if (go.GetComponent<TrailEffect>() is { enabled: true } trail && !collecting) EffectRenderer.DrawTrail(trail, tint);
         if (go.GetComponent<ParticleEffect>() is { enabled: true } particles) EffectRenderer.DrawParticles(sprites, particles, tint);
         var t = go.transform;
         for (int i = 0; i < t.childCount; i++) DrawTree(t.GetChild(i).gameObject, tint, hovered);

@@ -31,11 +31,38 @@ internal sealed class SpriteAtlas : IDisposable
 
     public AtlasEntry Get(SpriteMesh mesh, Vector2 scale)
     {
-        var key = (mesh, (int)MathF.Round(scale.X * ScaleSteps), (int)MathF.Round(scale.Y * ScaleSteps));
+        var key = KeyOf(mesh, scale);
         if (entries.TryGetValue(key, out var entry)) return entry;
-        var raster = SpriteRasterizer.Rasterize(mesh, new Vector2(key.Item2, key.Item3) / ScaleSteps);
+        return Add(key, SpriteRasterizer.Rasterize(mesh, ScaleOf(key)));
+    }
+
+    /// <summary>Rasterises, side by side, every picture of <paramref name="wanted"/> the atlas does not hold yet.</summary>
+    public void Prepare(List<(SpriteMesh mesh, Vector2 scale)> wanted)
+    {
+        missing.Clear();
+        foreach (var (mesh, scale) in wanted)
+        {
+            var key = KeyOf(mesh, scale);
+            if (!entries.ContainsKey(key) && !missing.Contains(key)) missing.Add(key);
+        }
+        if (missing.Count == 0) return;
+        var rasters = new SpriteRaster[missing.Count];
+        Parallel.For(0, missing.Count, i => rasters[i] = SpriteRasterizer.Rasterize(missing[i].mesh, ScaleOf(missing[i])));
+        for (int i = 0; i < missing.Count; i++) Add(missing[i], rasters[i]);
+        missing.Clear();
+    }
+
+    private readonly List<(SpriteMesh mesh, int sx, int sy)> missing = new();
+
+    private static (SpriteMesh, int, int) KeyOf(SpriteMesh mesh, Vector2 scale) =>
+        (mesh, (int)MathF.Round(scale.X * ScaleSteps), (int)MathF.Round(scale.Y * ScaleSteps));
+
+    private static Vector2 ScaleOf((SpriteMesh mesh, int sx, int sy) key) => new Vector2(key.sx, key.sy) / ScaleSteps;
+
+    private AtlasEntry Add((SpriteMesh, int, int) key, SpriteRaster raster)
+    {
         RasterisedCount++;
-        entry = Place(raster);
+        var entry = Place(raster);
         entries[key] = entry;
         return entry;
     }

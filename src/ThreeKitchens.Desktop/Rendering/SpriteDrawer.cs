@@ -30,13 +30,35 @@ public sealed class SpriteDrawer : IDisposable
     private readonly SpriteAtlas atlas = new();
     private readonly ConditionalWeakTable<object, StrongBox<Vector2>> lastScales = new();
     private Letterbox box = new(1f, Vector2.Zero);
+    private readonly List<(SpriteMesh, Vector2)> wanted = new();
+    private bool collecting;
 
     public SpriteDrawer()
     {
         atlas.BeforeReuse = Rlgl.DrawRenderBatchActive;
     }
 
+    /// <summary>
+    /// From now until <see cref="RasteriseWanted"/>, <see cref="DrawSprite"/> draws nothing and only notes the
+    /// pictures a frame will need, so the new ones can be rasterised side by side before it is drawn.
+    /// </summary>
+    public void BeginCollecting()
+    {
+        collecting = true;
+        wanted.Clear();
+    }
+
+    public void RasteriseWanted()
+    {
+        collecting = false;
+        atlas.Prepare(wanted);
+        wanted.Clear();
+    }
+
     public int QuadsDrawn { get; private set; }
+
+    /// <summary>Texels of the quads drawn this frame, a measure of the fill work.</summary>
+    public long TexelsDrawn { get; private set; }
 
     /// <summary>Starts a frame drawn into <paramref name="letterbox"/>; a new window scale rasterises everything again.</summary>
     public void BeginFrame(Letterbox letterbox)
@@ -44,6 +66,7 @@ public sealed class SpriteDrawer : IDisposable
         if (letterbox.Scale != box.Scale) atlas.Clear();
         box = letterbox;
         QuadsDrawn = 0;
+        TexelsDrawn = 0;
     }
 
     /// <summary>
@@ -55,10 +78,15 @@ public sealed class SpriteDrawer : IDisposable
     public void DrawSprite(Sprite sprite, Matrix3x2 world, Vector2 drawSize, EngineColor tint, FillMask? mask = null, float glow = 0f, object? owner = null)
     {
         var local = Matrix3x2.CreateScale(drawSize / sprite.size) * world;
-        if (glow > 0f) DrawGlow(local, sprite.size, tint.a * glow);
+        if (glow > 0f && !collecting) DrawGlow(local, sprite.size, tint.a * glow);
         if (tint.a <= 0f || mask is { IsEmpty: true }) return;
         var mesh = SpriteTessellator.Tessellate(sprite);
         if (mesh.IsEmpty) return;
+        if (collecting)
+        {
+            wanted.Add((mesh, RasterScale(local, owner, remember: false)));
+            return;
+        }
         var entry = atlas.Get(mesh, RasterScale(local, owner));
         if (entry.IsEmpty) return;
         var colour = Premultiplied(tint);
@@ -80,18 +108,18 @@ public sealed class SpriteDrawer : IDisposable
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 
-    private Vector2 RasterScale(Matrix3x2 local, object? owner)
+    private Vector2 RasterScale(Matrix3x2 local, object? owner, bool remember = true)
     {
         var exact = new Vector2(new Vector2(local.M11, local.M12).Length(), new Vector2(local.M21, local.M22).Length()) * box.Scale;
         if (owner is null) return Stepped(exact);
         // first seen: drawn at its own scale; seen again at another: moving, so drawn from a step
         if (!lastScales.TryGetValue(owner, out var last))
         {
-            lastScales.Add(owner, new StrongBox<Vector2>(exact));
+            if (remember) lastScales.Add(owner, new StrongBox<Vector2>(exact));
             return exact;
         }
         bool settled = last.Value == exact;
-        last.Value = exact;
+        if (remember) last.Value = exact;
         return settled ? exact : Stepped(exact);
     }
 
@@ -125,6 +153,7 @@ public sealed class SpriteDrawer : IDisposable
         Rlgl.End();
         Rlgl.SetTexture(0);
         QuadsDrawn++;
+        TexelsDrawn += (long)((max.X - min.X) * e.ScaleX * (max.Y - min.Y) * e.ScaleY);
     }
 
     /// <summary>
@@ -275,6 +304,7 @@ public sealed class SpriteDrawer : IDisposable
         Rlgl.End();
         Rlgl.SetTexture(0);
         QuadsDrawn++;
+        TexelsDrawn += (long)width * height;
     }
 
     private static byte Byte(float value) => (byte)(Math.Clamp(value, 0f, 1f) * 255f + 0.5f);
