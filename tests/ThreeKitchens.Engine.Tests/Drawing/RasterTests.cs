@@ -24,6 +24,7 @@ public class RasterTests
     [InlineData(0.667f)]
     [InlineData(1.37f)]
     [InlineData(2.5f)]
+    [InlineData(9f)] // large enough for the coarser sampling
     public void A_shape_split_into_triangles_shows_no_seam_and_covers_its_area(float scale)
     {
         // a regular octagon is a fan of triangles sharing edges through its centre

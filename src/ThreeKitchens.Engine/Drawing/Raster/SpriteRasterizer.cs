@@ -5,14 +5,20 @@ namespace ThreeKitchens.Engine.Drawing;
 /// <summary>
 /// Rasterises a sprite's mesh into pixels, once per look and scale, so a renderer can draw the
 /// picture as one textured quad. Each pixel takes 16 samples (four rows of four, each row shifted
-/// by a sixteenth of a pixel so near-vertical edges get sixteen steps); a sample belongs to exactly
+/// by a sixteenth of a pixel so near-vertical edges get sixteen steps); a picture of more than
+/// <see cref="FineSampledPixels"/> pixels takes four, one per row in a rotated grid, as 4× MSAA
+/// does (its edges are few for its size, and it would take long). A sample belongs to exactly
 /// one of two triangles that share an edge, so the seams inside a shape never show. Triangles are
 /// blended in mesh order with premultiplied alpha, as the GPU draws them. Large pictures are cut
 /// into bands of rows rasterised side by side.
 /// </summary>
 public static class SpriteRasterizer
 {
-    public const int SamplesPerAxis = 4;
+    public const int SampleRows = 4;
+    /// <summary>Pictures up to this many pixels take four samples a row, larger ones one.</summary>
+    public const int FineSampledPixels = 320 * 320;
+    // the rotated grid's sample in each row, in pixel widths from the left
+    private static readonly float[] RotatedGrid = [0.375f, 0.875f, 0.125f, 0.625f];
     /// <summary>Transparent pixels around the picture, so filtering at its edge fades to nothing.</summary>
     public const int Padding = 1;
     private const int BandRows = 16;
@@ -28,21 +34,23 @@ public static class SpriteRasterizer
         int top = (int)MathF.Floor(mesh.Min.Y * scale.Y) - Padding;
         int width = (int)MathF.Ceiling(mesh.Max.X * scale.X) + Padding - left;
         int height = (int)MathF.Ceiling(mesh.Max.Y * scale.Y) + Padding - top;
-        var triangles = SampleTriangles(mesh, scale, -left, -top);
+        int columns = width * height <= FineSampledPixels ? SampleRows : 1;
+        var triangles = SampleTriangles(mesh, scale, -left, -top, columns);
         var premultiplied = new uint[width * height];
         int bands = (height + BandRows - 1) / BandRows;
-        if (width * height < ParallelPixels) for (int b = 0; b < bands; b++) RasterizeBand(triangles, width, height, b, premultiplied);
-        else Parallel.For(0, bands, b => RasterizeBand(triangles, width, height, b, premultiplied));
+        if (width * height < ParallelPixels) for (int b = 0; b < bands; b++) RasterizeBand(triangles, width, height, columns, b, premultiplied);
+        else Parallel.For(0, bands, b => RasterizeBand(triangles, width, height, columns, b, premultiplied));
         return new SpriteRaster(width, height, -left, -top, scale.X, scale.Y, ToBytes(premultiplied));
     }
 
-    /// <summary>The mesh's triangles in sample coordinates (pixel × <see cref="SamplesPerAxis"/>).</summary>
-    private static SampleTriangle[] SampleTriangles(SpriteMesh mesh, Vector2 scale, float offsetX, float offsetY)
+    /// <summary>The mesh's triangles in sample coordinates (pixels times the samples a row and the rows a pixel).</summary>
+    private static SampleTriangle[] SampleTriangles(SpriteMesh mesh, Vector2 scale, float offsetX, float offsetY, int columns)
     {
         var vertices = mesh.Vertices;
         var triangles = new SampleTriangle[vertices.Length / 3];
-        var toSamples = scale * SamplesPerAxis;
-        var offset = new Vector2(offsetX, offsetY) * SamplesPerAxis;
+        var perPixel = new Vector2(columns, SampleRows);
+        var toSamples = scale * perPixel;
+        var offset = new Vector2(offsetX, offsetY) * perPixel;
         for (int t = 0; t < triangles.Length; t++)
         {
             var a = vertices[3 * t];
@@ -60,23 +68,27 @@ public static class SpriteRasterizer
         return new Vector4(Math.Clamp(c.r, 0f, 1f) * a, Math.Clamp(c.g, 0f, 1f) * a, Math.Clamp(c.b, 0f, 1f) * a, a);
     }
 
-    private static void RasterizeBand(SampleTriangle[] triangles, int width, int height, int band, uint[] output)
+    private static void RasterizeBand(SampleTriangle[] triangles, int width, int height, int columns, int band, uint[] output)
     {
         int firstRow = band * BandRows;
         int rows = Math.Min(BandRows, height - firstRow);
-        int sampleWidth = width * SamplesPerAxis;
-        int sampleTop = firstRow * SamplesPerAxis;
-        int sampleRows = rows * SamplesPerAxis;
+        int sampleWidth = width * columns;
+        int sampleTop = firstRow * SampleRows;
+        int sampleRows = rows * SampleRows;
         var samples = new uint[sampleWidth * sampleRows];
         foreach (ref readonly var triangle in triangles.AsSpan())
         {
             if (triangle.MaxY <= sampleTop || triangle.MinY >= sampleTop + sampleRows) continue;
-            FillTriangle(in triangle, samples, sampleWidth, sampleTop, sampleRows);
+            FillTriangle(in triangle, samples, sampleWidth, sampleTop, sampleRows, columns);
         }
-        Resolve(samples, sampleWidth, rows, width, output, firstRow);
+        Resolve(samples, sampleWidth, columns, rows, width, output, firstRow);
     }
 
-    private static void FillTriangle(in SampleTriangle t, uint[] samples, int sampleWidth, int sampleTop, int sampleRows)
+    /// <summary>How far right of a sample column's centre the samples of a row sit, in sample widths.</summary>
+    private static float RowShift(int row, int columns) =>
+        columns == 1 ? RotatedGrid[row & (SampleRows - 1)] - 0.5f : ((row & (SampleRows - 1)) + 0.5f) / SampleRows - 0.5f;
+
+    private static void FillTriangle(in SampleTriangle t, uint[] samples, int sampleWidth, int sampleTop, int sampleRows, int columns)
     {
         // Rows whose sample centre y + 0.5 lies in [MinY, MaxY): two triangles sharing a level edge split its rows.
         int rowFrom = Math.Max(sampleTop, (int)MathF.Ceiling(t.MinY - 0.5f));
@@ -84,8 +96,8 @@ public static class SpriteRasterizer
         for (int row = rowFrom; row < rowTo; row++)
         {
             float y = row + 0.5f;
-            // each row of samples within a pixel sits a quarter of a sample further right
-            float shift = ((row & (SamplesPerAxis - 1)) + 0.5f) / SamplesPerAxis - 0.5f;
+            // each row of samples within a pixel sits further right than the one above
+            float shift = RowShift(row, columns);
             int from = 0, to = sampleWidth;
             t.Edge0.Narrow(y, shift, ref from, ref to);
             t.Edge1.Narrow(y, shift, ref from, ref to);
@@ -133,19 +145,19 @@ public static class SpriteRasterizer
     }
 
     /// <summary>Averages each pixel's samples into <paramref name="output"/> (premultiplied, packed).</summary>
-    private static void Resolve(uint[] samples, int sampleWidth, int rows, int width, uint[] output, int firstRow)
+    private static void Resolve(uint[] samples, int sampleWidth, int columns, int rows, int width, uint[] output, int firstRow)
     {
-        const int perPixel = SamplesPerAxis * SamplesPerAxis;
+        uint perPixel = (uint)(SampleRows * columns);
         for (int r = 0; r < rows; r++)
         {
             int outRow = (firstRow + r) * width;
             for (int x = 0; x < width; x++)
             {
                 uint rSum = 0, gSum = 0, bSum = 0, aSum = 0;
-                for (int sy = 0; sy < SamplesPerAxis; sy++)
+                for (int sy = 0; sy < SampleRows; sy++)
                 {
-                    int i = (r * SamplesPerAxis + sy) * sampleWidth + x * SamplesPerAxis;
-                    for (int sx = 0; sx < SamplesPerAxis; sx++)
+                    int i = (r * SampleRows + sy) * sampleWidth + x * columns;
+                    for (int sx = 0; sx < columns; sx++)
                     {
                         uint s = samples[i + sx];
                         rSum += s & 0xFF;
