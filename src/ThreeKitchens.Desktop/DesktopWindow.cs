@@ -3,6 +3,7 @@ using System.Numerics;
 using Raylib_cs;
 using ThreeKitchens.Desktop.Cli;
 using ThreeKitchens.Desktop.Input;
+using ThreeKitchens.Desktop.Diagnostics;
 using ThreeKitchens.Desktop.Rendering;
 using ThreeKitchens.Desktop.Window;
 using ThreeKitchens.Engine;
@@ -28,7 +29,12 @@ public sealed class DesktopWindow : IDisposable
     private EngineHost host;
     private readonly FontLibrary fonts = new();
     private readonly SceneRenderer renderer;
+    private readonly CanvasPass canvas = new();
     private readonly Func<bool> quitRequested;
+    private readonly TapScript? tapScript;
+    private readonly FrameTimeRecorder? frameTimes;
+    private int framesRun;
+    private Action<Vector2>? queueTap;
     private bool veiled;
     private bool backgrounded;
     private double gameSecondsRun;
@@ -39,7 +45,9 @@ public sealed class DesktopWindow : IDisposable
         this.options = options;
         this.host = host;
         this.quitRequested = quitRequested;
-        renderer = new SceneRenderer(fonts);
+        renderer = new SceneRenderer(fonts, canvas);
+        if (options.TapScriptPath is { } script) tapScript = TapScript.Load(script);
+        if (options.FrameTimesPath is not null) frameTimes = new FrameTimeRecorder();
     }
 
     /// <summary>Seconds from process start to the first frame on screen.</summary>
@@ -56,12 +64,12 @@ public sealed class DesktopWindow : IDisposable
             ? (options.WindowWidth, options.WindowHeight)
             : (remembered.Value.Windowed.Width, remembered.Value.Windowed.Height);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(size.Item1, size.Item2, Title);
         if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("no window could be opened: the display refused a window or a graphics context");
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(frameTimes is null ? 60 : 0);
         if (remembered is { } last) PlaceWindow(last.Windowed with { Width = size.Item1, Height = size.Item2 });
         TrackWindowedArea();
         bool fullscreen = options.Fullscreen || (!options.WindowSizeGiven && remembered is { Fullscreen: true });
@@ -116,8 +124,16 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>Runs until the window closes or the game quits. Returns the exit code.</summary>
     public int Run()
     {
+        int code = Loop();
+        if (options.FrameTimesPath is { } path) frameTimes?.Write(path);
+        return code;
+    }
+
+    private int Loop()
+    {
         while (!Raylib.WindowShouldClose() && !quitRequested())
         {
+            frameTimes?.BeginFrame();
             var box = Letterbox.For(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             HandleWindowKeys();
             TrackWindowedArea();
@@ -131,8 +147,11 @@ public sealed class DesktopWindow : IDisposable
                 QueueScriptedTaps();
                 host.RunFrame(dt);
                 gameSecondsRun += dt;
+                framesRun++;
             }
+            frameTimes?.EngineFrameDone();
             DrawFrame(box);
+            frameTimes?.EndFrame(renderer.QuadsDrawn, renderer.TexelsDrawn);
             if (options.ScreenshotPath is { } path && gameSecondsRun + 1e-9 >= options.ScreenshotAfterSeconds)
             {
                 int code = Screenshot(path);
@@ -149,12 +168,13 @@ public sealed class DesktopWindow : IDisposable
     {
         while (scriptedTapsSent < options.Taps.Count && gameSecondsRun + 1e-9 >= scriptedTapsSent + 1)
             host.QueueTap(options.Taps[scriptedTapsSent++]);
+        if (tapScript is not null) tapScript.QueueDue(framesRun, queueTap ??= host.QueueTap);
     }
 
     // Screenshot runs step in fixed frames and never stop for focus, so they repeat exactly.
     private int scriptedTapsSent;
 
-    private bool Automated => options.ScreenshotPath is not null;
+    private bool Automated => options.ScreenshotPath is not null || frameTimes is not null;
 
     private void HandleWindowKeys()
     {
@@ -201,14 +221,11 @@ public sealed class DesktopWindow : IDisposable
         Raylib.SetMouseCursor(hovered is null ? MouseCursor.Default : MouseCursor.PointingHand);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(BarColor);
-        var camera = new Camera2D { Offset = box.Offset, Target = Vector2.Zero, Rotation = 0, Zoom = box.Scale };
-        Raylib.BeginMode2D(camera);
-        Raylib.BeginScissorMode((int)box.Offset.X, (int)box.Offset.Y, (int)(Letterbox.LogicalWidth * box.Scale), (int)(Letterbox.LogicalHeight * box.Scale));
+        canvas.Begin(box);
         Raylib.DrawRectangle(0, 0, (int)Letterbox.LogicalWidth, (int)Letterbox.LogicalHeight, RayColor.White);
-        renderer.Draw(host.Runtime, hovered);
+        renderer.Draw(host.Runtime, hovered, box);
         if (veiled) DrawVeil();
-        Raylib.EndScissorMode();
-        Raylib.EndMode2D();
+        canvas.End();
         Raylib.EndDrawing();
         FirstFrameSeconds ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
         FrameDrawn?.Invoke();
@@ -216,6 +233,8 @@ public sealed class DesktopWindow : IDisposable
 
     private void DrawVeil()
     {
+        // drawn last, in plain alpha blending: the font's texture is not premultiplied
+        Raylib.BeginBlendMode(BlendMode.Alpha);
         Raylib.DrawRectangle(0, 0, (int)Letterbox.LogicalWidth, (int)Letterbox.LogicalHeight, new RayColor(20, 14, 10, 170));
         const float size = 64;
         var measured = fonts.Measure(VeilText, size);
@@ -244,6 +263,7 @@ public sealed class DesktopWindow : IDisposable
 
     public void Dispose()
     {
+        renderer.Dispose();
         fonts.Dispose();
         if (Raylib.IsWindowReady()) Raylib.CloseWindow();
     }

@@ -10,6 +10,7 @@ namespace ThreeKitchens.AutoPlayer;
 public class ServingTally : Component
 {
     private readonly Dictionary<(Customer customer, int visit), (int dishes, bool angry)> visits = new();
+    private readonly List<Customer> customers = new();
 
     /// <summary>Dishes that reached a customer.</summary>
     public int dishes => visits.Values.Sum(v => v.dishes);
@@ -20,7 +21,8 @@ public class ServingTally : Component
 
     protected override void Update()
     {
-        foreach (var customer in FindObjectsOfType<Customer>())
+        FindObjectsOfType(customers);
+        foreach (var customer in customers)
         {
             if (customer.visitNumber == 0) continue;
             var key = (customer, customer.visitNumber);

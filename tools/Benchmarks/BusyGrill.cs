@@ -58,6 +58,8 @@ public sealed class BusyGrill
     }
 
     public int Taps { get; private set; }
+    /// <summary>Where the last queued tap lands on the canvas.</summary>
+    public Vector2? LastTap { get; private set; }
     public int StoveCount => stoves.Length;
     public int PlateCount => plates.Length;
     public int HolderCount => holders.Length;
@@ -97,6 +99,7 @@ public sealed class BusyGrill
         var target = NextTarget();
         if (target is null || TapPoint(target) is not { } point) return false;
         host.QueueTap(point);
+        LastTap = point;
         lastTapFrame = frame;
         Taps++;
         return true;

@@ -148,7 +148,7 @@ public static class LevelFrameBenchmark
         return player;
     }
 
-    private static void BuyEverything(GameEconomy economy)
+    public static void BuyEverything(GameEconomy economy)
     {
         foreach (var key in upgradeKeys) economy.setPreffrenceValue(key, 2);
         foreach (var name in Restaurants.Grill.unlockNames)

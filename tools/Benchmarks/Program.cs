@@ -8,6 +8,10 @@ var benchmarks = new SortedDictionary<string, Func<string[], int>>(StringCompare
     ["frames"] = FrameLoopBenchmark.Run,
     ["level"] = LevelFrameBenchmark.Run,
     ["map"] = MapBenchmark.Run,
+    ["draw"] = DrawBenchmark.Run,
+    ["startup"] = StartupBenchmark.Run,
+    ["memory"] = MemoryBenchmark.Run,
+    ["sim"] = SimBenchmark.Run,
 };
 
 if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out var run))

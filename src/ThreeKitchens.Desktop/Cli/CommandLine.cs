@@ -26,6 +26,8 @@ public static class CommandLine
           --no-ads                  the ad stand-in reports no fill
           --tap X,Y                 tap the 1920x1080 canvas at X,Y (repeatable; the n-th tap comes
                                     after n+1 game seconds; for screenshots)
+          --tap-script FILE         scripted taps, one "frame x y" a line (for benchmarks)
+          --frame-times FILE        uncapped frame rate; write each frame's time and allocation at exit
           --help                    show this help
         """;
 
@@ -70,6 +72,12 @@ public static class CommandLine
                 case "--validate-gamedata":
                     if (Value() is not { } data) return Missing(arg, "a file");
                     o = o with { ValidateGameDataPath = data }; break;
+                case "--tap-script":
+                    if (Value() is not { } script) return Missing(arg, "a file");
+                    o = o with { TapScriptPath = script }; break;
+                case "--frame-times":
+                    if (Value() is not { } times) return Missing(arg, "a file");
+                    o = o with { FrameTimesPath = times }; break;
                 case "--seed":
                     if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed)) return Missing(arg, "a whole number");
                     o = o with { Seed = seed }; break;

@@ -24,5 +24,9 @@ public sealed record DesktopOptions
     public bool NoAds { get; init; }
     /// <summary>Scripted taps on the logical canvas for screenshots: the n-th fires after n + 1 game seconds.</summary>
     public IReadOnlyList<System.Numerics.Vector2> Taps { get; init; } = [];
+    /// <summary>A file of scripted taps, one "frame x y" a line: the tap comes before that frame (for benchmarks).</summary>
+    public string? TapScriptPath { get; init; }
+    /// <summary>Where to write every frame's time and allocation at exit; the frame rate is left uncapped (for benchmarks).</summary>
+    public string? FrameTimesPath { get; init; }
     public bool ShowHelp { get; init; }
 }

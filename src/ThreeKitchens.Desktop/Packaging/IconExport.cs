@@ -27,9 +27,13 @@ public static class IconExport
         var target = Raylib.LoadRenderTexture(canvas, canvas);
         try
         {
+            using var drawer = new SpriteDrawer();
             Raylib.BeginTextureMode(target);
             Raylib.ClearBackground(new Color(0, 0, 0, 0));
-            DrawIcon(canvas);
+            Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+            drawer.BeginFrame(new Letterbox(1f, Vector2.Zero));
+            DrawIcon(drawer, canvas);
+            Raylib.EndBlendMode();
             Raylib.EndTextureMode();
             var image = Raylib.LoadImageFromTexture(target.Texture);
             Raylib.ImageFlipVertical(ref image);
@@ -51,15 +55,15 @@ public static class IconExport
         }
     }
 
-    private static void DrawIcon(float canvas)
+    private static void DrawIcon(SpriteDrawer drawer, float canvas)
     {
         var centre = Matrix3x2.CreateTranslation(canvas / 2, canvas / 2);
         var disc = SpriteRegistry.Get("ui_circle");
-        MeshDrawer.DrawSprite(disc, centre, new Vector2(canvas * 0.98f), Palette.StarYellow);
-        MeshDrawer.DrawSprite(disc, centre, new Vector2(canvas * 0.9f), Palette.GrillTerracotta);
-        MeshDrawer.DrawSprite(disc, centre, new Vector2(canvas * 0.78f), EngineColor.FromHex("#F6E7C8"));
+        drawer.DrawSprite(disc, centre, new Vector2(canvas * 0.98f), Palette.StarYellow);
+        drawer.DrawSprite(disc, centre, new Vector2(canvas * 0.9f), Palette.GrillTerracotta);
+        drawer.DrawSprite(disc, centre, new Vector2(canvas * 0.78f), EngineColor.FromHex("#F6E7C8"));
         var steak = SpriteRegistry.Get("TABLE1_STEAK_2");
         float fit = canvas * 0.72f / Math.Max(steak.size.X, steak.size.Y);
-        MeshDrawer.DrawSprite(steak, Matrix3x2.CreateTranslation(0, canvas * 0.02f) * centre, steak.size * fit, EngineColor.white);
+        drawer.DrawSprite(steak, Matrix3x2.CreateTranslation(0, canvas * 0.02f) * centre, steak.size * fit, EngineColor.white);
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Raylib_cs;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using EngineColor = ThreeKitchens.Engine.Color;
@@ -10,20 +9,47 @@ namespace ThreeKitchens.Desktop.Rendering;
 
 /// <summary>
 /// Walks the scene graph in draw order (roots by sorting order, then children in sibling
-/// order) and draws images and texts under their world transforms. Holds no game rule.
+/// order) and draws images and texts under their world transforms, inside a <see cref="CanvasPass"/>.
+/// Pictures come from the sprite atlas and lines of text from the text cache, so a steady frame
+/// makes nothing new. Holds no game rule.
 /// </summary>
-public sealed class SceneRenderer
+public sealed class SceneRenderer : IDisposable
 {
     private const float HoverBrightness = 1.12f;
+    private const float LineSpacing = 1.12f;
     private static readonly EngineColor DisabledTint = new(0.72f, 0.72f, 0.72f, 1f);
     private readonly FontLibrary fonts;
+    private readonly SpriteDrawer sprites = new();
+    private readonly TextCache texts;
+    private readonly TextLines lines;
+    private Letterbox box;
+    private bool collecting;
 
-    public SceneRenderer(FontLibrary fonts) { this.fonts = fonts; }
-
-    public void Draw(EngineRuntime runtime, GameObject? hovered)
+    public SceneRenderer(FontLibrary fonts, CanvasPass pass)
     {
-        foreach (var root in runtime.RootsInDrawOrder())
-            DrawTree(root, EngineColor.white, hovered);
+        this.fonts = fonts;
+        texts = new TextCache(fonts, pass);
+        lines = new TextLines(fonts);
+    }
+
+    /// <summary>Quads drawn in the last frame.</summary>
+    public int QuadsDrawn => sprites.QuadsDrawn;
+
+    /// <summary>Texels of those quads.</summary>
+    public long TexelsDrawn => sprites.TexelsDrawn;
+
+    public void Draw(EngineRuntime runtime, GameObject? hovered, Letterbox letterbox)
+    {
+        box = letterbox;
+        sprites.BeginFrame(letterbox);
+        var roots = runtime.RootsInDrawOrder();
+        // a first walk finds the pictures not yet rasterised, so they are made side by side, not one by one
+        collecting = true;
+        sprites.BeginCollecting();
+        for (int i = 0; i < roots.Count; i++) DrawTree(roots[i], EngineColor.white, hovered);
+        sprites.RasteriseWanted();
+        collecting = false;
+        for (int i = 0; i < roots.Count; i++) DrawTree(roots[i], EngineColor.white, hovered);
     }
 
     private void DrawTree(GameObject go, EngineColor inherited, GameObject? hovered)
@@ -35,9 +61,9 @@ public sealed class SceneRenderer
 
         var world = go.transform.localToWorldMatrix;
         if (go.GetComponent<Image>() is { enabled: true } image) DrawImage(image, world, tint);
-        if (go.GetComponent<Text>() is { enabled: true } text) DrawText(text, world, tint);
-        if (go.GetComponent<TrailEffect>() is { enabled: true } trail) EffectRenderer.DrawTrail(trail, tint);
-        if (go.GetComponent<ParticleEffect>() is { enabled: true } particles) EffectRenderer.DrawParticles(particles, tint);
+        if (go.GetComponent<Text>() is { enabled: true } text && !collecting) DrawText(text, world, tint);
+        if (go.GetComponent<TrailEffect>() is { enabled: true } trail && !collecting) EffectRenderer.DrawTrail(trail, tint);
+        if (go.GetComponent<ParticleEffect>() is { enabled: true } particles) EffectRenderer.DrawParticles(sprites, particles, tint);
         var t = go.transform;
         for (int i = 0; i < t.childCount; i++) DrawTree(t.GetChild(i).gameObject, tint, hovered);
     }
@@ -45,7 +71,7 @@ public sealed class SceneRenderer
     private static EngineColor Brighten(EngineColor c) =>
         new(Math.Min(1.4f, c.r * HoverBrightness), Math.Min(1.4f, c.g * HoverBrightness), Math.Min(1.4f, c.b * HoverBrightness), c.a);
 
-    private static void DrawImage(Image image, Matrix3x2 world, EngineColor tint)
+    private void DrawImage(Image image, Matrix3x2 world, EngineColor tint)
     {
         var color = image.color * tint;
         if (color.a <= 0.001f || image.fillAmount <= 0f) return;
@@ -54,11 +80,11 @@ public sealed class SceneRenderer
         if (IsOffCanvas(world, size)) return;
         if (image.sprite is { } sprite)
         {
-            MeshDrawer.DrawSprite(sprite, world, size, Clamp(color), mask, image.glow ? 1f : 0f);
+            sprites.DrawSprite(sprite, world, size, Clamp(color), mask, image.glow ? 1f : 0f, image);
             return;
         }
         if (size == Vector2.Zero) return;
-        MeshDrawer.DrawSprite(PlainRect.Unit, world, size, Clamp(color), mask);
+        sprites.DrawSprite(PlainRect.Unit, world, size, Clamp(color), mask, owner: image);
     }
 
     /// <summary>True when the image's rectangle, centred on its transform, lies wholly outside the canvas (a long scrolling map draws only what is in view).</summary>
@@ -83,16 +109,18 @@ public sealed class SceneRenderer
         if (color.a <= 0.001f) return;
         var origin = Vector2.Transform(Vector2.Zero, world);
         var scaleY = new Vector2(world.M21, world.M22).Length();
-        float rotation = MathF.Atan2(world.M12, world.M11) * 180f / MathF.PI;
-        var lines = text.wordWrap && text.size.X > 0 ? Wrapped(text) : text.text.Split('\n');
-        float size = FittedSize(text, lines) * scaleY;
+        float rotation = MathF.Atan2(world.M12, world.M11);
+        var split = text.wordWrap && text.size.X > 0 ? lines.Wrapped(text.text, text.fontSize, text.size.X) : lines.Split(text.text);
+        float size = lines.FittedSize(text, split) * scaleY;
         if (size < 1f) return;
-        float lineHeight = size * 1.12f;
-        float top = -lineHeight * lines.Length / 2f;
+        float lineHeight = size * LineSpacing;
+        float top = -lineHeight * split.Length / 2f;
         float boxWidth = text.size.X * scaleY;
-        for (int i = 0; i < lines.Length; i++)
+        bool outlined = text.outlineColor.a > 0 && text.outlineWidth > 0;
+        float outline = outlined ? text.outlineWidth * size / Math.Max(1f, text.fontSize) : 0f;
+        for (int i = 0; i < split.Length; i++)
         {
-            var measured = fonts.Measure(lines[i], size);
+            var measured = fonts.Measure(split[i], size);
             float x = text.alignment switch
             {
                 TextAnchor.Left => -boxWidth / 2f,
@@ -100,60 +128,41 @@ public sealed class SceneRenderer
                 _ => -measured.X / 2f,
             };
             var local = new Vector2(x, top + i * lineHeight + (lineHeight - measured.Y) / 2f);
-            DrawLine(lines[i], origin, local, rotation, size, color, text);
+            DrawLine(split[i], origin, local, rotation, size, outline, color, text.outlineColor);
         }
     }
 
-    // Wrapping measures at the text's own font size; a text wrapped once keeps its lines while it is unchanged.
-    private readonly Dictionary<(string, float, float), string[]> wrapCache = new();
-
-    private string[] Wrapped(Text text)
+    /// <summary>One line from the text cache, its top-left corner at <paramref name="local"/> from <paramref name="origin"/> turned by <paramref name="rotation"/>.</summary>
+    private void DrawLine(string line, Vector2 origin, Vector2 local, float rotation, float size, float outline, EngineColor color, EngineColor outlineColor)
     {
-        var key = (text.text, text.fontSize, text.size.X);
-        if (wrapCache.TryGetValue(key, out var cached)) return cached;
-        var lines = new List<string>();
-        foreach (var paragraph in text.text.Split('\n'))
-        {
-            var line = "";
-            foreach (var word in paragraph.Split(' '))
-            {
-                var candidate = line.Length == 0 ? word : line + " " + word;
-                if (line.Length > 0 && fonts.Measure(candidate, text.fontSize).X > text.size.X)
-                {
-                    lines.Add(line);
-                    line = word;
-                }
-                else line = candidate;
-            }
-            lines.Add(line);
-        }
-        if (wrapCache.Count > 512) wrapCache.Clear();
-        return wrapCache[key] = lines.ToArray();
+        float pixels = size * box.Scale;
+        float outlinePixels = outline * box.Scale;
+        var fill = color.WithAlpha(1f);
+        var edge = outlinePixels > 0 ? outlineColor : EngineColor.clear;
+        var key = new TextKey(line, (int)MathF.Round(pixels * 4), Pack(fill), Pack(edge), (int)MathF.Round(outlinePixels * 4));
+        float keyedPixels = key.QuarterPixels / 4f;
+        var entry = texts.Get(key, keyedPixels, key.OutlineQuarterPixels / 4f, fonts.Measure(line, keyedPixels),
+            SpriteDrawer.ToRay(fill), SpriteDrawer.ToRay(edge));
+        if (entry.Width == 0) return;
+        float texel = 1f / box.Scale;
+        int margin = TextCache.Padding + (int)MathF.Ceiling(key.OutlineQuarterPixels / 4f);
+        var cornerLocal = local - new Vector2(margin * texel);
+        var corner = origin + Vector2.Transform(cornerLocal, Matrix3x2.CreateRotation(rotation));
+        byte a = (byte)(Math.Clamp(color.a, 0f, 1f) * 255f + 0.5f);
+        sprites.DrawTexels(entry.TextureId, entry.PageWidth, entry.PageHeight, entry.X, entry.Y, entry.Width, entry.Height, flipped: true,
+            corner, rotation, texel, new RayColor(a, a, a, a));
     }
 
-    private float FittedSize(Text text, string[] lines)
+    private static uint Pack(EngineColor c)
     {
-        if (!text.bestFit || text.size.X <= 0) return text.fontSize;
-        float widest = lines.Max(l => fonts.Measure(l, text.fontSize).X);
-        return widest <= text.size.X ? text.fontSize : text.fontSize * text.size.X / widest;
+        var ray = SpriteDrawer.ToRay(c);
+        return ray.R | (uint)ray.G << 8 | (uint)ray.B << 16 | (uint)ray.A << 24;
     }
 
-    private void DrawLine(string line, Vector2 origin, Vector2 local, float rotation, float size, EngineColor color, Text text)
+    public void Dispose()
     {
-        float spacing = FontLibrary.Spacing(size);
-        var pivot = -local;
-        if (text.outlineColor.a > 0 && text.outlineWidth > 0)
-        {
-            var outline = ToRay(text.outlineColor.WithAlpha(text.outlineColor.a * color.a));
-            float w = text.outlineWidth * size / Math.Max(1f, text.fontSize);
-            for (int k = 0; k < 8; k++)
-            {
-                float a = k * MathF.PI / 4f;
-                var offset = new Vector2(MathF.Cos(a), MathF.Sin(a)) * w;
-                Raylib.DrawTextPro(fonts.Font, line, origin, pivot - offset, rotation, size, spacing, outline);
-            }
-        }
-        Raylib.DrawTextPro(fonts.Font, line, origin, pivot, rotation, size, spacing, ToRay(color));
+        texts.Dispose();
+        sprites.Dispose();
     }
 
     public static RayColor ToRay(EngineColor c) =>

@@ -36,6 +36,8 @@ public abstract class Component : EngineObject
     internal bool enableCalled;
     internal bool inStartQueue;
     internal bool awaitingDeferredAwake;
+    /// <summary>Its place in the world's index of components by type; -1 when not indexed.</summary>
+    internal int indexSlot = -1;
     internal readonly List<Coroutine> routines = new();
     internal readonly bool runsUpdate;
 
@@ -131,8 +133,12 @@ public abstract class Component : EngineObject
     public static void DontDestroyOnLoad(GameObject target) => EngineRuntime.Current.MarkPersistent(target);
 
     public static T? FindObjectOfType<T>(bool includeInactive = false) where T : class =>
-        EngineRuntime.Current.FindAll<T>(includeInactive).FirstOrDefault();
+        EngineRuntime.Current.FindFirst<T>(includeInactive);
 
     public static T[] FindObjectsOfType<T>(bool includeInactive = false) where T : class =>
-        EngineRuntime.Current.FindAll<T>(includeInactive).ToArray();
+        EngineRuntime.Current.FindAllArray<T>(includeInactive);
+
+    /// <summary>Fills <paramref name="results"/> with what <see cref="FindObjectsOfType{T}(bool)"/> returns, without making an array.</summary>
+    public static void FindObjectsOfType<T>(List<T> results, bool includeInactive = false) where T : class =>
+        EngineRuntime.Current.FindAll(results, includeInactive);
 }

@@ -26,6 +26,7 @@ public sealed class EngineRuntime
         Scenes = new SceneLoader(this);
         Cloner = new ObjectCloner(this);
         Taps = new TapDelivery(this);
+        ComponentsByType = new ComponentIndex(this);
         PersistentScene = new Scene("DontDestroyOnLoad", -1) { isLoaded = true };
     }
 
@@ -58,6 +59,7 @@ public sealed class EngineRuntime
     internal TweenManager Tweens { get; }
     internal SceneLoader Scenes { get; }
     internal ObjectCloner Cloner { get; }
+    internal ComponentIndex ComponentsByType { get; }
     internal Scene PersistentScene { get; }
     internal HashSet<KeyCode> KeysDown { get; } = new();
     internal HashSet<KeyCode> KeysHeld { get; } = new();
@@ -71,7 +73,7 @@ public sealed class EngineRuntime
     internal Scene SceneForNewObjects => Scenes.BuildingScene ?? Scenes.ActiveScene;
 
     /// <summary>Root objects in draw order: ascending sorting order, then creation order.</summary>
-    public IEnumerable<GameObject> RootsInDrawOrder() => DrawOrderedRoots();
+    public IReadOnlyList<GameObject> RootsInDrawOrder() => DrawOrderedRoots();
 
     // Kept until the roots or a root's sorting order change; replaced, never edited, so a walk
     // over an earlier array is not disturbed.
@@ -86,7 +88,16 @@ public sealed class EngineRuntime
         return drawOrderedRoots = ordered;
     }
 
-    internal void RootsChanged() => drawOrderedRoots = null;
+    internal void RootsChanged()
+    {
+        drawOrderedRoots = null;
+        TreeChanged();
+    }
+
+    /// <summary>Counts changes to the tree, its activity and its components, so a walk's result can be kept while it holds.</summary>
+    internal int TreeVersion { get; private set; }
+
+    internal void TreeChanged() => TreeVersion++;
 
     internal void AddRoot(GameObject go)
     {
@@ -186,11 +197,62 @@ public sealed class EngineRuntime
 
     internal IEnumerable<Component> ActiveComponents() => CollectActiveComponents(new List<Component>());
 
-    public IEnumerable<T> FindAll<T>(bool includeInactive) where T : class
+    /// <summary>Every live component that is a <typeparamref name="T"/>, in draw order (a copy: the tree may change while it is read).</summary>
+    public IEnumerable<T> FindAll<T>(bool includeInactive) where T : class => FindAllArray<T>(includeInactive);
+
+    /// <summary>As <see cref="FindAll{T}"/>, as an array.</summary>
+    public T[] FindAllArray<T>(bool includeInactive) where T : class
     {
-        foreach (var go in AllObjects(includeInactive))
+        var found = FoundBuffer<T>.List;
+        try
+        {
+            if (!ComponentsByType.TryCollect(includeInactive, found)) WalkFor(includeInactive, found);
+            return found.Count == 0 ? Array.Empty<T>() : found.ToArray();
+        }
+        finally { found.Clear(); }
+    }
+
+    /// <summary>Fills <paramref name="into"/> with what <see cref="FindAll{T}(bool)"/> gives.</summary>
+    public void FindAll<T>(List<T> into, bool includeInactive) where T : class
+    {
+        if (!ComponentsByType.TryCollect(includeInactive, into)) WalkFor(includeInactive, into);
+    }
+
+    /// <summary>The first live component that is a <typeparamref name="T"/> in draw order, or null.</summary>
+    public T? FindFirst<T>(bool includeInactive) where T : class
+    {
+        var found = FoundBuffer<T>.List;
+        try
+        {
+            if (ComponentsByType.TryCollect(includeInactive, found)) return found.Count > 0 ? found[0] : null;
+            foreach (var go in CollectObjects(firstWalk, includeInactive))
+                foreach (var c in go.Components)
+                    if (c is T t && !c.isDestroyed) return t;
+            return null;
+        }
+        finally
+        {
+            found.Clear();
+            firstWalk.Clear();
+        }
+    }
+
+    private readonly List<GameObject> firstWalk = new();
+
+    private void WalkFor<T>(bool includeInactive, List<T> into) where T : class
+    {
+        into.Clear();
+        foreach (var go in CollectObjects(firstWalk, includeInactive))
             foreach (var c in go.Components)
-                if (c is T t && !c.isDestroyed) yield return t;
+                if (c is T t && !c.isDestroyed) into.Add(t);
+        firstWalk.Clear();
+    }
+
+    // One reusable result list per looked-up type; look-ups run on the one game thread.
+    private static class FoundBuffer<T> where T : class
+    {
+        [ThreadStatic] private static List<T>? list;
+        public static List<T> List => list ??= new List<T>();
     }
 
     internal void UnloadSceneObjects()

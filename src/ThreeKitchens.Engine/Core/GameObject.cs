@@ -41,13 +41,18 @@ public sealed class GameObject : EngineObject
 
     internal IReadOnlyList<Component> Components => components;
 
-    internal void SetActiveRaw(bool value) => _activeSelf = value;
+    internal void SetActiveRaw(bool value)
+    {
+        _activeSelf = value;
+        runtime.TreeChanged();
+    }
 
     public void SetActive(bool value)
     {
         if (_activeSelf == value) return;
         bool was = activeInHierarchy;
         _activeSelf = value;
+        runtime.TreeChanged();
         OnHierarchyActiveMaybeChanged(was);
     }
 
@@ -91,6 +96,8 @@ public sealed class GameObject : EngineObject
     {
         component.Attach(this);
         components.Add(component);
+        runtime.TreeChanged();
+        runtime.ComponentsByType.Add(component);
         runtime.Lifecycle.OnAdded(component, deferAwake);
     }
 
@@ -99,6 +106,7 @@ public sealed class GameObject : EngineObject
         // By reference: a destroyed component equals every other destroyed one.
         int index = components.FindIndex(c => ReferenceEquals(c, component));
         if (index >= 0) components.RemoveAt(index);
+        runtime.TreeChanged();
     }
 
     public T? GetComponent<T>() where T : class

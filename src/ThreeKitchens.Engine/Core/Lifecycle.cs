@@ -6,7 +6,9 @@ internal sealed class Lifecycle
     private readonly EngineRuntime runtime;
     private readonly List<Component> deferredAwake = new();
     private readonly List<Component> startQueue = new();
-    private readonly List<Component> updateBuffer = new();
+    // The components to update, in draw order, kept while the tree stands as it was when they were collected.
+    private readonly List<Component> updateList = new();
+    private int updateListVersion = -1;
     private readonly List<EngineObject> destroyQueue = new();
     private readonly List<(EngineObject target, double at)> delayedDestroys = new();
     private int deferDepth;
@@ -98,14 +100,18 @@ internal sealed class Lifecycle
 
     public void RunUpdates()
     {
-        var components = runtime.CollectActiveComponents(updateBuffer, onlyWithUpdate: true);
-        try
+        if (updateListVersion != runtime.TreeVersion)
         {
-            foreach (var c in components)
-                if (c.startCalled && c.enabled && !c.isDestroyed && c.gameObject.activeInHierarchy)
-                    CallUpdate(c);
+            runtime.CollectActiveComponents(updateList, onlyWithUpdate: true);
+            updateListVersion = runtime.TreeVersion;
         }
-        finally { updateBuffer.Clear(); }
+        // an update may change the tree; the list is collected again at the next frame
+        for (int i = 0; i < updateList.Count; i++)
+        {
+            var c = updateList[i];
+            if (c.startCalled && c.enabled && !c.isDestroyed && c.gameObject.activeInHierarchy)
+                CallUpdate(c);
+        }
     }
 
     // Update runs for every component every frame, so it is called without making a delegate.
@@ -174,6 +180,7 @@ internal sealed class Lifecycle
         c.StopAllCoroutines();
         if (c.awakeCalled) Call(c, c.OnDestroy, "OnDestroy");
         c.isDestroyed = true;
+        runtime.ComponentsByType.Remove(c);
         runtime.Tweens.Kill(c);
     }
 

@@ -95,6 +95,7 @@ public sealed class Transform : EngineObject
         if (parent is null) { gameObject.runtime.SetRootIndex(gameObject, index); return; }
         parent.RemoveChildRaw(this);
         parent.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
+        gameObject.runtime.TreeChanged();
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
@@ -115,6 +116,7 @@ public sealed class Transform : EngineObject
         parent = newParent;
         if (parent is null) gameObject.runtime.AddRoot(gameObject);
         else parent.children.Add(this);
+        gameObject.runtime.TreeChanged();
 
         if (worldPositionStays)
         {
@@ -128,15 +130,20 @@ public sealed class Transform : EngineObject
 
     public IEnumerable<Transform> EnumerateChildren() => children.ToArray();
 
-    internal void AddChildRaw(Transform child) => children.Add(child);
+    internal void AddChildRaw(Transform child)
+    {
+        children.Add(child);
+        gameObject.runtime.TreeChanged();
+    }
     // By reference: a destroyed transform equals every other destroyed one.
     internal void RemoveChildRaw(Transform child)
     {
         int index = IndexOfChild(child);
         if (index >= 0) children.RemoveAt(index);
+        gameObject.runtime.TreeChanged();
     }
 
-    private int IndexOfChild(Transform child)
+    internal int IndexOfChild(Transform child)
     {
         for (int i = 0; i < children.Count; i++)
             if (ReferenceEquals(children[i], child)) return i;

@@ -100,10 +100,19 @@ public sealed class HeadlessHost : EngineHost
         return Runtime.FindAll<T>(includeInactive: true).ToArray();
     }
 
+    private readonly List<GameObject> nameWalk = new();
+
     public GameObject? FindByName(string name)
     {
         MakeCurrent();
-        return Runtime.AllObjects(includeInactive: true).FirstOrDefault(g => g.name == name);
+        foreach (var go in Runtime.CollectObjects(nameWalk, includeInactive: true))
+            if (go.name == name)
+            {
+                nameWalk.Clear();
+                return go;
+            }
+        nameWalk.Clear();
+        return null;
     }
 
     public double GameTime => Runtime.Clock.scaledTime;

@@ -1,0 +1,121 @@
+using System.Numerics;
+using ThreeKitchens.Engine.Drawing;
+
+namespace ThreeKitchens.Desktop.Rendering;
+
+/// <summary>
+/// Sprite meshes rasterised once per scale into shared textures. A picture is looked up by its mesh
+/// (renamed sprites share one) and its scale in pixels per sprite unit on each axis. When the pages
+/// are full, or the window's scale changes, everything is dropped and rasterised again as it is drawn.
+/// </summary>
+internal sealed class SpriteAtlas : IDisposable
+{
+    private const int PageSize = 2048;
+    private const int MaxSharedPages = 3;
+    /// <summary>Pictures larger than this on either side get a page of their own.</summary>
+    private const int LargestShared = 768;
+    /// <summary>Scales are told apart to 1/4096 of a pixel per unit.</summary>
+    private const float ScaleSteps = 4096f;
+    /// <summary>Texels of the own pages kept before the atlas starts over.</summary>
+    private const long MostOwnTexels = 12L << 20;
+
+    private readonly Dictionary<(SpriteMesh mesh, int sx, int sy), AtlasEntry> entries = new();
+    private readonly List<AtlasPage> shared = new();
+    private readonly List<AtlasPage> own = new();
+    private long ownTexels;
+
+    /// <summary>Called before pages are reused, so pictures batched this frame are drawn first.</summary>
+    public Action? BeforeReuse { get; set; }
+
+    public int RasterisedCount { get; private set; }
+
+    public AtlasEntry Get(SpriteMesh mesh, Vector2 scale)
+    {
+        var key = KeyOf(mesh, scale);
+        if (entries.TryGetValue(key, out var entry)) return entry;
+        return Add(key, SpriteRasterizer.Rasterize(mesh, ScaleOf(key)));
+    }
+
+    /// <summary>Rasterises, side by side, every picture of <paramref name="wanted"/> the atlas does not hold yet.</summary>
+    public void Prepare(List<(SpriteMesh mesh, Vector2 scale)> wanted)
+    {
+        missing.Clear();
+        foreach (var (mesh, scale) in wanted)
+        {
+            var key = KeyOf(mesh, scale);
+            if (!entries.ContainsKey(key) && !missing.Contains(key)) missing.Add(key);
+        }
+        if (missing.Count == 0) return;
+        var rasters = new SpriteRaster[missing.Count];
+        Parallel.For(0, missing.Count, i => rasters[i] = SpriteRasterizer.Rasterize(missing[i].mesh, ScaleOf(missing[i])));
+        for (int i = 0; i < missing.Count; i++) Add(missing[i], rasters[i]);
+        missing.Clear();
+    }
+
+    private readonly List<(SpriteMesh mesh, int sx, int sy)> missing = new();
+
+    private static (SpriteMesh, int, int) KeyOf(SpriteMesh mesh, Vector2 scale) =>
+        (mesh, (int)MathF.Round(scale.X * ScaleSteps), (int)MathF.Round(scale.Y * ScaleSteps));
+
+    private static Vector2 ScaleOf((SpriteMesh mesh, int sx, int sy) key) => new Vector2(key.sx, key.sy) / ScaleSteps;
+
+    private AtlasEntry Add((SpriteMesh, int, int) key, SpriteRaster raster)
+    {
+        RasterisedCount++;
+        var entry = Place(raster);
+        entries[key] = entry;
+        return entry;
+    }
+
+    private AtlasEntry Place(SpriteRaster raster)
+    {
+        if (raster.IsEmpty) return default;
+        AtlasPage page;
+        int x, y;
+        if (raster.Width > LargestShared || raster.Height > LargestShared)
+        {
+            if (ownTexels + (long)raster.Width * raster.Height > MostOwnTexels) Clear();
+            page = new AtlasPage(raster.Width + 2 * AtlasPage.Gap, raster.Height + 2 * AtlasPage.Gap);
+            own.Add(page);
+            ownTexels += (long)page.Width * page.Height;
+            page.TryPlace(raster.Width, raster.Height, out x, out y);
+        }
+        else if (!TryPlaceShared(raster, out page, out x, out y))
+        {
+            Clear();
+            TryPlaceShared(raster, out page, out x, out y);
+        }
+        page.Upload(x, y, raster.Width, raster.Height, raster.Pixels);
+        return new AtlasEntry(page.Texture.Id, page.Width, page.Height, x, y, raster.Width, raster.Height,
+            raster.OriginX, raster.OriginY, raster.ScaleX, raster.ScaleY);
+    }
+
+    private bool TryPlaceShared(SpriteRaster raster, out AtlasPage page, out int x, out int y)
+    {
+        foreach (var p in shared)
+            if (p.TryPlace(raster.Width, raster.Height, out x, out y)) { page = p; return true; }
+        if (shared.Count < MaxSharedPages)
+        {
+            page = new AtlasPage(PageSize, PageSize);
+            shared.Add(page);
+            return page.TryPlace(raster.Width, raster.Height, out x, out y);
+        }
+        page = null!;
+        x = y = 0;
+        return false;
+    }
+
+    /// <summary>Drops every picture; they are rasterised again when next drawn.</summary>
+    public void Clear()
+    {
+        BeforeReuse?.Invoke();
+        entries.Clear();
+        foreach (var p in shared) p.Dispose();
+        foreach (var p in own) p.Dispose();
+        shared.Clear();
+        own.Clear();
+        ownTexels = 0;
+    }
+
+    public void Dispose() => Clear();
+}

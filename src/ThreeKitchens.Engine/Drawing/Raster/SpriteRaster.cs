@@ -1,0 +1,38 @@
+namespace ThreeKitchens.Engine.Drawing;
+
+/// <summary>
+/// A sprite rasterised at one scale: premultiplied-alpha RGBA bytes, row by row from the top. The
+/// sprite-local origin lies at pixel position (<see cref="OriginX"/>, <see cref="OriginY"/>); a
+/// sprite-local point p lands at (OriginX + p.X * ScaleX, OriginY + p.Y * ScaleY). Premultiplied
+/// texels filter without dark fringes at the picture's edge.
+/// </summary>
+public sealed class SpriteRaster
+{
+    public SpriteRaster(int width, int height, float originX, float originY, float scaleX, float scaleY, byte[] pixels)
+    {
+        Width = width;
+        Height = height;
+        OriginX = originX;
+        OriginY = originY;
+        ScaleX = scaleX;
+        ScaleY = scaleY;
+        Pixels = pixels;
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public float OriginX { get; }
+    public float OriginY { get; }
+    public float ScaleX { get; }
+    public float ScaleY { get; }
+    public byte[] Pixels { get; }
+
+    public bool IsEmpty => Width == 0 || Height == 0;
+
+    /// <summary>The colour of a pixel, its red, green and blue already multiplied by its alpha.</summary>
+    public Color PremultipliedAt(int x, int y)
+    {
+        int i = 4 * (y * Width + x);
+        return new Color(Pixels[i] / 255f, Pixels[i + 1] / 255f, Pixels[i + 2] / 255f, Pixels[i + 3] / 255f);
+    }
+}

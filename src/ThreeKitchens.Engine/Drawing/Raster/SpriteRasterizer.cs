@@ -1,0 +1,183 @@
+using System.Numerics;
+
+namespace ThreeKitchens.Engine.Drawing;
+
+/// <summary>
+/// Rasterises a sprite's mesh into pixels, once per look and scale, so a renderer can draw the
+/// picture as one textured quad. Each pixel takes 16 samples (four rows of four, each row shifted
+/// by a sixteenth of a pixel so near-vertical edges get sixteen steps); a picture of more than
+/// <see cref="FineSampledPixels"/> pixels takes four, one per row in a rotated grid, as 4× MSAA
+/// does (its edges are few for its size, and it would take long). A sample belongs to exactly
+/// one of two triangles that share an edge, so the seams inside a shape never show. Triangles are
+/// blended in mesh order with premultiplied alpha, as the GPU draws them. Large pictures are cut
+/// into bands of rows rasterised side by side.
+/// </summary>
+public static class SpriteRasterizer
+{
+    public const int SampleRows = 4;
+    /// <summary>Pictures up to this many pixels take four samples a row, larger ones one.</summary>
+    public const int FineSampledPixels = 320 * 320;
+    // the rotated grid's sample in each row, in pixel widths from the left
+    private static readonly float[] RotatedGrid = [0.375f, 0.875f, 0.125f, 0.625f];
+    /// <summary>Transparent pixels around the picture, so filtering at its edge fades to nothing.</summary>
+    public const int Padding = 1;
+    private const int BandRows = 16;
+    /// <summary>Pictures smaller than this many pixels are rasterised on the calling thread alone.</summary>
+    private const int ParallelPixels = 128 * 128;
+
+    /// <summary>Rasterises <paramref name="mesh"/> with sprite-local units scaled to <paramref name="scale"/> pixels.</summary>
+    public static SpriteRaster Rasterize(SpriteMesh mesh, Vector2 scale)
+    {
+        if (mesh.IsEmpty || !(scale.X > 0) || !(scale.Y > 0))
+            return new SpriteRaster(0, 0, 0, 0, scale.X, scale.Y, Array.Empty<byte>());
+        int left = (int)MathF.Floor(mesh.Min.X * scale.X) - Padding;
+        int top = (int)MathF.Floor(mesh.Min.Y * scale.Y) - Padding;
+        int width = (int)MathF.Ceiling(mesh.Max.X * scale.X) + Padding - left;
+        int height = (int)MathF.Ceiling(mesh.Max.Y * scale.Y) + Padding - top;
+        int columns = width * height <= FineSampledPixels ? SampleRows : 1;
+        var triangles = SampleTriangles(mesh, scale, -left, -top, columns);
+        var premultiplied = new uint[width * height];
+        int bands = (height + BandRows - 1) / BandRows;
+        if (width * height < ParallelPixels) for (int b = 0; b < bands; b++) RasterizeBand(triangles, width, height, columns, b, premultiplied);
+        else Parallel.For(0, bands, b => RasterizeBand(triangles, width, height, columns, b, premultiplied));
+        return new SpriteRaster(width, height, -left, -top, scale.X, scale.Y, ToBytes(premultiplied));
+    }
+
+    /// <summary>The mesh's triangles in sample coordinates (pixels times the samples a row and the rows a pixel).</summary>
+    private static SampleTriangle[] SampleTriangles(SpriteMesh mesh, Vector2 scale, float offsetX, float offsetY, int columns)
+    {
+        var vertices = mesh.Vertices;
+        var triangles = new SampleTriangle[vertices.Length / 3];
+        var perPixel = new Vector2(columns, SampleRows);
+        var toSamples = scale * perPixel;
+        var offset = new Vector2(offsetX, offsetY) * perPixel;
+        for (int t = 0; t < triangles.Length; t++)
+        {
+            var a = vertices[3 * t];
+            var b = vertices[3 * t + 1];
+            var c = vertices[3 * t + 2];
+            triangles[t] = new SampleTriangle(a.Position * toSamples + offset, b.Position * toSamples + offset, c.Position * toSamples + offset,
+                Premultiply(a.Color), Premultiply(b.Color), Premultiply(c.Color));
+        }
+        return triangles;
+    }
+
+    private static Vector4 Premultiply(Color c)
+    {
+        float a = Math.Clamp(c.a, 0f, 1f);
+        return new Vector4(Math.Clamp(c.r, 0f, 1f) * a, Math.Clamp(c.g, 0f, 1f) * a, Math.Clamp(c.b, 0f, 1f) * a, a);
+    }
+
+    private static void RasterizeBand(SampleTriangle[] triangles, int width, int height, int columns, int band, uint[] output)
+    {
+        int firstRow = band * BandRows;
+        int rows = Math.Min(BandRows, height - firstRow);
+        int sampleWidth = width * columns;
+        int sampleTop = firstRow * SampleRows;
+        int sampleRows = rows * SampleRows;
+        var samples = new uint[sampleWidth * sampleRows];
+        foreach (ref readonly var triangle in triangles.AsSpan())
+        {
+            if (triangle.MaxY <= sampleTop || triangle.MinY >= sampleTop + sampleRows) continue;
+            FillTriangle(in triangle, samples, sampleWidth, sampleTop, sampleRows, columns);
+        }
+        Resolve(samples, sampleWidth, columns, rows, width, output, firstRow);
+    }
+
+    /// <summary>How far right of a sample column's centre the samples of a row sit, in sample widths.</summary>
+    private static float RowShift(int row, int columns) =>
+        columns == 1 ? RotatedGrid[row & (SampleRows - 1)] - 0.5f : ((row & (SampleRows - 1)) + 0.5f) / SampleRows - 0.5f;
+
+    private static void FillTriangle(in SampleTriangle t, uint[] samples, int sampleWidth, int sampleTop, int sampleRows, int columns)
+    {
+        // Rows whose sample centre y + 0.5 lies in [MinY, MaxY): two triangles sharing a level edge split its rows.
+        int rowFrom = Math.Max(sampleTop, (int)MathF.Ceiling(t.MinY - 0.5f));
+        int rowTo = Math.Min(sampleTop + sampleRows, (int)MathF.Ceiling(t.MaxY - 0.5f));
+        for (int row = rowFrom; row < rowTo; row++)
+        {
+            float y = row + 0.5f;
+            // each row of samples within a pixel sits further right than the one above
+            float shift = RowShift(row, columns);
+            int from = 0, to = sampleWidth;
+            t.Edge0.Narrow(y, shift, ref from, ref to);
+            t.Edge1.Narrow(y, shift, ref from, ref to);
+            t.Edge2.Narrow(y, shift, ref from, ref to);
+            if (from >= to) continue;
+            var span = samples.AsSpan((row - sampleTop) * sampleWidth + from, to - from);
+            if (t.Solid) FillSolid(span, t.PackedA);
+            else FillShaded(span, in t, from + shift + 0.5f, y);
+        }
+    }
+
+    private static void FillSolid(Span<uint> span, uint colour)
+    {
+        uint alpha = colour >> 24;
+        if (alpha == 255) { span.Fill(colour); return; }
+        if (alpha == 0 && colour == 0) return;
+        for (int i = 0; i < span.Length; i++) span[i] = Over(colour, span[i]);
+    }
+
+    private static void FillShaded(Span<uint> span, in SampleTriangle t, float x0, float y)
+    {
+        for (int i = 0; i < span.Length; i++)
+        {
+            uint colour = Pack(t.ColourAt(new Vector2(x0 + i, y)));
+            span[i] = (colour >> 24) == 255 ? colour : Over(colour, span[i]);
+        }
+    }
+
+    /// <summary>Premultiplied "source over destination" on packed RGBA bytes (R in the low byte).</summary>
+    internal static uint Over(uint source, uint destination)
+    {
+        uint keep = 255 - (source >> 24);
+        if (keep == 0) return source;
+        uint rb = (destination & 0x00FF00FFu) * keep + 0x00800080u;
+        rb = ((rb + ((rb >> 8) & 0x00FF00FFu)) >> 8) & 0x00FF00FFu;
+        uint ga = ((destination >> 8) & 0x00FF00FFu) * keep + 0x00800080u;
+        ga = (ga + ((ga >> 8) & 0x00FF00FFu)) & 0xFF00FF00u;
+        return source + (rb | ga);
+    }
+
+    internal static uint Pack(Vector4 premultiplied)
+    {
+        var v = Vector4.Clamp(premultiplied, Vector4.Zero, Vector4.One) * 255f + new Vector4(0.5f);
+        return (uint)v.X | (uint)v.Y << 8 | (uint)v.Z << 16 | (uint)v.W << 24;
+    }
+
+    /// <summary>Averages each pixel's samples into <paramref name="output"/> (premultiplied, packed).</summary>
+    private static void Resolve(uint[] samples, int sampleWidth, int columns, int rows, int width, uint[] output, int firstRow)
+    {
+        uint perPixel = (uint)(SampleRows * columns);
+        for (int r = 0; r < rows; r++)
+        {
+            int outRow = (firstRow + r) * width;
+            for (int x = 0; x < width; x++)
+            {
+                uint rSum = 0, gSum = 0, bSum = 0, aSum = 0;
+                for (int sy = 0; sy < SampleRows; sy++)
+                {
+                    int i = (r * SampleRows + sy) * sampleWidth + x * columns;
+                    for (int sx = 0; sx < columns; sx++)
+                    {
+                        uint s = samples[i + sx];
+                        rSum += s & 0xFF;
+                        gSum += (s >> 8) & 0xFF;
+                        bSum += (s >> 16) & 0xFF;
+                        aSum += s >> 24;
+                    }
+                }
+                output[outRow + x] = (rSum + perPixel / 2) / perPixel | ((gSum + perPixel / 2) / perPixel) << 8
+                    | ((bSum + perPixel / 2) / perPixel) << 16 | ((aSum + perPixel / 2) / perPixel) << 24;
+            }
+        }
+    }
+
+    private static byte[] ToBytes(uint[] packed)
+    {
+        var bytes = new byte[packed.Length * 4];
+        System.Runtime.InteropServices.MemoryMarshal.AsBytes(packed.AsSpan()).CopyTo(bytes);
+        if (!BitConverter.IsLittleEndian)
+            for (int i = 0; i < bytes.Length; i += 4) Array.Reverse(bytes, i, 4);
+        return bytes;
+    }
+}

@@ -1,0 +1,105 @@
+using System.Numerics;
+using ThreeKitchens.Engine;
+using ThreeKitchens.Engine.Drawing;
+
+namespace ThreeKitchens.Engine.Tests.Drawing;
+
+public class RasterTests
+{
+    private static readonly Color Red = new(1f, 0f, 0f);
+
+    private static SpriteRaster Raster(Vector2 scale, params Primitive[] primitives) =>
+        SpriteRasterizer.Rasterize(SpriteTessellator.Tessellate(new Sprite("test", new Vector2(100, 100), primitives)), scale);
+
+    private static float AlphaSum(SpriteRaster raster)
+    {
+        float sum = 0;
+        for (int y = 0; y < raster.Height; y++)
+            for (int x = 0; x < raster.Width; x++) sum += raster.PremultipliedAt(x, y).a;
+        return sum;
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.667f)]
+    [InlineData(1.37f)]
+    [InlineData(2.5f)]
+    [InlineData(9f)] // large enough for the coarser sampling
+    public void A_shape_split_into_triangles_shows_no_seam_and_covers_its_area(float scale)
+    {
+        // a regular octagon is a fan of triangles sharing edges through its centre
+        var octagon = Enumerable.Range(0, 8).Select(i => new Vector2(40 * MathF.Cos(i * MathF.PI / 4), 40 * MathF.Sin(i * MathF.PI / 4))).ToArray();
+        var raster = Raster(new Vector2(scale), new PolygonPrimitive(octagon, Red));
+
+        float inner = 40 * MathF.Cos(MathF.PI / 8) * scale - 1.5f;
+        for (int y = 0; y < raster.Height; y++)
+            for (int x = 0; x < raster.Width; x++)
+            {
+                var centre = new Vector2(x + 0.5f - raster.OriginX, y + 0.5f - raster.OriginY);
+                if (centre.Length() < inner) Assert.Equal(1f, raster.PremultipliedAt(x, y).a);
+            }
+        float area = 2 * MathF.Sqrt(2) * 40 * 40 * scale * scale;
+        Assert.InRange(AlphaSum(raster), area * 0.99f, area * 1.01f);
+    }
+
+    [Fact]
+    public void An_edge_halfway_across_a_pixel_half_covers_it_and_padding_stays_clear()
+    {
+        var raster = Raster(Vector2.One, new RoundedRectPrimitive(new Vector2(0.25f, 0.25f), new Vector2(20.5f, 20.5f), 0, 0, Red));
+
+        // the rectangle spans -10 .. 10.5: the pixel from 10 to 11 is half inside
+        int row = (int)raster.OriginY;
+        var half = raster.PremultipliedAt((int)(raster.OriginX + 10), row);
+        var full = raster.PremultipliedAt((int)(raster.OriginX + 5), row);
+        Assert.InRange(half.a, 0.45f, 0.55f);
+        Assert.Equal(half.a, half.r, 2);
+        Assert.Equal(1f, full.a);
+        Assert.Equal(0f, raster.PremultipliedAt(0, 0).a);
+        Assert.Equal(0f, raster.PremultipliedAt(raster.Width - 1, raster.Height - 1).a);
+    }
+
+    [Theory]
+    [InlineData(1f, 1f)]
+    [InlineData(2f, 0.5f)]
+    public void The_picture_is_scaled_on_each_axis(float sx, float sy)
+    {
+        var raster = Raster(new Vector2(sx, sy), new RoundedRectPrimitive(Vector2.Zero, new Vector2(40, 40), 0, 0, Red));
+
+        Assert.Equal(40 * sx + 2 * SpriteRasterizer.Padding, raster.Width);
+        Assert.Equal(40 * sy + 2 * SpriteRasterizer.Padding, raster.Height);
+        Assert.InRange(AlphaSum(raster), 1600 * sx * sy - 1, 1600 * sx * sy + 1);
+    }
+
+    [Fact]
+    public void Later_primitives_blend_over_earlier_ones_in_order()
+    {
+        var blue = new Color(0f, 0f, 1f, 0.5f);
+        var raster = Raster(Vector2.One,
+            new RoundedRectPrimitive(Vector2.Zero, new Vector2(40, 40), 0, 0, Red),
+            new RoundedRectPrimitive(Vector2.Zero, new Vector2(20, 20), 0, 0, blue));
+
+        var middle = raster.PremultipliedAt((int)raster.OriginX, (int)raster.OriginY);
+        Assert.Equal(0.5f, middle.r, 1);
+        Assert.Equal(0.5f, middle.b, 1);
+        Assert.Equal(1f, middle.a);
+    }
+
+    [Fact]
+    public void A_gradient_is_interpolated_across_the_shape()
+    {
+        var raster = Raster(Vector2.One, new RoundedRectPrimitive(Vector2.Zero, new Vector2(80, 20), 0, 0, Paint.Linear(Color.black, Color.white, 0f)));
+
+        int row = (int)raster.OriginY;
+        float left = raster.PremultipliedAt((int)raster.OriginX - 30, row).g;
+        float middle = raster.PremultipliedAt((int)raster.OriginX, row).g;
+        float right = raster.PremultipliedAt((int)raster.OriginX + 30, row).g;
+        Assert.True(left < middle && middle < right, $"{left} {middle} {right}");
+        Assert.Equal(0.5f, middle, 1);
+    }
+
+    [Fact]
+    public void An_empty_mesh_gives_an_empty_raster()
+    {
+        Assert.True(SpriteRasterizer.Rasterize(SpriteMesh.Empty, Vector2.One).IsEmpty);
+    }
+}
