@@ -11,8 +11,12 @@ namespace ThreeKitchens.Tools.LevelDataGenerator;
 /// sub-level from level 2 on, so the world's twenty keys take a full pass.
 /// Each target is a share of what the auto-player scores at skill 0.75 with the upgrades the window has marked by
 /// then (<c>AutoPlayer --sweep 1-20 --skill 0.75 --upgrades recommended</c>): about half up to level 9, 0.8 to
-/// 0.88 from level 10, two thirds on the breathers 11, 15 and 18. A skill-0.35 player then fails about half of
-/// the sub-levels from level 10 on.
+/// 0.88 from level 10, two thirds on the breathers 11, 15 and 18; but never above what a skill-0.5 campaign scores
+/// there (<c>AutoPlayer --campaign 1-20 --skill 0.5</c>) less seven percent, or less one or two where the slow
+/// player comes that close, for a player of middling skill who fails a sub-level three times stops playing. That
+/// cap holds most coin and dish sub-levels on the clock from 10-3 on, at 0.65 to 0.8 of the quick player's score:
+/// until level 15 the window marks only the first purchases, so the middling player's spare coins do not lift his
+/// score there. A skill-0.35 player still fails about half of the sub-levels from level 10 on.
 /// </summary>
 public static class Restaurant1Levels
 {
@@ -94,50 +98,50 @@ public static class Restaurant1Levels
         [
             new(Coins(220),    Clock(120),    64,      None,              [2, 2, 3]),
             new(Dishes(24),    Customers(16), 64,      None,              [1, 2, 3]),
-            new(Coins(520),    Clock(130),    62,      NoAngryCustomer,   [2, 3],      Key),
+            new(Coins(460),    Clock(130),    62,      NoAngryCustomer,   [2, 3],      Key),
         ]),
         // 11: a breather.
         new(11, [],
         [
             new(Dishes(32),    Clock(110),    68,      None,              [1, 2]),
             new(ThumbsUp(8),   Customers(13), 70,      None,              [1, 2]),
-            new(Coins(390),    Clock(120),    66,      None,              [2, 2, 3],   Key),
+            new(Coins(380),    Clock(120),    66,      None,              [2, 2, 3],   Key),
         ]),
         new(12, [],
         [
-            new(Coins(475),    Clock(130),    64,      None,              [2, 3]),
+            new(Coins(395),    Clock(130),    64,      None,              [2, 3]),
             new(Dishes(32),    Customers(16), 65,      NothingBurns,      [2, 3]),
-            new(ThumbsUp(13),  Customers(16), 66,      None,              [2, 3],      Key),
+            new(ThumbsUp(10),  Customers(16), 66,      None,              [2, 3],      Key),
         ]),
         new(13, [],
         [
-            new(Coins(560),    Clock(140),    66,      None,              [2, 3]),
+            new(Coins(445),    Clock(140),    66,      None,              [2, 3]),
             new(ThumbsUp(10),  Customers(17), 68,      NoAngryCustomer,   [2, 3]),
-            new(Dishes(46),    Clock(140),    64,      None,              [2, 3, 3],   Key),
+            new(Dishes(38),    Clock(140),    64,      None,              [2, 3, 3],   Key),
         ]),
         // 14: a hard one.
         new(14, [],
         [
-            new(Coins(510),    Clock(140),    66,      None,              [2, 3, 3]),
+            new(Coins(395),    Clock(140),    66,      None,              [2, 3, 3]),
             new(Dishes(41),    Customers(18), 64,      NothingThrownAway, [3, 2, 3]),
-            new(Coins(615),    Clock(150),    64,      None,              [3],         Key),
+            new(Coins(475),    Clock(150),    64,      None,              [3],         Key),
         ]),
         // 15: a breather; the second purchases are recommended from here.
         new(15, [],
         [
             new(Dishes(32),    Clock(120),    72,      None,              [2, 2, 3]),
             new(ThumbsUp(9),   Customers(15), 74,      None,              [2, 3]),
-            new(Coins(580),    Clock(130),    70,      NothingBurns,      [2, 3],      Key),
+            new(Coins(515),    Clock(130),    70,      NothingBurns,      [2, 3],      Key),
         ]),
         new(16, [],
         [
-            new(Coins(795),    Clock(150),    68,      None,              [2, 3, 3]),
-            new(ThumbsUp(13),  Customers(19), 70,      NoAngryCustomer,   [2, 3, 3]),
-            new(Dishes(57),    Clock(150),    68,      None,              [3],         Key),
+            new(Coins(665),    Clock(150),    68,      None,              [2, 3, 3]),
+            new(ThumbsUp(12),  Customers(19), 70,      NoAngryCustomer,   [2, 3, 3]),
+            new(Dishes(43),    Clock(150),    68,      None,              [3],         Key),
         ]),
         new(17, [],
         [
-            new(Coins(840),    Clock(160),    70,      None,              [3, 2, 3]),
+            new(Coins(650),    Clock(160),    70,      None,              [3, 2, 3]),
             new(Dishes(51),    Customers(20), 70,      NothingBurns,      [3]),
             new(ThumbsUp(15),  Customers(20), 70,      None,              [2, 3, 3],   Key),
         ]),
@@ -150,16 +154,16 @@ public static class Restaurant1Levels
         ]),
         new(19, [],
         [
-            new(Coins(845),    Clock(170),    72,      None,              [3]),
+            new(Coins(665),    Clock(170),    72,      None,              [3]),
             new(ThumbsUp(17),  Customers(22), 74,      NoAngryCustomer,   [3, 2, 3]),
-            new(Dishes(68),    Clock(170),    72,      None,              [3],         Key),
+            new(Dishes(52),    Clock(170),    72,      None,              [3],         Key),
         ]),
         // 20: the finale of the grill.
         new(20, [],
         [
-            new(Coins(985),    Clock(180),    76,      None,              [3]),
+            new(Coins(745),    Clock(180),    76,      None,              [3]),
             new(Dishes(61),    Customers(24), 75,      NothingBurns,      [3]),
-            new(Coins(875),    Clock(180),    74,      NoAngryCustomer,   [3],         Key),
+            new(Coins(690),    Clock(180),    74,      NoAngryCustomer,   [3],         Key),
         ]),
     ];
 }

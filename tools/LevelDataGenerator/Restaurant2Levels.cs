@@ -13,8 +13,12 @@ namespace ThreeKitchens.Tools.LevelDataGenerator;
 /// from then on.
 /// Each target is a share of what the auto-player scores at skill 0.75 with the upgrades a campaign owns by then
 /// (<c>AutoPlayer --campaign 1-40 --skill 0.75</c>): about 0.55 up to level 27, 0.8 from level 28, two thirds on the
-/// breathers. The side targets are a clean kitchen (nothing burnt, nothing thrown away), which a careful player
-/// keeps at any speed; the one level where nobody may leave angry (31-2) gives its customers a long patience.
+/// breathers, and never above what a skill-0.5 campaign scores there (<c>AutoPlayer --campaign 1-40 --skill 0.5</c>)
+/// less seven percent: a player of middling skill who fails a sub-level three times stops playing. From level 29
+/// the coin and dish sub-levels on the clock are held by that cap, about 0.65 to 0.75 of the quick player's score,
+/// still far above what a skill-0.35 player makes of them. The side targets are a clean kitchen (nothing burnt,
+/// nothing thrown away), which a careful player keeps at any speed; the one level where nobody may leave angry
+/// (31-2) gives its customers a long patience.
 /// </summary>
 public static class Restaurant2Levels
 {
@@ -77,88 +81,88 @@ public static class Restaurant2Levels
         // 28: side targets begin, on an easier level.
         new(28, [],
         [
-            new(ThumbsUp(8),   Customers(10), 88,      None,              [1, 2]),
-            new(Coins(340),    Clock(110),    86,      NothingBurns,      [1, 2]),
+            new(ThumbsUp(7),   Customers(10), 88,      None,              [1, 2]),
+            new(Coins(290),    Clock(110),    86,      NothingBurns,      [1, 2]),
             new(Dishes(16),    Customers(12), 88,      NothingThrownAway, [1, 2, 2],   Key),
         ]),
         // 29: two dishes a customer.
         new(29, [],
         [
-            new(Coins(405),    Clock(120),    86,      None,              [1, 2, 2]),
-            new(Dishes(45),    Clock(120),    86,      NothingThrownAway, [2]),
-            new(ThumbsUp(10),  Customers(13), 88,      None,              [1, 2, 2],   Key),
+            new(Coins(355),    Clock(120),    86,      None,              [1, 2, 2]),
+            new(Dishes(35),    Clock(120),    86,      NothingThrownAway, [2]),
+            new(ThumbsUp(6),   Customers(13), 88,      None,              [1, 2, 2],   Key),
         ]),
         // 30: three-dish orders, and the first customer who must not leave angry.
         new(30, [],
         [
-            new(Coins(390),    Clock(120),    88,      None,              [2, 2, 3]),
+            new(Coins(310),    Clock(120),    88,      None,              [2, 2, 3]),
             new(Dishes(22),    Customers(14), 88,      None,              [1, 2, 3]),
-            new(Coins(485),    Clock(130),    90,      NothingBurns,      [2, 3],      Key),
+            new(Coins(375),    Clock(130),    90,      NothingBurns,      [2, 3],      Key),
         ]),
         // 31: a breather.
         new(31, [],
         [
-            new(Dishes(36),    Clock(110),    92,      None,              [1, 2]),
+            new(Dishes(34),    Clock(110),    92,      None,              [1, 2]),
             new(ThumbsUp(8),   Customers(12), 130,     NoAngryCustomer,   [1, 2]),
-            new(Coins(375),    Clock(120),    90,      None,              [2, 2, 3],   Key),
+            new(Coins(340),    Clock(120),    90,      None,              [2, 2, 3],   Key),
         ]),
         new(32, [],
         [
-            new(Coins(515),    Clock(130),    88,      None,              [2, 3]),
+            new(Coins(400),    Clock(130),    88,      None,              [2, 3]),
             new(Dishes(30),    Customers(15), 88,      NothingBurns,      [2, 3]),
             new(ThumbsUp(11),  Customers(15), 90,      None,              [2, 3],      Key),
         ]),
         new(33, [],
         [
-            new(Coins(560),    Clock(140),    90,      None,              [2, 3]),
+            new(Coins(465),    Clock(140),    90,      None,              [2, 3]),
             new(ThumbsUp(12),  Customers(16), 94,      NothingThrownAway, [2, 3]),
-            new(Dishes(55),    Clock(140),    88,      None,              [2, 3, 3],   Key),
+            new(Dishes(41),    Clock(140),    88,      None,              [2, 3, 3],   Key),
         ]),
         // 34: a hard one.
         new(34, [],
         [
-            new(Coins(600),    Clock(140),    88,      None,              [2, 3, 3]),
+            new(Coins(455),    Clock(140),    88,      None,              [2, 3, 3]),
             new(Dishes(36),    Customers(17), 88,      NothingThrownAway, [3, 2, 3]),
-            new(Coins(620),    Clock(150),    88,      None,              [3],         Key),
+            new(Coins(480),    Clock(150),    88,      None,              [3],         Key),
         ]),
         // 35: a breather; the second purchases are recommended from here.
         new(35, [],
         [
             new(Dishes(38),    Clock(120),    96,      None,              [2, 2, 3]),
             new(ThumbsUp(9),   Customers(14), 98,      None,              [2, 3]),
-            new(Coins(560),    Clock(130),    94,      NothingBurns,      [2, 3],      Key),
+            new(Coins(530),    Clock(130),    94,      NothingBurns,      [2, 3],      Key),
         ]),
         new(36, [],
         [
-            new(Coins(795),    Clock(150),    92,      None,              [2, 3, 3]),
+            new(Coins(635),    Clock(150),    92,      None,              [2, 3, 3]),
             new(ThumbsUp(14),  Customers(18), 96,      NothingBurns,      [2, 3, 3]),
-            new(Dishes(58),    Clock(150),    92,      None,              [3],         Key),
+            new(Dishes(47),    Clock(150),    92,      None,              [3],         Key),
         ]),
         new(37, [],
         [
-            new(Coins(835),    Clock(160),    92,      None,              [3, 2, 3]),
+            new(Coins(660),    Clock(160),    92,      None,              [3, 2, 3]),
             new(Dishes(46),    Customers(19), 92,      NothingBurns,      [3]),
             new(ThumbsUp(15),  Customers(19), 94,      None,              [2, 3, 3],   Key),
         ]),
         // 38: a breather before the last two.
         new(38, [],
         [
-            new(Dishes(43),    Clock(130),    98,      None,              [2, 3]),
+            new(Dishes(36),    Clock(130),    98,      None,              [2, 3]),
             new(Coins(365),    Customers(16), 98,      None,              [2, 3]),
             new(ThumbsUp(11),  Customers(17), 96,      NothingThrownAway, [2, 3, 3],   Key),
         ]),
         new(39, [],
         [
-            new(Coins(870),    Clock(170),    94,      None,              [3]),
+            new(Coins(710),    Clock(170),    94,      None,              [3]),
             new(ThumbsUp(15),  Customers(20), 98,      NothingThrownAway, [3, 2, 3]),
-            new(Dishes(65),    Clock(170),    94,      None,              [3],         Key),
+            new(Dishes(47),    Clock(170),    94,      None,              [3],         Key),
         ]),
         // 40: the finale of the seafood house.
         new(40, [],
         [
-            new(Coins(990),    Clock(180),    96,      None,              [3]),
+            new(Coins(720),    Clock(180),    96,      None,              [3]),
             new(Dishes(53),    Customers(22), 96,      NothingBurns,      [3]),
-            new(Coins(905),    Clock(180),    98,      NothingThrownAway, [3],         Key),
+            new(Coins(710),    Clock(180),    98,      NothingThrownAway, [3],         Key),
         ]),
     ];
 }
