@@ -17,7 +17,7 @@ namespace ThreeKitchens.Benchmarks;
 /// test, at most one tap per <see cref="framesPerTap"/> frames, and only queues the tap: the caller's
 /// next frame delivers it.
 /// </summary>
-public sealed class BusyGrill
+public sealed class BusyGrill : IBusyPlayer
 {
     private const int framesPerTap = 6;
     private const int framesBetweenServingTaps = 60;
@@ -60,6 +60,8 @@ public sealed class BusyGrill
     public int Taps { get; private set; }
     /// <summary>Where the last queued tap lands on the canvas.</summary>
     public Vector2? LastTap { get; private set; }
+    public string DescribeKitchen() => $"{StoveCount} stoves, {PlateCount} plates, {HolderCount} holders open";
+
     public int StoveCount => stoves.Length;
     public int PlateCount => plates.Length;
     public int HolderCount => holders.Length;

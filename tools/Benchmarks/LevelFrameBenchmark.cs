@@ -62,9 +62,9 @@ public static class LevelFrameBenchmark
         return 0;
     }
 
-    private static void Measure(HeadlessHost host, BusyGrill player, int frames, AllocationSampler? sampler)
+    private static void Measure(HeadlessHost host, IBusyPlayer player, int frames, AllocationSampler? sampler)
     {
-        var step = new LatencySummary("Step (busy grill)", frames);
+        var step = new LatencySummary("Step (busy kitchen)", frames);
         var stepWithTap = new LatencySummary("  frames with a tap", frames);
         var stepWithoutTap = new LatencySummary("  frames without one", frames);
         long allocated = 0, allocatedWithoutTap = 0, worstAllocation = 0;
@@ -102,23 +102,27 @@ public static class LevelFrameBenchmark
         if (sampler is not null) Console.WriteLine(sampler.Describe());
     }
 
-    private static BusyGrill? StartBusiestMoment(HeadlessHost host, int level, int subLevel, bool settle)
+    private static IBusyPlayer? StartBusiestMoment(HeadlessHost host, int level, int subLevel, bool settle)
     {
         GameBootstrap.Configure(host);
         host.LoadScene(0);
         host.Advance(1);
-        BuyEverything(GameEconomy.instance);
+        GameEconomy.instance.initializeData(level, subLevel);
+        var restaurant = Restaurants.OfGpNumber(GameEconomy.instance.gpNumber)!;
+        if (restaurant.gpNumber == 0) BuyEverything(GameEconomy.instance);
+        else BuyEverythingOf(GameEconomy.instance, restaurant);
         LevelEntry.Start(level, subLevel);
         // One frame builds the restaurant, the next starts its components, which open what the upgrades bought.
         host.Advance(0.5);
-        if (host.ActiveSceneName != SceneNames.Restaurant1)
+        if (host.ActiveSceneName != restaurant.sceneName || host.Find<ThreeKitchens.Game.level.Table>() is not { enabled: true })
         {
-            Console.Error.WriteLine($"level: {level}-{subLevel} is not a grill level");
+            Console.Error.WriteLine($"level: {level}-{subLevel} has no kitchen to play yet");
             return null;
         }
 
-        var player = new BusyGrill(host);
-        Console.WriteLine($"level {level}-{subLevel}: {player.StoveCount} stoves, {player.PlateCount} plates, {player.HolderCount} holders open");
+        // The grill keeps its own hand-tuned busy player, so its figures stay comparable from run to run.
+        IBusyPlayer player = restaurant.gpNumber == 0 ? new BusyGrill(host) : new BusyKitchen(host);
+        Console.WriteLine($"level {level}-{subLevel}: {player.DescribeKitchen()}");
         int setUpFrames = (int)(0.5 / HeadlessHost.FrameSeconds), limit = (int)(longestSetUpSeconds / HeadlessHost.FrameSeconds);
         while (player.CustomersWaiting < 4 && ++setUpFrames < limit)
         {
@@ -152,6 +156,19 @@ public static class LevelFrameBenchmark
     {
         foreach (var key in upgradeKeys) economy.setPreffrenceValue(key, 2);
         foreach (var name in Restaurants.Grill.unlockNames)
+        {
+            economy.setPreffrenceValue(GameConstants.unlockItemsStatus + name, 1);
+            economy.setPreffrenceValue(GameConstants.unlockItemsStatus + name + "Particles", 1);
+        }
+    }
+
+    /// <summary>Every upgrade of the restaurant bought twice (its keys are named for it) and every counter object unlocked.</summary>
+    public static void BuyEverythingOf(GameEconomy economy, RestaurantDefinition restaurant)
+    {
+        string[] prefixes = [$"UPGRADE_TABLE_{restaurant.number}_", $"UNLOCK_TABLE_{restaurant.number}_"];
+        foreach (var field in typeof(GameConstants).GetFields())
+            if (field.GetValue(null) is string key && prefixes.Any(key.StartsWith)) economy.setPreffrenceValue(key, 2);
+        foreach (var name in restaurant.unlockNames)
         {
             economy.setPreffrenceValue(GameConstants.unlockItemsStatus + name, 1);
             economy.setPreffrenceValue(GameConstants.unlockItemsStatus + name + "Particles", 1);
