@@ -14,11 +14,25 @@ var benchmarks = new SortedDictionary<string, Func<string[], int>>(StringCompare
     ["sim"] = SimBenchmark.Run,
 };
 
+if (args.Length > 0 && args[0] is "--help" or "-h")
+{
+    Console.WriteLine("usage: Benchmarks <benchmark> [options]");
+    Console.WriteLine("benchmarks: " + string.Join(", ", benchmarks.Keys) + " (each one's options are in its class summary)");
+    return 0;
+}
 if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out var run))
 {
-    Console.Error.WriteLine("usage: Benchmarks <benchmark> [options]");
-    Console.Error.WriteLine("benchmarks: " + string.Join(", ", benchmarks.Keys));
+    Console.Error.WriteLine("Benchmarks: " + (args.Length == 0 ? "name a benchmark" : $"no benchmark called '{args[0]}'")
+        + "; benchmarks: " + string.Join(", ", benchmarks.Keys));
     return 2;
 }
 
-return run(args[1..]);
+try
+{
+    return run(args[1..]);
+}
+catch (Exception e) when (e is FormatException or OverflowException)
+{
+    Console.Error.WriteLine($"Benchmarks: {args[0]}: an option's value is not a number ({e.Message})");
+    return 2;
+}
