@@ -37,6 +37,14 @@ public class Maker : Component
 
     public virtual void DoActiveItems() => UnlockRule.Apply(gameObject, byDefaultUnlock, unlockParticles);
 
+    /// <summary>What a tap does to a machine that starts on a tap: nothing while it works, else a click and a new cycle.</summary>
+    protected void startOnTap()
+    {
+        if (!isClickable || isWorking) return;
+        SoundManager.instance?.itemTapSound(1);
+        startMaker();
+    }
+
     /// <summary>The machine's upgrade level from its key, kept inside the looks it has.</summary>
     protected int readUpgradeLevel(string upgradeKey)
     {

@@ -22,12 +22,7 @@ public class Table1_CakeMaker : Maker
     /// <summary>The oven's window: it shows the cutting frames while a batch is made and is hidden otherwise.</summary>
     public Image? cuttingWindow;
 
-    public override void OnTap()
-    {
-        if (!isClickable || isWorking) return;
-        SoundManager.instance?.itemTapSound(1);
-        startMaker();
-    }
+    public override void OnTap() => startOnTap();
 
     public void setTime() => timeToMake = instantMaking ? 1 : GameEconomy.instance.TIMER_OF_TABLE_1_CAKE_MAKER;
 

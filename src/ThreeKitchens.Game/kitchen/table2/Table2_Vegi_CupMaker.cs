@@ -31,12 +31,7 @@ public class Table2_Vegi_CupMaker : Maker
     public ProceduralAnimation? vegiAnimation;
     public Coroutine? pressCoroutine;
 
-    public override void OnTap()
-    {
-        if (!isClickable || isWorking) return;
-        SoundManager.instance?.itemTapSound(1);
-        startMaker();
-    }
+    public override void OnTap() => startOnTap();
 
     public void setTime() => timeToMake = instantMaking ? 1 : GameEconomy.instance.TIMER_OF_TABLE_2_VEGI_CUP_MAKER;
 

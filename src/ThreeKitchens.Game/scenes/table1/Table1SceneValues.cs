@@ -73,6 +73,8 @@ public static class Table1SceneValues
     public const float stoveScale = 1f;
     /// <summary>The stove cooks its food at this scale.</summary>
     public const float scaleOfItemOnStove = 1f;
+    /// <summary>How the stoves stand: their scale, the food's, where the food sits and where the timer rides.</summary>
+    public static readonly StoveLook stoveLook = new(stoveScale, scaleOfItemOnStove, new Vector2(0, -14), new Vector2(62, -58));
     public static readonly Vector2 steakTrayAt = new(150, 985);
     public static readonly Vector2 tikkaTrayAt = new(375, 985);
 

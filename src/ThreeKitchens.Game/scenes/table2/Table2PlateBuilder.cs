@@ -16,8 +16,8 @@ public static class Table2PlateBuilder
 {
     public static void BuildPlates(RestaurantSceneParts parts)
     {
-        var octopus = V.plateX.Select((x, i) => Plate<Table2_OctopusPlate>(parts, "Octopus Plate " + i, new Vector2(x, V.octopusPlateY), GameConstants.table2OcopusPlate + "_0", i)).ToList();
-        var lobster = V.plateX.Select((x, i) => Plate<Table2_LobsterPlate>(parts, "Lobster Plate " + i, new Vector2(x, V.lobsterPlateY), GameConstants.table2LobsterPlate + "_0", i)).ToList();
+        var octopus = V.plateX.Select((x, i) => StationBuilder.Plate<Table2_OctopusPlate>(parts, "Octopus Plate " + i, new Vector2(x, V.octopusPlateY), GameConstants.table2OcopusPlate + "_0", i)).ToList();
+        var lobster = V.plateX.Select((x, i) => StationBuilder.Plate<Table2_LobsterPlate>(parts, "Lobster Plate " + i, new Vector2(x, V.lobsterPlateY), GameConstants.table2LobsterPlate + "_0", i)).ToList();
         var tray = CucumberTray(parts);
         parts.plateManager.plates = [.. octopus, .. lobster, tray];
         parts.tutorialObjects[T.octopusPlate] = octopus[0].gameObject;
@@ -38,27 +38,6 @@ public static class Table2PlateBuilder
         return [cucumber, onion, white, pasta];
     }
 
-    /// <summary>
-    /// A plate waits on its spot, which stays hidden while the plate is locked. The plate's own picture takes the taps;
-    /// the food goes under "Food" at "Food Place".
-    /// </summary>
-    private static TPlate Plate<TPlate>(RestaurantSceneParts parts, string name, Vector2 at, string sprite, int unlockedNumber) where TPlate : Table2_Plate, new()
-    {
-        var spot = SceneKit.Node(name + " Spot", parts.kitchen, at);
-        var image = SceneKit.Picture(name, spot.transform, Vector2.Zero, sprite, tappable: true);
-        var plate = image.gameObject.AddComponent<TPlate>();
-        plate.plateManager = parts.plateManager;
-        plate.unlockedNumber = unlockedNumber;
-        plate.isLocked = true;
-        plate.isClickable = true;
-        plate.originalPosition = SceneKit.Node("Rest", spot.transform, Vector2.Zero).transform;
-        plate.positionOfItems = SceneKit.Node("Food Place", image.transform, new Vector2(0, -8)).transform;
-        plate.parentOfItems = SceneKit.Node("Food", image.transform, Vector2.Zero);
-        image.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce("Click Item", 0.08f, 0.2f));
-        SceneKit.ServingTrail(image.transform);
-        spot.SetActive(false);
-        return plate;
-    }
 
     private static Table2_Cucumber_Plate CucumberTray(RestaurantSceneParts parts)
     {

@@ -64,6 +64,8 @@ public static class Table2SceneValues
     public const float lobsterStoveY = 820;
     public const float stoveScale = 0.88f;
     public const float scaleOfItemOnStove = 0.9f;
+    /// <summary>How the stoves stand: their scale, the food's, where the food sits and where the timer rides.</summary>
+    public static readonly StoveLook stoveLook = new(stoveScale, scaleOfItemOnStove, new Vector2(0, -24), new Vector2(62, -58));
     /// <summary>The pot on a lobster burner, from the burner's centre.</summary>
     public static readonly Vector2 panAt = new(0, -26);
     public static readonly Vector2 octopusTrayAt = new(130, 985);
