@@ -39,7 +39,10 @@ public static class LevelMapPathBuilder
     public static (Vector2 min, Vector2 max) StoneArea(int level)
     {
         var at = StonePosition(level);
-        return (at + new Vector2(-LevelMapArt.StoneSize / 2, StarsAbove - StarRise - StarSize / 2), at + new Vector2(KeyOffset.X + 32, LevelMapArt.StoneSize / 2));
+        // A little room all round: the key bobs.
+        const float room = 10;
+        return (at + new Vector2(-LevelMapArt.StoneSize / 2 - room, StarsAbove - StarRise - StarSize / 2 - room),
+            at + new Vector2(KeyOffset.X + 32 + room, LevelMapArt.StoneSize / 2 + room));
     }
 
     public const float StarsAbove = -86;
@@ -142,6 +145,7 @@ public static class LevelMapPathBuilder
 
     public const float BackSceneryFoot = 455;
     public const float FrontSceneryFoot = 1005;
+    public const float MiddleSceneryFoot = 870;
     private const float FrontSpacing = 250;
 
     private static void BuildDecorations(Transform root, int world, float from, float to, (Vector2 min, Vector2 max) banner)
@@ -152,6 +156,10 @@ public static class LevelMapPathBuilder
         n = 0;
         for (float x = from + 380 + world * 60; x < to - 160; x += FrontSpacing, n++)
             Scenery(root, world, FrontScenery[world][n % FrontScenery[world].Length], x, FrontSceneryFoot - n % 2 * 16, from, to, banner);
+        // A second, sparser row nearer the path fills the ground where the path swings high.
+        n = 0;
+        for (float x = from + 300; x < to - 160; x += FrontSpacing * 1.6f, n++)
+            Scenery(root, world, FrontScenery[world][(n + 2) % FrontScenery[world].Length], x, MiddleSceneryFoot, from, to, banner);
     }
 
     private static void Scenery(Transform root, int world, (string sprite, float scale) kind, float x, float foot, float from, float to,
