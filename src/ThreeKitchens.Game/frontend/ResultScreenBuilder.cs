@@ -57,7 +57,6 @@ public static class ResultScreenBuilder
         result.nextButtons = [leave, video];
         // The leave buttons sit at the panel's middle line, so one x serves them and the video button alike.
         LineUp.Add(panel, Vector2.Zero, new Vector2(270, 0), replay.transform, next.transform, video.transform);
-        LineUp.Add(panel, new Vector2(0, 10), new Vector2(0, 100), coins.transform, gems.transform, key.transform, combo.transform);
         result.starsParticles = [Stars("Stars Left", panel.transform, -330), Stars("Stars Right", panel.transform, 330)];
     }
 
