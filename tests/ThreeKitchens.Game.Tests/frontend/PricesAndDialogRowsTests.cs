@@ -8,7 +8,7 @@ using ThreeKitchens.Game.Tests.Support;
 
 namespace ThreeKitchens.Game.Tests.frontend;
 
-public class AffordableLookTests
+public class PricesAndDialogRowsTests
 {
     private static HeadlessHost MapHost(int coins)
     {
@@ -52,5 +52,30 @@ public class AffordableLookTests
         var (_, steakPanel, steakButtonY) = OpenPurchaseOf(host, "Steak");
         Assert.True(steakPanel.size.Y < grillHeight, $"{steakPanel.size.Y} is not shorter than {grillHeight}");
         Assert.Equal(grillHeight - steakPanel.size.Y, 2 * (grillButtonY - steakButtonY), 1);
+    }
+
+    [Fact]
+    public void The_energy_dialogs_buttons_re_centre_when_one_is_hidden()
+    {
+        using var host = MapHost(0);
+        var panel = host.FindByName("Energy Buy Dialogue")!;
+        panel.transform.parent!.gameObject.SetActive(true);
+        panel.SetActive(true);
+        var buy = host.FindByName("Energy Buy Button")!;
+        var video = host.FindByName("Energy Video Button")!;
+
+        buy.SetActive(true);
+        video.SetActive(true);
+        host.Advance(0.1);
+        Assert.Equal(0, buy.transform.localPosition.X + video.transform.localPosition.X, 1);
+        Assert.True(video.transform.localPosition.X - buy.transform.localPosition.X > 320, "the two buttons touch");
+
+        foreach (var (shown, hidden) in new[] { (buy, video), (video, buy) })
+        {
+            shown.SetActive(true);
+            hidden.SetActive(false);
+            host.Advance(0.1);
+            Assert.Equal(0, shown.transform.localPosition.X, 1);
+        }
     }
 }
