@@ -7,8 +7,8 @@ using Debug = ThreeKitchens.Engine.Debug;
 namespace ThreeKitchens.Desktop.Rendering;
 
 /// <summary>
-/// The game's one typeface: a bold sans found on the system (fontconfig first, then well-known
-/// DejaVu paths), or raylib's built-in font with one warning.
+/// The game's one typeface, titles and all: a bold rounded face when fontconfig finds one installed, else a bold
+/// sans (fontconfig, then well-known DejaVu paths), else raylib's built-in font with one warning.
 /// </summary>
 public sealed class FontLibrary : IDisposable
 {
@@ -20,6 +20,15 @@ public sealed class FontLibrary : IDisposable
         "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf",
         "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf",
         "/usr/local/share/fonts/DejaVuSans-Bold.ttf",
+    };
+
+    /// <summary>Rounded display faces, best first, each in its heaviest weight that reads well at button size.</summary>
+    public static readonly string[] RoundedFaces =
+    {
+        "Nunito:style=Black", "Nunito:style=ExtraBold", "Nunito:style=Bold",
+        "M PLUS Rounded 1c:style=ExtraBold", "M PLUS Rounded 1c:style=Bold",
+        "Baloo 2:style=ExtraBold", "Fredoka:style=Bold", "Fredoka One", "Varela Round",
+        "Comfortaa:style=Bold", "Quicksand:style=Bold",
     };
 
     private Font font;
@@ -60,7 +69,10 @@ public sealed class FontLibrary : IDisposable
 
     private static string? FindFontFile()
     {
-        var fromFontconfig = AskFontconfig();
+        foreach (var face in RoundedFaces)
+            if (FirstLine(RunFontconfig("fc-list", face, "file")) is { } rounded && File.Exists(rounded.TrimEnd(':', ' ')) && IsTrueType(rounded.TrimEnd(':', ' ')))
+                return rounded.TrimEnd(':', ' ');
+        var fromFontconfig = RunFontconfig("fc-match", "--format=%{file}", "sans-serif:bold")?.Trim();
         if (fromFontconfig is not null && File.Exists(fromFontconfig) && IsTrueType(fromFontconfig)) return fromFontconfig;
         return KnownPaths.FirstOrDefault(File.Exists);
     }
@@ -68,17 +80,20 @@ public sealed class FontLibrary : IDisposable
     private static bool IsTrueType(string path) =>
         path.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || path.EndsWith(".otf", StringComparison.OrdinalIgnoreCase);
 
-    private static string? AskFontconfig()
+    private static string? FirstLine(string? output) =>
+        output?.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Order(StringComparer.Ordinal).FirstOrDefault();
+
+    /// <summary>Runs a fontconfig tool; its output, or null when the tool is missing or fails.</summary>
+    private static string? RunFontconfig(string tool, params string[] arguments)
     {
         try
         {
-            var start = new ProcessStartInfo("fc-match") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            start.ArgumentList.Add("--format=%{file}");
-            start.ArgumentList.Add("sans-serif:bold");
+            var start = new ProcessStartInfo(tool) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            foreach (var argument in arguments) start.ArgumentList.Add(argument);
             using var p = Process.Start(start);
             if (p is null) return null;
             string output = p.StandardOutput.ReadToEnd();
-            return p.WaitForExit(2000) && p.ExitCode == 0 ? output.Trim() : null;
+            return p.WaitForExit(2000) && p.ExitCode == 0 ? output : null;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {

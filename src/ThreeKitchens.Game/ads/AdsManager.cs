@@ -87,7 +87,7 @@ public class AdsManager : Component
     {
         if (ad is null || error is not null)
         {
-            Debug.LogError("interstitial ad failed to load an ad with error : " + ErrorText(error));
+            LogLoadFailure("interstitial ad failed to load an ad with error : " + ErrorText(error), error);
             return;
         }
         Debug.Log("Interstitial ad loaded with response : " + ad.GetResponseInfo());
@@ -140,7 +140,7 @@ public class AdsManager : Component
     {
         if (ad is null || error is not null)
         {
-            Debug.LogError("Rewarded ad failed to load an ad with error : " + ErrorText(error));
+            LogLoadFailure("Rewarded ad failed to load an ad with error : " + ErrorText(error), error);
             StartCoroutine(Reload_Rewarded());
             return;
         }
@@ -192,6 +192,13 @@ public class AdsManager : Component
     {
         var canvas = askedBy ? askedBy : FindObjectOfType<Vantrel_Rewarded_Canvas>();
         canvas?.MyRewards();
+    }
+
+    /// <summary>A load that failed is an error, unless the run asked for it (no ads): then it is only noted.</summary>
+    private static void LogLoadFailure(string line, AdError? error)
+    {
+        if (error is { Expected: true }) Debug.Log(line);
+        else Debug.LogError(line);
     }
 
     private static string ErrorText(AdError? error) => error?.ToString() ?? "no ad was returned";

@@ -18,7 +18,8 @@ internal static class LevelMapArt
     [
         (Palette.GrillTerracotta, Palette.GrillWoodDeep, Palette.MapPath, Palette.MapGrass, Palette.MapSky),
         (Palette.SeaTeal, Palette.SeaBlue.Shade(0.7f), Palette.SeaPlank.Shade(0.92f), Color.FromHex("#F2DDA4"), Palette.MapSky),
-        (Palette.StreetPink.Shade(0.9f), Color.FromHex("#B8577C"), Color.FromHex("#D9D6CF"), Color.FromHex("#9FA8A3"), Palette.MapSky),
+                // Warm brick paving, so the grey locked stones stand out from the street.
+        (Palette.StreetPink.Shade(0.9f), Color.FromHex("#B8577C"), Color.FromHex("#F3E6D8"), Color.FromHex("#D49A7E"), Palette.MapSky),
     ];
 
     public static IEnumerable<Sprite> Create()
@@ -28,6 +29,7 @@ internal static class LevelMapArt
             LockedStone(), Profile(), Ring(), Gate(), GateOpen(), BarPill(), Tree(), Bush(), Fence(), GrillHut(),
             Palm(), Wave(), Boat(), Lighthouse(), House("map_house_a", Palette.StreetMint, Palette.StreetSunflower),
             House("map_house_b", Palette.StreetSunflower.Shade(1.05f), Palette.StreetPink), Lamp(), Cart(),
+            Flowers(), Rock(), Shell(), Planter(), Finish(),
             MainMenuArt.Round("map_button_home", Palette.ButtonBlue, HomeIcon),
             MainMenuArt.Round("map_button_upgrade", Palette.ButtonGreen, HammerIcon),
             MainMenuArt.Round("map_button_trophy", Palette.StreetSunflower.Shade(0.85f), TrophyIcon),
@@ -221,6 +223,92 @@ internal static class LevelMapArt
         b.Circle(-40, 8, 32, leaf.Shade(0.85f));
         b.Circle(40, 8, 30, leaf.Shade(0.85f));
         b.Circle(0, -4, 40, ArtKit.Lit(leaf)).Outline(3.5f, leaf.Shade(0.55f));
+        return b.Build();
+    }
+
+    private static void Blossom(SpriteBuilder b, float x, float y, float r, Color petal)
+    {
+        for (int i = 0; i < 5; i++)
+        {
+            float a = i * MathF.Tau / 5;
+            b.Circle(x + MathF.Cos(a) * r * 0.8f, y + MathF.Sin(a) * r * 0.8f, r * 0.6f, petal);
+        }
+        b.Circle(x, y, r * 0.45f, Palette.StarYellow).Outline(1.5f, Palette.GrillWoodDeep.WithAlpha(0.5f));
+    }
+
+    private static Sprite Flowers()
+    {
+        var b = new SpriteBuilder("map_flowers", 130, 80);
+        var leaf = Palette.MapGrassDeep;
+        b.Shadow(0, 30, 56, 8);
+        b.Ellipse(-30, 18, 30, 16, leaf.Shade(0.9f));
+        b.Ellipse(28, 18, 30, 16, leaf.Shade(0.9f));
+        b.Ellipse(0, 12, 40, 20, ArtKit.Lit(leaf)).Outline(2.5f, leaf.Shade(0.55f));
+        Blossom(b, -34, -4, 13, Palette.StreetPink);
+        Blossom(b, 4, -16, 14, Color.white);
+        Blossom(b, 38, -2, 12, Palette.ButtonRed.Shade(1.1f));
+        return b.Build();
+    }
+
+    private static Sprite Rock()
+    {
+        var b = new SpriteBuilder("map_rock", 120, 70);
+        var grey = Palette.MapStone.Shade(1.08f);
+        b.Shadow(0, 26, 54, 8);
+        b.Ellipse(22, 10, 30, 20, ArtKit.Shaded(grey.Shade(0.9f))).Outline(2.5f, grey.Shade(0.5f));
+        b.Ellipse(-10, 4, 40, 26, ArtKit.Shaded(grey)).Outline(3f, grey.Shade(0.5f));
+        b.Arc(-16, -4, 22, 4, 200, 70, ArtKit.Highlight);
+        return b.Build();
+    }
+
+    private static Sprite Shell()
+    {
+        var b = new SpriteBuilder("map_shell", 90, 70);
+        var shell = Color.FromHex("#F6B7A4");
+        b.Shadow(0, 26, 38, 6);
+        b.Polygon(ArtKit.Shaded(shell), -36, 14, -30, -12, -14, -28, 0, -32, 14, -28, 30, -12, 36, 14, 0, 24).Outline(3f, shell.Shade(0.55f));
+        for (int i = -2; i <= 2; i++) b.Polyline(2.5f, shell.Shade(0.65f), false, 0, 20, i * 14, -24);
+        b.Rect(0, 24, 22, 10, 4, shell.Shade(0.8f)).Outline(2f, shell.Shade(0.55f));
+        return b.Build();
+    }
+
+    private static Sprite Planter()
+    {
+        var b = new SpriteBuilder("map_planter", 150, 110);
+        var box = Palette.StreetMint.Shade(0.85f);
+        b.Shadow(0, 46, 66, 8);
+        b.Ellipse(0, -8, 58, 26, ArtKit.Lit(Palette.MapGrassDeep)).Outline(2.5f, Palette.MapGrassDeep.Shade(0.55f));
+        Blossom(b, -36, -20, 12, Palette.StreetPink);
+        Blossom(b, 0, -28, 13, Palette.StreetSunflower);
+        Blossom(b, 36, -18, 12, Color.white);
+        b.Rect(0, 24, 130, 44, 8, ArtKit.Shaded(box)).Outline(3.5f, box.Shade(0.5f));
+        b.Rect(0, 8, 130, 8, 3, box.Shade(1.12f));
+        return b.Build();
+    }
+
+    /// <summary>The end of the map: a chequered finish flag on a pole beside a gold cup.</summary>
+    private static Sprite Finish()
+    {
+        var b = new SpriteBuilder("map_finish", 300, 380);
+        b.Shadow(0, 172, 120, 16, 0.3f);
+        b.Rect(-70, 20, 14, 320, 6, ArtKit.Shaded(Palette.MapStone.Shade(0.8f))).Outline(3f, Palette.TextOutline);
+        b.Circle(-70, -142, 12, Palette.Gold).Outline(3f, Palette.TextOutline);
+        const float cell = 30, left = -63, top = -130;
+        for (int row = 0; row < 4; row++)
+            for (int col = 0; col < 6; col++)
+            {
+                float x0 = left + col * cell, y0 = top + row * cell + MathF.Sin(col * 0.9f) * 6;
+                var c = (row + col) % 2 == 0 ? Palette.TextOutline : Color.white;
+                b.Polygon(c, x0, y0, x0 + cell, y0 + MathF.Sin((col + 1) * 0.9f) * 6 - MathF.Sin(col * 0.9f) * 6, x0 + cell, y0 + cell + MathF.Sin((col + 1) * 0.9f) * 6 - MathF.Sin(col * 0.9f) * 6, x0, y0 + cell);
+            }
+        // The cup on its plinth.
+        b.Rect(50, 160, 120, 36, 8, ArtKit.Shaded(Palette.GrillWoodDeep.Shade(1.3f))).Outline(3.5f, Palette.TextOutline);
+        b.Rect(50, 132, 44, 24, 4, ArtKit.Shaded(Palette.Gold)).Outline(3f, Palette.GrillWoodDeep);
+        b.Rect(50, 110, 14, 30, 4, Palette.Gold.Shade(0.85f));
+        b.Ring(14, 50, 18, 7, Palette.Gold.Shade(0.85f));
+        b.Ring(86, 50, 18, 7, Palette.Gold.Shade(0.85f));
+        b.Polygon(ArtKit.Lit(Palette.Gold), 10, 20, 90, 20, 80, 80, 50, 100, 20, 80).Outline(3.5f, Palette.GrillWoodDeep);
+        b.Arc(36, 50, 18, 5, 160, 80, ArtKit.Highlight);
         return b.Build();
     }
 

@@ -18,6 +18,8 @@ public static class Palette
     public static readonly Color StarYellow = Color.FromHex("#FFD23C");
     public static readonly Color StarEmpty = Color.FromHex("#C9BBA6");
     public static readonly Color DangerRed = Color.FromHex("#E8453A");
+    /// <summary>A price the player cannot pay yet: light enough to read on a coloured button.</summary>
+    public static readonly Color ShortfallRed = Color.FromHex("#FF9A8F");
     public static readonly Color PanelCream = Color.FromHex("#FFF3D8");
     public static readonly Color PanelBrown = Color.FromHex("#8B5A34");
     public static readonly Color ButtonGreen = Color.FromHex("#5BC54A");

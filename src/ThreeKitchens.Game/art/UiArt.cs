@@ -9,12 +9,17 @@ namespace ThreeKitchens.Game.art;
 /// </summary>
 internal static class UiArt
 {
+    public const string GreenButton = "ui_button_green";
+    public const string MutedButton = "ui_button_muted";
+
     public static IEnumerable<Sprite> Create() =>
     [
         Panel(),
         Button("ui_button_green", Palette.ButtonGreen),
         Button("ui_button_blue", Palette.ButtonBlue),
         Button("ui_button_red", Palette.ButtonRed),
+        // An action the player cannot afford yet: dull, so it never passes for the green go-ahead.
+        Button(MutedButton, Color.FromHex("#A39A90")),
         Arrow("ui_arrow_left", pointsRight: false),
         Arrow("ui_arrow_right", pointsRight: true),
         Close(),
@@ -29,7 +34,8 @@ internal static class UiArt
         return new SpriteBuilder("ui_panel", 400, 300)
             .Rect(0, 6, 392, 288, 30, Palette.PanelBrown.Shade(0.75f))
             .Rect(0, 0, 392, 288, 30, Paint.Linear(cream.Shade(1.03f), cream.Shade(0.95f))).Outline(7f, Palette.PanelBrown)
-            .Rect(0, -124, 340, 12, 6, Color.white.WithAlpha(0.7f))
+            // A thin gloss hugging the top edge, above where a title sits.
+            .Rect(0, -138, 330, 5, 2.5f, Color.white.WithAlpha(0.7f))
             .Build();
     }
 

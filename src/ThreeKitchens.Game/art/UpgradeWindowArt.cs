@@ -27,7 +27,8 @@ internal static class UpgradeWindowArt
     [
         CardPicture(),
         TagPicture(TagLocked, Locked),
-        TagPicture(Tag, Palette.ButtonBlue),
+        // A price the player cannot pay yet: a dull rose tag, never the green of one they can.
+        TagPicture(Tag, Color.FromHex("#B9837A")),
         TagPicture(TagAffordable, Palette.ButtonGreen),
         FinishedRibbon(),
         Crate(),

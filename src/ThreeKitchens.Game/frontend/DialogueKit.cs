@@ -17,11 +17,21 @@ public static class DialogueKit
     public static readonly Color VeilColor = new(0.12f, 0.07f, 0.04f, 0.62f);
 
     /// <summary>A hidden dialog named "<paramref name="name"/> Dialogue" on its hidden backdrop; the title is its child "Title".</summary>
+    /// <summary>How far below a panel's top edge its title's middle sits: under the panel's gloss line.</summary>
+    public const float TitleDrop = 88;
+
+    /// <summary>Shows an action's button green when the player can afford it, dull when not.</summary>
+    public static void ShowAffordable(Button? button, bool affordable)
+    {
+        if (button?.GetComponent<Image>() is { } image)
+            image.sprite = SceneKit.Sprite(affordable ? art.UiArt.GreenButton : art.UiArt.MutedButton);
+    }
+
     public static GameObject Dialogue(string name, Transform parent, Vector2 size, string title)
     {
         var veil = Backdrop(name + " Backdrop", parent);
         var panel = SceneKit.Picture(name + " Dialogue", veil.transform, Vector2.Zero, "ui_panel", size, tappable: true).gameObject;
-        Title(panel.transform, new Vector2(0, -size.Y / 2 + 75), title, size.X - 80);
+        Title(panel.transform, new Vector2(0, -size.Y / 2 + TitleDrop), title, size.X - 80);
         panel.SetActive(false);
         return panel;
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.art;
+using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.scenes;
 using ThreeKitchens.Game.sound;
@@ -66,6 +67,8 @@ public static class EnergyPanelBuilder
             new Vector2(720, 70));
         handler.buyButtonOfBuyEnergy = BuildBuyButton(handler, panel.transform, new Vector2(-180, 175));
         handler.watchVideoButton = BuildWatchVideoButton(handler, panel.transform, new Vector2(180, 175));
+        // With no video on offer the buy button stands alone in the middle.
+        LineUp.Add(panel, new Vector2(0, 175), new Vector2(360, 0), handler.buyButtonOfBuyEnergy.transform, handler.watchVideoButton.transform);
         SceneKit.Button("Energy Buy Close Button", panel.transform, new Vector2(DialogueSize.X / 2 - 40, -DialogueSize.Y / 2 + 40), "ui_close",
             new Vector2(96, 96), "", () => handler.clickOnCrossOfDialogues(panel));
     }
@@ -75,6 +78,7 @@ public static class EnergyPanelBuilder
         var button = DialogueKit.Button("Energy Buy Button", panel, at, "ui_button_blue", "", handler.clickOnBuyEnergyButton, DialogueButtonSize);
         SceneKit.Picture("Energy Buy Gem Icon", button.transform, new Vector2(-70, 0), "icon_gem", new Vector2(66, 66));
         handler.energyBuyInfo = SceneKit.Label("Energy Buy Price", button.transform, new Vector2(40, -2), "0", 48, box: new Vector2(170, 70));
+        PriceLook.Watch(handler.energyBuyInfo, () => GameEconomy.instance.SET_GET_TOTAL_GEMS_OF_GAME);
         return button.gameObject;
     }
 

@@ -21,7 +21,14 @@ public static class LevelMapBuilder
     public static readonly Vector2 KeysAt = new(1480, BarY);
     public static readonly Vector2 InfoSize = new(1000, 560);
     public static readonly Vector2 InfoWithEnergySize = new(1000, 640);
-    public const float SideButtonsX = 1830;
+    /// <summary>
+    /// The side buttons stand in a row under the top bar's right end, above the highest star of any stone,
+    /// so no scroll position brings a stone under them.
+    /// </summary>
+    public static readonly Vector2 SideButtonsAt = new(1490, 200);
+    public const float SideButtonSpacing = 160;
+    public const float SideButtonSize = 112;
+    public static readonly Vector2 SideCaptionBox = new(156, 40);
     public const float ScrollTrackY = 1030;
     public const float ScrollTrackWidth = 1500;
 
@@ -106,8 +113,8 @@ public static class LevelMapBuilder
         for (int i = 0; i < items.Length; i++)
         {
             var (name, sprite, caption, onClick) = items[i];
-            var button = RoundButton(name, side, new Vector2(SideButtonsX, 250 + i * 170), sprite, onClick, 120);
-            SceneKit.Label(name + " Caption", button.transform, new Vector2(0, 72), caption, 34, Palette.TextWhite).outlineWidth = 4;
+            var button = RoundButton(name, side, SideButtonsAt + new Vector2(i * SideButtonSpacing, 0), sprite, onClick, SideButtonSize);
+            SceneKit.Label(name + " Caption", button.transform, new Vector2(0, SideButtonSize / 2 + 14), caption, 32, Palette.TextWhite, box: SideCaptionBox).outlineWidth = 4;
             if (i == 0) TargetScreenBuilder.UpgradeMark(button.transform, new Vector2(44, -44), ui);
         }
     }

@@ -32,6 +32,24 @@ public static class LevelMapPathBuilder
         return new Vector2(x, y);
     }
 
+    /// <summary>
+    /// What a stone takes on the map, in the map's own space: the stone, its three stars above it and the key
+    /// at its side. Scenery keeps out of it and the side buttons never come over it.
+    /// </summary>
+    public static (Vector2 min, Vector2 max) StoneArea(int level)
+    {
+        var at = StonePosition(level);
+        // A little room all round: the key bobs.
+        const float room = 10;
+        return (at + new Vector2(-LevelMapArt.StoneSize / 2 - room, StarsAbove - StarRise - StarSize / 2 - room),
+            at + new Vector2(KeyOffset.X + 32 + room, LevelMapArt.StoneSize / 2 + room));
+    }
+
+    public const float StarsAbove = -86;
+    public const float StarRise = 12;
+    public const float StarSize = 50;
+    public static readonly Vector2 KeyOffset = new(66, 44);
+
     public static float ContentWidth => StonePosition(LevelMapValues.LevelCount).X + EndMargin;
 
     /// <summary>The scroll value that brings a stone to the middle of the screen.</summary>
@@ -54,6 +72,7 @@ public static class LevelMapPathBuilder
             stones[level - 1] = BuildStone(parts, content, level, scroll.range, keyTarget);
         for (int w = 1; w < LevelMapValues.WorldFirstLevels.Length; w++) BuildGate(parts, content, w, stones);
         BuildComingUpBoard(parts, content);
+        BuildFinish(content);
 
         parts.levelManager.level = stones;
         parts.levelManager.scrollValueBar = [scroll];
@@ -87,10 +106,12 @@ public static class LevelMapPathBuilder
         // The world's own colours reach over the straight seam with the world before it in a wave.
         if (world > 0) SceneKit.Picture("World Edge", root, new Vector2(from, 1080 - LevelMapArt.EdgeSize.Y / 2), "map_edge_" + world, LevelMapArt.EdgeSize);
         BuildClouds(root, from, to);
-        BuildDecorations(root, world, from, to);
 
         // The world's name stands on the ground below its first stones, clear of the chef's marker.
-        var banner = SceneKit.Picture("World Banner", root, new Vector2(from + (world == 0 ? 600 : 720), 945), "map_banner_" + world, new Vector2(640, 130));
+        var bannerAt = new Vector2(from + (world == 0 ? 600 : 720), 945);
+        var bannerSize = new Vector2(640, 130);
+        BuildDecorations(root, world, from, to, (bannerAt - bannerSize / 2, bannerAt + bannerSize / 2));
+        var banner = SceneKit.Picture("World Banner", root, bannerAt, "map_banner_" + world, bannerSize);
         var title = SceneKit.Label("World Title", banner.transform, new Vector2(0, -4), WorldTitles[world], 58, Palette.TextWhite, box: new Vector2(500, 80));
         title.outlineWidth = 5;
     }
@@ -106,7 +127,7 @@ public static class LevelMapPathBuilder
         }
     }
 
-    // Tall scenery stands behind the path, low scenery in front of it, so neither hides a stone.
+    // Tall scenery stands behind the path, low scenery in front of it, and none of it is drawn over a stone or its stars.
     private static readonly (string sprite, float scale)[][] BackScenery =
     [
         [("map_tree", 1f), ("map_grill_hut", 1f), ("map_tree", 0.85f), ("map_fence", 1f)],
@@ -114,35 +135,62 @@ public static class LevelMapPathBuilder
         [("map_house_a", 1f), ("map_lamp", 1f), ("map_house_b", 1f), ("map_cart", 1f)],
     ];
 
+    // The band under the path: low things, close together, so the ground below the stones is not bare.
     private static readonly (string sprite, float scale)[][] FrontScenery =
     [
-        [("map_bush", 1f), ("map_fence", 0.8f), ("map_bush", 0.8f)],
-        [("map_palm", 0.5f), ("map_bush", 0.7f)],
-        [("map_cart", 0.6f), ("map_bush", 0.8f)],
+        [("map_bush", 1f), ("map_flowers", 1f), ("map_fence", 0.8f), ("map_flowers", 0.8f), ("map_bush", 0.8f), ("map_rock", 0.9f)],
+        [("map_palm", 0.5f), ("map_shell", 1f), ("map_rock", 1f), ("map_bush", 0.7f), ("map_shell", 0.8f)],
+        [("map_cart", 0.6f), ("map_planter", 1f), ("map_bush", 0.8f), ("map_planter", 0.9f), ("map_lamp", 0.55f)],
     ];
 
     public const float BackSceneryFoot = 455;
     public const float FrontSceneryFoot = 1005;
+    public const float MiddleSceneryFoot = 870;
+    private const float FrontSpacing = 250;
 
-    private static void BuildDecorations(Transform root, int world, float from, float to)
+    private static void BuildDecorations(Transform root, int world, float from, float to, (Vector2 min, Vector2 max) banner)
     {
         int n = 0;
         for (float x = from + 260; x < to - 160; x += 420, n++)
-            Scenery(root, world, BackScenery[world][n % BackScenery[world].Length], x, BackSceneryFoot);
+            Scenery(root, world, BackScenery[world][n % BackScenery[world].Length], x, BackSceneryFoot, from, to, banner);
         n = 0;
-        for (float x = from + 470; x < to - 160; x += 560, n++)
-            Scenery(root, world, FrontScenery[world][n % FrontScenery[world].Length], x, FrontSceneryFoot);
+        for (float x = from + 380 + world * 60; x < to - 160; x += FrontSpacing, n++)
+            Scenery(root, world, FrontScenery[world][n % FrontScenery[world].Length], x, FrontSceneryFoot - n % 2 * 16, from, to, banner);
+        // A second, sparser row nearer the path fills the ground where the path swings high.
+        n = 0;
+        for (float x = from + 300; x < to - 160; x += FrontSpacing * 1.6f, n++)
+            Scenery(root, world, FrontScenery[world][(n + 2) % FrontScenery[world].Length], x, MiddleSceneryFoot, from, to, banner);
     }
 
-    private static void Scenery(Transform root, int world, (string sprite, float scale) kind, float x, float foot)
+    private static void Scenery(Transform root, int world, (string sprite, float scale) kind, float x, float foot, float from, float to,
+        (Vector2 min, Vector2 max) banner)
     {
         var size = SceneKit.Sprite(kind.sprite).size * kind.scale;
         // Boats float on the sea behind the beach.
         if (kind.sprite == "map_boat") foot = 360;
-        var image = SceneKit.Picture(kind.sprite, root, new Vector2(x, foot - size.Y / 2), kind.sprite, size);
+        if (ClearSpot(x, foot, size, from, to, banner) is not { } clearX) return;
+        var image = SceneKit.Picture(kind.sprite, root, new Vector2(clearX, foot - size.Y / 2), kind.sprite, size);
         if (kind.sprite == "map_boat") SceneKit.Animate(image.gameObject, ProceduralClips.Sway("rock", 3, 2.4f));
         if (world == 1 && kind.sprite == "map_palm") SceneKit.Animate(image.gameObject, ProceduralClips.Sway("breeze", 2, 3f));
     }
+
+    /// <summary>The nearest x to the wanted one where a piece of scenery touches no stone, no star and no banner; null when there is none close by.</summary>
+    private static float? ClearSpot(float x, float foot, Vector2 size, float from, float to, (Vector2 min, Vector2 max) banner)
+    {
+        foreach (float shift in new float[] { 0, 50, -50, 100, -100, 150, -150 })
+        {
+            var min = new Vector2(x + shift - size.X / 2, foot - size.Y);
+            var max = new Vector2(x + shift + size.X / 2, foot);
+            if (min.X < from || max.X > to) continue;
+            if (Overlaps(min, max, banner.min, banner.max)) continue;
+            if (!Enumerable.Range(1, LevelMapValues.LevelCount).Any(level => Overlaps(min, max, StoneArea(level).min, StoneArea(level).max)))
+                return x + shift;
+        }
+        return null;
+    }
+
+    public static bool Overlaps(Vector2 aMin, Vector2 aMax, Vector2 bMin, Vector2 bMax) =>
+        aMin.X < bMax.X && bMin.X < aMax.X && aMin.Y < bMax.Y && bMin.Y < aMax.Y;
 
     private static void BuildPath(Transform content)
     {
@@ -199,20 +247,20 @@ public static class LevelMapPathBuilder
 
     private static GameObject BuildStars(Transform stone)
     {
-        var slots = SceneKit.Node("Star Slots", stone, new Vector2(0, -86)).transform;
-        var stars = SceneKit.Node("Stars", stone, new Vector2(0, -86));
+        var slots = SceneKit.Node("Star Slots", stone, new Vector2(0, StarsAbove)).transform;
+        var stars = SceneKit.Node("Stars", stone, new Vector2(0, StarsAbove));
         for (int i = 0; i < 3; i++)
         {
-            var offset = new Vector2((i - 1) * 44, i == 1 ? -12 : 0);
-            SceneKit.Picture("Star Slot " + i, slots, offset, "icon_star_empty", new Vector2(46, 46));
-            SceneKit.Picture("Star " + i, stars.transform, offset, "icon_star", new Vector2(50, 50)).gameObject.SetActive(false);
+            var offset = new Vector2((i - 1) * 44, i == 1 ? -StarRise : 0);
+            SceneKit.Picture("Star Slot " + i, slots, offset, "icon_star_empty", new Vector2(StarSize - 4));
+            SceneKit.Picture("Star " + i, stars.transform, offset, "icon_star", new Vector2(StarSize)).gameObject.SetActive(false);
         }
         return stars;
     }
 
     private static GameObject BuildKey(Transform stone)
     {
-        var key = SceneKit.Picture("Key", stone, new Vector2(66, 44), "icon_key", new Vector2(64, 64));
+        var key = SceneKit.Picture("Key", stone, KeyOffset, "icon_key", new Vector2(64, 64));
         SceneKit.Animate(key.gameObject, ProceduralClips.Bob("bob", 6, 1.4f));
         return key.gameObject;
     }
@@ -234,7 +282,8 @@ public static class LevelMapPathBuilder
     private static void BuildGate(LevelMapParts parts, Transform content, int world, Level[] stones)
     {
         int level = LevelMapValues.WorldFirstLevels[world];
-        var at = StonePosition(level) - new Vector2(StoneSpacing / 2 + WorldGap / 2, 80);
+        // The gate stands on the path's middle line, below the side buttons whatever the path's swing there.
+        var at = new Vector2(StonePosition(level).X - StoneSpacing / 2 - WorldGap / 2, PathMidY - 30);
         var gateRoot = SceneKit.Node("World Gate " + (world + 1), content, at).transform;
         var closed = SceneKit.Picture("Closed Gate", gateRoot, Vector2.Zero, "map_gate");
         closed.raycastTarget = true;
@@ -253,6 +302,19 @@ public static class LevelMapPathBuilder
         stone.keyStatus = counter;
         stone.nextKeyDoor = [open.gameObject];
         gateRoot.gameObject.AddComponent<WorldGate>().Set(closed.gameObject, open.gameObject);
+    }
+
+    /// <summary>After the last stone the path ends at a finish line: a chequered flag and a cup.</summary>
+    private static void BuildFinish(Transform content)
+    {
+        var last = StonePosition(LevelMapValues.LevelCount);
+        var finish = SceneKit.Node("Map End", content, Vector2.Zero).transform;
+        var end = new Vector2(last.X + 250, PathMidY + 60);
+        for (int d = 1; d < 4; d++)
+            SceneKit.Picture("Path Dot", finish, Vector2.Lerp(last, end, d / 4f) + new Vector2(0, 30), "map_path_dot_" + (LevelMapValues.WorldFirstLevels.Length - 1), new Vector2(40, 28));
+        var flag = SceneKit.Picture("Finish Flag", finish, end - new Vector2(0, SceneKit.Sprite("map_finish").size.Y / 2 - 60), "map_finish");
+        SceneKit.Animate(flag.gameObject, ProceduralClips.Sway("wave", 2, 2.6f));
+        SceneKit.Sparkles("Finish Sparkles", flag.transform, new Vector2(0, -60), new Vector2(220, 160), 5, 28);
     }
 
     private static void BuildComingUpBoard(LevelMapParts parts, Transform content)

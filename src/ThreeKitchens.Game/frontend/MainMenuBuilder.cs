@@ -186,7 +186,7 @@ public static class MainMenuBuilder
         // Contact support replaces the settings dialog on the same backdrop.
         var size = new Vector2(940, 600);
         var support = SceneKit.Picture("Contact Support Dialogue", settings.transform.parent, Vector2.Zero, "ui_panel", size, tappable: true).gameObject;
-        DialogueKit.Title(support.transform, new Vector2(0, -size.Y / 2 + 75), "Contact Support", size.X - 80);
+        DialogueKit.Title(support.transform, new Vector2(0, -size.Y / 2 + DialogueKit.TitleDrop), "Contact Support", size.X - 80);
         DialogueKit.Body("Support Text", support.transform, new Vector2(0, -40),
             "Found a bug or have an idea for the kitchens?\nWe read every message.", 40, new Vector2(800, 160));
         DialogueKit.Button("Support Page Button", support.transform, new Vector2(0, 160), "ui_button_green", "Write to Us",

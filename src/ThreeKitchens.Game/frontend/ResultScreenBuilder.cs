@@ -48,12 +48,15 @@ public static class ResultScreenBuilder
         result.comboText = comboText;
 
         var leave = SceneKit.Node("Leave Buttons", panel.transform, new Vector2(0, 300));
-        DialogueKit.Button("Replay Button", leave.transform, new Vector2(-270, 0), "ui_button_blue", "Replay", result.clickOnReplay,
+        var replay = DialogueKit.Button("Replay Button", leave.transform, new Vector2(-270, 0), "ui_button_blue", "Replay", result.clickOnReplay,
             new Vector2(240, 100));
-        DialogueKit.Button("Next Button", leave.transform, new Vector2(0, 0), "ui_button_green", "Next", result.clickOnNext,
+        var next = DialogueKit.Button("Next Button", leave.transform, new Vector2(0, 0), "ui_button_green", "Next", result.clickOnNext,
             new Vector2(260, 100));
         leave.SetActive(false);
-        result.nextButtons = [leave, VideoButton(result, panel.transform)];
+        var video = VideoButton(result, panel.transform);
+        result.nextButtons = [leave, video];
+        // The leave buttons sit at the panel's middle line, so one x serves them and the video button alike.
+        LineUp.Add(panel, Vector2.Zero, new Vector2(270, 0), replay.transform, next.transform, video.transform);
         result.starsParticles = [Stars("Stars Left", panel.transform, -330), Stars("Stars Right", panel.transform, 330)];
     }
 
@@ -104,26 +107,30 @@ public static class ResultScreenBuilder
         result.levelFailDialogue = panel;
         result.levelText[1] = panel.transform.Find("Title")?.gameObject.GetComponent<Text>();
         SceneKit.Label("Fail Heading", panel.transform, new Vector2(0, -210), "Level Failed", 56, Palette.DangerRed);
-        result.targetImageOnLevelFail = SceneKit.Picture("Target Icon", panel.transform, new Vector2(-170, -90), "icon_coin", new Vector2(100, 100));
-        var reached = SceneKit.Label("Target Reached", panel.transform, new Vector2(0, -90), "0", 60, Palette.TextOutline, TextAnchor.Right,
+        var targetRow = SceneKit.Node("Target Row", panel.transform, new Vector2(0, -90)).transform;
+        result.targetImageOnLevelFail = SceneKit.Picture("Target Icon", targetRow, new Vector2(-170, 0), "icon_coin", new Vector2(100, 100));
+        var reached = SceneKit.Label("Target Reached", targetRow, new Vector2(-30, 0), "0", 60, Palette.TextOutline, TextAnchor.Right,
             new Vector2(180, 80));
-        var total = SceneKit.Label("Target Total", panel.transform, new Vector2(170, -90), "/0", 60, Palette.TextOutline, TextAnchor.Left,
+        var total = SceneKit.Label("Target Total", targetRow, new Vector2(150, 0), "/0", 60, Palette.TextOutline, TextAnchor.Left,
             new Vector2(180, 80));
         reached.outlineColor = Color.clear;
         total.outlineColor = Color.clear;
-        reached.transform.localPosition = new Vector2(-30, -90);
-        total.transform.localPosition = new Vector2(150, -90);
         result.targetTextForLevelFail = [reached, total];
         var sideTarget = SceneKit.Picture("Broken Side Target", panel.transform, new Vector2(0, 20), "icon_no_angry", new Vector2(90, 90));
         sideTarget.gameObject.SetActive(false);
         result.sideTarget = sideTarget;
-        DialogueKit.Body("Earned Caption", panel.transform, new Vector2(-110, 120), "Coins earned", 40, new Vector2(300, 56));
-        SceneKit.Picture("Earned Icon", panel.transform, new Vector2(80, 120), "icon_coin", new Vector2(60, 60));
-        result.earnedCoinsOnLevelFail = SceneKit.Label("Earned Coins", panel.transform, new Vector2(190, 120), "0", 50, Palette.CoinGold,
+        var earnedRow = SceneKit.Node("Earned Row", panel.transform, new Vector2(0, 120)).transform;
+        DialogueKit.Body("Earned Caption", earnedRow, new Vector2(-110, 0), "Coins earned", 40, new Vector2(300, 56));
+        SceneKit.Picture("Earned Icon", earnedRow, new Vector2(80, 0), "icon_coin", new Vector2(60, 60));
+        result.earnedCoinsOnLevelFail = SceneKit.Label("Earned Coins", earnedRow, new Vector2(190, 0), "0", 50, Palette.CoinGold,
             box: new Vector2(160, 60));
-        DialogueKit.Button("Home Button", panel.transform, new Vector2(-180, 265), "ui_button_blue", "Home", result.clickOnHome,
+        var home = DialogueKit.Button("Home Button", panel.transform, new Vector2(-180, 265), "ui_button_blue", "Home", result.clickOnHome,
             new Vector2(300, 110));
-        DialogueKit.Button("Retry Button", panel.transform, new Vector2(180, 265), "ui_button_green", "Retry", result.clickOnReplay,
+        var retry = DialogueKit.Button("Retry Button", panel.transform, new Vector2(180, 265), "ui_button_green", "Retry", result.clickOnReplay,
             new Vector2(300, 110));
+        // Without a broken side target the panel closes up around the two rows.
+        var rows = LineUp.Add(panel, new Vector2(0, 20), new Vector2(0, 115), targetRow, sideTarget.transform, earnedRow);
+        FitToLine.Add(rows, panel.GetComponent<Image>()!, [panel.transform.Find("Title")!, panel.transform.Find("Fail Heading")!],
+            [home.transform, retry.transform]);
     }
 }

@@ -30,7 +30,7 @@ internal static class UpgradePurchaseDialogBuilder
         ui.nameOfUpgrade = purchase.GetComponentInChildren<Text>(includeInactive: true);
         BuildPurchase(ui, purchase.transform);
         var offer = SceneKit.Picture("Coins And Gems Dialogue", purchase.transform.parent, Vector2.Zero, "ui_panel", OfferSize, tappable: true).gameObject;
-        DialogueKit.Title(offer.transform, new Vector2(0, -OfferSize.Y / 2 + 75), offerTitle, OfferSize.X - 80);
+        DialogueKit.Title(offer.transform, new Vector2(0, -OfferSize.Y / 2 + DialogueKit.TitleDrop), offerTitle, OfferSize.X - 80);
         BuildOffer(ui, offer.transform);
         offer.SetActive(false);
         ui.outOfCurrencyDialogue = offer;
@@ -44,8 +44,9 @@ internal static class UpgradePurchaseDialogBuilder
         (ui.advantageInformationPart, ui.advatageImageOfDialogue, ui.textAdvantageOfDialogue) = BuildChangeRow(panel, "Advantage", new Vector2(0, -80));
 
         var texts = new Text?[7];
-        SceneKit.Picture("Upgrade Price Coin", panel, new Vector2(-60, 40), "icon_coin", new Vector2(70, 70));
-        texts[0] = DialogueKit.Body("Upgrade Price", panel, new Vector2(50, 38), "", 60, new Vector2(200, 76));
+        var priceLine = SceneKit.Node("Upgrade Price Line", panel, new Vector2(0, 40)).transform;
+        SceneKit.Picture("Upgrade Price Coin", priceLine, new Vector2(-60, 0), "icon_coin", new Vector2(70, 70));
+        texts[0] = DialogueKit.Body("Upgrade Price", priceLine, new Vector2(50, -2), "", 60, new Vector2(200, 76));
 
         var shortRow = SceneKit.Node("Upgrade Coins And Gems", panel, new Vector2(0, 150));
         DialogueKit.Body("Upgrade Coins And Gems Caption", shortRow.transform, new Vector2(0, -40), shortOfCoinsText, 34, new Vector2(720, 44));
@@ -53,8 +54,13 @@ internal static class UpgradePurchaseDialogBuilder
         shortRow.SetActive(false);
         ui.dialogueInformationPart = shortRow;
 
-        DialogueKit.Button("Upgrade Buy Button", panel, new Vector2(0, PurchaseSize.Y / 2 - 90), "ui_button_green", buyCaption,
+        ui.upgradeBuyButton = DialogueKit.Button("Upgrade Buy Button", panel, new Vector2(0, PurchaseSize.Y / 2 - 90), "ui_button_green", buyCaption,
             ui.clickOnBuyUpgradeButton, new Vector2(380, 110));
+        // Rows the item has no use for take no room: the panel closes up around the ones shown.
+        var rows = LineUp.Add(panel.gameObject, new Vector2(0, -25), new Vector2(0, 120), ui.quatityInformationPart!.transform,
+            ui.advantageInformationPart!.transform, priceLine, shortRow.transform);
+        FitToLine.Add(rows, panel.gameObject.GetComponent<Image>()!, [panel.Find("Title")!, panel.Find("Upgrade Item Close Button")!],
+            [ui.upgradeBuyButton.transform]);
         ui.textOfInformation = texts;
     }
 
@@ -98,7 +104,7 @@ internal static class UpgradePurchaseDialogBuilder
         texts[4]!.color = Palette.DangerRed;
         DialogueKit.Body("Offer Caption", panel, new Vector2(0, -20), offerText, 36, new Vector2(720, 48));
         (texts[5], texts[6]) = BuildCoinsPlusGems(panel, "Offer", new Vector2(0, 60), 52);
-        DialogueKit.Button("Offer Buy Button", panel, new Vector2(0, OfferSize.Y / 2 - 90), "ui_button_green", offerBuyCaption,
+        ui.offerBuyButton = DialogueKit.Button("Offer Buy Button", panel, new Vector2(0, OfferSize.Y / 2 - 90), "ui_button_green", offerBuyCaption,
             ui.clickOnBuyUpgradeFromOutOfCurrencyButton, new Vector2(340, 110));
     }
 }

@@ -42,7 +42,7 @@ public static class UpgradeWindowBuilder
         var backdrop = DialogueKit.Backdrop(title + " Backdrop", parts.dialogs);
         var window = SceneKit.Picture(title + " Window", backdrop.transform, Vector2.Zero, "ui_panel", WindowSize, tappable: true).gameObject;
         var content = SceneKit.Node(title + " Content", window.transform, Vector2.Zero);
-        DialogueKit.Title(content.transform, new Vector2(0, -WindowSize.Y / 2 + 62), title, 900);
+        DialogueKit.Title(content.transform, new Vector2(0, -WindowSize.Y / 2 + DialogueKit.TitleDrop), title, 900);
         SceneKit.Button(title + " Close Button", content.transform, new Vector2(WindowSize.X / 2 - 62, -WindowSize.Y / 2 + 60), "ui_close",
             new Vector2(96, 96), "", parts.ui.clickOnContineuButton);
         DialogueKit.Button(title + " Continue Button", content.transform, new Vector2(0, WindowSize.Y / 2 - 50), "ui_button_green",

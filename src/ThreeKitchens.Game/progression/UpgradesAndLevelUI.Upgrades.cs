@@ -20,6 +20,8 @@ public partial class UpgradesAndLevelUI
 
     public GameObject? upgradeItemDialogue;
     public GameObject? outOfCurrencyDialogue;
+    /// <summary>The purchase dialog's and the offer's buy buttons: green only when the player can pay.</summary>
+    public Button? upgradeBuyButton, offerBuyButton;
     /// <summary>The coins-and-gems line of the purchase dialog, shown when the coins held fall short.</summary>
     public GameObject? dialogueInformationPart;
     public GameObject? quatityInformationPart;
@@ -64,6 +66,7 @@ public partial class UpgradesAndLevelUI
         else
         {
             showInformation(0, upgradeReqCoins, Color.black);
+            DialogueKit.ShowAffordable(upgradeBuyButton, true);
             commonInformationForUpgradedItem();
             okStatus = payWithCoins;
         }
@@ -81,6 +84,8 @@ public partial class UpgradesAndLevelUI
         showInformation(5, totalCoins);
         showInformation(6, item.requiredGems);
         dialogueInformationPart?.SetActive(true);
+        DialogueKit.ShowAffordable(upgradeBuyButton, false);
+        DialogueKit.ShowAffordable(offerBuyButton, economy.SET_GET_TOTAL_GEMS_OF_GAME >= item.requiredGems);
         okStatus = offerCoinsAndGems;
     }
 

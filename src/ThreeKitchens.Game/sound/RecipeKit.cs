@@ -115,29 +115,4 @@ internal static class RecipeKit
             yield return layer with { Start = start + layer.Start + random.NextDouble() * span, Seed = seed * 31 + i };
         }
     }
-
-    /// <summary>
-    /// One voice-like syllable: a buzzing source under a body filter and a brighter "formant" band, with a little vibrato.
-    /// </summary>
-    public static IEnumerable<SynthLayer> Syllable(double from, double to, double duration, double start = 0, double gain = 1,
-        double brightness = 1, double growl = 0)
-    {
-        var envelope = Env(0.018, 0.05, 0.8, 0.06);
-        var source = new SynthLayer
-        {
-            Wave = Waveform.Saw,
-            Frequency = from,
-            EndFrequency = to,
-            Duration = duration,
-            Envelope = envelope,
-            VibratoRate = 6.5,
-            VibratoDepth = 0.25,
-            TremoloRate = growl > 0 ? 32 : 0,
-            TremoloDepth = growl,
-            Start = start,
-        };
-        yield return source with { LowPass = 700 * brightness, Gain = gain };
-        yield return source with { HighPass = 900 * brightness, LowPass = 2200 * brightness, Gain = gain * 0.55 };
-        yield return source with { Wave = Waveform.Triangle, Gain = gain * 0.5 };
-    }
 }

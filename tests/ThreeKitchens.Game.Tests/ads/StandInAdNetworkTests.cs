@@ -42,6 +42,8 @@ public sealed class StandInAdNetworkTests
 
         Assert.True(ads.Logged("interstitial ad failed to load an ad with error : " + StandInAdNetwork.NoFillMessage));
         Assert.True(ads.Logged("Rewarded ad failed to load an ad with error : " + StandInAdNetwork.NoFillMessage));
+        // No fill is what the run asked for: a note, not a warning or an error.
+        Assert.DoesNotContain(ads.Host.LogEntries, e => e.Message.Contains(StandInAdNetwork.NoFillMessage) && e.Level >= LogLevel.Warning);
         VantrelAds.Show_Interstatial();
         VantrelAds.ShowBanner(VantrelAds.BannerPosition.TopRight);
         ads.Host.Advance(StandInAdNetwork.LoadSeconds + 0.1);

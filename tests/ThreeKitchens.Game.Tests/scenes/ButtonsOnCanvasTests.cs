@@ -36,6 +36,80 @@ public class ButtonsOnCanvasTests
         Assert.Empty(ButtonsOffCanvas(host));
     }
 
+    /// <summary>
+    /// The buttons each dialog shows as it opens (those not hidden inside the dialog itself), each as its box on the
+    /// canvas, with the dialog's veil as the key. A dialog's own pop-in scale is left out: the boxes are its resting size.
+    /// </summary>
+    private static Dictionary<string, List<Box>> DialogButtons(HeadlessHost host)
+    {
+        var result = new Dictionary<string, List<Box>>();
+        // A veil may hold several panels, shown one at a time: each is a dialog of its own.
+        foreach (var veil in host.FindAll<ModalPanel>())
+            foreach (var panel in veil.transform.EnumerateChildren())
+            {
+                // Open the dialog in place for the look, then put it back as it was.
+                bool veilWas = veil.gameObject.activeSelf, panelWas = panel.gameObject.activeSelf;
+                veil.gameObject.SetActive(true);
+                panel.gameObject.SetActive(true);
+                var boxes = panel.gameObject.GetComponentsInChildren<Button>(includeInactive: false)
+                    .Select(b => b.GetComponent<Image>())
+                    .OfType<Image>()
+                    .Where(i => i.raycastTarget)
+                    .Select(i =>
+                    {
+                        var half = new Vector2(MathF.Abs(i.size.X * i.transform.lossyScale.X), MathF.Abs(i.size.Y * i.transform.lossyScale.Y)) / 2;
+                        return new Box(i.name, i.transform.position - half, i.transform.position + half, i.transform);
+                    })
+                    .ToList();
+                panel.gameObject.SetActive(panelWas);
+                veil.gameObject.SetActive(veilWas);
+                string key = $"{host.ActiveSceneName}: {veil.name} / {panel.name}";
+                while (result.ContainsKey(key)) key += "'";
+                result[key] = boxes;
+            }
+        return result;
+    }
+
+    private static IEnumerable<string> Overlapping(List<Box> boxes)
+    {
+        for (int i = 0; i < boxes.Count; i++)
+            for (int j = i + 1; j < boxes.Count; j++)
+            {
+                var (a, b) = (boxes[i], boxes[j]);
+                if (a.transform.IsChildOf(b.transform) || b.transform.IsChildOf(a.transform)) continue;
+                float w = MathF.Min(a.max.X, b.max.X) - MathF.Max(a.min.X, b.min.X);
+                float h = MathF.Min(a.max.Y, b.max.Y) - MathF.Max(a.min.Y, b.min.Y);
+                if (w > 4 && h > 4) yield return $"{a.name} and {b.name} share {w:0}x{h:0}";
+            }
+    }
+
+    private static IEnumerable<string> DialogProblems(HeadlessHost host) =>
+        DialogButtons(host).SelectMany(d =>
+            d.Value.Where(b => b.min.X < 0 || b.min.Y < 0 || b.max.X > 1920 || b.max.Y > 1080).Select(b => $"{d.Key}: {b.name} {b.min}..{b.max} leaves the canvas")
+                .Concat(Overlapping(d.Value).Select(o => $"{d.Key}: {o}")));
+
+    [Fact]
+    public void Every_dialog_of_the_menu_the_map_and_the_grill_keeps_its_buttons_on_the_canvas_and_apart()
+    {
+        using var host = LaunchedGame.Start(secondsOnMenu: 0.5);
+        var problems = DialogProblems(host).ToList();
+        int dialogs = DialogButtons(host).Count;
+
+        host.LoadScene(SceneNames.LevelMapIndex);
+        host.Advance(1);
+        problems.AddRange(DialogProblems(host));
+        dialogs += DialogButtons(host).Count;
+
+        LevelEntry.Start(18, 1);
+        host.Advance(1);
+        Assert.Equal(SceneNames.Restaurant1, host.ActiveSceneName);
+        problems.AddRange(DialogProblems(host));
+        dialogs += DialogButtons(host).Count;
+
+        Assert.True(dialogs >= 10, $"only {dialogs} dialogs found");
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
     /// <summary>Something a tap reaches: a button, or a picture whose component answers taps.</summary>
     private static bool Tappable(Component c) =>
         c is Button || c.GetType().GetMethod(nameof(Component.OnTap))!.DeclaringType != typeof(Component);

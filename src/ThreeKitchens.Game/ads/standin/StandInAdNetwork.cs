@@ -47,5 +47,5 @@ public sealed class StandInAdNetwork : IAdNetwork
 
     private ResponseInfo NextResponse(string adUnitId) => new($"{adUnitId}-{++served}", Source);
 
-    private static AdError NoFillError() => new(NoFillCode, NoFillMessage);
+    private static AdError NoFillError() => new(NoFillCode, NoFillMessage, expected: true);
 }

@@ -52,6 +52,7 @@ public static class CounterTreatsBuilder
         sparkle.playOnEnable = false;
         sparkle.burst = 12;
         coins.coinsParticles = sparkle;
+        frontend.CoinPileHint.Add(coins);
         pile.gameObject.SetActive(false);
         return coins;
     }

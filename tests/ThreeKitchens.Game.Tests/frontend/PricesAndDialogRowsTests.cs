@@ -1,0 +1,81 @@
+using ThreeKitchens.Engine;
+using ThreeKitchens.Engine.Testing;
+using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.progression;
+using ThreeKitchens.Game.progression.upgrades;
+using ThreeKitchens.Game.scenes;
+using ThreeKitchens.Game.Tests.Support;
+
+namespace ThreeKitchens.Game.Tests.frontend;
+
+public class PricesAndDialogRowsTests
+{
+    private static HeadlessHost MapHost(int coins)
+    {
+        var host = LaunchedGame.Start(secondsOnMenu: 0.5);
+        GameEconomy.instance.SET_GET_TOTAL_COINS_OF_GAME = coins - GameEconomy.instance.SET_GET_TOTAL_COINS_OF_GAME;
+        host.LoadScene(SceneNames.LevelMapIndex);
+        host.Advance(1);
+        return host;
+    }
+
+    private static (Image button, Image panel, float buttonY) OpenPurchaseOf(HeadlessHost host, string itemName)
+    {
+        var ui = host.Find<UpgradesAndLevelUI>()!;
+        var item = host.FindAll<UpgradeItems>().First(i => i.name == itemName);
+        ui.clickOnItemForUpgrade(item.gameObject);
+        host.Advance(1);
+        var button = ui.upgradeBuyButton!.GetComponent<Image>()!;
+        return (button, ui.upgradeItemDialogue!.GetComponent<Image>()!, button.transform.localPosition.Y);
+    }
+
+    [Theory]
+    [InlineData(0, "ui_button_muted", true)]
+    [InlineData(100000, "ui_button_green", false)]
+    public void The_upgrade_button_is_green_only_when_the_coins_cover_the_price(int coins, string sprite, bool shortRowShown)
+    {
+        using var host = MapHost(coins);
+        var (button, _, _) = OpenPurchaseOf(host, "Steak Grill");
+        Assert.Equal(sprite, button.sprite!.name);
+        Assert.Equal(shortRowShown, host.FindByName("Upgrade Coins And Gems")!.activeInHierarchy);
+    }
+
+    [Fact]
+    public void The_purchase_dialog_closes_up_around_the_rows_it_shows()
+    {
+        using var host = MapHost(100000);
+        // The grill has a quantity and an advantage row; the steak shows fewer, so its dialog is shorter and its button higher.
+        var (_, grillPanel, grillButtonY) = OpenPurchaseOf(host, "Steak Grill");
+        float grillHeight = grillPanel.size.Y;
+        host.Find<UpgradesAndLevelUI>()!.clickOnCrossButtonOfUpgradeDialogue();
+        host.Advance(1);
+        var (_, steakPanel, steakButtonY) = OpenPurchaseOf(host, "Steak");
+        Assert.True(steakPanel.size.Y < grillHeight, $"{steakPanel.size.Y} is not shorter than {grillHeight}");
+        Assert.Equal(grillHeight - steakPanel.size.Y, 2 * (grillButtonY - steakButtonY), 1);
+    }
+
+    [Fact]
+    public void The_energy_dialogs_buttons_re_centre_when_one_is_hidden()
+    {
+        using var host = MapHost(0);
+        var panel = host.FindByName("Energy Buy Dialogue")!;
+        panel.transform.parent!.gameObject.SetActive(true);
+        panel.SetActive(true);
+        var buy = host.FindByName("Energy Buy Button")!;
+        var video = host.FindByName("Energy Video Button")!;
+
+        buy.SetActive(true);
+        video.SetActive(true);
+        host.Advance(0.1);
+        Assert.Equal(0, buy.transform.localPosition.X + video.transform.localPosition.X, 1);
+        Assert.True(video.transform.localPosition.X - buy.transform.localPosition.X > 320, "the two buttons touch");
+
+        foreach (var (shown, hidden) in new[] { (buy, video), (video, buy) })
+        {
+            shown.SetActive(true);
+            hidden.SetActive(false);
+            host.Advance(0.1);
+            Assert.Equal(0, shown.transform.localPosition.X, 1);
+        }
+    }
+}
