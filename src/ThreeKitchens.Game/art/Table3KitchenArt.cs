@@ -65,9 +65,9 @@ internal static class Table3KitchenArt
         sprites.AddRange(IngredientLooks.Of(SteamerClosed, UpgradeApplianceArt.Width, UpgradeApplianceArt.Height, ClosedSteamer));
         sprites.AddRange(IngredientLooks.Of(ChickenBoard, 230, 70, ChoppingBoard));
         sprites.AddRange(IngredientLooks.Of(BoardGarnish, 120, 30, Garnish));
-        sprites.AddRange(IngredientLooks.Of(DoorOpen, 70, 54, (b, look) => Door(b, look, closed: false)));
-        sprites.AddRange(IngredientLooks.Of(DoorClosed, 70, 54, (b, look) => Door(b, look, closed: true)));
-        sprites.AddRange(IngredientLooks.Of(Holder, 100, 34, Coaster));
+        sprites.AddRange(IngredientLooks.Of(DoorOpen, 76, 56, (b, look) => Door(b, look, closed: false)));
+        sprites.AddRange(IngredientLooks.Of(DoorClosed, 76, 56, (b, look) => Door(b, look, closed: true)));
+        sprites.AddRange(IngredientLooks.Of(Holder, 100, 40, Coaster));
         sprites.Add(Draw(Bin + "_0", 120, 150, b => Crate(b, open: false)));
         sprites.Add(Draw(Bin + "_1", 120, 150, b => Crate(b, open: true)));
         sprites.Add(Draw("t3_awning", 560, 120, Awning));
@@ -85,7 +85,7 @@ internal static class Table3KitchenArt
     private static void Smoke(SpriteBuilder b, Action draw)
     {
         draw();
-        b.Circle(-14, -22, 12, new Color(0.25f, 0.25f, 0.28f, 0.4f)).Circle(8, -28, 12, new Color(0.3f, 0.3f, 0.32f, 0.35f));
+        b.Circle(-14, -12, 10, new Color(0.25f, 0.25f, 0.28f, 0.4f)).Circle(8, -16, 10, new Color(0.3f, 0.3f, 0.32f, 0.35f));
     }
 
     /// <summary>A half-moon pastry with a crimped edge, pale before frying, golden after.</summary>
@@ -134,17 +134,16 @@ internal static class Table3KitchenArt
             for (float x = -44; x <= 44; x += 11) b.Line(x, y - 8, x, y + 8, 1.6f, Bamboo.Shade(0.72f));
         }
         var rim = look == 0 ? Bamboo.Shade(0.7f) : ArtKit.RimColor(look, Bamboo);
-        b.Blob(ArtKit.Shaded(Bamboo, 1.15f, 0.82f), -58, -34, -40, -62, 0, -70, 40, -62, 58, -34).Outline(3f, Bamboo.Shade(0.5f));
-        for (float x = -36; x <= 36; x += 12) b.Line(x, -38, x * 0.6f, -62, 1.6f, Bamboo.Shade(0.7f));
+        b.Blob(ArtKit.Shaded(Bamboo, 1.15f, 0.82f), -58, -34, -40, -50, 0, -56, 40, -50, 58, -34).Outline(3f, Bamboo.Shade(0.5f));
+        for (float x = -36; x <= 36; x += 12) b.Line(x, -38, x * 0.7f, -50, 1.6f, Bamboo.Shade(0.7f));
         b.Line(-58, -34, 58, -34, look == 0 ? 3f : 5f, rim);
-        b.Rect(0, -70, 22, 10, 4, ArtKit.Shaded(rim)).Outline(2f, rim.Shade(0.5f));
-        b.Steam(-40, -70, 16).Steam(40, -72, 16);
+        b.Rect(0, -57, 22, 8, 4, ArtKit.Shaded(rim)).Outline(2f, rim.Shade(0.5f));
     }
 
     /// <summary>A wooden board for the steamed chickens, longer with each steamer level.</summary>
     private static void ChoppingBoard(SpriteBuilder b, int look)
     {
-        float width = 90 + look * 70;
+        float width = 90 + look * 62;
         var wood = look == 2 ? Board.Shade(1.08f) : Board;
         b.Shadow(0, 24, width / 2 + 6, 7);
         b.Rect(0, 4, width, 40, 12, ArtKit.Shaded(wood, 1.12f, 0.82f)).Outline(3f, wood.Shade(0.5f));
@@ -179,11 +178,11 @@ internal static class Table3KitchenArt
     private static void Crate(SpriteBuilder b, bool open)
     {
         var body = Palette.StreetPink.Shade(0.85f);
-        b.Shadow(0, 68, 54, 8);
-        b.Rect(0, 18, 100, 100, 10, ArtKit.Shaded(body, 1.1f, 0.8f)).Outline(3f, body.Shade(0.5f));
+        b.Shadow(0, 62, 50, 7);
+        b.Rect(0, 12, 100, 96, 10, ArtKit.Shaded(body, 1.1f, 0.8f)).Outline(3f, body.Shade(0.5f));
         for (float y = -10; y <= 50; y += 30) b.Line(-44, y, 44, y, 3f, body.Shade(0.7f));
         b.Rect(0, 26, 46, 14, 6, ArtKit.Shaded(Palette.StreetSunflower)).Outline(2f, Palette.StreetSunflower.Shade(0.5f));
-        if (open) b.Rect(-10, -50, 104, 14, 6, ArtKit.Shaded(body.Shade(1.1f)), -18).Outline(3f, body.Shade(0.5f));
+        if (open) b.Rect(-6, -48, 100, 14, 6, ArtKit.Shaded(body.Shade(1.1f)), -14).Outline(3f, body.Shade(0.5f));
         else b.Rect(0, -36, 108, 14, 6, ArtKit.Shaded(body.Shade(1.1f))).Outline(3f, body.Shade(0.5f));
     }
 

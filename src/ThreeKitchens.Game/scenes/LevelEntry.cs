@@ -57,10 +57,15 @@ public static class LevelEntry
             PlayerPrefs.SetInt(GameConstants.tutorialLevel1Status + l, 1);
     }
 
-    /// <summary>The player has completed the levels before this one (stations that open after a restaurant's first level read it).</summary>
+    /// <summary>
+    /// The player has completed the levels before this one (stations that open after a restaurant's first level read
+    /// it), and was offered the free auto-serve on the way, as a player who got this far was.
+    /// </summary>
     private static void MarkLevelsBeforeCompleted(int level)
     {
-        if (PlayerPrefs.GetInt(GameConstants.levelNumber) < level - 1) PlayerPrefs.SetInt(GameConstants.levelNumber, level - 1);
+        if (PlayerPrefs.GetInt(GameConstants.levelNumber) >= level - 1) return;
+        PlayerPrefs.SetInt(GameConstants.levelNumber, level - 1);
+        PlayerPrefs.SetInt(GameConstants.autoServeBoostFirstUse, 1);
     }
 
     /// <summary>The hand has shown the player every dish that earlier sub-levels served.</summary>
