@@ -63,6 +63,9 @@ public class Stove : Component
     /// </summary>
     public virtual bool finishesCooking(GameObject item) => true;
 
+    /// <summary>Whether the food on the stove has done its first stage and waits for something to go into it.</summary>
+    public virtual bool waitsForAddIn => false;
+
     public virtual void upgradeItems() { }
 
     public virtual void playTutorial() { }

@@ -52,6 +52,8 @@ public class Table3_SoupStove : Table3_Stove
         return false;
     }
 
+    public override bool waitsForAddIn => canAdOnAdded();
+
     public bool canAdOnAdded() => isFree && !isLocked && isMixtureAdded && isMixtureCooked && soup != null;
 
     private Table3_Soup? soup => itemOnStove != null ? itemOnStove.GetComponent<Table3_Soup>() : null;

@@ -18,6 +18,8 @@ public class Table3_Steamer : Maker
     public Sprite? closedSprite;
     public Sprite? openSprite;
 
+    public override GameObject? madeFrom => chicken != null ? chicken.gameObject : null;
+
     public void setTime() => timeToMake = instantMaking ? 0 : GameEconomy.instance.TIMER_OF_TABLE_3_CHICKEN_STEAMER;
 
     public override void OnTap()

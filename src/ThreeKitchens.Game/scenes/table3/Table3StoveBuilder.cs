@@ -62,7 +62,7 @@ public static class Table3StoveBuilder
         chicken.isClickable = false;
         chicken.itemUpgradeRaw = SceneKit.Looks(GameConstants.table3Chicken);
         SoupLooks(chicken, Table3KitchenArt.SoupWith(GameConstants.table3Chicken));
-        chicken.itemUpgradeInPlate = [chicken.Upgraded0mages[1], chicken.Upgraded0mages[1], chicken.Upgraded0mages[1]];
+        chicken.itemUpgradeInPlate = SceneKit.Looks(GameConstants.table3Chicken);
         chickenImage.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce("Click Item"));
         steamer.chicken = chicken;
         parts.unlockables[V.steamerName] = image.gameObject;
@@ -100,9 +100,7 @@ public static class Table3StoveBuilder
         item.byDefaultUnlock = !unlockable;
         item.itemUpgradeRaw = SceneKit.Looks(counterArt);
         SoupLooks(item, cookingArt);
-        // What goes into a soup gives the served soup its look: the soup with it, cooked.
-        var inSoup = item.Upgraded0mages[1];
-        item.itemUpgradeInPlate = item is Table3_SoupAddOn ? [inSoup, inSoup, inSoup] : SceneKit.Looks(counterArt);
+        item.itemUpgradeInPlate = SceneKit.Looks(counterArt);
         item.unlockParticles = SceneKit.UnlockSparkle(image.transform);
         var animation = image.gameObject.AddComponent<ProceduralAnimation>();
         animation.AddClip(ProceduralClips.Bounce("Click Item"));
