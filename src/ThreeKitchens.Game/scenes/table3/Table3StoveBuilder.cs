@@ -68,7 +68,8 @@ public static class Table3StoveBuilder
         parts.unlockables[V.steamerName] = image.gameObject;
         image.gameObject.SetActive(false);
 
-        var board = SceneKit.Picture("Chicken Board", parts.kitchen, V.chickenBoardAt, Table3KitchenArt.ChickenBoard + "_0");
+        // The board stands with the steamer: hidden until the steamer is unlocked.
+        var board = SceneKit.Picture("Chicken Board", image.transform, V.chickenBoardAt - V.steamerAt, Table3KitchenArt.ChickenBoard + "_0");
         var holder = board.gameObject.AddComponent<Table3_ChickenHolder>();
         holder.table = parts.table;
         holder.readyToServeItemHolderManager = parts.holderManager;
