@@ -12,6 +12,8 @@ namespace ThreeKitchens.Game.kitchen.table3;
 public abstract class Table3_Topped : ReadyToServeItems
 {
     public bool isTutorialPlayed;
+    /// <summary>Where the toppings sit on the dessert, drawn smaller than on the counter; the dessert itself when not set.</summary>
+    public Transform? toppingPlace;
 
     protected abstract Func<int, string?> toppingSteps { get; }
 
@@ -26,8 +28,9 @@ public abstract class Table3_Topped : ReadyToServeItems
             topping.isClickable = false;
         }
         adOn.transform.DOKill();
-        adOn.transform.position = transform.position;
-        adOn.transform.SetParent(transform, worldPositionStays: true);
+        var place = toppingPlace != null ? toppingPlace : transform;
+        adOn.transform.position = place.position;
+        adOn.transform.SetParent(place, worldPositionStays: true);
         adOn.transform.localScale = Vector3.One;
         var image = adOn.GetComponent<Image>();
         if (image != null) image.raycastTarget = false;

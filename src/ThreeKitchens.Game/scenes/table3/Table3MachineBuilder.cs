@@ -88,6 +88,7 @@ public static class Table3MachineBuilder
         maker.unlockParticles = SceneKit.UnlockSparkle(image.transform);
         maker.timer = SceneKit.MachineTimer(image.transform, V.machineTimerAt);
         var iceCream = Product<Table3_Ice_Cream>(parts, image.transform, new Vector2(0, 22), GameConstants.table3IceCream, maker, GameConstants.table3IceCream);
+        iceCream.toppingPlace = ToppingPlace(iceCream.transform, V.iceCreamToppingAt);
         maker.light = SceneKit.Picture("Light", image.transform, new Vector2(0, 22), Table3KitchenArt.MachineLight);
         maker.light.gameObject.SetActive(false);
         maker.doorImage = SceneKit.Picture("Door", image.transform, new Vector2(0, 22), Table3KitchenArt.DoorOpen + "_0");
@@ -113,6 +114,7 @@ public static class Table3MachineBuilder
         oven.timer = SceneKit.MachineTimer(image.transform, V.machineTimerAt);
         var pie = Product<Table3_Pie>(parts, image.transform, new Vector2(-12, 14), GameConstants.table3Pie, oven, GameConstants.table3Pie);
         pie.toppingPlaces = V.pieToppingPlaces;
+        pie.toppingPlace = ToppingPlace(pie.transform, Vector2.Zero);
         pie.gameObject.SetActive(true);
         pie.GetComponent<Image>()!.raycastTarget = false;
         oven.smoke = SceneKit.Puff("Smoke", image.transform, "fx_steam");
@@ -121,6 +123,13 @@ public static class Table3MachineBuilder
         parts.unlockables[V.pieMakerName] = image.gameObject;
         image.gameObject.SetActive(false);
         return oven;
+    }
+
+    private static Transform ToppingPlace(Transform dessert, Vector2 at)
+    {
+        var place = SceneKit.Node("Toppings", dessert, at);
+        place.transform.localScale = new Vector3(V.toppingScale, V.toppingScale, 1);
+        return place.transform;
     }
 
     /// <summary>The product in its machine: the picture every batch is copied from.</summary>

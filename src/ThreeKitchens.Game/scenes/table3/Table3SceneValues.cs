@@ -122,7 +122,11 @@ public static class Table3SceneValues
     public static readonly float[] iceCreamToppingX = [1010, 1130, 1250];
     public static readonly float[] pieToppingX = [1400, 1520, 1640];
     /// <summary>Where each kind of topping sits on a pie, so that every mix can be told apart: cream on top, mango left, strawberry right.</summary>
-    public static readonly Vector2[] pieToppingPlaces = [new(0, -22), new(-26, 4), new(26, 4)];
+    public static readonly Vector2[] pieToppingPlaces = [new(0, -40), new(-52, 10), new(52, 10)];
+    /// <summary>Toppings on a dessert are drawn at this share of their counter size.</summary>
+    public const float toppingScale = 0.5f;
+    /// <summary>An ice cream's topping sits on the swirl, above the cup.</summary>
+    public static readonly Vector2 iceCreamToppingAt = new(0, -40);
 
     public static readonly Vector2 binAt = new(1840, 995);
 }
