@@ -10,6 +10,9 @@ namespace ThreeKitchens.Game.kitchen.table3;
 /// </summary>
 public class Table3_SoupPlate : Table3_Plate
 {
+    /// <summary>The size of what went into the soup, as it floats in the bowl.</summary>
+    public float scaleInBowl = 1f;
+
     public override void upgradeItems()
     {
         if (GameEconomy.instance.getPreffrenceValue(GameConstants.levelNumber) > Table3Stations.tutorialLevel)
@@ -22,6 +25,7 @@ public class Table3_SoupPlate : Table3_Plate
     public override void placeMainItemInPlate(GameObject item)
     {
         base.placeMainItemInPlate(item);
+        item.transform.localScale = new System.Numerics.Vector3(scaleInBowl, scaleInBowl, 1);
         foreach (var image in item.GetComponent<Table3_Soup>()?.liquidImages() ?? []) image.liquid = false;
     }
 

@@ -16,6 +16,7 @@ public static class Table3PlateBuilder
     {
         var empanada = V.empanadaPlateX.Select((x, i) => Plate<Table3_EmpanadaPlate>(parts, "Empanada Plate " + i, new Vector2(x, V.empanadaPlateY), GameConstants.table3EmpanadaPlate + "_0", i)).ToList();
         var soup = V.soupPlateX.Select((x, i) => Plate<Table3_SoupPlate>(parts, "Soup Plate " + i, new Vector2(x, V.soupPlateY), GameConstants.table3SoupPlate + "_0", i)).ToList();
+        foreach (var bowl in soup) bowl.scaleInBowl = V.scaleInBowl;
         parts.plateManager.plates = [.. empanada, .. soup];
         parts.tutorialObjects[T.empanadaPlate] = empanada[0].gameObject;
         parts.tutorialObjects[T.soupBowl] = soup[0].gameObject;

@@ -84,6 +84,8 @@ public static class Table3SceneValues
     public const float soupStoveY = 835;
     public static readonly float[] soupPlateX = [520, 640, 760];
     public const float soupPlateY = 845;
+    /// <summary>What went into a soup floats in its bowl at this share of its counter size.</summary>
+    public const float scaleInBowl = 0.55f;
     public static readonly Vector2 soupAt = new(540, 985);
     public static readonly Vector2 cornAt = new(680, 985);
     public static readonly Vector2 tomatoAt = new(820, 985);
