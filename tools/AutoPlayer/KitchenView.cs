@@ -68,14 +68,25 @@ public sealed class KitchenView
                 if (portion != station && portion.GetType() == station.GetType() && portion.gameObject.activeInHierarchy) yield return portion.gameObject;
     }
 
+    /// <summary>Counter foods that no stove cooks on their own: they go into food already cooking (corn into a soup).</summary>
+    public IEnumerable<CookingItem> addIns =>
+        (table.itemManager?.items.OfType<CookingItem>() ?? []).Where(i => !stoveKinds.Any(k => k.item.IsInstanceOfType(i)));
+
+    /// <summary>Counter add-ons that dress no plate: they go onto a product waiting in its slot (a topping on an ice cream).</summary>
+    public IEnumerable<AdOns> productToppings =>
+        (table.itemManager?.items.OfType<AdOns>() ?? []).Where(a => !(table.plateManager?.adOnRules ?? []).Any(r => r.item.IsInstanceOfType(a)));
+
+    /// <summary>Whether some dish of the menu has both ingredients.</summary>
+    public bool servedTogether(string a, string b) => restaurant.dishes.Any(d => d.Ingredients.Contains(a) && d.Ingredients.Contains(b));
+
     /// <summary>The machines that start on a tap (not those that start by themselves).</summary>
     public IEnumerable<Maker> tappedMachines => (table.makerManager?.makers ?? []).Where(m => m.isClickable);
 
     /// <summary>The slots that take what <paramref name="machine"/> makes.</summary>
     public IEnumerable<ReadyToServeItemHolder> holdersOf(Maker machine) =>
         (table.readyToServeItemHolderManager?.readyToServeHolder ?? [])
-            .Where(h => machine.readyToServeItem != null && table.readyToServeItemHolderManager!.holderKinds
-                .Any(k => k.station.IsInstanceOfType(h) && k.item.IsInstanceOfType(machine.readyToServeItem)));
+            .Where(h => machine.madeFrom is { } made && table.readyToServeItemHolderManager!.holderKinds
+                .Any(k => k.station.IsInstanceOfType(h) && k.holdsItem(made)));
 
     private readonly Dictionary<PlateRule, string> plateNames = new();
 

@@ -63,8 +63,20 @@ public sealed class MapPlayer
     public bool WaitForMap()
     {
         for (double until = host.RealTime + longestScreenWaitSeconds; host.RealTime < until; bot.Wait(0.25))
-            if (OnMap()) return true;
+            if (OnMap())
+            {
+                closeComingUp();
+                return true;
+            }
         return false;
+    }
+
+    /// <summary>The news that more kitchens are coming, shown once the last level is reached, is read and closed.</summary>
+    private void closeComingUp()
+    {
+        if (ui?.comingUpDialogue is not { } news || !LevelPlay.Shown(news)) return;
+        bot.Wait(popSeconds);
+        CloseInformation(news);
     }
 
     public int CoinsShown() => Number(ui?.textForCoins);

@@ -112,7 +112,8 @@ public sealed class PlayerBot
         if (takeFreeAutoServe()) return true;
         var open = OpenOrders();
         return giveCupcakeToLeavingCustomer() || servesByHand && (serveReadyPlate(open) || serveHolderProduct(open)) || binBurntFood() || moveCookedFoodToPlate()
-            || addTopping(open) || kitchen.stoveKinds.Any(kind => startFood(open, kind)) || kitchen.tappedMachines.Any(m => startMachine(open, m));
+            || addTopping(open) || addInToWaitingFood(open) || toppingOnProduct(open)
+            || kitchen.stoveKinds.Any(kind => startFood(open, kind)) || kitchen.tappedMachines.Any(m => startMachine(open, m));
     }
 
     /// <summary>The first time auto-serve is offered the level dims and waits; the player takes the free one.</summary>
@@ -140,7 +141,7 @@ public sealed class PlayerBot
             foreach (var product in holder.transform.EnumerateChildren().Select(c => c.gameObject))
             {
                 var shownAs = VisibleIngredients(product);
-                if (shownAs.Count == 1 && open.Any(o => sameDish(o, shownAs)) && TapOn(product, "serve " + shownAs[0])) return true;
+                if (shownAs.Count >= 1 && open.Any(o => sameDish(o, shownAs)) && TapOn(product, "serve " + shownAs[0])) return true;
             }
         return false;
     }
@@ -175,7 +176,7 @@ public sealed class PlayerBot
 
     private bool moveCookedFoodToPlate()
     {
-        foreach (var food in FoodOnStoves())
+        foreach (var food in FoodOnStoves(readyOnly: true))
         {
             if (lookOf(food) != "cooked" || kitchen.plateNameFor(food) is not { } plateKind) continue;
             if (RestingPlates().Any(p => DishOn(p).SequenceEqual([plateKind])) && TapOn(food, "plate " + food.name)) return true;
@@ -213,10 +214,12 @@ public sealed class PlayerBot
     {
         if (kitchen.counterItemOf(kind) is not { } counter) return false;
         string food = counter.nameOfItem;
-        int wanted = open.Count(o => o.Contains(food));
+        // A dish is known by its plate too: a soup in its bowl shows what went into it, not the soup.
+        string plate = kitchen.plateNameFor(counter.gameObject) ?? food;
+        int wanted = open.Count(o => o.Contains(food) || o.Contains(plate));
         var stoves = Stoves(kind);
         int underway = stoves.Count(s => FoodOn(s) is { } f && lookOf(f) != "burnt")
-            + RestingPlates().Count(p => DishOn(p).Contains(food));
+            + RestingPlates().Select(DishOn).Count(d => d.Contains(food) || d.Contains(plate) && d.Count > 1);
         if (wanted <= underway || !stoves.Any(s => FoodOn(s) == null)) return false;
         return TapOn(counter.gameObject, "cook " + food, allowRepeat: true);
     }
@@ -224,11 +227,73 @@ public sealed class PlayerBot
     /// <summary>A machine that starts on a tap is worth one when more open orders want its product than wait in its slots.</summary>
     private bool startMachine(List<List<string>> open, Maker machine)
     {
-        if (!machine.gameObject.activeInHierarchy || machine.readyToServeItem is not { } template) return false;
+        if (!machine.gameObject.activeInHierarchy || machine.madeFrom is not { } template) return false;
         bool making = machine.GetComponentsInChildren<Image>().Any(i => i.gameObject.name == "Timer" && i.gameObject.activeInHierarchy);
-        int waiting = kitchen.holdersOf(machine).Sum(h => h.transform.childCount);
-        int wanted = open.Count(o => o.Intersect(template.orderNames).Any());
+        var names = namesOf(template);
+        // An ingredient machine's slot (the chicken board) has a picture of its own beside what waits on it.
+        bool makesIngredient = template.GetComponent<CookingItem>() != null;
+        int waiting = kitchen.holdersOf(machine).Sum(h => makesIngredient
+            ? h.transform.EnumerateChildren().Count(c => c.gameObject.GetComponent<CookingItem>() != null) : h.transform.childCount)
+            + (makesIngredient ? addInsUnderway(names) : 0);
+        int wanted = open.Count(o => o.Intersect(names).Any());
         return !making && wanted > waiting && TapOn(machine.gameObject, "start the " + machine.gameObject.name);
+    }
+
+    /// <summary>The dish names a product or ingredient stands for.</summary>
+    private static List<string> namesOf(GameObject made) =>
+        made.GetComponent<OrderServingScript>() is { } product ? product.orderNames
+        : made.GetComponent<TappingItems>() is { nameOfItem: var name } ? [name] : [];
+
+    /// <summary>
+    /// Food on a stove that waits for something to go into it (a soup base) gets what an open order with that dish
+    /// wants and no food underway has: from the counter, or waiting in a slot (a steamed chicken).
+    /// </summary>
+    private bool addInToWaitingFood(List<List<string>> open)
+    {
+        var waiting = kitchen.stoveKinds.SelectMany(Stoves).Where(s => s.waitsForAddIn && FoodOn(s) != null).ToList();
+        if (waiting.Count == 0) return false;
+        var plate = kitchen.plateNameFor(FoodOn(waiting[0])!);
+        var sources = kitchen.addIns.Where(a => a.gameObject.activeInHierarchy).Select(a => (a.nameOfItem, a.gameObject))
+            .Concat(WaitingAddIns().Select(a => (a.nameOfItem, a.gameObject)));
+        foreach (var (name, source) in sources)
+        {
+            int wanted = open.Count(o => o.Contains(name) && (plate == null || o.Contains(plate)));
+            int underway = addInsUnderway([name]) + RestingPlates().Count(p => DishOn(p).Contains(name));
+            if (wanted > underway && takesTaps(source) && TapOn(source, "put " + name + " in"))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Ingredients made by a machine that wait in its slots (the chickens on their board).</summary>
+    private IEnumerable<CookingItem> WaitingAddIns() =>
+        host.FindAll<ReadyToServeItemHolder>().Where(h => h.gameObject.activeInHierarchy)
+            .SelectMany(h => h.transform.EnumerateChildren()).Select(c => c.gameObject.GetComponent<CookingItem>()).OfType<CookingItem>()
+            .Where(c => c.gameObject.activeInHierarchy && !recentlyTapped(c.gameObject));
+
+    /// <summary>How many pieces of <paramref name="names"/> cook inside food on a stove.</summary>
+    private int addInsUnderway(List<string> names) =>
+        kitchen.stoveKinds.SelectMany(Stoves).Select(FoodOn).OfType<GameObject>()
+            .Count(f => f.GetComponentsInChildren<CookingItem>().Any(c => c.gameObject != f && names.Contains(c.nameOfItem)));
+
+    /// <summary>A topping goes onto a product waiting in its slot when an open order wants that product with it and no waiting one has it.</summary>
+    private bool toppingOnProduct(List<List<string>> open)
+    {
+        var products = host.FindAll<ReadyToServeItemHolder>().Where(h => h.gameObject.activeInHierarchy)
+            .SelectMany(h => h.transform.EnumerateChildren()).Select(c => c.gameObject)
+            .Where(g => g.GetComponent<ReadyToServeItems>() != null).Select(VisibleIngredients).Where(d => d.Count > 0).ToList();
+        foreach (var topping in kitchen.productToppings)
+        {
+            var station = topping.gameObject;
+            string name = topping.nameOfItem;
+            if (!station.activeInHierarchy) continue;
+            var fitting = products.Where(d => kitchen.servedTogether(d[0], name) || d.Any(i => kitchen.servedTogether(i, name))).ToList();
+            int wanted = open.Count(o => o.Contains(name));
+            int carried = fitting.Count(d => d.Contains(name));
+            bool room = fitting.Any(d => !d.Contains(name) && open.Any(o => o.Contains(name) && d.All(o.Contains)));
+            if (wanted > carried && room && TapOn(station, "top with " + name)) return true;
+        }
+        return false;
     }
 
     // ---- what the screen shows ----
@@ -262,11 +327,13 @@ public sealed class PlayerBot
             .Where(s => s.gameObject.activeInHierarchy && s.lockOfStove is not { activeSelf: true } && kind.station.IsInstanceOfType(s))
             .ToList();
 
-    private IEnumerable<GameObject> FoodOnStoves() =>
-        kitchen.stoveKinds.SelectMany(Stoves).Select(FoodOn).OfType<GameObject>().Where(f => !recentlyTapped(f));
+    /// <param name="readyOnly">Leaves out food that waits for something to go into it.</param>
+    private IEnumerable<GameObject> FoodOnStoves(bool readyOnly = false) =>
+        kitchen.stoveKinds.SelectMany(Stoves).Where(s => !(readyOnly && s.waitsForAddIn)).Select(FoodOn).OfType<GameObject>().Where(f => !recentlyTapped(f));
 
+    /// <summary>The food lying on the stove (or in its oil).</summary>
     private static GameObject? FoodOn(Stove stove) =>
-        stove.transform.EnumerateChildren().Select(c => c.gameObject).FirstOrDefault(g => g.GetComponent<CookingItem>() != null);
+        stove.GetComponentsInChildren<CookingItem>().Select(c => c.gameObject).FirstOrDefault(g => g.activeInHierarchy);
 
     /// <summary>"raw", "cooked" or "burnt", as the pictures of a piece of meat show it.</summary>
     private static string lookOf(GameObject food)

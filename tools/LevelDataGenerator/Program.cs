@@ -7,7 +7,7 @@ using ThreeKitchens.Tools.LevelDataGenerator;
 var output = args.Length > 0 ? args[0] : Path.Combine(FindRepositoryRoot(), "content", GameDataLayout.FileName);
 
 var levels = new List<IReadOnlyList<LevelRecord>> { Array.Empty<LevelRecord>() };
-foreach (var (designs, gpNumber) in new[] { (Restaurant1Levels.All, 0), (Restaurant2Levels.All, 1) })
+foreach (var (designs, gpNumber) in new[] { (Restaurant1Levels.All, 0), (Restaurant2Levels.All, 1), (Restaurant3Levels.All, 2) })
 {
     var menu = new List<(string dish, int since)>();
     foreach (var design in designs)
@@ -16,15 +16,6 @@ foreach (var (designs, gpNumber) in new[] { (Restaurant1Levels.All, 0), (Restaur
         menu.AddRange(design.NewDishes.Select(d => (d, design.Level)));
         levels.Add(Enumerable.Range(0, GameDataLayout.SubLevelsPerLevel).Select(s => DesignedSubLevelBuilder.Build(design, menu, gpNumber, s)).ToArray());
     }
-}
-
-var menus = new[] { new List<string>(), new List<string>(), new List<string>() };
-foreach (var plan in LevelPlans.All.OrderBy(p => p.Level))
-{
-    if (plan.Level != levels.Count) throw new InvalidOperationException($"The plan skips level {levels.Count}.");
-    var menu = menus[LevelPlans.RestaurantOf(plan.Level)];
-    menu.AddRange(plan.NewDishes);
-    levels.Add(Enumerable.Range(0, GameDataLayout.SubLevelsPerLevel).Select(s => SubLevelBuilder.Build(plan, menu, s)).ToArray());
 }
 
 var text = GameDataWriter.Write(levels);

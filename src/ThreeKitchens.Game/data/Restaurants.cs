@@ -1,6 +1,7 @@
 using ThreeKitchens.Game.scenes;
 using G = ThreeKitchens.Game.scenes.table1.Table1SceneValues;
 using S = ThreeKitchens.Game.scenes.table2.Table2SceneValues;
+using K = ThreeKitchens.Game.scenes.table3.Table3SceneValues;
 using static ThreeKitchens.Game.data.GameConstants;
 
 namespace ThreeKitchens.Game.data;
@@ -59,7 +60,7 @@ public static class Restaurants
         cupcakeBoxName = G.cupcakeBoxName,
     };
 
-    /// <summary>The street kitchen; its counter objects are named as its kitchen will name them.</summary>
+    /// <summary>The street kitchen.</summary>
     public static readonly RestaurantDefinition StreetKitchen = new()
     {
         number = 3,
@@ -67,22 +68,26 @@ public static class Restaurants
         sceneName = SceneNames.Restaurant3,
         buildIndex = SceneNames.Restaurant3Index,
         tutorialLevel = levelNumberForTutorial[2],
-        unlockItemTutorialLevels = [],
+        // Soup with chicken (the soup base and the steamer), pie, ice cream, juice, green sauce, pie cream, pistachio, corn,
+        // red sauce, pie mango, ice-cream mango, pie strawberry, tomato, ice-cream strawberry.
+        unlockItemTutorialLevels = [43, 45, 46, 47, 48, 49, 51, 53, 55, 57, 59, 61, 63, 65],
         unlocks =
         [
-            new("Table3 Juicer", table3Juice),
-            new("Table3 Green Sauce", table3GreenSauce),
-            new("Table3 Ice Cream Maker", table3IceCream),
-            new("Table3 Corn", table3Corn),
-            new("Table3 Red Sauce", table3RedSauce),
-            new("Table3 Pie Maker", table3Pie),
-            new("Table3 Pista", table3Pista),
-            new("Table3 Tomato", table3Tomato),
-            new("Table3 Cream", table3Cream),
-            new("Table3 Mango", table3Mango),
-            new("Table3 Strawberry", table3Strawberry),
-            new("Table3 Pie Mango", table3PieMango),
-            new("Table3 Pie Strawberry", table3PieStrawberry),
+            new(K.soupName, table3SoupPlate),
+            new(K.steamerName, table3Chicken),
+            new(K.pieMakerName, table3Pie),
+            new(K.iceCreamMakerName, table3IceCream),
+            new(K.juicerName, table3Juice),
+            new(K.greenSauceName, table3GreenSauce),
+            new(K.creamName, table3Cream),
+            new(K.pistaName, table3Pista),
+            new(K.cornName, table3Corn),
+            new(K.redSauceName, table3RedSauce),
+            new(K.pieMangoName, table3PieMango),
+            new(K.mangoName, table3Mango),
+            new(K.pieStrawberryName, table3PieStrawberry),
+            new(K.tomatoName, table3Tomato),
+            new(K.strawberryName, table3Strawberry),
         ],
         orderSlots = 3,
         sideIngredients = [],

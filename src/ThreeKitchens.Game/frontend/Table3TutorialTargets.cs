@@ -1,7 +1,10 @@
 namespace ThreeKitchens.Game.frontend;
 
 /// <summary>What each position of the street kitchen's tutorial objects is.</summary>
-/// <remarks>The pistachio shares its position with the side-target icon that the side-target hint points at.</remarks>
+/// <remarks>
+/// Position 13 is the side-target icon in every restaurant, so the side-target hints point at the target panel;
+/// the pistachio, which would share it, has a position of its own after the others.
+/// </remarks>
 public static class Table3TutorialTargets
 {
     public const int rawEmpanada = 0;
@@ -17,7 +20,7 @@ public static class Table3TutorialTargets
     public const int redSauce = 10;
     public const int corn = 11;
     public const int tomato = 12;
-    public const int pista = 13;
+    public const int sideTarget = TutorialTargets.sideTarget;
     public const int mango = 14;
     public const int strawberry = 15;
     public const int cream = 16;
@@ -27,5 +30,7 @@ public static class Table3TutorialTargets
     public const int iceCreamCup = 20;
     public const int pieOven = 21;
     public const int pieHolder = 22;
-    public const int count = 23;
+    public const int pista = 23;
+    public const int cupcakeBox = 24;
+    public const int count = 25;
 }

@@ -33,14 +33,14 @@ internal sealed class CookingRun
     public void Begin()
     {
         stove.setTimes();
-        SoundManager.instance?.grillingSound(1);
+        stove.playCookingSound();
         stove.isFree = false;
         stove.itemOnStove = item;
         if (cooking != null) cooking.occupiesStove = stove;
 
-        item.transform.SetParent(stove.transform, worldPositionStays: true);
+        item.transform.SetParent(stove.parentForCooking, worldPositionStays: true);
         item.transform.position = stove.positionOfItem != null ? stove.positionOfItem.position : stove.transform.position;
-        stove.timer?.transform.SetAsLastSibling();
+        if (stove.timerInFront) stove.timer?.transform.SetAsLastSibling();
         if (stove.timer != null) StoveTimer.SetLooks(stove.timer, 0, stove.counterImages, stove.counterChildImages, counterChild1Images);
 
         item.transform.DOScale(1.1f, 0.1f).OnComplete(() =>
@@ -73,6 +73,7 @@ internal sealed class CookingRun
         stove.stopTimer();
         stove.playTutorial();
         SoundManager.instance?.itemCookSound(1);
+        if (!stove.finishesCooking(item)) return;
         if (stillOnStove && cooking != null)
         {
             cooking.isCooked = true;

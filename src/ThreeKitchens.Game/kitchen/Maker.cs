@@ -31,6 +31,9 @@ public class Maker : Component
 
     public virtual void startMaker() { }
 
+    /// <summary>What a batch is copied from: the machine's product, or for a machine that makes an ingredient, that ingredient.</summary>
+    public virtual GameObject? madeFrom => readyToServeItem != null ? readyToServeItem.gameObject : null;
+
     public virtual void upgradeItem() { }
 
     public override void OnTap() { }

@@ -210,7 +210,7 @@ public class Plate : OrderServingScript
         foreach (var child in parentOfItems.transform.EnumerateChildren()) Destroy(child.gameObject);
     }
 
-    private void bounceItems()
+    protected void bounceItems()
     {
         if (parentOfItems == null) return;
         var t = parentOfItems.transform;

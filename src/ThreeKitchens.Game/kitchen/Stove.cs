@@ -48,6 +48,24 @@ public class Stove : Component
 
     public virtual void setTimes() { }
 
+    /// <summary>The sound of food going onto this stove.</summary>
+    public virtual void playCookingSound() => SoundManager.instance?.grillingSound(1);
+
+    /// <summary>What the food cooking here is put under.</summary>
+    public virtual Transform parentForCooking => transform;
+
+    /// <summary>Whether the timer is drawn in front of the food.</summary>
+    public virtual bool timerInFront => true;
+
+    /// <summary>
+    /// Called when the ring has filled, after the cooked sound: true marks the food cooked and lets it burn; a stove
+    /// that cooks in stages answers false for a stage that only readies the dish for the next one.
+    /// </summary>
+    public virtual bool finishesCooking(GameObject item) => true;
+
+    /// <summary>Whether the food on the stove has done its first stage and waits for something to go into it.</summary>
+    public virtual bool waitsForAddIn => false;
+
     public virtual void upgradeItems() { }
 
     public virtual void playTutorial() { }

@@ -42,6 +42,7 @@ public static class LevelEntry
         {
             MarkGuidedStartsSeen(level, subLevel);
             MarkDishTutorialsSeen(earlier);
+            MarkLevelsBeforeCompleted(level);
         }
         economy.initializeData(level, subLevel);
         if (earlierUnlocks.Count > 0) UnlockOnceBuilt(earlierUnlocks);
@@ -54,6 +55,17 @@ public static class LevelEntry
         int lastSeen = subLevel > 1 ? level : level - 1;
         for (int l = FirstLevel; l <= lastSeen; l++)
             PlayerPrefs.SetInt(GameConstants.tutorialLevel1Status + l, 1);
+    }
+
+    /// <summary>
+    /// The player has completed the levels before this one (stations that open after a restaurant's first level read
+    /// it), and was offered the free auto-serve on the way, as a player who got this far was.
+    /// </summary>
+    private static void MarkLevelsBeforeCompleted(int level)
+    {
+        if (PlayerPrefs.GetInt(GameConstants.levelNumber) >= level - 1) return;
+        PlayerPrefs.SetInt(GameConstants.levelNumber, level - 1);
+        PlayerPrefs.SetInt(GameConstants.autoServeBoostFirstUse, 1);
     }
 
     /// <summary>The hand has shown the player every dish that earlier sub-levels served.</summary>

@@ -13,4 +13,5 @@ internal static class FixtureScenes
     public const int Tutorial = 104;
     public const int Boosts = 105;
     public const int Kitchen = 106;
+    public const int EmptyKitchen = 107;
 }

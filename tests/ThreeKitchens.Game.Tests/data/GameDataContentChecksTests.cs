@@ -65,10 +65,10 @@ public class GameDataContentChecksTests
     [Theory]
     [InlineData(0, 7, "$[0][4][1][0]['Unlock Items'][1]: expected a position in restaurant 1's list of 7 counter objects (0 to 6), found 7")]
     [InlineData(0, 6, "")]
-    // The street kitchen, whose kitchen is still being built, is held against its definition's list too.
     [InlineData(1, 7, "$[0][4][1][0]['Unlock Items'][1]: expected a position in restaurant 2's list of 7 counter objects (0 to 6), found 7")]
     [InlineData(1, 6, "")]
-    [InlineData(2, 13, "$[0][4][1][0]['Unlock Items'][1]: expected a position in restaurant 3's list of 13 counter objects (0 to 12), found 13")]
+    [InlineData(2, 15, "$[0][4][1][0]['Unlock Items'][1]: expected a position in restaurant 3's list of 15 counter objects (0 to 14), found 15")]
+    [InlineData(2, 14, "")]
     public void Unlock_positions_exist_in_the_restaurant_scenes_list(int gpNumber, int position, string problem)
     {
         var document = Document();

@@ -18,7 +18,8 @@ public class RestaurantDefinitionTests
     [InlineData(1, "T2_B3", new[] { 6 })]
     [InlineData(1, "T2_A2", new[] { 1, 2 })]
     [InlineData(2, "T3_D5", new int[0])]
-    [InlineData(2, "T3_D3", new[] { 11 })]
+    [InlineData(2, "T3_D3", new[] { 10 })]
+    [InlineData(2, "T3_B1", new[] { 0, 1 })]
     [InlineData(0, "T2_A1", new int[0])]
     public void A_dish_brings_the_counter_objects_of_its_new_ingredients(int gpNumber, string dish, int[] brought)
     {

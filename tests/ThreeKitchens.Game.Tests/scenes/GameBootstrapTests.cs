@@ -6,6 +6,7 @@ using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.level;
 using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.scenes;
+using ThreeKitchens.Game.scenes.restaurant;
 using ThreeKitchens.Game.sound;
 using ThreeKitchens.Game.Tests.Support;
 
@@ -61,13 +62,18 @@ public class GameBootstrapTests
     }
 
     [Theory]
-    [InlineData(4, "Street Kitchen", "t3_wall")]
-    public void A_kitchen_not_built_yet_stands_in_its_own_room_sends_nobody_and_leads_back_to_the_map_at_no_cost(int buildIndex, string title, string wall)
+    [InlineData(2, "Street Kitchen", "t3_wall")]
+    [InlineData(1, "Seafood Harbour", "t2_wall")]
+    public void A_kitchen_not_built_yet_stands_in_its_own_room_sends_nobody_and_leads_back_to_the_map_at_no_cost(int gpNumber, string title, string wall)
     {
         using var host = StartGame();
         PlayerPrefs.SetInt(GameConstants.firstTimeGiveAssets, 1);
         PlayerPrefs.SetInt(GameConstants.totalEnergy, 3);
-        host.LoadScene(buildIndex);
+        var restaurant = Restaurants.All[gpNumber];
+        var layout = EmptyKitchen.Layout(restaurant, "ui_circle", 14, "A kitchen still being built.");
+        host.RegisterScene("Fixture Empty Kitchen", FixtureScenes.EmptyKitchen,
+            () => RestaurantScene.Build(EmptyKitchen.Plan(restaurant, layout, level => level.AddComponent<Table3_CustomerManager>())));
+        host.LoadScene(FixtureScenes.EmptyKitchen);
         host.Advance(30);
 
         Assert.Equal(wall, host.FindByName("Wall")!.GetComponent<Image>()!.sprite!.name);

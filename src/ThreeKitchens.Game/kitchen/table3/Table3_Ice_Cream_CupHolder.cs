@@ -1,0 +1,21 @@
+using ThreeKitchens.Engine;
+using ThreeKitchens.Game.data;
+
+namespace ThreeKitchens.Game.kitchen.table3;
+
+/// <summary>A slot where one ice cream waits for its topping; it opens with the machine's level.</summary>
+public class Table3_Ice_Cream_CupHolder : Table3_ReadyToServeItemHolder
+{
+    public Table3_Ice_Cream? itemInHolder;
+
+    public override void placeItemOnPosition(GameObject item)
+    {
+        itemInHolder = item.GetComponent<Table3_Ice_Cream>();
+        if (itemInHolder != null) itemInHolder.priceOfServingItem = GameEconomy.instance.PRICE_OF_TABLE_3_ICE_CREAM;
+        base.placeItemOnPosition(item);
+        var step = Table3Stations.iceCreamCupSteps.At(GameEconomy.instance.levelNumber);
+        if (step != null) table?.sendIDForTutorial(step);
+    }
+
+    public override void upgradeHolders() => openWithMachine(GameConstants.upgradeTable3IceCreamMaker);
+}

@@ -1,0 +1,193 @@
+using System.Numerics;
+using ThreeKitchens.Engine;
+using ThreeKitchens.Engine.Drawing;
+using ThreeKitchens.Game.art;
+using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.kitchen;
+using ThreeKitchens.Game.kitchen.table3;
+using ThreeKitchens.Game.scenes.restaurant;
+using V = ThreeKitchens.Game.scenes.table3.Table3SceneValues;
+using T = ThreeKitchens.Game.frontend.Table3TutorialTargets;
+
+namespace ThreeKitchens.Game.scenes.table3;
+
+/// <summary>
+/// The juicer, the ice-cream machine and the pie oven, each with three slots opening at its levels 0, 1 and 2 (the
+/// pie's only once the player is past level 43); the six toppings; and the bin.
+/// </summary>
+public static class Table3MachineBuilder
+{
+    public static List<Maker> BuildMachines(RestaurantSceneParts parts)
+    {
+        var juicer = Juicer(parts);
+        var juiceHolders = Holders<Table3_JuiceHolder>(parts, "Juice Holder", juicer, V.juiceHolderX);
+        var iceCream = IceCreamMaker(parts);
+        var cupHolders = Holders<Table3_Ice_Cream_CupHolder>(parts, "Ice Cream Holder", iceCream, V.iceCreamHolderX);
+        var pie = PieOven(parts);
+        var pieHolders = Holders<Table3_PieHolder>(parts, "Pie Holder", pie, V.pieHolderX);
+        parts.tutorialObjects[T.juiceHolder] = juiceHolders[0].gameObject;
+        parts.tutorialObjects[T.iceCreamMaker] = iceCream.gameObject;
+        parts.tutorialObjects[T.iceCreamCup] = cupHolders[0].gameObject;
+        parts.tutorialObjects[T.pieOven] = pie.gameObject;
+        parts.tutorialObjects[T.pieHolder] = pieHolders[0].gameObject;
+        parts.holderManager.readyToServeHolder = [.. parts.holderManager.readyToServeHolder, .. juiceHolders, .. cupHolders, .. pieHolders];
+        return [juicer, iceCream, pie];
+    }
+
+    public static List<Item> BuildToppings(RestaurantSceneParts parts)
+    {
+        var toppings = new List<Item>
+        {
+            Topping<Table3_Pista>(parts, V.pistaName, V.iceCreamToppingX[0], GameConstants.table3Pista, T.pista),
+            Topping<Table3_Mango>(parts, V.mangoName, V.iceCreamToppingX[1], GameConstants.table3Mango, T.mango),
+            Topping<Table3_Strawberry>(parts, V.strawberryName, V.iceCreamToppingX[2], GameConstants.table3Strawberry, T.strawberry),
+            Topping<Table3_Cream>(parts, V.creamName, V.pieToppingX[0], GameConstants.table3Cream, T.cream),
+            Topping<Table3_PieMango>(parts, V.pieMangoName, V.pieToppingX[1], GameConstants.table3PieMango, T.pieMango),
+            Topping<Table3_PieStrawberry>(parts, V.pieStrawberryName, V.pieToppingX[2], GameConstants.table3PieStrawberry, T.pieStrawberry),
+        };
+        foreach (var topping in toppings.OfType<Table3_IceCreamAdon>())
+        {
+            topping.upgrade1Images = topping.itemUpgradeInPlate;
+            topping.upgrade2Images = topping.itemUpgradeInPlate;
+        }
+        return toppings;
+    }
+
+    public static Dustbin BuildBin(RestaurantSceneParts parts)
+    {
+        var image = SceneKit.Picture("Bin", parts.kitchen, V.binAt, Table3KitchenArt.Bin + "_0");
+        var bin = image.gameObject.AddComponent<Dustbin>();
+        bin.table = parts.table;
+        bin.openAndCloseImages = [SceneKit.Sprite(Table3KitchenArt.Bin + "_0"), SceneKit.Sprite(Table3KitchenArt.Bin + "_1")];
+        return bin;
+    }
+
+    private static Table3_Juicer Juicer(RestaurantSceneParts parts)
+    {
+        var image = SceneKit.Picture(V.juicerName, parts.kitchen, V.juicerAt, Table3KitchenArt.Juicer + "_0");
+        var juicer = image.gameObject.AddComponent<Table3_Juicer>();
+        juicer.makerManager = parts.makerManager;
+        juicer.upgradeImage = SceneKit.Looks(Table3KitchenArt.Juicer);
+        juicer.unlockParticles = SceneKit.UnlockSparkle(image.transform);
+        juicer.timer = SceneKit.MachineTimer(image.transform, V.machineTimerAt);
+        var cup = Product<Table3_Juice>(parts, image.transform, new Vector2(0, 26), GameConstants.table3Juice, juicer, GameConstants.table3Juice);
+        cup.isDrink = true;
+        cup.gameObject.SetActive(true);
+        parts.unlockables[V.juicerName] = image.gameObject;
+        image.gameObject.SetActive(false);
+        return juicer;
+    }
+
+    private static Table3_Ice_Cream_Maker IceCreamMaker(RestaurantSceneParts parts)
+    {
+        var image = SceneKit.Picture(V.iceCreamMakerName, parts.kitchen, V.iceCreamMakerAt, Table3KitchenArt.IceCreamMaker + "_0", tappable: true);
+        var maker = image.gameObject.AddComponent<Table3_Ice_Cream_Maker>();
+        maker.makerManager = parts.makerManager;
+        maker.isClickable = true;
+        maker.upgradeImage = SceneKit.Looks(Table3KitchenArt.IceCreamMaker);
+        maker.unlockParticles = SceneKit.UnlockSparkle(image.transform);
+        maker.timer = SceneKit.MachineTimer(image.transform, V.machineTimerAt);
+        var iceCream = Product<Table3_Ice_Cream>(parts, image.transform, new Vector2(0, 22), GameConstants.table3IceCream, maker, GameConstants.table3IceCream);
+        iceCream.toppingPlace = ToppingPlace(iceCream.transform, V.iceCreamToppingAt);
+        maker.light = SceneKit.Picture("Light", image.transform, new Vector2(0, 22), Table3KitchenArt.MachineLight);
+        maker.light.gameObject.SetActive(false);
+        maker.doorImage = SceneKit.Picture("Door", image.transform, new Vector2(0, 22), Table3KitchenArt.DoorOpen + "_0");
+        maker.doorImage.raycastTarget = false;
+        maker.openDoorSprite = SceneKit.Looks(Table3KitchenArt.DoorOpen);
+        maker.closeDoorSprite = SceneKit.Looks(Table3KitchenArt.DoorClosed);
+        iceCream.transform.SetAsLastSibling();
+        maker.doorImage.transform.SetAsLastSibling();
+        image.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce("Click Item"));
+        parts.unlockables[V.iceCreamMakerName] = image.gameObject;
+        image.gameObject.SetActive(false);
+        return maker;
+    }
+
+    private static Table3_Pie_Maker PieOven(RestaurantSceneParts parts)
+    {
+        var image = SceneKit.Picture(V.pieMakerName, parts.kitchen, V.pieMakerAt, Table3KitchenArt.PieOven + "_0", tappable: true);
+        var oven = image.gameObject.AddComponent<Table3_Pie_Maker>();
+        oven.makerManager = parts.makerManager;
+        oven.isClickable = true;
+        oven.upgradeImage = SceneKit.Looks(Table3KitchenArt.PieOven);
+        oven.unlockParticles = SceneKit.UnlockSparkle(image.transform);
+        oven.timer = SceneKit.MachineTimer(image.transform, V.machineTimerAt);
+        var pie = Product<Table3_Pie>(parts, image.transform, new Vector2(-12, 14), GameConstants.table3Pie, oven, GameConstants.table3Pie);
+        pie.toppingPlaces = V.pieToppingPlaces;
+        pie.toppingPlace = ToppingPlace(pie.transform, Vector2.Zero);
+        pie.gameObject.SetActive(true);
+        pie.GetComponent<Image>()!.raycastTarget = false;
+        oven.smoke = SceneKit.Puff("Smoke", image.transform, "fx_steam");
+        oven.smoke.SetActive(false);
+        image.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce("Click Item"));
+        parts.unlockables[V.pieMakerName] = image.gameObject;
+        image.gameObject.SetActive(false);
+        return oven;
+    }
+
+    private static Transform ToppingPlace(Transform dessert, Vector2 at)
+    {
+        var place = SceneKit.Node("Toppings", dessert, at);
+        place.transform.localScale = new Vector3(V.toppingScale, V.toppingScale, 1);
+        return place.transform;
+    }
+
+    /// <summary>The product in its machine: the picture every batch is copied from.</summary>
+    private static TProduct Product<TProduct>(RestaurantSceneParts parts, Transform machine, Vector2 at, string looks, Maker maker, string art)
+        where TProduct : ReadyToServeItems, new()
+    {
+        var image = SceneKit.Picture(typeof(TProduct).Name.Replace("Table3_", "").Replace("_", " "), machine, at, art + "_0");
+        image.transform.localScale = new Vector3(0.5f, 0.5f, 1);
+        var product = image.gameObject.AddComponent<TProduct>();
+        product.maker = maker;
+        product.table = parts.table;
+        product.isClickable = true;
+        product.upgradeImages = SceneKit.Looks(looks);
+        product.upgradeTableImages = SceneKit.Looks(looks);
+        image.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce(ReadyToServeItems.clickItemAnimation));
+        SceneKit.ServingTrail(image.transform);
+        image.gameObject.SetActive(false);
+        maker.readyToServeItem = product;
+        return product;
+    }
+
+    private static List<THolder> Holders<THolder>(RestaurantSceneParts parts, string name, Maker machine, float[] xs) where THolder : Table3_ReadyToServeItemHolder, new()
+    {
+        var holders = new List<THolder>();
+        for (int i = 0; i < xs.Length; i++)
+        {
+            // A slot stands with its machine: hidden while the machine is locked.
+            var at = new Vector2(xs[i], V.holderY);
+            var local = at - machine.transform.position;
+            var image = SceneKit.Picture(name + " " + i, machine.transform, local, Table3KitchenArt.Holder + "_0");
+            image.enabled = false;
+            var holder = image.gameObject.AddComponent<THolder>();
+            holder.table = parts.table;
+            holder.readyToServeItemHolderManager = parts.holderManager;
+            holder.unlockNumber = i;
+            holder.reachingTime = V.holderReachingTime;
+            holder.upgradeImage = SceneKit.Looks(Table3KitchenArt.Holder);
+            var rest = at + new Vector2(0, -30);
+            holder.positionOfItem = [rest - new Vector2(0, V.holderWaypointLift), rest];
+            image.gameObject.SetActive(false);
+            holders.Add(holder);
+        }
+        return holders;
+    }
+
+    private static TTopping Topping<TTopping>(RestaurantSceneParts parts, string name, float x, string ingredient, int tutorialPosition) where TTopping : Table3_AdOns, new()
+    {
+        var image = SceneKit.Picture(name, parts.kitchen, new Vector2(x, V.toppingY), ingredient + "_0", tappable: true);
+        var item = image.gameObject.AddComponent<TTopping>();
+        item.itemManager = parts.itemManager;
+        item.isClickable = true;
+        item.itemUpgradeRaw = SceneKit.Looks(ingredient);
+        item.itemUpgradeInPlate = SceneKit.Looks(ingredient);
+        item.unlockParticles = SceneKit.UnlockSparkle(image.transform);
+        image.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce("Click Item"));
+        parts.unlockables[name] = image.gameObject;
+        parts.tutorialObjects[tutorialPosition] = image.gameObject;
+        image.gameObject.SetActive(false);
+        return item;
+    }
+}
