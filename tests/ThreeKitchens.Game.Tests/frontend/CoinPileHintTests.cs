@@ -12,7 +12,7 @@ public class CoinPileHintTests
     public void A_pile_left_lying_in_the_first_level_gets_a_hand_until_one_is_picked_up(int levelsDone, bool hinted)
     {
         CoinPileHint.Forget();
-        using var host = GrillStart.Level(2, 1, beforeStart: () =>
+        using var host = GrillStart.Level(1, 2, beforeStart: () =>
             GameEconomy.instance.setPreffrenceValue(GameConstants.levelNumber, levelsDone));
         var hint = host.Find<CoinPileHint>()!;
         var pile = hint.pile!;
