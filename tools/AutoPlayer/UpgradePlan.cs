@@ -2,7 +2,7 @@ using ThreeKitchens.Game.data;
 
 namespace ThreeKitchens.AutoPlayer;
 
-/// <summary>Puts the chosen grill upgrades into the store before a level, as if bought in the upgrade window.</summary>
+/// <summary>Puts the chosen grill upgrades (and with max the street kitchen's station upgrades) into the store before a level, as if bought in the upgrade window.</summary>
 public static class UpgradePlan
 {
     public const string recommendedRule =
@@ -24,8 +24,18 @@ public static class UpgradePlan
         };
     }
 
+    /// <summary>The street kitchen's station upgrades (batches, stoves, plates, slots), which <c>max</c> buys twice each.</summary>
+    public static readonly string[] streetKitchenStations =
+    [
+        GameConstants.unlockTable3EmpanadaFryer, GameConstants.unlockTable3EmpanadaPlates, GameConstants.unlockTable3SoupStoves,
+        GameConstants.unlockTable3SoupPlates, GameConstants.upgradeTable3ChickenSteamer, GameConstants.upgradeTable3Juicer,
+        GameConstants.upgradeTable3IceCreamMaker, GameConstants.upgradeTable3PieMaker,
+    ];
+
     public static void Apply(GameEconomy economy, UpgradeChoice choice, int level, int subLevel)
     {
         foreach (var item in Restaurant1Upgrade.all) item.BuyUpTo(economy, PurchasesFor(choice, item, level, subLevel));
+        if (choice == UpgradeChoice.max)
+            foreach (var key in streetKitchenStations) economy.setPreffrenceValue(key, Restaurant1Upgrade.mostPurchases);
     }
 }
