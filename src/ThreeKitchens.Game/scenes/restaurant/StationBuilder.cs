@@ -69,7 +69,8 @@ public static class StationBuilder
     /// A plate waits on its spot, which stays hidden while the plate is locked. The plate's own picture takes the taps;
     /// the food goes under "Food" at "Food Place".
     /// </summary>
-    public static TPlate Plate<TPlate>(RestaurantSceneParts parts, string name, Vector2 at, string sprite, int unlockedNumber) where TPlate : Plate, new()
+    public static TPlate Plate<TPlate>(RestaurantSceneParts parts, string name, Vector2 at, string sprite, int unlockedNumber, float foodLift = 8)
+        where TPlate : Plate, new()
     {
         var spot = SceneKit.Node(name + " Spot", parts.kitchen, at);
         var image = SceneKit.Picture(name, spot.transform, Vector2.Zero, sprite, tappable: true);
@@ -79,7 +80,7 @@ public static class StationBuilder
         plate.isLocked = true;
         plate.isClickable = true;
         plate.originalPosition = SceneKit.Node("Rest", spot.transform, Vector2.Zero).transform;
-        plate.positionOfItems = SceneKit.Node("Food Place", image.transform, new Vector2(0, -8)).transform;
+        plate.positionOfItems = SceneKit.Node("Food Place", image.transform, new Vector2(0, -foodLift)).transform;
         plate.parentOfItems = SceneKit.Node("Food", image.transform, Vector2.Zero);
         image.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce("Click Item", 0.08f, 0.2f));
         SceneKit.ServingTrail(image.transform);
