@@ -16,7 +16,9 @@ namespace ThreeKitchens.Tools.LevelDataGenerator;
 /// Each target is a share of what the auto-player scores at skill 0.75 with the upgrades a campaign owns by then
 /// (<c>AutoPlayer --campaign 1-80 --skill 0.75</c>): about 0.55 up to level 49 (0.45 on the guided first level), 0.78
 /// from level 50, two thirds on the breathers; a sub-level the campaign needed a second try for was lowered to 0.85
-/// of the score it made.
+/// of the score it made. As on the grill and at the seafood house, no target is above what a skill-0.5 campaign
+/// scores there less 7 % (<c>--campaign 1-80 --skill 0.5</c>), so a middling player never meets a wall; a slow
+/// player (0.35, every upgrade) still fails about two in five from level 50.
 /// </summary>
 public static class Restaurant3Levels
 {
@@ -121,14 +123,14 @@ public static class Restaurant3Levels
         [
             new(Dishes(18),     Customers(12), 124,     NothingBurns,      [2]),
             new(ThumbsUp(9),    Customers(12), 126,     None,              [1, 2]),
-            new(Coins(710),     Clock(130),    122,     None,              [2],          Key),
+            new(Coins(580),     Clock(130),    122,     None,              [2],          Key),
         ]),
         // 55: red sauce on the empanada.
         new(55, ["T3_A3"],
         [
             new(Coins(170),     Customers(12), 126,     None,              [1, 2]),
-            new(Dishes(53),     Clock(130),    126,     None,              [2]),
-            new(Coins(760),     Clock(130),    124,     None,              [2],          Key),
+            new(Dishes(48),     Clock(130),    126,     None,              [2]),
+            new(Coins(665),     Clock(130),    124,     None,              [2],          Key),
         ]),
         // 56: both sauces on one empanada; the first three-dish orders.
         new(56, ["T3_A4"],
@@ -141,8 +143,8 @@ public static class Restaurant3Levels
         new(57, ["T3_D3"],
         [
             new(Coins(235),     Customers(12), 128,     None,              [2]),
-            new(Dishes(60),     Clock(140),    128,     None,              [2, 3]),
-            new(Coins(835),     Clock(140),    126,     None,              [2, 3],       Key),
+            new(Dishes(50),     Clock(140),    128,     None,              [2, 3]),
+            new(Coins(775),     Clock(140),    126,     None,              [2, 3],       Key),
         ]),
         // 58: a breather.
         new(58, [],
@@ -155,20 +157,20 @@ public static class Restaurant3Levels
         new(59, ["T3_C3"],
         [
             new(Coins(305),     Customers(12), 130,     None,              [2, 3]),
-            new(Dishes(67),     Clock(150),    130,     None,              [2, 3]),
-            new(Coins(900),     Clock(150),    128,     None,              [2, 3],       Key),
+            new(Dishes(55),     Clock(150),    130,     None,              [2, 3]),
+            new(Coins(755),     Clock(150),    128,     None,              [2, 3],       Key),
         ]),
         new(60, [],
         [
             new(ThumbsUp(10),   Customers(13), 132,     NothingThrownAway, [2, 3]),
-            new(Coins(1155),    Clock(150),    130,     None,              [2, 3]),
+            new(Coins(1035),    Clock(150),    130,     None,              [2, 3]),
             new(Dishes(24),     Customers(13), 130,     None,              [3, 2],       Key),
         ]),
         // 61: strawberry on the pie.
         new(61, ["T3_D4"],
         [
             new(Coins(410),     Customers(13), 132,     None,              [2, 3]),
-            new(Dishes(63),     Clock(150),    132,     None,              [2, 3]),
+            new(Dishes(55),     Clock(150),    132,     None,              [2, 3]),
             new(Coins(1180),    Clock(160),    130,     None,              [3, 2],       Key),
         ]),
         // 62: cream and mango on one pie.
@@ -176,14 +178,14 @@ public static class Restaurant3Levels
         [
             new(Dishes(22),     Customers(13), 134,     NothingBurns,      [3, 2]),
             new(ThumbsUp(6),    Customers(13), 134,     None,              [2, 3]),
-            new(Coins(1200),    Clock(160),    132,     None,              [3],          Key),
+            new(Coins(1070),    Clock(160),    132,     None,              [3],          Key),
         ]),
         // 63: tomato in the soup.
         new(63, ["T3_B3"],
         [
             new(Coins(460),     Customers(13), 134,     None,              [2, 3]),
-            new(Dishes(66),     Clock(160),    134,     None,              [3, 2]),
-            new(Coins(1300),    Clock(160),    132,     None,              [3],          Key),
+            new(Dishes(55),     Clock(160),    134,     None,              [3, 2]),
+            new(Coins(1020),    Clock(160),    132,     None,              [3],          Key),
         ]),
         // 64: cream and strawberry on one pie.
         new(64, ["T3_D6"],
@@ -196,8 +198,8 @@ public static class Restaurant3Levels
         new(65, ["T3_C4"],
         [
             new(Coins(430),     Customers(14), 136,     None,              [3, 2]),
-            new(Dishes(67),     Clock(170),    136,     None,              [3]),
-            new(Coins(1255),    Clock(170),    134,     None,              [3],          Key),
+            new(Dishes(53),     Clock(170),    136,     None,              [3]),
+            new(Coins(1060),    Clock(170),    134,     None,              [3],          Key),
         ]),
         // 66: mango and strawberry on one pie.
         new(66, ["T3_D7"],
@@ -210,8 +212,8 @@ public static class Restaurant3Levels
         new(67, ["T3_D8"],
         [
             new(Coins(640),     Customers(14), 138,     None,              [3]),
-            new(Dishes(65),     Clock(170),    138,     None,              [3]),
-            new(Coins(1395),    Clock(180),    136,     NothingThrownAway, [3],          Key),
+            new(Dishes(50),     Clock(170),    138,     None,              [3]),
+            new(Coins(685),    Clock(180),    136,     NothingThrownAway, [3],          Key),
         ]),
         // 68: a breather.
         new(68, [],
@@ -222,7 +224,7 @@ public static class Restaurant3Levels
         ]),
         new(69, [],
         [
-            new(Coins(1435),    Clock(180),    138,     None,              [3]),
+            new(Coins(1120),    Clock(180),    138,     None,              [3]),
             new(Dishes(35),     Customers(15), 140,     None,              [3]),
             new(Coins(425),     Clock(190),    138,     NothingThrownAway, [3],          Key),
         ]),
@@ -234,34 +236,34 @@ public static class Restaurant3Levels
         ]),
         new(71, [],
         [
-            new(Coins(1710),    Clock(180),    140,     None,              [3]),
+            new(Coins(1320),    Clock(180),    140,     None,              [3]),
             new(Dishes(34),     Customers(15), 142,     None,              [3]),
             new(Coins(210),     Clock(190),    140,     NoAngryCustomer,   [3],          Key),
         ]),
         // 72: a breather.
         new(72, [],
         [
-            new(Coins(1430),    Clock(190),    141,     None,              [3]),
+            new(Coins(1265),    Clock(190),    141,     None,              [3]),
             new(Dishes(27),     Customers(16), 143,     None,              [3, 2, 3]),
             new(ThumbsUp(10),   Customers(16), 141,     None,              [3],          Key),
         ]),
         new(73, [],
         [
-            new(Coins(1755),    Clock(190),    142,     None,              [3]),
+            new(Coins(1525),    Clock(190),    142,     None,              [3]),
             new(Dishes(37),     Customers(16), 144,     None,              [3]),
-            new(Coins(1705),    Clock(200),    142,     NothingBurns,      [3],          Key),
+            new(Coins(1425),    Clock(200),    142,     NothingBurns,      [3],          Key),
         ]),
         new(74, [],
         [
-            new(Coins(1665),    Clock(190),    143,     NoAngryCustomer,   [3]),
+            new(Coins(1445),    Clock(190),    143,     NoAngryCustomer,   [3]),
             new(Dishes(35),     Customers(16), 145,     None,              [3]),
             new(ThumbsUp(10),   Customers(16), 143,     None,              [3],          Key),
         ]),
         new(75, [],
         [
-            new(Coins(1630),    Clock(200),    144,     None,              [3]),
+            new(Coins(1485),    Clock(200),    144,     None,              [3]),
             new(Dishes(39),     Customers(17), 146,     None,              [3]),
-            new(Coins(1685),    Clock(210),    144,     NothingThrownAway, [3],          Key),
+            new(Coins(1475),    Clock(210),    144,     NothingThrownAway, [3],          Key),
         ]),
         // 76: a breather.
         new(76, [],
@@ -272,26 +274,26 @@ public static class Restaurant3Levels
         ]),
         new(77, [],
         [
-            new(Coins(650),     Clock(200),    146,     None,              [3]),
+            new(Coins(550),     Clock(200),    146,     None,              [3]),
             new(Dishes(38),     Customers(17), 148,     None,              [3]),
             new(Coins(925),     Clock(210),    146,     NoAngryCustomer,   [3],          Key),
         ]),
         new(78, [],
         [
-            new(Coins(1775),    Clock(210),    147,     NothingThrownAway, [3]),
+            new(Coins(1565),    Clock(210),    147,     NothingThrownAway, [3]),
             new(Dishes(41),     Customers(18), 149,     None,              [3]),
             new(ThumbsUp(10),   Customers(18), 147,     None,              [3],          Key),
         ]),
         new(79, [],
         [
-            new(Coins(1030),    Clock(210),    148,     None,              [3]),
+            new(Coins(680),    Clock(210),    148,     None,              [3]),
             new(Dishes(42),     Customers(18), 150,     None,              [3]),
-            new(Coins(1890),    Clock(220),    148,     NothingBurns,      [3],          Key),
+            new(Coins(1385),    Clock(220),    148,     NothingBurns,      [3],          Key),
         ]),
         // 80: the finale of the street kitchen, and of the game.
         new(80, [],
         [
-            new(Coins(1890),    Clock(210),    149,     NoAngryCustomer,   [3]),
+            new(Coins(1540),    Clock(210),    149,     NoAngryCustomer,   [3]),
             new(Dishes(40),     Customers(18), 151,     None,              [3]),
             new(ThumbsUp(12),   Customers(18), 149,     None,              [3],          Key),
         ]),
