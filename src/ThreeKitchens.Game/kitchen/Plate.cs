@@ -215,12 +215,6 @@ public class Plate : OrderServingScript
         if (parentOfItems == null) return;
         var t = parentOfItems.transform;
         t.DOKill();
-        DOTween.Sequence()
-            .Append(t.DOScale(new Vector3(1.3f, 0.8f, 1), 0.1f))
-            .Append(t.DOScale(Vector3.One, 0.1f))
-            .Append(t.DOScale(new Vector3(1, 1.2f, 1), 0.05f))
-            .Append(t.DOScale(Vector3.One, 0.05f))
-            .Append(t.DOScale(new Vector3(1, 1.1f, 1), 0.02f))
-            .Append(t.DOScale(Vector3.One, 0.02f));
+        AdditionBounce.Play(t);
     }
 }

@@ -1,3 +1,4 @@
+using static ThreeKitchens.Game.Tests.Support.Waiting;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.frontend;
@@ -13,12 +14,6 @@ namespace ThreeKitchens.Game.Tests.frontend;
 /// <summary>The grill played from the keyboard: a station's key is a tap on it, held back where a tap would be.</summary>
 public class KitchenKeysTests
 {
-    private static bool WaitFor(HeadlessHost host, Func<bool> condition, double seconds)
-    {
-        for (double waited = 0; waited < seconds && !condition(); waited += 0.1) host.Advance(0.1);
-        return condition();
-    }
-
     private static int FoodOnStoves(HeadlessHost host) => host.FindAll<Stove>().Count(s => s.itemOnStove != null);
 
     [Fact]
@@ -59,7 +54,7 @@ public class KitchenKeysTests
         host.PressKey(Table1KeyLayout.keys.keyOf(V.steakTrayName)!.Value);
         var stove = host.FindAll<Stove>().Single(s => s.itemOnStove != null);
         var stoveKey = Table1KeyLayout.keys.keyOf(stove.name)!.Value;
-        Assert.True(WaitFor(host, () => stove.itemOnStove!.GetComponent<Image>()!.color.a <= 0, 30), "the steak cooks");
+        Assert.True(WaitFor(host, () => stove.itemOnStove!.GetComponent<Image>()!.color.a <= 0, 30, 0.1), "the steak cooks");
         host.PressKey(stoveKey);
         host.Advance(1);
 
@@ -72,7 +67,7 @@ public class KitchenKeysTests
     {
         using var host = GrillStart.Level(1, 1);
         var bot = new PlayerBot(host);
-        Assert.True(WaitFor(host, () => bot.HandTarget() != null, 20), "the hand comes");
+        Assert.True(WaitFor(host, () => bot.HandTarget() != null, 20, 0.1), "the hand comes");
         Assert.Equal(V.steakTrayName, bot.HandTarget()!.name);
 
         host.PressKey(Table1KeyLayout.keys.keyOf(V.tikkaTrayName)!.Value);

@@ -1,3 +1,4 @@
+using static ThreeKitchens.Game.Tests.Support.Waiting;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.data;
@@ -18,16 +19,6 @@ public sealed class SceneFlowTests : IDisposable
 
     private HeadlessHost Launch() => LaunchedGame.Start(seed: 5, dataDirectory: dataDirectory);
 
-    private static bool WaitFor(HeadlessHost host, Func<bool> condition, double seconds)
-    {
-        for (double waited = 0; waited < seconds; waited += 0.1)
-        {
-            if (condition()) return true;
-            host.Advance(0.1);
-        }
-        return condition();
-    }
-
     private static Level Stone(HeadlessHost host, int level) => host.Find<LevelManager>()!.level[level - 1];
 
     [Fact]
@@ -36,9 +27,9 @@ public sealed class SceneFlowTests : IDisposable
         using (var host = Launch())
         {
             Assert.True(host.Tap(host.FindByName("Accept Button")!), "the privacy terms are asked first");
-            Assert.True(WaitFor(host, () => host.FindByName("Play Button") is { activeInHierarchy: true }, 5));
+            Assert.True(WaitFor(host, () => host.FindByName("Play Button") is { activeInHierarchy: true }, 5, 0.1));
             Assert.True(host.Tap(host.FindByName("Play Button")!));
-            Assert.True(WaitFor(host, () => host.ActiveSceneName == SceneNames.LevelMap, 10), "play leads through the loading screen to the map");
+            Assert.True(WaitFor(host, () => host.ActiveSceneName == SceneNames.LevelMap, 10, 0.1), "play leads through the loading screen to the map");
             host.Advance(0.5);
             Assert.Same(SoundManager._instance!.levelSelectionMusic, SoundManager._instance.musicAudioSource!.clip);
 
@@ -47,15 +38,15 @@ public sealed class SceneFlowTests : IDisposable
             var ui = host.Find<UpgradesAndLevelUI>()!;
             Assert.True(ui.targetScreen!.activeInHierarchy);
             Assert.True(host.Tap(ui.playButton!));
-            Assert.True(WaitFor(host, () => host.ActiveSceneName == SceneNames.Restaurant1, 10), "play on the target screen opens the grill");
+            Assert.True(WaitFor(host, () => host.ActiveSceneName == SceneNames.Restaurant1, 10, 0.1), "play on the target screen opens the grill");
 
             var table = host.Find<Table1>()!;
             var bot = new PlayerBot(host);
             Assert.True(bot.PlayUntil(() => table.isGameCompleted, 240, followHand: true), "the level ends");
             Assert.True(table.isSucceeded);
-            Assert.True(WaitFor(host, () => host.FindByName("Next Button") is { activeInHierarchy: true }, 10));
+            Assert.True(WaitFor(host, () => host.FindByName("Next Button") is { activeInHierarchy: true }, 10, 0.1));
             host.Tap(host.FindByName("Next Button")!);
-            Assert.True(WaitFor(host, () => host.ActiveSceneName == SceneNames.LevelMap, 15), "the result leads back to the map");
+            Assert.True(WaitFor(host, () => host.ActiveSceneName == SceneNames.LevelMap, 15, 0.1), "the result leads back to the map");
             host.Advance(1);
 
             AssertMapAfterLevel1(host);

@@ -1,3 +1,4 @@
+using static ThreeKitchens.Game.Tests.Support.Waiting;
 using ThreeKitchens.Game.scenes.table1;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Testing;
@@ -22,16 +23,6 @@ public class Table1PlaythroughTests
     // With "no-ads" the ad network has no fill and the ads layer logs its fixed error text for that; any other error is a fault.
     private static List<string> Errors(HeadlessHost host) =>
         host.LogEntries.Where(e => e.Level == LogLevel.Error && !e.Message.Contains("failed to load an ad")).Select(e => e.Message).ToList();
-
-    private static bool WaitFor(HeadlessHost host, Func<bool> condition, double seconds)
-    {
-        for (double waited = 0; waited < seconds; waited += PlayerBot.thinkSeconds)
-        {
-            if (condition()) return true;
-            host.Advance(PlayerBot.thinkSeconds);
-        }
-        return condition();
-    }
 
     private static GameObject TutorialObject(int position) => Tutorial.instance!.objectsForTutorial[position];
 

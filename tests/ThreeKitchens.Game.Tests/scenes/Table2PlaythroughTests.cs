@@ -1,3 +1,4 @@
+using static ThreeKitchens.Game.Tests.Support.Waiting;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.data;
@@ -14,16 +15,6 @@ public class Table2PlaythroughTests
     private readonly ITestOutputHelper output;
 
     public Table2PlaythroughTests(ITestOutputHelper output) => this.output = output;
-
-    private static bool WaitFor(HeadlessHost host, Func<bool> condition, double seconds)
-    {
-        for (double waited = 0; waited < seconds; waited += PlayerBot.thinkSeconds)
-        {
-            if (condition()) return true;
-            host.Advance(PlayerBot.thinkSeconds);
-        }
-        return condition();
-    }
 
     [Fact]
     public void The_guided_start_of_level_21_walks_a_new_player_from_the_raw_octopus_to_the_paid_customer()

@@ -1,3 +1,4 @@
+using static ThreeKitchens.Game.Tests.Support.Waiting;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.data;
@@ -11,16 +12,6 @@ namespace ThreeKitchens.Game.Tests.scenes;
 /// <summary>The street kitchen played by taps alone.</summary>
 public class Table3PlaythroughTests
 {
-    private static bool WaitFor(HeadlessHost host, Func<bool> condition, double seconds)
-    {
-        for (double waited = 0; waited < seconds; waited += PlayerBot.thinkSeconds)
-        {
-            if (condition()) return true;
-            host.Advance(PlayerBot.thinkSeconds);
-        }
-        return condition();
-    }
-
     [Fact]
     public void The_guided_start_of_level_41_walks_a_new_player_from_the_first_empanada_to_the_paid_customer()
     {

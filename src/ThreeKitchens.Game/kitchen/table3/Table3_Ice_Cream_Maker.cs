@@ -18,12 +18,7 @@ public class Table3_Ice_Cream_Maker : Maker
 
     public void setTime() => timeToMake = instantMaking ? 0 : GameEconomy.instance.TIMER_OF_TABLE_3_ICE_CREAM_MAKER;
 
-    public override void OnTap()
-    {
-        if (!isClickable || isWorking) return;
-        SoundManager.instance?.itemTapSound(1);
-        startMaker();
-    }
+    public override void OnTap() => startOnTap();
 
     public override void startMaker()
     {

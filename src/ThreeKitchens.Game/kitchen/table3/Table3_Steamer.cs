@@ -22,12 +22,7 @@ public class Table3_Steamer : Maker
 
     public void setTime() => timeToMake = instantMaking ? 0 : GameEconomy.instance.TIMER_OF_TABLE_3_CHICKEN_STEAMER;
 
-    public override void OnTap()
-    {
-        if (!isClickable || isWorking) return;
-        SoundManager.instance?.itemTapSound(1);
-        startMaker();
-    }
+    public override void OnTap() => startOnTap();
 
     public override void startMaker()
     {

@@ -46,15 +46,7 @@ public abstract class Table3_Topped : ReadyToServeItems
         if (step != null) table?.sendIDForTutorial(step);
     }
 
-    private static void bounce(Transform t) =>
-        DOTween.Sequence()
-            .Append(t.DOScale(new Vector3(1.3f, 0.8f, 1), 0.1f))
-            .Append(t.DOScale(Vector3.One, 0.1f))
-            .Append(t.DOScale(new Vector3(1, 1.2f, 1), 0.05f))
-            .Append(t.DOScale(Vector3.One, 0.05f))
-            .Append(t.DOScale(new Vector3(1, 1.1f, 1), 0.02f))
-            .Append(t.DOScale(Vector3.One, 0.02f))
-            .SetTarget(t);
+    private static void bounce(Transform t) => AdditionBounce.Play(t).SetTarget(t);
 
     /// <summary>The dessert's own name and the identifier of what is on it; the price comes from the slot and the toppings.</summary>
     protected void nameAs(string nameConstant)
