@@ -32,6 +32,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     private bool clearBeforeUnwritten;
     private int batchDepth;
     private bool disposed;
+    private const int FoldEveryCommits = 1000;
+
     private readonly StoreWorker worker;
     private int commitsSinceFold;
 
@@ -203,9 +205,14 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         RetryWrites();
         if (commitsSinceFold > 0)
         {
-            commitsSinceFold = 0;
-            worker.FoldSoon();
+            FoldSoon();
         }
+    }
+
+    private void FoldSoon()
+    {
+        commitsSinceFold = 0;
+        worker.FoldSoon();
     }
 
     /// <summary>
@@ -302,8 +309,13 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
             return;
         }
 
-        commitsSinceFold++;
         worker.NoteWrite();
+        if (++commitsSinceFold >= FoldEveryCommits)
+        {
+            // A long scene without a load would let the log grow on and on.
+            FoldSoon();
+        }
+
         if (WriteProblem != StoreWriteProblem.None)
         {
             logWarning($"Writing to {files.Database} works again; {UnwrittenCount} kept change(s) are stored now.");
