@@ -48,7 +48,7 @@ public interface IPreferenceStore : IDisposable
     /// </summary>
     string? KeepCopy(string label) => null;
 
-    /// <summary>Folds the write-ahead log back into the store without waiting; the host calls it at scene loads.</summary>
+    /// <summary>Lets the store fold its write-ahead log back into its file, without holding up the caller; the host calls it at scene loads.</summary>
     void Checkpoint();
 
     /// <summary>

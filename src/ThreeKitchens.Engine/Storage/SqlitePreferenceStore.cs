@@ -3,10 +3,11 @@ using Microsoft.Data.Sqlite;
 namespace ThreeKitchens.Engine.Storage;
 
 /// <summary>
-/// The desktop store: an SQLite database "prefs.db" in the data folder, in WAL mode with full
-/// sync, so each set is its own committed transaction and survives a killed process once it
-/// has returned. Reads come from a mirror loaded at open. Automatic checkpoints are off, so
-/// no set pays for one; <see cref="Checkpoint"/> runs them passively at scene loads.
+/// The desktop store: an SQLite database "prefs.db" in the data folder, in WAL mode. Each set
+/// is its own committed transaction, in the log file once it returns, so it survives a killed
+/// game; it waits for no disk. After each batch a worker flushes the log to the disk, so a
+/// level's result or a purchase also survives a power cut soon after. Reads come from a mirror
+/// loaded at open. Folding the log into the database file and backups run on the worker too.
 /// </summary>
 public sealed class SqlitePreferenceStore : IPreferenceStore
 {
@@ -23,7 +24,6 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     private readonly SqliteCommand deleteCommand;
     private readonly SqliteParameter deleteKey;
     private readonly SqliteCommand deleteAllCommand;
-    private readonly SqliteCommand checkpointCommand;
     private readonly SqliteCommand beginCommand;
     private readonly SqliteCommand commitCommand;
     private readonly SqliteCommand rollbackCommand;
@@ -32,9 +32,10 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     private bool clearBeforeUnwritten;
     private int batchDepth;
     private bool disposed;
-    // Backups taken while the game runs go one after another on a worker; their warnings wait here for the main thread.
-    private Task backups = Task.CompletedTask;
-    private readonly System.Collections.Concurrent.ConcurrentQueue<string> backupWarnings = new();
+    private const int FoldEveryCommits = 1000;
+
+    private readonly StoreWorker worker;
+    private int commitsSinceFold;
 
     private SqlitePreferenceStore(SqliteConnection connection, StoreFiles files, PreferenceMirror mirror, StoreFolderLock folderLock, Action<string> logWarning)
     {
@@ -43,13 +44,13 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         this.mirror = mirror;
         this.folderLock = folderLock;
         this.logWarning = logWarning;
+        worker = new StoreWorker(files);
         setCommand = Prepare(Upsert);
         setKey = setCommand.Parameters.Add("$key", SqliteType.Text);
         setValue = setCommand.Parameters.Add("$value", SqliteType.Integer);
         deleteCommand = Prepare("DELETE FROM prefs WHERE key = $key");
         deleteKey = deleteCommand.Parameters.Add("$key", SqliteType.Text);
         deleteAllCommand = Prepare("DELETE FROM prefs");
-        checkpointCommand = Prepare("PRAGMA wal_checkpoint(PASSIVE)");
         beginCommand = Prepare("BEGIN IMMEDIATE");
         commitCommand = Prepare("COMMIT");
         rollbackCommand = Prepare("ROLLBACK");
@@ -155,7 +156,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
             batchDepth--;
         }
 
-        WriteUnwritten();
+        WriteUnwritten(flushAfter: true);
     }
 
     public void RetryWrites()
@@ -163,28 +164,30 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         ObjectDisposedException.ThrowIf(disposed, this);
         if (batchDepth == 0)
         {
-            WriteUnwritten();
+            WriteUnwritten(flushAfter: true);
         }
     }
 
-    /// <summary>Starts a rotating backup on a worker and returns at once; backups asked for while one runs follow it.</summary>
+    /// <summary>Starts a rotating backup on the worker and returns at once; backups asked for while one runs follow it.</summary>
     public void TakeBackup()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        ReportBackupWarnings();
-        backups = backups.ContinueWith(_ => StoreBackups.TakeBackupAside(files, backupWarnings.Enqueue), TaskScheduler.Default);
+        worker.ReportWarnings(logWarning);
+        worker.BackUpSoon();
     }
 
-    /// <summary>Waits for the backups asked for so far to be written.</summary>
-    public void WaitForBackups()
+    /// <summary>Waits for the backups, flushes and folds asked for so far to be done.</summary>
+    public void WaitForBackgroundWork()
     {
-        backups.Wait();
-        ReportBackupWarnings();
+        worker.WaitForJobs();
+        worker.ReportWarnings(logWarning);
     }
 
-    private void ReportBackupWarnings()
+    /// <summary>Runs at the start of each background flush of the log; lets a test make it fail.</summary>
+    internal Action? BeforeBackgroundFlush
     {
-        while (backupWarnings.TryDequeue(out var warning)) logWarning(warning);
+        get => worker.BeforeFlush;
+        set => worker.BeforeFlush = value;
     }
 
     public string? KeepCopy(string label)
@@ -194,21 +197,28 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         return StoreBackups.TryWriteCopy(connection, path, logWarning) ? path : null;
     }
 
+    /// <summary>Asks the worker to fold the log into the database file when anything was committed since the last fold.</summary>
     public void Checkpoint()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        ReportBackupWarnings();
+        worker.ReportWarnings(logWarning);
         RetryWrites();
-        try
+        if (commitsSinceFold > 0)
         {
-            checkpointCommand.ExecuteNonQuery();
-        }
-        catch (SqliteException e)
-        {
-            logWarning($"A checkpoint of {files.Database} failed ({e.Message}); every value stays in the write-ahead log.");
+            FoldSoon();
         }
     }
 
+    private void FoldSoon()
+    {
+        commitsSinceFold = 0;
+        worker.FoldSoon();
+    }
+
+    /// <summary>
+    /// Waits for the worker's jobs, then closes. The store's own connection closes last, and
+    /// SQLite folds the whole log into the database file, synced, before it removes the log.
+    /// </summary>
     public void Dispose()
     {
         if (disposed)
@@ -216,15 +226,16 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
             return;
         }
 
-        WaitForBackups();
-        Checkpoint();
+        RetryWrites();
+        worker.Dispose();
+        worker.ReportWarnings(logWarning);
         if (UnwrittenCount > 0)
         {
             logWarning($"{UnwrittenCount} changed value(s) could not be written to {files.Database} before closing ({WriteProblem}).");
         }
 
         disposed = true;
-        foreach (var command in new[] { setCommand, deleteCommand, deleteAllCommand, checkpointCommand, beginCommand, commitCommand, rollbackCommand })
+        foreach (var command in new[] { setCommand, deleteCommand, deleteAllCommand, beginCommand, commitCommand, rollbackCommand })
         {
             command.Dispose();
         }
@@ -260,22 +271,24 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     {
         if (batchDepth == 0)
         {
-            WriteUnwritten();
+            WriteUnwritten(flushAfter: false);
         }
     }
 
     /// <summary>
     /// Writes every change not yet stored in one transaction. When that fails (a full disk),
     /// the changes stay in memory, where the game reads them, and are written with the next
-    /// change or retry; the first failure of a run and the recovery are logged.
+    /// change or retry; the first failure of a run and the recovery are logged. After a batch,
+    /// and after changes that had been kept in memory, the worker flushes the log to the disk.
     /// </summary>
-    private void WriteUnwritten()
+    private void WriteUnwritten(bool flushAfter)
     {
         if (UnwrittenCount == 0)
         {
             return;
         }
 
+        worker.NoteWrite();
         try
         {
             beginCommand.ExecuteNonQuery();
@@ -296,9 +309,22 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
             return;
         }
 
+        worker.NoteWrite();
+        if (++commitsSinceFold >= FoldEveryCommits)
+        {
+            // A long scene without a load would let the log grow on and on.
+            FoldSoon();
+        }
+
         if (WriteProblem != StoreWriteProblem.None)
         {
             logWarning($"Writing to {files.Database} works again; {UnwrittenCount} kept change(s) are stored now.");
+            flushAfter = true;
+        }
+
+        if (flushAfter)
+        {
+            worker.FlushSoon();
         }
 
         unwritten.Clear();
@@ -383,7 +409,9 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
                 logWarning($"Saved data {files.Database} could not use a write-ahead log (journal mode {mode}); each set is still committed on its own, only slower.");
             }
 
-            Execute(connection, "PRAGMA synchronous = FULL");
+            // NORMAL: a commit returns once it is in the log file, without waiting for the disk; the
+            // worker flushes the log after batches. This connection never folds the log on its own.
+            Execute(connection, "PRAGMA synchronous = NORMAL");
             Execute(connection, "PRAGMA wal_autocheckpoint = 0");
             Execute(connection, SqliteFile.CreateTable);
             return connection;

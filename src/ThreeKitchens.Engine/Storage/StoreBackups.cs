@@ -9,28 +9,6 @@ namespace ThreeKitchens.Engine.Storage;
 /// </summary>
 internal static class StoreBackups
 {
-    /// <summary>
-    /// A backup taken while the game runs, on a connection of its own: it folds the write-ahead log into the
-    /// store (passively, so it never waits for the game's writes) and copies the store into the rotation.
-    /// </summary>
-    public static void TakeBackupAside(StoreFiles files, Action<string> logWarning)
-    {
-        try
-        {
-            using var connection = SqliteFile.Open(files.Database, SqliteOpenMode.ReadWrite);
-            using (var checkpoint = connection.CreateCommand())
-            {
-                checkpoint.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
-                checkpoint.ExecuteNonQuery();
-            }
-            TakeSessionBackup(connection, files, logWarning);
-        }
-        catch (SqliteException e)
-        {
-            logWarning($"Could not back up saved data in {files.Directory} ({e.Message}); the older backups are kept.");
-        }
-    }
-
     public static void TakeSessionBackup(SqliteConnection connection, StoreFiles files, Action<string> logWarning)
     {
         try

@@ -18,8 +18,11 @@ internal sealed class StoreFiles
 
     public string Database { get; }
 
+    /// <summary>SQLite's write-ahead log of the database: commits not yet folded into it.</summary>
+    public string WriteAheadLog => Database + "-wal";
+
     /// <summary>The companions SQLite keeps beside the database; they belong to it and travel with it.</summary>
-    public IEnumerable<string> DatabaseCompanions => [Database + "-wal", Database + "-shm", Database + "-journal"];
+    public IEnumerable<string> DatabaseCompanions => [WriteAheadLog, Database + "-shm", Database + "-journal"];
 
     /// <summary>Where a session backup is written before it joins the rotation.</summary>
     public string BackupInProgress { get; }

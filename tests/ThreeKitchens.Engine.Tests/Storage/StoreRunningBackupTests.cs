@@ -18,10 +18,10 @@ public sealed class StoreRunningBackupTests : IDisposable
         store.TakeBackup();
         // The game goes on writing while the backup is made.
         store.SetInt("TotalCoins", 150);
-        store.WaitForBackups();
+        store.WaitForBackgroundWork();
         store.SetInt("TotalCoins", 200);
         store.TakeBackup();
-        store.WaitForBackups();
+        store.WaitForBackgroundWork();
 
         Assert.Equal(200, ValueIn("prefs.backup1.db", "TotalCoins"));
         Assert.Contains(ValueIn("prefs.backup2.db", "TotalCoins"), new int?[] { 100, 150 });
