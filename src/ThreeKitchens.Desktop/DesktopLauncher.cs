@@ -99,7 +99,6 @@ public static class DesktopLauncher
 
     private static int RunWindow(DesktopOptions options, EngineHost host, DesktopPlatform platform)
     {
-        SoundLibrary.WarmUp();
         GameBootstrap.Configure(host);
         string scene = options.StartScene ?? "0";
         if (options.StartScene is not null && !SceneManager.IsRegistered(scene))
@@ -129,6 +128,7 @@ public static class DesktopLauncher
             if (reported || window.FirstFrameSeconds is not { } s) return;
             reported = true;
             Debug.Log($"First frame on screen {s:0.000} s after start");
+            if (audio.audible) SoundLibrary.shared.PrepareEffects();
         };
         int code = window.Run();
         if (code == 0 && platform.RestartRequested)
