@@ -49,34 +49,49 @@ public static class DesktopLauncher
             Console.Error.WriteLine($"ThreeKitchens: {noDisplay}");
             return 1;
         }
+        if (options.StartLevel is { } levelText && !LevelEntry.TryParse(levelText, out _, out _))
+        {
+            Console.Error.WriteLine($"ThreeKitchens: --level needs a level 1-80 and a sub-level 1-3, like 5-2 (got '{levelText}')");
+            return 2;
+        }
         SpriteRegistry.WarmUp();
         var platform = new DesktopPlatform();
-        EngineHost host;
+        var starting = GameStart.Begin(options, HostOptionsFrom(options, platform));
+        using var window = new DesktopWindow(options, () => platform.QuitRequested || platform.RestartRequested);
         try
         {
-            host = new EngineHost(HostOptionsFrom(options, platform));
+            window.Create();
         }
-        catch (StoreUnavailableException e)
+        catch (WindowUnavailableException e)
         {
+            starting.Abandon();
             Console.Error.WriteLine($"ThreeKitchens: {e.Message}");
             return 1;
         }
-        using (host)
+        StartedGame started;
+        try
         {
-            try
-            {
-                return RunWindow(options, host, platform);
-            }
-            catch (FatalGameException e)
-            {
-                Console.Error.WriteLine($"ThreeKitchens: {e.Message}");
-                return 2;
-            }
-            catch (WindowUnavailableException e)
-            {
-                Console.Error.WriteLine($"ThreeKitchens: {e.Message}");
-                return 1;
-            }
+            started = starting.Wait();
+        }
+        catch (Exception e) when (e is StoreUnavailableException or FatalGameException)
+        {
+            Console.Error.WriteLine($"ThreeKitchens: {e.Message}");
+            return e is StoreUnavailableException ? 1 : 2;
+        }
+        using var host = started.Host;
+        if (started.Problem is { } problem)
+        {
+            Console.Error.WriteLine($"ThreeKitchens: {problem}");
+            return 2;
+        }
+        try
+        {
+            return RunWindow(options, window, host, platform);
+        }
+        catch (FatalGameException e)
+        {
+            Console.Error.WriteLine($"ThreeKitchens: {e.Message}");
+            return 2;
         }
     }
 
@@ -97,38 +112,18 @@ public static class DesktopLauncher
         };
     }
 
-    private static int RunWindow(DesktopOptions options, EngineHost host, DesktopPlatform platform)
+    private static int RunWindow(DesktopOptions options, DesktopWindow window, EngineHost host, DesktopPlatform platform)
     {
-        SoundLibrary.WarmUp();
-        GameBootstrap.Configure(host);
-        string scene = options.StartScene ?? "0";
-        if (options.StartScene is not null && !SceneManager.IsRegistered(scene))
-        {
-            Console.Error.WriteLine($"ThreeKitchens: no scene named '{scene}'. Scenes: {string.Join(", ", SceneManager.RegisteredSceneNames)}");
-            return 2;
-        }
-        if (options.StartLevel is { } levelText && !LevelEntry.TryParse(levelText, out _, out _))
-        {
-            Console.Error.WriteLine($"ThreeKitchens: --level needs a level 1-80 and a sub-level 1-3, like 5-2 (got '{levelText}')");
-            return 2;
-        }
-        using var window = new DesktopWindow(options, host, () => platform.QuitRequested || platform.RestartRequested);
-        window.Open();
+        window.Show(host);
         using var audio = new DesktopAudio(host, options.Mute);
         audio.Open();
-        if (options.StartScene is null) SceneManager.LoadScene(0);
-        else SceneManager.LoadScene(scene);
-        if (options.StartLevel is { } start && LevelEntry.TryParse(start, out int level, out int subLevel))
-        {
-            host.RunFrame(0);
-            LevelEntry.Start(level, subLevel);
-        }
         bool reported = false;
         window.FrameDrawn += () =>
         {
             if (reported || window.FirstFrameSeconds is not { } s) return;
             reported = true;
             Debug.Log($"First frame on screen {s:0.000} s after start");
+            if (audio.audible) SoundLibrary.shared.PrepareEffects();
         };
         int code = window.Run();
         if (code == 0 && platform.RestartRequested)

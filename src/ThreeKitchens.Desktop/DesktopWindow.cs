@@ -26,7 +26,7 @@ public sealed class DesktopWindow : IDisposable
     private static readonly RayColor BarColor = new(24, 18, 14, 255);
 
     private readonly DesktopOptions options;
-    private EngineHost host;
+    private EngineHost? host;
     private readonly FontLibrary fonts = new();
     private readonly SceneRenderer renderer;
     private readonly CanvasPass canvas = new();
@@ -40,10 +40,9 @@ public sealed class DesktopWindow : IDisposable
     private double gameSecondsRun;
     private ScreenArea windowed;
 
-    public DesktopWindow(DesktopOptions options, EngineHost host, Func<bool> quitRequested)
+    public DesktopWindow(DesktopOptions options, Func<bool> quitRequested)
     {
         this.options = options;
-        this.host = host;
         this.quitRequested = quitRequested;
         renderer = new SceneRenderer(fonts, canvas);
         if (options.TapScriptPath is { } script) tapScript = TapScript.Load(script);
@@ -55,32 +54,47 @@ public sealed class DesktopWindow : IDisposable
 
     public event Action? FrameDrawn;
 
-    public void Open()
+    private EngineHost Host => host ?? throw new InvalidOperationException("The window runs a game only once one is attached.");
+
+    /// <summary>
+    /// Opens the window hidden, at the size the command line gave: its graphics start while the game is still being
+    /// got ready, and it shows itself (<see cref="Show"/>) where it last stood.
+    /// </summary>
+    public void Create()
     {
-        // A screenshot run is the same every time: it neither reads nor keeps the window's last place.
-        host.MakeCurrent();
-        var remembered = Automated ? null : WindowMemory.Load();
-        var size = options.WindowSizeGiven || remembered is null
-            ? (options.WindowWidth, options.WindowHeight)
-            : (remembered.Value.Windowed.Width, remembered.Value.Windowed.Height);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(size.Item1, size.Item2, Title);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
         if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("no window could be opened: the display refused a window or a graphics context");
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(frameTimes is null ? 60 : 0);
+    }
+
+    /// <summary>Gives the window its game, puts it where it last stood (read from the game's store) and shows it.</summary>
+    public void Show(EngineHost game)
+    {
+        Attach(game);
+        // A screenshot run is the same every time: it neither reads nor keeps the window's last place.
+        game.MakeCurrent();
+        var remembered = Automated ? null : WindowMemory.Load();
+        var size = options.WindowSizeGiven || remembered is null
+            ? (options.WindowWidth, options.WindowHeight)
+            : (remembered.Value.Windowed.Width, remembered.Value.Windowed.Height);
+        if (size != (options.WindowWidth, options.WindowHeight)) Raylib.SetWindowSize(size.Item1, size.Item2);
         if (remembered is { } last) PlaceWindow(last.Windowed with { Width = size.Item1, Height = size.Item2 });
+        fonts.Load();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         TrackWindowedArea();
         bool fullscreen = options.Fullscreen || (!options.WindowSizeGiven && remembered is { Fullscreen: true });
         if (fullscreen) ToggleFullscreen();
-        fonts.Load();
     }
 
-    /// <summary>Runs the next frames with a fresh run of the game (the game asked to start over).</summary>
-    public void Attach(EngineHost freshHost)
+    /// <summary>Runs the next frames with <paramref name="game"/>: the first one, or a fresh run when the game asked to start over.</summary>
+    public void Attach(EngineHost game)
     {
-        host = freshHost;
+        host = game;
+        queueTap = null;
         veiled = false;
         backgrounded = false;
     }
@@ -117,7 +131,7 @@ public sealed class DesktopWindow : IDisposable
     private void RememberWindow()
     {
         if (Automated) return;
-        host.MakeCurrent();
+        Host.MakeCurrent();
         WindowMemory.Save(new WindowState(windowed, IsFullscreen));
     }
 
@@ -145,7 +159,7 @@ public sealed class DesktopWindow : IDisposable
             {
                 double dt = Automated ? FixedFrameSeconds : Math.Min(MaxFrameSeconds, Raylib.GetFrameTime());
                 QueueScriptedTaps();
-                host.RunFrame(dt);
+                Host.RunFrame(dt);
                 gameSecondsRun += dt;
                 framesRun++;
             }
@@ -155,20 +169,20 @@ public sealed class DesktopWindow : IDisposable
             if (options.ScreenshotPath is { } path && gameSecondsRun + 1e-9 >= options.ScreenshotAfterSeconds)
             {
                 int code = Screenshot(path);
-                host.NotifyQuit();
+                Host.NotifyQuit();
                 return code;
             }
         }
         RememberWindow();
-        host.NotifyQuit();
+        Host.NotifyQuit();
         return 0;
     }
 
     private void QueueScriptedTaps()
     {
         while (scriptedTapsSent < options.Taps.Count && gameSecondsRun + 1e-9 >= scriptedTapsSent + 1)
-            host.QueueTap(options.Taps[scriptedTapsSent++]);
-        if (tapScript is not null) tapScript.QueueDue(framesRun, queueTap ??= host.QueueTap);
+            Host.QueueTap(options.Taps[scriptedTapsSent++]);
+        if (tapScript is not null) tapScript.QueueDue(framesRun, queueTap ??= Host.QueueTap);
     }
 
     // Screenshot runs step in fixed frames and never stop for focus, so they repeat exactly.
@@ -192,38 +206,38 @@ public sealed class DesktopWindow : IDisposable
         backgrounded = away;
         if (away)
         {
-            KeyboardInput.Release(host);
+            KeyboardInput.Release(Host);
             veiled = true;
-            host.SetApplicationPaused(true);
+            Host.SetApplicationPaused(true);
         }
     }
 
     private void LiftVeil()
     {
         veiled = false;
-        host.SetApplicationPaused(false);
+        Host.SetApplicationPaused(false);
     }
 
     private void FeedInput(Letterbox box)
     {
         var logical = box.ToLogical(Raylib.GetMousePosition());
-        host.SetPointer(box.Contains(logical) ? logical : null);
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left) && box.Contains(logical)) host.QueueTap(logical);
-        else if (Raylib.IsMouseButtonDown(MouseButton.Left)) host.QueueDrag(Raylib.GetMouseDelta() / box.Scale);
+        Host.SetPointer(box.Contains(logical) ? logical : null);
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left) && box.Contains(logical)) Host.QueueTap(logical);
+        else if (Raylib.IsMouseButtonDown(MouseButton.Left)) Host.QueueDrag(Raylib.GetMouseDelta() / box.Scale);
         float wheel = Raylib.GetMouseWheelMove();
-        if (wheel != 0) host.QueueScroll(wheel);
-        KeyboardInput.Feed(host);
+        if (wheel != 0) Host.QueueScroll(wheel);
+        KeyboardInput.Feed(Host);
     }
 
     private void DrawFrame(Letterbox box)
     {
-        var hovered = veiled ? null : host.HoverTarget;
+        var hovered = veiled ? null : Host.HoverTarget;
         Raylib.SetMouseCursor(hovered is null ? MouseCursor.Default : MouseCursor.PointingHand);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(BarColor);
         canvas.Begin(box);
         Raylib.DrawRectangle(0, 0, (int)Letterbox.LogicalWidth, (int)Letterbox.LogicalHeight, RayColor.White);
-        renderer.Draw(host.Runtime, hovered, box);
+        renderer.Draw(Host.Runtime, hovered, box);
         if (veiled) DrawVeil();
         canvas.End();
         Raylib.EndDrawing();

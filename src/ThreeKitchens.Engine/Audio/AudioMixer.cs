@@ -45,7 +45,12 @@ public sealed class AudioMixer
     /// <summary>Voices still sounding, fading ones included.</summary>
     public int voiceCount => _voices.Count;
 
-    internal void Add(AudioVoice voice) => _voices.Add(voice);
+    internal void Add(AudioVoice voice)
+    {
+        // Only a device hears the samples; without one a clip is never rendered.
+        if (outputAttached) voice.Clip.Prepare();
+        _voices.Add(voice);
+    }
 
     /// <summary>Called once a frame by the host with the frame's unscaled time in seconds.</summary>
     public void Advance(double unscaledSeconds)
@@ -86,7 +91,14 @@ public sealed class AudioMixer
 
     private void MixVoice(AudioVoice voice, Span<float> output, int frames)
     {
-        var data = voice.Clip.data;
+        // A clip still rendering waits silently on its worker, and starts from its beginning once it is there.
+        if (!voice.Clip.isReady)
+        {
+            voice.Clip.Prepare();
+            if (voice.Stopping) voice.FadeRemaining = 0;
+            return;
+        }
+        var data = voice.Clip.pcm;
         if (data.Length == 0) { voice.Finish(); return; }
         var step = voice.Step(sampleRate);
         var target = voice.TargetGain;
@@ -110,12 +122,13 @@ public sealed class AudioMixer
         if (voice.Stopping) voice.FadeRemaining = Math.Max(0, fadeFrames) / sampleRate;
     }
 
-    private static float Read(ReadOnlySpan<float> data, double position, bool loops)
+    private static float Read(ReadOnlySpan<short> data, double position, bool loops)
     {
         var i = (int)position;
         if (i >= data.Length) return 0f;
         var frac = (float)(position - i);
-        var next = i + 1 < data.Length ? data[i + 1] : loops ? data[0] : 0f;
-        return data[i] + (next - data[i]) * frac;
+        float here = data[i];
+        float next = i + 1 < data.Length ? data[i + 1] : loops ? data[0] : 0;
+        return (here + (next - here) * frac) * (1f / AudioClip.FullScale);
     }
 }

@@ -6,13 +6,17 @@ public static class WavWriter
     public static void Write(string path, AudioClip clip)
     {
         using var stream = File.Create(path);
-        Write(stream, clip.data, clip.frequency, clip.channels);
+        Write(stream, clip.pcm, clip.frequency, clip.channels);
     }
 
-    public static void Write(Stream stream, ReadOnlySpan<float> samples, int sampleRate, int channels = 1)
+    /// <summary>Writes samples in -1..1, rounded to 16 bits and clipped at full scale.</summary>
+    public static void Write(Stream stream, ReadOnlySpan<float> samples, int sampleRate, int channels = 1) =>
+        Write(stream, AudioClip.ToPcm(samples), sampleRate, channels);
+
+    public static void Write(Stream stream, ReadOnlySpan<short> pcm, int sampleRate, int channels = 1)
     {
         const int bytesPerSample = 2;
-        var dataBytes = samples.Length * bytesPerSample;
+        var dataBytes = pcm.Length * bytesPerSample;
         using var writer = new BinaryWriter(stream, System.Text.Encoding.ASCII, leaveOpen: true);
         writer.Write("RIFF"u8);
         writer.Write(36 + dataBytes);
@@ -27,7 +31,6 @@ public static class WavWriter
         writer.Write((short)(bytesPerSample * 8));
         writer.Write("data"u8);
         writer.Write(dataBytes);
-        foreach (var s in samples)
-            writer.Write((short)Math.Round(Math.Clamp(s, -1f, 1f) * short.MaxValue));
+        foreach (var s in pcm) writer.Write(s);
     }
 }

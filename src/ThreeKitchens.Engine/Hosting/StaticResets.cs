@@ -26,8 +26,11 @@ public static class StaticResets
     {
         lock (Resets)
         {
-            foreach (var asm in AssembliesToReset(assemblyPrefix))
-                foreach (var f in ObjectFieldsOf(asm)) f.SetValue(null, null);
+            // Before the first world of the process there is no earlier launch whose objects a field could hold,
+            // and looking through every type (running their static constructors) would only slow the start.
+            if (EngineRuntime.HasCurrent)
+                foreach (var asm in AssembliesToReset(assemblyPrefix))
+                    foreach (var f in ObjectFieldsOf(asm)) f.SetValue(null, null);
             foreach (var r in Resets) r();
         }
     }

@@ -1,5 +1,3 @@
-using ThreeKitchens.Engine.Audio;
-
 namespace ThreeKitchens.Game.sound;
 
 /// <summary>
@@ -30,15 +28,14 @@ public static class Loudness
         return peak;
     }
 
-    /// <summary>A copy of <paramref name="clip"/> at the common loudness.</summary>
-    public static AudioClip Level(AudioClip clip)
+    /// <summary>Brings <paramref name="samples"/> to the common loudness, in place; returns them.</summary>
+    public static float[] Level(float[] samples)
     {
-        var samples = clip.data.ToArray();
         double peak = Peak(samples);
-        if (peak <= 0) return clip;
+        if (peak <= 0) return samples;
         Scale(samples, Math.Min(FromDb(TargetRmsDb - RmsDb(samples)), PeakCeiling / peak));
         if (RmsDb(samples) < TargetRmsDb - ToleranceDb) Saturate(samples);
-        return new AudioClip(clip.name, samples, clip.frequency);
+        return samples;
     }
 
     /// <summary>Drives the sound into a soft curve, just hard enough to come within the tolerance of the target.</summary>

@@ -10,6 +10,7 @@ public static class SoundExport
     {
         library ??= SoundLibrary.shared;
         Directory.CreateDirectory(directory);
+        library.RenderAll();
         var paths = new List<string>();
         foreach (var clip in library.effects.Concat(library.music))
         {

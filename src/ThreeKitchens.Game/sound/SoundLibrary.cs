@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-using System.Diagnostics;
 using ThreeKitchens.Engine.Audio;
 using ThreeKitchens.Engine.Audio.Music;
 using ThreeKitchens.Engine.Audio.Synth;
@@ -7,33 +5,27 @@ using ThreeKitchens.Engine.Audio.Synth;
 namespace ThreeKitchens.Game.sound;
 
 /// <summary>
-/// Every effect and tune of the game, rendered once (in parallel) and then shared. Clips are named after the
-/// <see cref="SoundManager"/> field they fill; the clips of an array field carry their index ("buttons_1").
+/// Every effect and tune of the game, each rendered once, when it is first needed, and then shared. Clips are named
+/// after the <see cref="SoundManager"/> field they fill; the clips of an array field carry their index ("buttons_1").
+/// Nothing is rendered when nothing is heard: a run without a sound device never renders a clip.
 /// </summary>
 public sealed class SoundLibrary
 {
-    private static readonly Lazy<SoundLibrary> Shared = new(Render, LazyThreadSafetyMode.ExecutionAndPublication);
+    private static readonly Lazy<SoundLibrary> Shared = new(Create, LazyThreadSafetyMode.ExecutionAndPublication);
 
     private readonly Dictionary<string, AudioClip> _clips;
 
-    private SoundLibrary(Dictionary<string, AudioClip> clips, TimeSpan renderTime)
+    private SoundLibrary(Dictionary<string, AudioClip> clips)
     {
         _clips = clips;
-        this.renderTime = renderTime;
     }
 
-    /// <summary>The library of this run, rendered on first use.</summary>
+    /// <summary>The library of this run.</summary>
     public static SoundLibrary shared => Shared.Value;
 
     public static IReadOnlyList<SoundRecipe> effectRecipes => [.. UiSounds.All, .. KitchenSounds.All, .. CustomerSounds.All];
 
     public static IReadOnlyList<MusicTrack> musicTracks => MusicTracks.All;
-
-    /// <summary>Starts rendering on a worker thread, so the library is ready by the time the first scene asks for it.</summary>
-    public static Task WarmUp() => Task.Run(() => _ = Shared.Value);
-
-    /// <summary>Wall time the effects took to render (the tunes carry on in the background).</summary>
-    public TimeSpan renderTime { get; }
 
     public IEnumerable<AudioClip> effects => _clips.Values.Where(c => !IsMusic(c.name)).OrderBy(c => c.name, StringComparer.Ordinal);
 
@@ -52,26 +44,31 @@ public sealed class SoundLibrary
     }
 
     /// <summary>
-    /// Renders every effect now, in parallel, and starts the tunes on worker threads: they are long, and the first
-    /// one is needed only once the main menu is up. Reading a tune's samples before it is done waits for it.
+    /// A library whose clips know their lengths at once and render their samples when first played or read: an
+    /// effect in a few milliseconds, a tune in a few hundred.
     /// </summary>
-    public static SoundLibrary Render()
+    public static SoundLibrary Create()
     {
-        var watch = Stopwatch.StartNew();
-        var clips = new ConcurrentDictionary<string, AudioClip>();
-        foreach (var track in musicTracks) Add(clips, MusicSequencer.RenderInBackground(track));
-        var recipes = effectRecipes.ToArray();
-        Parallel.ForEach(Partitioner.Create(recipes, loadBalance: true), recipe => Add(clips, Loudness.Level(SoundSynth.Render(recipe))));
-        return new SoundLibrary(new Dictionary<string, AudioClip>(clips), watch.Elapsed);
+        var clips = new Dictionary<string, AudioClip>(StringComparer.Ordinal);
+        foreach (var track in musicTracks) Add(clips, MusicSequencer.RenderWhenNeeded(track));
+        foreach (var recipe in effectRecipes) Add(clips, EffectClip(recipe));
+        return new SoundLibrary(clips);
     }
 
-    /// <summary>Waits until the tunes rendering in the background are done.</summary>
-    public void WaitUntilReady()
+    /// <summary>The effect of <paramref name="recipe"/> at the common loudness, rendered when first needed.</summary>
+    public static AudioClip EffectClip(SoundRecipe recipe) =>
+        AudioClip.Lazy(recipe.Name, SoundSynth.SampleCount(recipe), () => Loudness.Level(SoundSynth.RenderSamples(recipe)));
+
+    /// <summary>Starts rendering every effect on worker threads, so none is late the first time it plays.</summary>
+    public void PrepareEffects()
     {
-        foreach (var clip in music) _ = clip.data.Length;
+        foreach (var clip in effects) clip.Prepare();
     }
 
-    private static void Add(ConcurrentDictionary<string, AudioClip> clips, AudioClip clip)
+    /// <summary>Renders every clip that is not rendered yet, in parallel, and returns when all are.</summary>
+    public void RenderAll() => Parallel.ForEach(_clips.Values, clip => _ = clip.pcm.Length);
+
+    private static void Add(Dictionary<string, AudioClip> clips, AudioClip clip)
     {
         if (!clips.TryAdd(clip.name, clip)) throw new InvalidOperationException($"Two sounds are named '{clip.name}'.");
     }

@@ -36,6 +36,41 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_still_rendering_is_silent_and_then_plays_from_its_start()
+    {
+        using var gate = new ManualResetEventSlim();
+        var clip = AudioClip.Lazy("slow", 1000, () => { gate.Wait(); return Enumerable.Repeat(0.4f, 1000).ToArray(); });
+        var source = Playing(clip);
+
+        Assert.All(Pull(512), s => Assert.Equal(0f, s));
+        Assert.True(source.isPlaying);
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => clip.isReady, TimeSpan.FromSeconds(30)), "the render never finished");
+        Assert.All(Pull(1000), s => Assert.Equal(0.4f, s, 3));
+        Assert.All(Pull(64), s => Assert.Equal(0f, s));
+        Assert.False(source.isPlaying);
+    }
+
+    [Fact]
+    public void Without_an_output_a_played_clip_is_never_rendered_and_still_ends_on_time()
+    {
+        mixer.outputAttached = false;
+        int renders = 0;
+        var clip = AudioClip.Lazy("unheard", AudioClip.DefaultFrequency / 2, () => { renders++; return new float[AudioClip.DefaultFrequency / 2]; });
+        var source = Playing(clip);
+        source.PlayOneShot(clip);
+
+        host.Advance(0.4f);
+        Assert.True(source.isPlaying);
+        host.Advance(0.2f);
+
+        Assert.False(source.isPlaying);
+        Assert.False(clip.isReady);
+        Assert.Equal(0, renders);
+    }
+
+    [Fact]
     public void Sources_are_summed_into_both_channels_at_their_volumes()
     {
         var clip = AudioSourceTests.Constant("dc", 0.4f, 1);

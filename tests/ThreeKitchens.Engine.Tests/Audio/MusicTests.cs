@@ -59,7 +59,7 @@ public sealed class MusicTests
     {
         // One long note on the last beat; nothing else plays at the start.
         var clip = MusicSequencer.Render(Track(MusicVoice.Melody(Organ, "-:28 C3:4")));
-        var start = clip.data[..2205].ToArray();   // the first 50 ms, before any note of the loop begins
+        var start = clip.GetSamples()[..2205];   // the first 50 ms, before any note of the loop begins
         Assert.True(Levels.Rms(start) > 0.05, $"start rms {Levels.Rms(start):0.000}");
     }
 
@@ -72,7 +72,7 @@ public sealed class MusicTests
             MusicVoice.Melody(Organ with { Wave = Waveform.Triangle }, "E4:3 G4:3 C5:2 -:4 A4:4 | F4:8 G4:6 B4:2"),
             MusicVoice.Drums(new Instrument { Wave = Waveform.Sine, Envelope = new Envelope(0.001, 0.15, 0, 0.05), PitchDrop = 12 }, "x...x...x...x..x", 60))
             with { EchoSteps = echoSteps };
-        var s = MusicSequencer.Render(track).data;
+        var s = MusicSequencer.Render(track).GetSamples();
 
         var steps = new float[s.Length - 1];
         for (var i = 1; i < s.Length; i++) steps[i - 1] = Math.Abs(s[i] - s[i - 1]);
@@ -89,6 +89,6 @@ public sealed class MusicTests
     {
         var track = Track(MusicVoice.Melody(Organ, "C4:4 E4:4 G4:8"));
         var deferred = MusicSequencer.RenderInBackground(track);
-        Assert.Equal(MusicSequencer.Render(track).data.ToArray(), deferred.data.ToArray());
+        Assert.Equal(MusicSequencer.Render(track).pcm.ToArray(), deferred.pcm.ToArray());
     }
 }

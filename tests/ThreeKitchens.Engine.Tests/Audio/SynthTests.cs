@@ -91,8 +91,8 @@ public sealed class SynthTests
         var first = SoundSynth.Render(recipe);
         var second = SoundSynth.Render(recipe);
 
-        Assert.Equal(first.data.ToArray(), second.data.ToArray());
-        Assert.Equal(0.6f, Levels.Peak(first.data), 4);
+        Assert.Equal(first.pcm.ToArray(), second.pcm.ToArray());
+        Assert.Equal(0.6f, Levels.Peak(first.GetSamples()), 4);
         Assert.Equal(recipe.Length, first.length, 3);
     }
 

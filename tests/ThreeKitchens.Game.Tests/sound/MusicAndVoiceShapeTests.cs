@@ -38,7 +38,7 @@ public sealed class MusicAndVoiceShapeTests
     /// <summary>Loudness over time in 10 ms frames, the loudest frame 1.</summary>
     private static double[] Envelope(string clip)
     {
-        var s = Library.Clip(clip).data.ToArray();
+        var s = Library.Clip(clip).GetSamples();
         int frame = Library.Clip(clip).frequency / 100;
         var env = Enumerable.Range(0, s.Length / frame).Select(f =>
         {
@@ -79,7 +79,7 @@ public sealed class MusicAndVoiceShapeTests
         // A raw sawtooth at a man's pitch keeps about -16 dB of itself up there.
         var voices = SoundLibrary.effectRecipes.Select(r => r.Name).Where(n => n.StartsWith("male") || n.StartsWith("female")).ToList();
         Assert.Equal(16, voices.Count);
-        var harsh = voices.Select(n => (n, share: HighShare(Library.Clip(n).data, Library.Clip(n).frequency))).Where(v => v.share > -20).ToList();
+        var harsh = voices.Select(n => (n, share: HighShare(Library.Clip(n).GetSamples(), Library.Clip(n).frequency))).Where(v => v.share > -20).ToList();
         Assert.True(harsh.Count == 0, string.Join(", ", harsh.Select(h => $"{h.n} {h.share:0.0} dB")));
     }
 

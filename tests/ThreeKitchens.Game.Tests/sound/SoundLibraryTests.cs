@@ -19,9 +19,9 @@ public sealed class SoundLibraryTests
     {
         var recipe = SoundLibrary.effectRecipes.Single(r => r.Name == name);
         var clip = SoundSynth.Render(recipe);
-        var s = clip.data;
+        var s = clip.GetSamples();
 
-        Assert.Equal(Library.Clip(name).data.ToArray(), Loudness.Level(clip).data.ToArray());
+        Assert.Equal(AudioClip.ToPcm(Loudness.Level(SoundSynth.RenderSamples(recipe))), Library.Clip(name).pcm.ToArray());
         Assert.InRange(Levels.Peak(s), 0.3f, 0.85f);
         Assert.True(Levels.Rms(s) > 0.05, $"rms {Levels.Rms(s):0.000}");
         Assert.InRange(clip.length, 0.03f, 2.5f);
@@ -77,7 +77,7 @@ public sealed class SoundLibraryTests
         var clips = Library.effects.ToArray();
         for (var i = 0; i < clips.Length; i++)
             for (var j = i + 1; j < clips.Length; j++)
-                Assert.False(clips[i].data.SequenceEqual(clips[j].data), $"{clips[i].name} equals {clips[j].name}");
+                Assert.False(clips[i].pcm.SequenceEqual(clips[j].pcm), $"{clips[i].name} equals {clips[j].name}");
     }
 
     [Theory]
@@ -85,7 +85,7 @@ public sealed class SoundLibraryTests
     public void Every_tune_is_a_seamless_loop_of_its_bars(string name)
     {
         var track = SoundLibrary.musicTracks.Single(t => t.Name == name);
-        var s = Library.Clip(name).data;
+        var s = Library.Clip(name).GetSamples();
 
         Assert.Equal(track.Length, Library.Clip(name).length, 2);
         Assert.All(track.Voices, v => Assert.Equal(0, track.TotalSteps % v.PatternSteps));

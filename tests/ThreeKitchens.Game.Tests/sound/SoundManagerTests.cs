@@ -72,6 +72,19 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_sound_device_no_effect_or_tune_is_ever_rendered()
+    {
+        var unheard = SoundLibrary.Create();
+        SoundManagerSetup.FillClips(M, unheard);
+
+        foreach (var operation in EffectOperations) t.Play(m => operation.Invoke(m, [1f]));
+        foreach (var track in unheard.music) M.changeTrack(track);
+        t.Host.Advance(3);
+
+        Assert.All(unheard.effects.Concat(unheard.music), clip => Assert.False(clip.isReady, clip.name));
+    }
+
+    [Fact]
     public void The_table_names_every_effect_operation_but_loadOrderSound()
     {
         var named = OperationClips.Select(row => (string)row[0]).Append("loadOrderSound").Order();
@@ -144,11 +157,13 @@ public sealed class SoundManagerTests : IDisposable
         mixer.outputAttached = true;
         M.setEffectsVolume(0.5f);
         var buffer = new float[2 * M.coinsCount!.samples];
+        // Reading the samples renders the clip, as the desktop has its effects rendered before they are first played.
+        var expected = 0.25f * Engine.Audio.Synth.Levels.Peak(M.coinsCount.GetSamples());
 
         M.coinsCountSound(0.5f);
         mixer.Mix(buffer);
 
-        Assert.Equal(0.25f * Engine.Audio.Synth.Levels.Peak(M.coinsCount.data), Engine.Audio.Synth.Levels.Peak(buffer), 2);
+        Assert.Equal(expected, Engine.Audio.Synth.Levels.Peak(buffer), 2);
     }
 
     [Theory]

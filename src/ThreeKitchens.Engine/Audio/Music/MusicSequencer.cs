@@ -15,6 +15,10 @@ public static class MusicSequencer
     public static AudioClip RenderInBackground(MusicTrack track, int sampleRate = AudioClip.DefaultFrequency) =>
         AudioClip.Deferred(track.Name, SampleCount(track, sampleRate), () => RenderSamples(track, sampleRate), sampleRate);
 
+    /// <summary>A clip of the right length at once, its samples rendered when they are first needed.</summary>
+    public static AudioClip RenderWhenNeeded(MusicTrack track, int sampleRate = AudioClip.DefaultFrequency) =>
+        AudioClip.Lazy(track.Name, SampleCount(track, sampleRate), () => RenderSamples(track, sampleRate), sampleRate);
+
     public static int SampleCount(MusicTrack track, int sampleRate = AudioClip.DefaultFrequency)
     {
         if (track.Tempo <= 0 || track.TotalSteps <= 0) throw new ArgumentException($"Track '{track.Name}' has no length.");

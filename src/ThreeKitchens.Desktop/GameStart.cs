@@ -1,0 +1,57 @@
+using ThreeKitchens.Desktop.Cli;
+using ThreeKitchens.Engine;
+using ThreeKitchens.Engine.Hosting;
+using ThreeKitchens.Engine.Storage;
+using ThreeKitchens.Game;
+using ThreeKitchens.Game.scenes;
+
+namespace ThreeKitchens.Desktop;
+
+/// <summary>
+/// Gets the game ready on a worker thread while the main thread opens the window: opens the store (its check and
+/// backup take a while), registers the scenes, builds the first scene and starts the level the command line asked
+/// for. Nothing here touches the window or the graphics; the main thread takes the host over once it is ready, and
+/// from then on the game runs on the main thread alone.
+/// </summary>
+public sealed class GameStart
+{
+    private readonly Task<StartedGame> preparing;
+
+    private GameStart(Task<StartedGame> preparing) => this.preparing = preparing;
+
+    public static GameStart Begin(DesktopOptions options, HostOptions hostOptions) =>
+        new(Task.Factory.StartNew(() => Prepare(options, hostOptions), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+
+    /// <summary>Waits until the game is ready; throws what stopped it (the store could not be opened, a fatal fault).</summary>
+    public StartedGame Wait() => preparing.GetAwaiter().GetResult();
+
+    /// <summary>Waits for the worker and closes what it opened: the window could not be shown.</summary>
+    public void Abandon()
+    {
+        try { Wait().Host.Dispose(); }
+        catch (Exception e) when (e is StoreUnavailableException or FatalGameException) { }
+    }
+
+    private static StartedGame Prepare(DesktopOptions options, HostOptions hostOptions)
+    {
+        var host = new EngineHost(hostOptions);
+        try
+        {
+            GameBootstrap.Configure(host);
+            if (options.StartScene is { } named && !SceneManager.IsRegistered(named))
+                return new StartedGame(host, $"no scene named '{named}'. Scenes: {string.Join(", ", SceneManager.RegisteredSceneNames)}");
+            if (options.StartScene is { } scene) SceneManager.LoadScene(scene);
+            else SceneManager.LoadScene(0);
+            // A frame of no time builds the scene, so the window's first frame draws it.
+            host.RunFrame(0);
+            if (options.StartLevel is { } start && LevelEntry.TryParse(start, out int level, out int subLevel))
+                LevelEntry.Start(level, subLevel);
+            return new StartedGame(host, null);
+        }
+        catch
+        {
+            host.Dispose();
+            throw;
+        }
+    }
+}

@@ -1,0 +1,6 @@
+using ThreeKitchens.Engine.Hosting;
+
+namespace ThreeKitchens.Desktop;
+
+/// <summary>The game's host once it is ready, or with the reason the command line's start cannot be made.</summary>
+public sealed record StartedGame(EngineHost Host, string? Problem);
