@@ -46,6 +46,12 @@ internal sealed class SpriteAtlas : IDisposable
             if (!entries.ContainsKey(key) && !missing.Contains(key)) missing.Add(key);
         }
         if (missing.Count == 0) return;
+        AddMissing();
+    }
+
+    // apart from Prepare, so a frame with nothing new does not make the closure
+    private void AddMissing()
+    {
         var rasters = new SpriteRaster[missing.Count];
         Parallel.For(0, missing.Count, i => rasters[i] = SpriteRasterizer.Rasterize(missing[i].mesh, ScaleOf(missing[i])));
         for (int i = 0; i < missing.Count; i++) Add(missing[i], rasters[i]);
