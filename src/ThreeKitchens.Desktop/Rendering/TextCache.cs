@@ -78,11 +78,30 @@ internal sealed class TextCache : IDisposable
         if (created) return;
         for (int i = 0; i < PageCount; i++)
         {
-            pages[i] = Raylib.LoadRenderTexture(PageWidth, PageHeight);
+            pages[i] = LoadColourTarget(PageWidth, PageHeight);
             Raylib.SetTextureFilter(pages[i].Texture, TextureFilter.Bilinear);
             Wipe(i);
         }
         created = true;
+    }
+
+    /// <summary>A render texture with colour alone: lines need no depth buffer, which would take as much memory again.</summary>
+    private static unsafe RenderTexture2D LoadColourTarget(int width, int height)
+    {
+        var target = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
+        Rlgl.EnableFramebuffer(target.Id);
+        target.Texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Rlgl.FramebufferAttach(target.Id, target.Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferComplete(target.Id);
+        Rlgl.DisableFramebuffer();
+        return target;
     }
 
     private (int x, int y) Place(int width, int height)

@@ -125,6 +125,24 @@ public class RasterTests
         Assert.True(Raster(Vector2.One, new RoundedRectPrimitive(Vector2.Zero, new Vector2(40, 40), 0, 0, Color.clear)).IsEmpty);
     }
 
+    public static TheoryData<string, Primitive[], int> OpaqueInsides => new()
+    {
+        // edges on whole pixels: opaque right inside the padding
+        { "square on the pixel grid", [new RoundedRectPrimitive(Vector2.Zero, new Vector2(40, 40), 0, 0, Red)], SpriteRasterizer.Padding },
+        // edges halfway across a pixel: that ring of half-covered pixels is left out too
+        { "square off the grid", [new RoundedRectPrimitive(new Vector2(0.5f, 0.5f), new Vector2(40, 40), 0, 0, Red)], SpriteRasterizer.Padding + 1 },
+        { "rounded corners", [new RoundedRectPrimitive(Vector2.Zero, new Vector2(40, 40), 8, 8, Red)], 0 },
+        { "translucent", [new RoundedRectPrimitive(Vector2.Zero, new Vector2(40, 40), 0, 0, Red.WithAlpha(0.9f))], 0 },
+        { "a hole in the middle", [new RingPrimitive(Vector2.Zero, 15, 10, Red)], 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(OpaqueInsides))]
+    public void The_opaque_inside_of_a_picture_is_found_only_where_every_pixel_is_opaque(string picture, Primitive[] primitives, int inset)
+    {
+        Assert.Equal((picture, inset), (picture, Raster(Vector2.One, primitives).OpaqueInset(SpriteRasterizer.Padding, 3)));
+    }
+
     [Fact]
     public void An_empty_mesh_gives_an_empty_raster()
     {
