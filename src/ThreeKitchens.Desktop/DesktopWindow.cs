@@ -234,9 +234,8 @@ public sealed class DesktopWindow : IDisposable
         var hovered = veiled ? null : Host.HoverTarget;
         Raylib.SetMouseCursor(hovered is null ? MouseCursor.Default : MouseCursor.PointingHand);
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(BarColor);
+        CanvasPass.ClearWindow(box, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), BarColor, RayColor.White);
         canvas.Begin(box);
-        Raylib.DrawRectangle(0, 0, (int)Letterbox.LogicalWidth, (int)Letterbox.LogicalHeight, RayColor.White);
         renderer.Draw(Host.Runtime, hovered, box);
         if (veiled) DrawVeil();
         canvas.End();

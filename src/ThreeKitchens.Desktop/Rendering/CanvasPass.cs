@@ -15,6 +15,22 @@ public sealed class CanvasPass
 
     public Letterbox Box => box;
 
+    /// <summary>
+    /// Clears the window to <paramref name="canvas"/> and paints the letterbox's bars in <paramref name="bars"/>, before
+    /// <see cref="Begin"/>. A clear of the whole window is close to free for a software rasteriser, where a
+    /// canvas-sized rectangle drawn over it would cost as much as a full-screen picture.
+    /// </summary>
+    public static void ClearWindow(Letterbox letterbox, int windowWidth, int windowHeight, Color bars, Color canvas)
+    {
+        Raylib.ClearBackground(canvas);
+        int left = (int)letterbox.Offset.X, top = (int)letterbox.Offset.Y;
+        int right = left + (int)(Letterbox.LogicalWidth * letterbox.Scale), bottom = top + (int)(Letterbox.LogicalHeight * letterbox.Scale);
+        if (left > 0) Raylib.DrawRectangle(0, 0, left, windowHeight, bars);
+        if (right < windowWidth) Raylib.DrawRectangle(right, 0, windowWidth - right, windowHeight, bars);
+        if (top > 0) Raylib.DrawRectangle(0, 0, windowWidth, top, bars);
+        if (bottom < windowHeight) Raylib.DrawRectangle(0, bottom, windowWidth, windowHeight - bottom, bars);
+    }
+
     public void Begin(Letterbox letterbox)
     {
         box = letterbox;

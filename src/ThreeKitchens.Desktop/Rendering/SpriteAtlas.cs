@@ -23,6 +23,10 @@ internal sealed class SpriteAtlas : IDisposable
     private readonly List<AtlasPage> shared = new();
     private readonly List<AtlasPage> own = new();
     private long ownTexels;
+    /// <summary>Opaque pictures this big are worth drawing without blending (it costs two extra draw calls).</summary>
+    private const long LeastUnblendedTexels = 256 * 256;
+    /// <summary>How far in from a picture's edge its opaque inside is looked for (a background's soft edges lie off the canvas).</summary>
+    private const int MostOpaqueInset = 4;
 
     /// <summary>Called before pages are reused, so pictures batched this frame are drawn first.</summary>
     public Action? BeforeReuse { get; set; }
@@ -46,6 +50,12 @@ internal sealed class SpriteAtlas : IDisposable
             if (!entries.ContainsKey(key) && !missing.Contains(key)) missing.Add(key);
         }
         if (missing.Count == 0) return;
+        AddMissing();
+    }
+
+    // apart from Prepare, so a frame with nothing new does not make the closure
+    private void AddMissing()
+    {
         var rasters = new SpriteRaster[missing.Count];
         Parallel.For(0, missing.Count, i => rasters[i] = SpriteRasterizer.Rasterize(missing[i].mesh, ScaleOf(missing[i])));
         for (int i = 0; i < missing.Count; i++) Add(missing[i], rasters[i]);
@@ -87,7 +97,8 @@ internal sealed class SpriteAtlas : IDisposable
         }
         page.Upload(x, y, raster.Width, raster.Height, raster.Pixels);
         return new AtlasEntry(page.Texture.Id, page.Width, page.Height, x, y, raster.Width, raster.Height,
-            raster.OriginX, raster.OriginY, raster.ScaleX, raster.ScaleY);
+            raster.OriginX, raster.OriginY, raster.ScaleX, raster.ScaleY,
+            (long)raster.Width * raster.Height >= LeastUnblendedTexels ? raster.OpaqueInset(SpriteRasterizer.Padding, MostOpaqueInset) : 0);
     }
 
     private bool TryPlaceShared(SpriteRaster raster, out AtlasPage page, out int x, out int y)

@@ -91,6 +91,7 @@ public sealed class SpriteDrawer : IDisposable
         if (entry.IsEmpty) return;
         var colour = Premultiplied(tint);
         if (mask is { IsFull: false } m) DrawMasked(entry, local, colour, m, sprite.size);
+        else if (entry.OpaqueInset > 0 && colour.A == 255 && IsPixelForPixel(entry, local)) DrawUnblended(entry, local, colour);
         else DrawQuad(entry, local, colour, QuadBounds(entry));
     }
 
@@ -137,10 +138,13 @@ public sealed class SpriteDrawer : IDisposable
     private static (Vector2 min, Vector2 max) QuadBounds(in AtlasEntry e) =>
         (new Vector2(-e.OriginX / e.ScaleX, -e.OriginY / e.ScaleY), new Vector2((e.Width - e.OriginX) / e.ScaleX, (e.Height - e.OriginY) / e.ScaleY));
 
-    private void DrawQuad(in AtlasEntry e, Matrix3x2 local, Color colour, (Vector2 min, Vector2 max) bounds, bool snap = true)
+    private void DrawQuad(in AtlasEntry e, Matrix3x2 local, Color colour, (Vector2 min, Vector2 max) bounds, bool snap = true) =>
+        DrawQuad(e, local, colour, bounds, snap ? PixelSnap(e, local, bounds.min) : Vector2.Zero);
+
+    /// <summary>A part of the picture, shifted by <paramref name="offset"/> canvas units.</summary>
+    private void DrawQuad(in AtlasEntry e, Matrix3x2 local, Color colour, (Vector2 min, Vector2 max) bounds, Vector2 offset)
     {
         var (min, max) = bounds;
-        var offset = snap ? PixelSnap(e, local, min) : Vector2.Zero;
         Vector2 a = new(min.X, min.Y), b = new(min.X, max.Y), c = new(max.X, max.Y), d = new(max.X, min.Y);
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(e.TextureId);
@@ -155,6 +159,33 @@ public sealed class SpriteDrawer : IDisposable
         QuadsDrawn++;
         TexelsDrawn += (long)((max.X - min.X) * e.ScaleX * (max.Y - min.Y) * e.ScaleY);
     }
+
+    /// <summary>
+    /// An opaque picture copied pixel for pixel: its inside with blending off, so the software rasteriser writes
+    /// those pixels without reading what is below (a full-screen background costs less), then its edge, blended.
+    /// </summary>
+    private void DrawUnblended(in AtlasEntry e, Matrix3x2 local, Color colour)
+    {
+        var (min, max) = QuadBounds(e);
+        var inset = new Vector2(e.OpaqueInset / e.ScaleX, e.OpaqueInset / e.ScaleY);
+        var (innerMin, innerMax) = (min + inset, max - inset);
+        // one shift for all five parts, so they meet exactly
+        var offset = PixelSnap(e, local, min);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        DrawQuad(e, local, colour, (innerMin, innerMax), offset);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        DrawQuad(e, local, colour, (min, new Vector2(max.X, innerMin.Y)), offset);
+        DrawQuad(e, local, colour, (new Vector2(min.X, innerMax.Y), max), offset);
+        DrawQuad(e, local, colour, (new Vector2(min.X, innerMin.Y), new Vector2(innerMin.X, innerMax.Y)), offset);
+        DrawQuad(e, local, colour, (new Vector2(innerMax.X, innerMin.Y), new Vector2(max.X, innerMax.Y)), offset);
+    }
+
+    /// <summary>True when the picture is upright and drawn at exactly its raster's scale, so its texels land on whole pixels.</summary>
+    private bool IsPixelForPixel(in AtlasEntry e, Matrix3x2 local) =>
+        local.M12 == 0f && local.M21 == 0f && local.M11 > 0f && local.M22 > 0f
+        && MathF.Abs(local.M11 * box.Scale - e.ScaleX) <= 1e-3f && MathF.Abs(local.M22 * box.Scale - e.ScaleY) <= 1e-3f;
 
     /// <summary>
     /// For an upright picture drawn at exactly its raster's scale, the shift (canvas units) that puts its

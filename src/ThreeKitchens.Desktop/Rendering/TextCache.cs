@@ -33,6 +33,13 @@ internal sealed class TextCache : IDisposable
     private float pendingSize, pendingOutline;
     private Vector2 pendingAt;
     private Color pendingFill, pendingOutlineColour;
+    private (int x, int y, int width, int height) pendingBox;
+
+    // GL blend factors and equations
+    private const int Zero = 0, One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303, DestinationAlpha = 0x0304;
+    private const int Add = 0x8006, Max = 0x8008;
+    /// <summary>Pixels between the rings of outline stamps, and at most between two stamps on a ring.</summary>
+    private const float OutlineRingStep = 2f, OutlineStampStep = 0.75f;
 
     public TextCache(FontLibrary fonts, CanvasPass pass)
     {
@@ -59,6 +66,7 @@ internal sealed class TextCache : IDisposable
         entry = new TextEntry(current, generations[current], pages[current].Texture.Id, PageWidth, PageHeight, x, y, width, height);
         (pendingKey, pendingSize, pendingOutline, pendingAt, pendingFill, pendingOutlineColour) =
             (key, pixelSize, outlineWidth, new Vector2(x + margin, y + margin), fill, outline);
+        pendingBox = (x, y, width, height);
         pass.Aside(renderPending);
         RenderedCount++;
         entries[key] = entry;
@@ -70,11 +78,30 @@ internal sealed class TextCache : IDisposable
         if (created) return;
         for (int i = 0; i < PageCount; i++)
         {
-            pages[i] = Raylib.LoadRenderTexture(PageWidth, PageHeight);
+            pages[i] = LoadColourTarget(PageWidth, PageHeight);
             Raylib.SetTextureFilter(pages[i].Texture, TextureFilter.Bilinear);
             Wipe(i);
         }
         created = true;
+    }
+
+    /// <summary>A render texture with colour alone: lines need no depth buffer, which would take as much memory again.</summary>
+    private static unsafe RenderTexture2D LoadColourTarget(int width, int height)
+    {
+        var target = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
+        Rlgl.EnableFramebuffer(target.Id);
+        target.Texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Rlgl.FramebufferAttach(target.Id, target.Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferComplete(target.Id);
+        Rlgl.DisableFramebuffer();
+        return target;
     }
 
     private (int x, int y) Place(int width, int height)
@@ -116,22 +143,50 @@ internal sealed class TextCache : IDisposable
     private void RenderPending()
     {
         Raylib.BeginTextureMode(pages[current]);
-        // colour over transparent: colour scaled by its alpha, alpha summed as coverage (premultiplied)
-        Rlgl.SetBlendFactorsSeparate(0x0302, 0x0303, 1, 0x0303, 0x8006, 0x8006);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        var font = fonts.Font;
         string line = pendingKey.Line;
-        float spacing = FontLibrary.Spacing(pendingSize);
-        if (pendingOutline > 0)
-            for (int k = 0; k < 8; k++)
-            {
-                float a = k * MathF.PI / 4f;
-                var offset = new Vector2(MathF.Cos(a), MathF.Sin(a)) * pendingOutline;
-                Raylib.DrawTextEx(font, line, pendingAt + offset, pendingSize, spacing, pendingOutlineColour);
-            }
-        Raylib.DrawTextEx(font, line, pendingAt, pendingSize, spacing, pendingFill);
+        if (pendingOutline > 0) DrawOutline(line);
+        // colour over transparent: colour scaled by its alpha, alpha summed as coverage (premultiplied)
+        Rlgl.SetBlendFactorsSeparate(SourceAlpha, OneMinusSourceAlpha, One, OneMinusSourceAlpha, Add, Add);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        Raylib.DrawTextEx(fonts.Font, line, pendingAt, pendingSize, FontLibrary.Spacing(pendingSize), pendingFill);
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
+    }
+
+    /// <summary>
+    /// The outline is the glyphs grown by its width: the line is stamped at offsets filling a disc of that radius
+    /// and the page keeps, for each pixel, the largest coverage of any stamp (not their sum, which would harden
+    /// the edge), so the outline's edge is as smooth as the glyphs' own. The coverage goes to alpha alone, then
+    /// the outline's colour is multiplied in.
+    /// </summary>
+    private void DrawOutline(string line)
+    {
+        var font = fonts.Font;
+        float spacing = FontLibrary.Spacing(pendingSize);
+        var coverage = new Color((byte)255, (byte)255, (byte)255, pendingOutlineColour.A);
+        Rlgl.ColorMask(false, false, false, true);
+        Rlgl.SetBlendFactorsSeparate(One, One, One, One, Max, Max);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        int rings = Math.Max(1, (int)MathF.Ceiling(pendingOutline / OutlineRingStep));
+        for (int ring = 1; ring <= rings; ring++)
+        {
+            float radius = pendingOutline * ring / rings;
+            int stamps = Math.Max(8, (int)MathF.Ceiling(2 * MathF.PI * radius / OutlineStampStep));
+            float turn = ring % 2 == 0 ? 0.5f : 0f;
+            for (int k = 0; k < stamps; k++)
+            {
+                float a = (k + turn) * 2 * MathF.PI / stamps;
+                Raylib.DrawTextEx(font, line, pendingAt + new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius, pendingSize, spacing, coverage);
+            }
+        }
+        Raylib.EndBlendMode();
+        Rlgl.ColorMask(true, true, true, true);
+        // colour = outline colour × coverage; the coverage is kept
+        Rlgl.SetBlendFactorsSeparate(DestinationAlpha, Zero, Zero, One, Add, Add);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        var solid = new Color(pendingOutlineColour.R, pendingOutlineColour.G, pendingOutlineColour.B, (byte)255);
+        Raylib.DrawRectangle(pendingBox.x, pendingBox.y, pendingBox.width, pendingBox.height, solid);
+        Raylib.EndBlendMode();
     }
 
     public void Dispose()

@@ -11,12 +11,22 @@ internal sealed class TextLines
     private const int MostRemembered = 1024;
     private readonly FontLibrary fonts;
     private readonly Dictionary<string, string[]> split = new();
+    private readonly string[] oneLine = new string[1];
     private readonly Dictionary<(string, float, float), string[]> wrapped = new();
 
     public TextLines(FontLibrary fonts) { this.fonts = fonts; }
 
+    /// <summary>
+    /// The lines of <paramref name="text"/>. A text of one line (a counter that changes every frame) comes back in
+    /// an array reused for every such text, so it is read before the next call and never kept.
+    /// </summary>
     public string[] Split(string text)
     {
+        if (!text.Contains('\n'))
+        {
+            oneLine[0] = text;
+            return oneLine;
+        }
         if (split.TryGetValue(text, out var cached)) return cached;
         if (split.Count > MostRemembered) split.Clear();
         return split[text] = text.Split('\n');

@@ -97,6 +97,52 @@ public class RasterTests
         Assert.Equal(0.5f, middle, 1);
     }
 
+    [Theory]
+    // a clear 80 × 80 square under a red 10 × 10 one at (cx, cy): only the red one and its padding are kept
+    [InlineData(0f, 0f)]
+    [InlineData(30f, -25f)]
+    [InlineData(-35f, 35f)]
+    public void Clear_parts_of_the_picture_are_trimmed_and_the_rest_stays_in_place(float cx, float cy)
+    {
+        var raster = Raster(new Vector2(2f),
+            new RoundedRectPrimitive(Vector2.Zero, new Vector2(80, 80), 0, 0, Color.clear),
+            new RoundedRectPrimitive(new Vector2(cx, cy), new Vector2(10, 10), 0, 0, Red));
+
+        Assert.Equal(20 + 2 * SpriteRasterizer.Padding, raster.Width);
+        Assert.Equal(20 + 2 * SpriteRasterizer.Padding, raster.Height);
+        // the red square spans 10 pixels either side of its centre, and the padding lies just outside
+        int x = (int)(raster.OriginX + cx * 2), y = (int)(raster.OriginY + cy * 2);
+        Assert.Equal(1f, raster.PremultipliedAt(x - 10, y).a);
+        Assert.Equal(1f, raster.PremultipliedAt(x + 9, y).a);
+        Assert.Equal(0f, raster.PremultipliedAt(x - 11, y).a);
+        Assert.Equal(0f, raster.PremultipliedAt(x + 10, y).a);
+        Assert.InRange(AlphaSum(raster), 399f, 401f);
+    }
+
+    [Fact]
+    public void A_picture_with_nothing_to_show_gives_an_empty_raster()
+    {
+        Assert.True(Raster(Vector2.One, new RoundedRectPrimitive(Vector2.Zero, new Vector2(40, 40), 0, 0, Color.clear)).IsEmpty);
+    }
+
+    public static TheoryData<string, Primitive[], int> OpaqueInsides => new()
+    {
+        // edges on whole pixels: opaque right inside the padding
+        { "square on the pixel grid", [new RoundedRectPrimitive(Vector2.Zero, new Vector2(40, 40), 0, 0, Red)], SpriteRasterizer.Padding },
+        // edges halfway across a pixel: that ring of half-covered pixels is left out too
+        { "square off the grid", [new RoundedRectPrimitive(new Vector2(0.5f, 0.5f), new Vector2(40, 40), 0, 0, Red)], SpriteRasterizer.Padding + 1 },
+        { "rounded corners", [new RoundedRectPrimitive(Vector2.Zero, new Vector2(40, 40), 8, 8, Red)], 0 },
+        { "translucent", [new RoundedRectPrimitive(Vector2.Zero, new Vector2(40, 40), 0, 0, Red.WithAlpha(0.9f))], 0 },
+        { "a hole in the middle", [new RingPrimitive(Vector2.Zero, 15, 10, Red)], 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(OpaqueInsides))]
+    public void The_opaque_inside_of_a_picture_is_found_only_where_every_pixel_is_opaque(string picture, Primitive[] primitives, int inset)
+    {
+        Assert.Equal((picture, inset), (picture, Raster(Vector2.One, primitives).OpaqueInset(SpriteRasterizer.Padding, 3)));
+    }
+
     [Fact]
     public void An_empty_mesh_gives_an_empty_raster()
     {

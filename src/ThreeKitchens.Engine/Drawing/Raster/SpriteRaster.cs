@@ -29,6 +29,27 @@ public sealed class SpriteRaster
 
     public bool IsEmpty => Width == 0 || Height == 0;
 
+    /// <summary>
+    /// The narrowest ring round the edge, from <paramref name="least"/> to <paramref name="most"/> pixels wide, inside
+    /// which every pixel is fully opaque (drawn pixel for pixel, that part may be copied without blending); 0 when
+    /// there is none.
+    /// </summary>
+    public int OpaqueInset(int least, int most)
+    {
+        for (int inset = least; inset <= most; inset++)
+            if (IsOpaqueWithin(inset)) return inset;
+        return 0;
+    }
+
+    private bool IsOpaqueWithin(int inset)
+    {
+        if (Width <= 2 * inset || Height <= 2 * inset) return false;
+        for (int y = inset; y < Height - inset; y++)
+            for (int x = inset; x < Width - inset; x++)
+                if (Pixels[4 * (y * Width + x) + 3] != 255) return false;
+        return true;
+    }
+
     /// <summary>The colour of a pixel, its red, green and blue already multiplied by its alpha.</summary>
     public Color PremultipliedAt(int x, int y)
     {

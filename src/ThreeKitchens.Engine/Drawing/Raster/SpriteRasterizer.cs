@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace ThreeKitchens.Engine.Drawing;
@@ -36,12 +37,52 @@ public static class SpriteRasterizer
         int height = (int)MathF.Ceiling(mesh.Max.Y * scale.Y) + Padding - top;
         int columns = width * height <= FineSampledPixels ? SampleRows : 1;
         var triangles = SampleTriangles(mesh, scale, -left, -top, columns);
-        var premultiplied = new uint[width * height];
-        int bands = (height + BandRows - 1) / BandRows;
-        if (width * height < ParallelPixels) for (int b = 0; b < bands; b++) RasterizeBand(triangles, width, height, columns, b, premultiplied);
-        else Parallel.For(0, bands, b => RasterizeBand(triangles, width, height, columns, b, premultiplied));
-        return new SpriteRaster(width, height, -left, -top, scale.X, scale.Y, ToBytes(premultiplied));
+        // every pixel is written by its band, so the rented buffer needs no clearing
+        var premultiplied = ArrayPool<uint>.Shared.Rent(width * height);
+        try
+        {
+            int bands = (height + BandRows - 1) / BandRows;
+            if (width * height < ParallelPixels) for (int b = 0; b < bands; b++) RasterizeBand(triangles, width, height, columns, b, premultiplied);
+            else RasterizeBandsSideBySide(triangles, width, height, columns, bands, premultiplied);
+            var kept = Trimmed(premultiplied, width, height);
+            if (kept.Width == 0) return new SpriteRaster(0, 0, 0, 0, scale.X, scale.Y, Array.Empty<byte>());
+            return new SpriteRaster(kept.Width, kept.Height, -left - kept.X, -top - kept.Y, scale.X, scale.Y, ToBytes(premultiplied, width, kept));
+        }
+        finally
+        {
+            ArrayPool<uint>.Shared.Return(premultiplied);
+        }
     }
+
+    private static void RasterizeBandsSideBySide(SampleTriangle[] triangles, int width, int height, int columns, int bands, uint[] output) =>
+        Parallel.For(0, bands, b => RasterizeBand(triangles, width, height, columns, b, output));
+
+    /// <summary>
+    /// The smallest rectangle holding every pixel with any colour, widened by <see cref="Padding"/> clear pixels,
+    /// so a picture whose shapes leave parts of its box empty is neither packed nor drawn there; empty when nothing shows.
+    /// </summary>
+    internal static (int X, int Y, int Width, int Height) Trimmed(uint[] pixels, int width, int height)
+    {
+        int top = 0;
+        while (top < height && IsClearRow(pixels, width, top)) top++;
+        if (top == height) return default;
+        int bottom = height - 1;
+        while (IsClearRow(pixels, width, bottom)) bottom--;
+        int left = width, right = -1;
+        for (int y = top; y <= bottom; y++)
+        {
+            var row = pixels.AsSpan(y * width, width);
+            int first = row.IndexOfAnyExcept(0u);
+            if (first < 0) continue;
+            left = Math.Min(left, first);
+            right = Math.Max(right, row.LastIndexOfAnyExcept(0u));
+        }
+        int x0 = Math.Max(0, left - Padding), y0 = Math.Max(0, top - Padding);
+        int x1 = Math.Min(width - 1, right + Padding), y1 = Math.Min(height - 1, bottom + Padding);
+        return (x0, y0, x1 - x0 + 1, y1 - y0 + 1);
+    }
+
+    private static bool IsClearRow(uint[] pixels, int width, int y) => !pixels.AsSpan(y * width, width).ContainsAnyExcept(0u);
 
     /// <summary>The mesh's triangles in sample coordinates (pixels times the samples a row and the rows a pixel).</summary>
     private static SampleTriangle[] SampleTriangles(SpriteMesh mesh, Vector2 scale, float offsetX, float offsetY, int columns)
@@ -75,13 +116,15 @@ public static class SpriteRasterizer
         int sampleWidth = width * columns;
         int sampleTop = firstRow * SampleRows;
         int sampleRows = rows * SampleRows;
-        var samples = new uint[sampleWidth * sampleRows];
+        var samples = ArrayPool<uint>.Shared.Rent(sampleWidth * sampleRows);
+        samples.AsSpan(0, sampleWidth * sampleRows).Clear();
         foreach (ref readonly var triangle in triangles.AsSpan())
         {
             if (triangle.MaxY <= sampleTop || triangle.MinY >= sampleTop + sampleRows) continue;
             FillTriangle(in triangle, samples, sampleWidth, sampleTop, sampleRows, columns);
         }
         Resolve(samples, sampleWidth, columns, rows, width, output, firstRow);
+        ArrayPool<uint>.Shared.Return(samples);
     }
 
     /// <summary>How far right of a sample column's centre the samples of a row sit, in sample widths.</summary>
@@ -172,10 +215,12 @@ public static class SpriteRasterizer
         }
     }
 
-    private static byte[] ToBytes(uint[] packed)
+    private static byte[] ToBytes(uint[] packed, int width, (int X, int Y, int Width, int Height) kept)
     {
-        var bytes = new byte[packed.Length * 4];
-        System.Runtime.InteropServices.MemoryMarshal.AsBytes(packed.AsSpan()).CopyTo(bytes);
+        var bytes = new byte[kept.Width * kept.Height * 4];
+        var to = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
+        for (int y = 0; y < kept.Height; y++)
+            packed.AsSpan((kept.Y + y) * width + kept.X, kept.Width).CopyTo(to.Slice(y * kept.Width, kept.Width));
         if (!BitConverter.IsLittleEndian)
             for (int i = 0; i < bytes.Length; i += 4) Array.Reverse(bytes, i, 4);
         return bytes;
