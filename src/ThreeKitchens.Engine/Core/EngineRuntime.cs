@@ -27,6 +27,7 @@ public sealed class EngineRuntime
         Cloner = new ObjectCloner(this);
         Taps = new TapDelivery(this);
         ComponentsByType = new ComponentIndex(this);
+        ObjectsByName = new ObjectNameIndex(this);
         PersistentScene = new Scene("DontDestroyOnLoad", -1) { isLoaded = true };
     }
 
@@ -60,6 +61,7 @@ public sealed class EngineRuntime
     internal SceneLoader Scenes { get; }
     internal ObjectCloner Cloner { get; }
     internal ComponentIndex ComponentsByType { get; }
+    internal ObjectNameIndex ObjectsByName { get; }
     internal Scene PersistentScene { get; }
     internal HashSet<KeyCode> KeysDown { get; } = new();
     internal HashSet<KeyCode> KeysHeld { get; } = new();
@@ -144,6 +146,9 @@ public sealed class EngineRuntime
         go.scene = PersistentScene;
         foreach (var child in go.transform.Children) MarkSubtree(child.gameObject);
     }
+
+    /// <summary>The first live object called <paramref name="name"/> in draw order (only active ones unless asked), or null.</summary>
+    public GameObject? FindByName(string name, bool includeInactive) => ObjectsByName.First(name, includeInactive);
 
     /// <summary>Every live object, depth first in draw order.</summary>
     public IEnumerable<GameObject> AllObjects(bool includeInactive)

@@ -21,7 +21,7 @@ public sealed class Transform : EngineObject
     public override string name { get => gameObject.name; set => gameObject.name = value; }
     public Transform? parent { get; private set; }
     public int childCount => children.Count;
-    internal IReadOnlyList<Transform> Children => children;
+    internal List<Transform> Children => children;
 
     /// <summary>Only read on root objects: roots draw (and are hit) in ascending order.</summary>
     public int sortingOrder

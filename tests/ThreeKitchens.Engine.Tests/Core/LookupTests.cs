@@ -123,4 +123,92 @@ public sealed class LookupTests : IDisposable
         Assert.Empty(Component.FindObjectsOfType<Marker>(includeInactive: true));
         Assert.Null(Component.FindObjectOfType<Marker>(includeInactive: true));
     }
+
+    private GameObject? WalkedByName(string name, bool includeInactive) =>
+        host.Runtime.AllObjects(includeInactive).FirstOrDefault(g => g.name == name);
+
+    /// <summary>Three objects called "twin" (a root, a child of another root, a grandchild) and one changed as named.</summary>
+    [Theory]
+    [InlineData("none")]
+    [InlineData("first made last sibling")]
+    [InlineData("root drawn later")]
+    [InlineData("first switched off")]
+    [InlineData("parent switched off")]
+    [InlineData("first destroyed")]
+    [InlineData("first renamed")]
+    [InlineData("another renamed twin")]
+    [InlineData("reparented under the first")]
+    [InlineData("copied")]
+    public void A_look_up_by_name_finds_what_a_walk_in_draw_order_finds(string change)
+    {
+        var holder = new GameObject("holder");
+        var other = new GameObject("other");
+        var inner = new GameObject("inner");
+        inner.transform.SetParent(holder.transform, false);
+        var first = new GameObject("twin");
+        first.transform.SetParent(holder.transform, false);
+        var second = new GameObject("twin");
+        second.transform.SetParent(inner.transform, false);
+        var third = new GameObject("twin");
+        third.transform.SetParent(other.transform, false);
+        switch (change)
+        {
+            case "first made last sibling": inner.transform.SetAsLastSibling(); break;
+            case "root drawn later": holder.transform.sortingOrder = 1; break;
+            case "first switched off": first.SetActive(false); break;
+            case "parent switched off": inner.SetActive(false); break;
+            case "first destroyed": Component.Destroy(first); break;
+            case "first renamed": first.name = "single"; break;
+            case "another renamed twin": other.name = "twin"; break;
+            case "reparented under the first": third.transform.SetParent(inner.transform, false); third.transform.SetAsFirstSibling(); break;
+            case "copied": Component.Instantiate(holder).name = "twin"; break;
+        }
+        host.Step();
+
+        foreach (bool includeInactive in new[] { false, true })
+        {
+            var walked = WalkedByName("twin", includeInactive);
+            Assert.NotNull(walked);
+            Assert.Same(walked, includeInactive ? host.FindByName("twin") : GameObject.Find("twin"));
+            Assert.Same(WalkedByName("single", includeInactive), host.Runtime.FindByName("single", includeInactive));
+        }
+    }
+
+    [Fact]
+    public void An_object_is_found_by_its_new_name_only_and_not_at_all_once_destroyed()
+    {
+        var go = new GameObject("before");
+        go.name = "after";
+
+        Assert.Null(host.FindByName("before"));
+        Assert.Same(go, host.FindByName("after"));
+
+        Component.Destroy(go);
+        host.Step();
+        Assert.Null(host.FindByName("after"));
+    }
+
+    [Fact]
+    public void The_first_component_below_an_object_is_the_first_a_walk_collects()
+    {
+        var top = new GameObject("top");
+        var off = new GameObject("off");
+        off.transform.SetParent(top.transform, false);
+        off.AddComponent<Marker>();
+        off.SetActive(false);
+        var deep = new GameObject("deep parent");
+        deep.transform.SetParent(top.transform, false);
+        var deeper = new GameObject("deeper");
+        deeper.transform.SetParent(deep.transform, false);
+        deeper.AddComponent<Marker>();
+        var later = new GameObject("later");
+        later.transform.SetParent(top.transform, false);
+        later.AddComponent<Marker>();
+
+        foreach (bool includeInactive in new[] { false, true })
+            Assert.Same(top.GetComponentsInChildren<Marker>(includeInactive)[0], top.GetComponentInChildren<Marker>(includeInactive));
+        Assert.Equal("deeper", top.GetComponentInChildren<Marker>()!.name);
+        Assert.Equal("off", top.GetComponentInChildren<Marker>(includeInactive: true)!.name);
+        Assert.Null(off.GetComponentInChildren<Marker>());
+    }
 }
