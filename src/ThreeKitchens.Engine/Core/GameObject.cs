@@ -54,7 +54,7 @@ public sealed class GameObject : EngineObject
     internal void SetActiveRaw(bool value)
     {
         _activeSelf = value;
-        runtime.TreeChanged();
+        if (value) runtime.UpdatesMayHaveChanged(this);
     }
 
     public void SetActive(bool value)
@@ -62,7 +62,7 @@ public sealed class GameObject : EngineObject
         if (_activeSelf == value) return;
         bool was = activeInHierarchy;
         _activeSelf = value;
-        runtime.TreeChanged();
+        if (value) runtime.UpdatesMayHaveChanged(this);
         OnHierarchyActiveMaybeChanged(was);
     }
 
@@ -116,7 +116,7 @@ public sealed class GameObject : EngineObject
     {
         component.Attach(this);
         components.Add(component);
-        runtime.TreeChanged();
+        if (component.runsUpdate) runtime.UpdatesChanged();
         runtime.ComponentsByType.Add(component);
         runtime.Lifecycle.OnAdded(component, deferAwake);
     }
@@ -124,9 +124,12 @@ public sealed class GameObject : EngineObject
     internal void DetachComponent(Component component)
     {
         // By reference: a destroyed component equals every other destroyed one.
-        int index = components.FindIndex(c => ReferenceEquals(c, component));
-        if (index >= 0) components.RemoveAt(index);
-        runtime.TreeChanged();
+        for (int i = 0; i < components.Count; i++)
+            if (ReferenceEquals(components[i], component))
+            {
+                components.RemoveAt(i);
+                break;
+            }
     }
 
     public T? GetComponent<T>() where T : class

@@ -6,7 +6,8 @@ internal sealed class Lifecycle
     private readonly EngineRuntime runtime;
     private readonly List<Component> deferredAwake = new();
     private readonly List<Component> startQueue = new();
-    // The components to update, in draw order, kept while the tree stands as it was when they were collected.
+    // The components to update, in draw order, kept until a change could add one or reorder them; it may hold
+    // components since switched off or destroyed, which the frame passes over.
     private readonly List<Component> updateList = new();
     private int updateListVersion = -1;
     private readonly List<EngineObject> destroyQueue = new();
@@ -104,10 +105,10 @@ internal sealed class Lifecycle
 
     public void RunUpdates()
     {
-        if (updateListVersion != runtime.TreeVersion)
+        if (updateListVersion != runtime.UpdatesVersion)
         {
             runtime.CollectActiveComponents(updateList, onlyWithUpdate: true);
-            updateListVersion = runtime.TreeVersion;
+            updateListVersion = runtime.UpdatesVersion;
         }
         // an update may change the tree; the list is collected again at the next frame
         for (int i = 0; i < updateList.Count; i++)

@@ -112,6 +112,104 @@ public sealed class LookupTests : IDisposable
         Assert.Equal(expected.Concat(expected), order);
     }
 
+    /// <summary>Changes spread over frames: the frame's updates are kept between them and must still follow the tree.</summary>
+    [Theory]
+    [InlineData("off, then on again", "a b")]
+    [InlineData("off, moved last, then on", "b a")]
+    [InlineData("off, then its parent moved after a sibling holder", "a b")]
+    [InlineData("a holder switched on that was off from the start", "a b c")]
+    [InlineData("destroyed, then one added first", "c b")]
+    [InlineData("a plain child added and moved first", "a b")]
+    [InlineData("disabled, then enabled", "a b")]
+    [InlineData("copied", "a b a(Clone)")]
+    public void Updates_follow_changes_made_over_several_frames(string change, string expected)
+    {
+        var order = new List<string>();
+        var parent = new GameObject("parent");
+        Counter Make(string name, Transform under)
+        {
+            var c = new GameObject(name).AddComponent<Counter>();
+            c.transform.SetParent(under, false);
+            c.order = order;
+            return c;
+        }
+        var a = Make("a", parent.transform);
+        var b = Make("b", parent.transform);
+        var offHolder = new GameObject("off holder");
+        offHolder.SetActive(false);
+        host.Frames(2);
+
+        switch (change)
+        {
+            case "off, then on again":
+                a.gameObject.SetActive(false);
+                host.Frames(2);
+                a.gameObject.SetActive(true);
+                break;
+            case "off, moved last, then on":
+                a.gameObject.SetActive(false);
+                host.Frames(2);
+                a.transform.SetAsLastSibling();
+                host.Step();
+                a.gameObject.SetActive(true);
+                break;
+            case "off, then its parent moved after a sibling holder":
+                var later = new GameObject("later holder");
+                host.Step();
+                parent.SetActive(false);
+                host.Step();
+                later.transform.SetAsFirstSibling();
+                parent.SetActive(true);
+                break;
+            case "a holder switched on that was off from the start":
+                offHolder.transform.SetParent(parent.transform, false);
+                Make("c", offHolder.transform);
+                host.Step();
+                offHolder.SetActive(true);
+                break;
+            case "destroyed, then one added first":
+                Component.Destroy(a.gameObject);
+                host.Frames(2);
+                Make("c", parent.transform).transform.SetAsFirstSibling();
+                break;
+            case "a plain child added and moved first":
+                var plain = new GameObject("plain");
+                plain.transform.SetParent(parent.transform, false);
+                host.Step();
+                plain.transform.SetAsFirstSibling();
+                break;
+            case "disabled, then enabled":
+                a.enabled = false;
+                host.Frames(2);
+                a.enabled = true;
+                break;
+            case "copied":
+                // a copy gets a list of its own: it is handed the shared one
+                Component.Instantiate(a, parent.transform).order = order;
+                break;
+        }
+        host.Step();
+        order.Clear();
+        host.Frames(2);
+
+        var names = expected.Split(' ');
+        Assert.Equal(names.Concat(names), order);
+    }
+
+    [Theory]
+    [InlineData("0 0 0", "r0 r1 r2")]
+    [InlineData("2 0 -1 2 0", "r2 r1 r4 r0 r3")]
+    [InlineData("5 4 3 2 1", "r4 r3 r2 r1 r0")]
+    [InlineData("1 1 0 1 1", "r2 r0 r1 r3 r4")]
+    public void Roots_draw_by_ascending_sorting_order_and_then_in_the_order_they_were_made(string orders, string expected)
+    {
+        var made = orders.Split(' ').Select((order, i) => new GameObject($"r{i}")).ToList();
+        var values = orders.Split(' ').Select(int.Parse).ToList();
+        for (int i = 0; i < made.Count; i++) made[i].transform.sortingOrder = values[i];
+
+        Assert.Equal(expected.Split(' '), host.Runtime.RootsInDrawOrder().Where(made.Contains).Select(g => g.name));
+    }
+
     [Fact]
     public void A_destroyed_component_is_no_longer_found()
     {
