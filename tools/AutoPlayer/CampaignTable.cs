@@ -33,7 +33,8 @@ public sealed class CampaignTable
         output.WriteLine();
         output.WriteLine($"sub-levels completed {completed} of {rows.Count}, {tries} tries ({tries - completed} failed), "
             + $"play time {Clock(run.playSeconds)}, away waiting for energy {run.waitedForEnergy.TotalMinutes:0} min, "
-            + $"simulated in {simulated.TotalSeconds.ToString("0.0", CultureInfo.InvariantCulture)} s");
+            + $"simulated in {simulated.TotalSeconds.ToString("0.0", CultureInfo.InvariantCulture)} s"
+            + string.Create(CultureInfo.InvariantCulture, $" ({GC.GetTotalAllocatedBytes() / (1024.0 * 1024 * 1024):0.00} GiB allocated, {GC.CollectionCount(0)} collections)"));
         if (run.stoppedBecause != null) output.WriteLine("stopped: " + run.stoppedBecause);
         else if (run.nextLevelOpened is { } next && rows.Count > 0)
             output.WriteLine($"then the stone of level {rows[^1].level + 1} with {rows[^1].keys} keys: "

@@ -49,6 +49,38 @@ public sealed class PlayerBot
 
     public PlayerBot(HeadlessHost host) => this.host = host;
 
+    // ---- what was seen of the screen in this frame ----
+    // Looking is repeated many times between two taps (every plate for every topping, every stove for every food);
+    // the screen changes only when a frame runs, so what was read is kept until the next one.
+    private double screenReadAt = double.NaN;
+    private readonly Dictionary<Type, object> componentsSeen = new();
+    private readonly Dictionary<GameObject, List<string>> ingredientsSeen = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<KindPair, List<Stove>> stovesSeen = new();
+    private List<Plate>? restingPlatesSeen;
+    private KitchenView? spritesReadFor;
+    /// <summary>The ingredient each picture shows (null for none), by the picture's name, for the kitchen being played.</summary>
+    private readonly Dictionary<string, string?> ingredientOfSprite = new(StringComparer.Ordinal);
+
+    private void forgetTheScreenIfAFrameRan()
+    {
+        if (host.RealTime == screenReadAt) return;
+        screenReadAt = host.RealTime;
+        componentsSeen.Clear();
+        ingredientsSeen.Clear();
+        stovesSeen.Clear();
+        restingPlatesSeen = null;
+    }
+
+    /// <summary>Every component of type <typeparamref name="T"/> in the scene, active or not, in draw order.</summary>
+    private IReadOnlyList<T> all<T>() where T : Component
+    {
+        forgetTheScreenIfAFrameRan();
+        if (componentsSeen.TryGetValue(typeof(T), out var seen)) return (IReadOnlyList<T>)seen;
+        var found = host.FindAll<T>();
+        componentsSeen[typeof(T)] = found;
+        return found;
+    }
+
     /// <summary>The kitchen of the level being played; looked at again when another level has been loaded.</summary>
     private KitchenView kitchen
     {
@@ -137,7 +169,7 @@ public sealed class PlayerBot
 
     private bool serveHolderProduct(List<List<string>> open)
     {
-        foreach (var holder in host.FindAll<ReadyToServeItemHolder>().Where(h => h.gameObject.activeInHierarchy))
+        foreach (var holder in all<ReadyToServeItemHolder>().Where(h => h.gameObject.activeInHierarchy))
             foreach (var product in holder.transform.EnumerateChildren().Select(c => c.gameObject))
             {
                 var shownAs = VisibleIngredients(product);
@@ -162,7 +194,7 @@ public sealed class PlayerBot
     {
         var box = host.FindByName(kitchen.restaurant.cupcakeBoxName);
         if (box is not { activeInHierarchy: true } || CupcakesShown(box) <= 0) return false;
-        bool someoneLeaving = host.FindAll<Customer>().Any(c => c.patienceBar is { gameObject.activeInHierarchy: true } bar
+        bool someoneLeaving = all<Customer>().Any(c => c.patienceBar is { gameObject.activeInHierarchy: true } bar
             && bar.fillAmount < patienceForCupcake);
         return someoneLeaving && TapOn(box, "cupcake to a customer about to leave");
     }
@@ -267,7 +299,7 @@ public sealed class PlayerBot
 
     /// <summary>Ingredients made by a machine that wait in its slots (the chickens on their board).</summary>
     private IEnumerable<CookingItem> WaitingAddIns() =>
-        host.FindAll<ReadyToServeItemHolder>().Where(h => h.gameObject.activeInHierarchy)
+        all<ReadyToServeItemHolder>().Where(h => h.gameObject.activeInHierarchy)
             .SelectMany(h => h.transform.EnumerateChildren()).Select(c => c.gameObject.GetComponent<CookingItem>()).OfType<CookingItem>()
             .Where(c => c.gameObject.activeInHierarchy && !recentlyTapped(c.gameObject));
 
@@ -279,7 +311,7 @@ public sealed class PlayerBot
     /// <summary>A topping goes onto a product waiting in its slot when an open order wants that product with it and no waiting one has it.</summary>
     private bool toppingOnProduct(List<List<string>> open)
     {
-        var products = host.FindAll<ReadyToServeItemHolder>().Where(h => h.gameObject.activeInHierarchy)
+        var products = all<ReadyToServeItemHolder>().Where(h => h.gameObject.activeInHierarchy)
             .SelectMany(h => h.transform.EnumerateChildren()).Select(c => c.gameObject)
             .Where(g => g.GetComponent<ReadyToServeItems>() != null).Select(VisibleIngredients).Where(d => d.Count > 0).ToList();
         foreach (var topping in kitchen.productToppings)
@@ -302,7 +334,7 @@ public sealed class PlayerBot
     public List<List<string>> OpenOrders()
     {
         var open = new List<List<string>>();
-        foreach (var customer in host.FindAll<Customer>())
+        foreach (var customer in all<Customer>())
         {
             if (!customer.gameObject.activeInHierarchy || customer.orderBox is not { activeInHierarchy: true }) continue;
             foreach (var slot in customer.orders.Where(o => o.activeInHierarchy))
@@ -316,16 +348,23 @@ public sealed class PlayerBot
     }
 
     /// <summary>Plates shown on their spots, not flying to a customer.</summary>
-    public List<Plate> RestingPlates() =>
-        host.FindAll<Plate>()
+    public List<Plate> RestingPlates()
+    {
+        forgetTheScreenIfAFrameRan();
+        return restingPlatesSeen ??= all<Plate>()
             .Where(p => p.gameObject.activeInHierarchy && p.transform.parent != null
                 && Vector2.Distance(p.transform.position, p.transform.parent.position) < 1 && !recentlyTapped(p.gameObject))
             .ToList();
+    }
 
-    private List<Stove> Stoves(KindPair kind) =>
-        host.FindAll<Stove>()
+    private List<Stove> Stoves(KindPair kind)
+    {
+        forgetTheScreenIfAFrameRan();
+        if (stovesSeen.TryGetValue(kind, out var seen)) return seen;
+        return stovesSeen[kind] = all<Stove>()
             .Where(s => s.gameObject.activeInHierarchy && s.lockOfStove is not { activeSelf: true } && kind.station.IsInstanceOfType(s))
             .ToList();
+    }
 
     /// <param name="readyOnly">Leaves out food that waits for something to go into it.</param>
     private IEnumerable<GameObject> FoodOnStoves(bool readyOnly = false) =>
@@ -349,15 +388,33 @@ public sealed class PlayerBot
     public List<string> DishOn(Plate plate) => VisibleIngredients(plate.gameObject);
 
     /// <summary>Ingredient pictures ("TABLE1_STEAK_1" shows TABLE1_STEAK) shown under <paramref name="root"/>, sorted.</summary>
-    public List<string> VisibleIngredients(GameObject root) =>
-        root.GetComponentsInChildren<Image>()
+    public List<string> VisibleIngredients(GameObject root)
+    {
+        forgetTheScreenIfAFrameRan();
+        if (ingredientsSeen.TryGetValue(root, out var seen)) return [.. seen];
+        var names = new List<string>();
+        foreach (var i in root.GetComponentsInChildren<Image>())
             // A glass still filling shows its juice only when it is full.
-            .Where(i => i.enabled && i.color.a > shown && i.sprite != null && i.gameObject.activeInHierarchy && i.fillAmount > 0.99f)
-            .Select(i => ingredientPicture.Match(i.sprite!.name))
-            .Where(m => m.Success && kitchen.ingredients.Contains(m.Groups[1].Value))
-            .Select(m => m.Groups[1].Value)
-            .OrderBy(n => n, StringComparer.Ordinal)
-            .ToList();
+            if (i.enabled && i.color.a > shown && i.sprite != null && i.gameObject.activeInHierarchy && i.fillAmount > 0.99f
+                && ingredientShownBy(i.sprite.name) is { } ingredient)
+                names.Add(ingredient);
+        names.Sort(StringComparer.Ordinal);
+        ingredientsSeen[root] = names;
+        return [.. names];
+    }
+
+    private string? ingredientShownBy(string spriteName)
+    {
+        var view = kitchen;
+        if (!ReferenceEquals(view, spritesReadFor))
+        {
+            ingredientOfSprite.Clear();
+            spritesReadFor = view;
+        }
+        if (ingredientOfSprite.TryGetValue(spriteName, out var known)) return known;
+        var m = ingredientPicture.Match(spriteName);
+        return ingredientOfSprite[spriteName] = m.Success && view.ingredients.Contains(m.Groups[1].Value) ? m.Groups[1].Value : null;
+    }
 
     private static bool sameDish(List<string> a, List<string> b) => a.SequenceEqual(b);
 
@@ -375,6 +432,8 @@ public sealed class PlayerBot
         else if (!tappable) missedTaps.Add($"{host.GameTime:0.0}s {why} (it takes no taps)");
         else missedTaps.Add($"{host.GameTime:0.0}s {why} (landed on {pathOf(host.LastTapHit)})");
         justTapped[target] = host.GameTime;
+        // what it tapped is now left alone for a moment, whether or not a frame ran
+        screenReadAt = double.NaN;
         return hit;
     }
 

@@ -1,19 +1,37 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
+using ThreeKitchens.AutoPlayer;
+using ThreeKitchens.Game.scenes;
 
 namespace ThreeKitchens.Benchmarks;
 
 /// <summary>
-/// sim [--runs 3] [--campaign 1-20] [--level 19-3]: how much faster than play the headless game runs: the auto-player's
-/// seeded campaign (its own "simulated in" figure against the play time it reports), and one sub-level played alone.
-/// Needs the Release build of tools/AutoPlayer.
+/// sim [--runs 3] [--campaign 1-20] [--level 19-3] [--allocations]: how much faster than play the headless game runs:
+/// the auto-player's seeded campaign (its own "simulated in" figure against the play time it reports, with what it
+/// allocated and how many collections that took), and one sub-level played alone in this process, the first time
+/// (with the runtime still compiling) and again once it is warm. Needs the Release build of tools/AutoPlayer.
+/// <c>--allocations</c> plays the campaign once in this process instead and tallies the runtime's allocation samples
+/// by type.
 /// </summary>
 public static partial class SimBenchmark
 {
+    private const double skill = 0.75;
+    private const int seed = 1;
+
     public static int Run(string[] args)
     {
         int runs = int.Parse(BenchmarkArgs.Option(args, "--runs") ?? "3", CultureInfo.InvariantCulture);
         string campaign = BenchmarkArgs.Option(args, "--campaign") ?? "1-20";
+        if (args.Contains("--allocations")) return CampaignAllocations(campaign);
+        int code = Campaign(campaign, runs);
+        if (code != 0) return code;
+        string level = BenchmarkArgs.Option(args, "--level") ?? "19-3";
+        return SingleLevel(level, runs);
+    }
+
+    private static int Campaign(string campaign, int runs)
+    {
         var player = Path.Combine(GameProcess.RepositoryRoot(), "tools", "AutoPlayer", "bin", "Release", "net10.0", "AutoPlayer");
         var speeds = new List<double>();
         for (int run = 0; run < runs; run++)
@@ -28,12 +46,66 @@ public static partial class SimBenchmark
             double play = TimeSpan.Parse(m.Groups["play"].Value.Count(c => c == ':') == 1 ? "0:" + m.Groups["play"].Value : m.Groups["play"].Value, CultureInfo.InvariantCulture).TotalSeconds;
             double simulated = double.Parse(m.Groups["sim"].Value, CultureInfo.InvariantCulture);
             speeds.Add(play / simulated);
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"campaign {campaign}: {play:0} game s simulated in {simulated:0.0} s = {play / simulated:0}x real time"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"campaign {campaign}: {play:0} game s simulated in {simulated:0.0} s = {play / simulated:0}x real time{m.Groups["gc"].Value}"));
         }
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"campaign median {speeds.Order().ElementAt(speeds.Count / 2):0}x real time"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"campaign median {Median(speeds):0}x real time"));
         return 0;
     }
 
-    [GeneratedRegex(@"play time (?<play>[\d:]+),.*simulated in (?<sim>[\d.]+) s")]
+    /// <summary>One sub-level from a fresh store, played by the campaign's player: each run is a new launch of the game in this process.</summary>
+    private static int SingleLevel(string level, int runs)
+    {
+        if (!LevelEntry.TryParse(level, out int number, out int subLevel))
+        {
+            Console.Error.WriteLine("sim: --level takes L-S, for example 19-3");
+            return 2;
+        }
+        var options = new RunOptions { level = number, subLevel = subLevel, skill = skill, seed = seed };
+        var warm = new List<double>();
+        for (int run = 0; run <= runs; run++)
+        {
+            long allocatedBefore = GC.GetTotalAllocatedBytes();
+            var started = Stopwatch.GetTimestamp();
+            var result = LevelRun.Play(options);
+            double seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
+            if (result.result == LevelResult.unfinished)
+            {
+                Console.Error.WriteLine($"sim: {level} was not played to its end: {result.notes}");
+                return 1;
+            }
+            if (run > 0) warm.Add(result.gameSeconds / seconds);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"level {level} {(run == 0 ? "first" : "again")}: {result.gameSeconds:0} game s in {seconds:0.000} s = {result.gameSeconds / seconds:0}x real time, "
+                + $"{(GC.GetTotalAllocatedBytes() - allocatedBefore) / (1024.0 * 1024):0} MiB allocated (a launch of the game included)"));
+        }
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"level {level} median once warm {Median(warm):0}x real time"));
+        return 0;
+    }
+
+    private static int CampaignAllocations(string campaign)
+    {
+        var options = RunOptions.Parse(["--campaign", campaign, "--skill", "0.75", "--seed", "1"], out string error);
+        if (options == null)
+        {
+            Console.Error.WriteLine("sim: " + error);
+            return 2;
+        }
+        using var sampler = new AllocationSampler();
+        sampler.Start();
+        var started = Stopwatch.GetTimestamp();
+        var run = CampaignRun.Play(options, _ => { });
+        double seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        sampler.Stop();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"campaign {campaign} in this process: {run.playSeconds:0} game s in {seconds:0.0} s, {GC.GetTotalAllocatedBytes() / (1024.0 * 1024 * 1024):0.00} GiB allocated, "
+            + $"collections (gen0/1/2) {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}"));
+        Console.WriteLine(sampler.Describe(30));
+        return run.stoppedBecause == null ? 0 : 1;
+    }
+
+    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+
+    [GeneratedRegex(@"play time (?<play>[\d:]+),.*simulated in (?<sim>[\d.]+) s(?<gc> \([^)]*\))?")]
     private static partial Regex Summary();
 }

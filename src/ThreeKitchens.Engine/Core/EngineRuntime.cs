@@ -27,6 +27,7 @@ public sealed class EngineRuntime
         Cloner = new ObjectCloner(this);
         Taps = new TapDelivery(this);
         ComponentsByType = new ComponentIndex(this);
+        ObjectsByName = new ObjectNameIndex(this);
         PersistentScene = new Scene("DontDestroyOnLoad", -1) { isLoaded = true };
     }
 
@@ -60,6 +61,7 @@ public sealed class EngineRuntime
     internal SceneLoader Scenes { get; }
     internal ObjectCloner Cloner { get; }
     internal ComponentIndex ComponentsByType { get; }
+    internal ObjectNameIndex ObjectsByName { get; }
     internal Scene PersistentScene { get; }
     internal HashSet<KeyCode> KeysDown { get; } = new();
     internal HashSet<KeyCode> KeysHeld { get; } = new();
@@ -83,21 +85,47 @@ public sealed class EngineRuntime
     {
         if (drawOrderedRoots is { } cached) return cached;
         var ordered = roots.ToArray();
-        if (Array.Exists(ordered, g => g.transform.sortingOrder != 0))
-            ordered = roots.Select((g, i) => (g, i)).OrderBy(p => p.g.transform.sortingOrder).ThenBy(p => p.i).Select(p => p.g).ToArray();
+        // stable insertion sort by sorting order: equal orders keep their creation order
+        for (int i = 1; i < ordered.Length; i++)
+        {
+            var root = ordered[i];
+            int order = root.transform.sortingOrder;
+            int j = i - 1;
+            while (j >= 0 && ordered[j].transform.sortingOrder > order)
+            {
+                ordered[j + 1] = ordered[j];
+                j--;
+            }
+            ordered[j + 1] = root;
+        }
         return drawOrderedRoots = ordered;
     }
 
-    internal void RootsChanged()
+    internal void RootsChanged() => drawOrderedRoots = null;
+
+    /// <summary>
+    /// Counts the changes that can add a component to the frame's updates or change their order: an updating
+    /// component attached, or a subtree holding one switched on or moved. Switching off and destroying need no
+    /// count: the frame loop passes over what is inactive or destroyed.
+    /// </summary>
+    internal int UpdatesVersion { get; private set; }
+
+    internal void UpdatesChanged() => UpdatesVersion++;
+
+    /// <summary>Counts a change to <paramref name="subtree"/> when something in it updates.</summary>
+    internal void UpdatesMayHaveChanged(GameObject subtree)
     {
-        drawOrderedRoots = null;
-        TreeChanged();
+        if (RunsUpdates(subtree)) UpdatesVersion++;
     }
 
-    /// <summary>Counts changes to the tree, its activity and its components, so a walk's result can be kept while it holds.</summary>
-    internal int TreeVersion { get; private set; }
-
-    internal void TreeChanged() => TreeVersion++;
+    private static bool RunsUpdates(GameObject go)
+    {
+        foreach (var c in go.Components)
+            if (c.runsUpdate && !c.isDestroyed) return true;
+        foreach (var child in go.transform.Children)
+            if (RunsUpdates(child.gameObject)) return true;
+        return false;
+    }
 
     internal void AddRoot(GameObject go)
     {
@@ -121,6 +149,7 @@ public sealed class EngineRuntime
         RemoveRoot(go);
         roots.Insert(Math.Clamp(index, 0, roots.Count), go);
         RootsChanged();
+        UpdatesMayHaveChanged(go);
     }
 
     // By reference: a destroyed object equals every other destroyed object.
@@ -144,6 +173,9 @@ public sealed class EngineRuntime
         go.scene = PersistentScene;
         foreach (var child in go.transform.Children) MarkSubtree(child.gameObject);
     }
+
+    /// <summary>The first live object called <paramref name="name"/> in draw order (only active ones unless asked), or null.</summary>
+    public GameObject? FindByName(string name, bool includeInactive) => ObjectsByName.First(name, includeInactive);
 
     /// <summary>Every live object, depth first in draw order.</summary>
     public IEnumerable<GameObject> AllObjects(bool includeInactive)

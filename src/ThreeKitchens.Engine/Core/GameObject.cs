@@ -19,13 +19,23 @@ public sealed class GameObject : EngineObject
         transform = new Transform(this);
         scene = owner.SceneForNewObjects;
         owner.AddRoot(this);
+        owner.ObjectsByName.Add(this);
     }
 
     internal EngineRuntime runtime { get; }
     internal Scene scene { get; set; }
     internal bool persistent { get; set; }
 
-    public override string name { get => _name; set => _name = value; }
+    public override string name
+    {
+        get => _name;
+        set
+        {
+            if (_name == value) return;
+            runtime.ObjectsByName.Rename(this, _name, value);
+            _name = value;
+        }
+    }
     public Transform transform { get; }
     public bool activeSelf => _activeSelf;
 
@@ -39,12 +49,12 @@ public sealed class GameObject : EngineObject
         }
     }
 
-    internal IReadOnlyList<Component> Components => components;
+    internal List<Component> Components => components;
 
     internal void SetActiveRaw(bool value)
     {
         _activeSelf = value;
-        runtime.TreeChanged();
+        if (value) runtime.UpdatesMayHaveChanged(this);
     }
 
     public void SetActive(bool value)
@@ -52,34 +62,44 @@ public sealed class GameObject : EngineObject
         if (_activeSelf == value) return;
         bool was = activeInHierarchy;
         _activeSelf = value;
-        runtime.TreeChanged();
+        if (value) runtime.UpdatesMayHaveChanged(this);
         OnHierarchyActiveMaybeChanged(was);
     }
 
+    /// <summary>
+    /// Tells the components of the object and of every descendant whose own flag is on (one switched off
+    /// itself does not change with its ancestors) that they became active or inactive. An object's children
+    /// are looked at once its own components have been told, so what their callbacks add or switch counts.
+    /// </summary>
     internal void OnHierarchyActiveMaybeChanged(bool wasActive)
     {
         bool now = activeInHierarchy;
         if (now == wasActive) return;
-        foreach (var go in SubtreeWhereActivityFollows(this))
-            foreach (var c in go.components.ToArray())
-            {
-                if (now) runtime.Lifecycle.OnBecameActive(c);
-                else runtime.Lifecycle.OnBecameInactive(c);
-            }
-    }
-
-    // The object itself and every descendant whose own flag is on; a descendant switched off
-    // itself does not change with its ancestors.
-    private static IEnumerable<GameObject> SubtreeWhereActivityFollows(GameObject root)
-    {
-        var stack = new Stack<GameObject>();
-        stack.Push(root);
-        while (stack.Count > 0)
+        var pending = ScratchLists<GameObject>.Rent();
+        var told = ScratchLists<Component>.Rent();
+        try
         {
-            var go = stack.Pop();
-            yield return go;
-            foreach (var child in go.transform.EnumerateChildren())
-                if (child.gameObject._activeSelf) stack.Push(child.gameObject);
+            pending.Add(this);
+            while (pending.Count > 0)
+            {
+                var go = pending[^1];
+                pending.RemoveAt(pending.Count - 1);
+                told.AddRange(go.components);
+                foreach (var c in told)
+                {
+                    if (now) runtime.Lifecycle.OnBecameActive(c);
+                    else runtime.Lifecycle.OnBecameInactive(c);
+                }
+                told.Clear();
+                // pushed in sibling order and taken from the end: the last child is told first
+                foreach (var child in go.transform.Children)
+                    if (child.gameObject._activeSelf) pending.Add(child.gameObject);
+            }
+        }
+        finally
+        {
+            ScratchLists<GameObject>.Return(pending);
+            ScratchLists<Component>.Return(told);
         }
     }
 
@@ -96,7 +116,7 @@ public sealed class GameObject : EngineObject
     {
         component.Attach(this);
         components.Add(component);
-        runtime.TreeChanged();
+        if (component.runsUpdate) runtime.UpdatesChanged();
         runtime.ComponentsByType.Add(component);
         runtime.Lifecycle.OnAdded(component, deferAwake);
     }
@@ -104,9 +124,12 @@ public sealed class GameObject : EngineObject
     internal void DetachComponent(Component component)
     {
         // By reference: a destroyed component equals every other destroyed one.
-        int index = components.FindIndex(c => ReferenceEquals(c, component));
-        if (index >= 0) components.RemoveAt(index);
-        runtime.TreeChanged();
+        for (int i = 0; i < components.Count; i++)
+            if (ReferenceEquals(components[i], component))
+            {
+                components.RemoveAt(i);
+                break;
+            }
     }
 
     public T? GetComponent<T>() where T : class
@@ -122,16 +145,56 @@ public sealed class GameObject : EngineObject
         return component is not null;
     }
 
-    public T[] GetComponents<T>() where T : class => components.Where(c => !c.isDestroyed).OfType<T>().ToArray();
+    public T[] GetComponents<T>() where T : class
+    {
+        int count = 0;
+        foreach (var c in components)
+            if (c is T && !c.isDestroyed) count++;
+        if (count == 0) return Array.Empty<T>();
+        var found = new T[count];
+        int i = 0;
+        foreach (var c in components)
+            if (c is T t && !c.isDestroyed) found[i++] = t;
+        return found;
+    }
 
-    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
-        GetComponentsInChildren<T>(includeInactive).FirstOrDefault();
+    /// <summary>The first <typeparamref name="T"/> on the object or below it, depth first in draw order.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (isDestroyed || (!includeInactive && !activeInHierarchy)) return null;
+        return FirstBelow<T>(this, includeInactive);
+    }
+
+    // Below an object that is active in the hierarchy, a child is active exactly when its own flag is on.
+    private static T? FirstBelow<T>(GameObject go, bool includeInactive) where T : class
+    {
+        foreach (var c in go.components)
+            if (c is T t && !c.isDestroyed) return t;
+        foreach (var child in go.transform.Children)
+        {
+            var childObject = child.gameObject;
+            if (childObject.isDestroyed || (!includeInactive && !childObject._activeSelf)) continue;
+            if (FirstBelow<T>(childObject, includeInactive) is { } found) return found;
+        }
+        return null;
+    }
 
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
-        var found = new List<T>();
-        Collect(this, includeInactive, found);
-        return found.ToArray();
+        var found = ScratchLists<T>.Rent();
+        try
+        {
+            Collect(this, includeInactive, found);
+            return found.Count == 0 ? Array.Empty<T>() : found.ToArray();
+        }
+        finally { ScratchLists<T>.Return(found); }
+    }
+
+    /// <summary>Fills <paramref name="into"/> with what <see cref="GetComponentsInChildren{T}(bool)"/> gives, without making an array.</summary>
+    public void GetComponentsInChildren<T>(List<T> into, bool includeInactive = false) where T : class
+    {
+        into.Clear();
+        Collect(this, includeInactive, into);
     }
 
     public T? GetComponentInParent<T>() where T : class
@@ -144,13 +207,21 @@ public sealed class GameObject : EngineObject
     private static void Collect<T>(GameObject go, bool includeInactive, List<T> found) where T : class
     {
         if (go.isDestroyed || (!includeInactive && !go.activeInHierarchy)) return;
+        CollectBelow(go, includeInactive, found);
+    }
+
+    private static void CollectBelow<T>(GameObject go, bool includeInactive, List<T> found) where T : class
+    {
         foreach (var c in go.components)
             if (c is T t && !c.isDestroyed) found.Add(t);
         foreach (var child in go.transform.Children)
-            Collect(child.gameObject, includeInactive, found);
+        {
+            var childObject = child.gameObject;
+            if (childObject.isDestroyed || (!includeInactive && !childObject._activeSelf)) continue;
+            CollectBelow(childObject, includeInactive, found);
+        }
     }
 
     /// <summary>The first active object of that name in any loaded scene.</summary>
-    public static GameObject? Find(string name) =>
-        EngineRuntime.Current.AllObjects(includeInactive: false).FirstOrDefault(g => g.name == name);
+    public static GameObject? Find(string name) => EngineRuntime.Current.ObjectsByName.First(name, includeInactive: false);
 }

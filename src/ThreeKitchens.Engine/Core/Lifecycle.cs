@@ -6,7 +6,8 @@ internal sealed class Lifecycle
     private readonly EngineRuntime runtime;
     private readonly List<Component> deferredAwake = new();
     private readonly List<Component> startQueue = new();
-    // The components to update, in draw order, kept while the tree stands as it was when they were collected.
+    // The components to update, in draw order, kept until a change could add one or reorder them; it may hold
+    // components since switched off or destroyed, which the frame passes over.
     private readonly List<Component> updateList = new();
     private int updateListVersion = -1;
     private readonly List<EngineObject> destroyQueue = new();
@@ -20,11 +21,13 @@ internal sealed class Lifecycle
     public void EndDeferredAwake()
     {
         if (--deferDepth > 0) return;
-        var batch = deferredAwake.ToArray();
+        var batch = ScratchLists<Component>.Rent();
+        batch.AddRange(deferredAwake);
         deferredAwake.Clear();
         foreach (var c in batch) c.awaitingDeferredAwake = false;
         foreach (var c in batch)
             if (!c.isDestroyed && c.gameObject.activeInHierarchy) OnBecameActive(c);
+        ScratchLists<Component>.Return(batch);
     }
 
     public void OnAdded(Component c, bool forceDefer)
@@ -45,13 +48,13 @@ internal sealed class Lifecycle
         {
             if (c.awaitingDeferredAwake) return;
             c.awakeCalled = true;
-            Call(c, c.Awake, "Awake");
+            Call(c, Callback.Awake);
             if (c.isDestroyed || c.destroyQueued || !c.gameObject.activeInHierarchy) return;
         }
         if (c.enabled && !c.enableCalled)
         {
             c.enableCalled = true;
-            Call(c, c.OnEnable, "OnEnable");
+            Call(c, Callback.OnEnable);
         }
         if (!c.startCalled && !c.inStartQueue)
         {
@@ -65,7 +68,7 @@ internal sealed class Lifecycle
         if (c.enableCalled)
         {
             c.enableCalled = false;
-            Call(c, c.OnDisable, "OnDisable");
+            Call(c, Callback.OnDisable);
         }
         c.StopAllCoroutines();
     }
@@ -77,7 +80,7 @@ internal sealed class Lifecycle
         else if (c.enableCalled)
         {
             c.enableCalled = false;
-            Call(c, c.OnDisable, "OnDisable");
+            Call(c, Callback.OnDisable);
         }
     }
 
@@ -85,7 +88,8 @@ internal sealed class Lifecycle
     {
         while (startQueue.Count > 0)
         {
-            var batch = startQueue.ToArray();
+            var batch = ScratchLists<Component>.Rent();
+            batch.AddRange(startQueue);
             startQueue.Clear();
             foreach (var c in batch) c.inStartQueue = false;
             foreach (var c in batch)
@@ -93,17 +97,18 @@ internal sealed class Lifecycle
                 if (c.startCalled || c.isDestroyed) continue;
                 if (!c.isActiveAndEnabled) continue;
                 c.startCalled = true;
-                Call(c, c.Start, "Start");
+                Call(c, Callback.Start);
             }
+            ScratchLists<Component>.Return(batch);
         }
     }
 
     public void RunUpdates()
     {
-        if (updateListVersion != runtime.TreeVersion)
+        if (updateListVersion != runtime.UpdatesVersion)
         {
             runtime.CollectActiveComponents(updateList, onlyWithUpdate: true);
-            updateListVersion = runtime.TreeVersion;
+            updateListVersion = runtime.UpdatesVersion;
         }
         // an update may change the tree; the list is collected again at the next frame
         for (int i = 0; i < updateList.Count; i++)
@@ -141,9 +146,11 @@ internal sealed class Lifecycle
         }
         while (destroyQueue.Count > 0)
         {
-            var batch = destroyQueue.ToArray();
+            var batch = ScratchLists<EngineObject>.Rent();
+            batch.AddRange(destroyQueue);
             destroyQueue.Clear();
             foreach (var target in batch) DestroyNow(target);
+            ScratchLists<EngineObject>.Return(batch);
         }
     }
 
@@ -160,8 +167,15 @@ internal sealed class Lifecycle
 
     private void DestroyObject(GameObject go)
     {
-        foreach (var child in go.transform.EnumerateChildren()) DestroyObject(child.gameObject);
-        foreach (var c in go.Components.ToArray()) DestroyComponent(c);
+        var children = ScratchLists<Transform>.Rent();
+        children.AddRange(go.transform.Children);
+        foreach (var child in children) DestroyObject(child.gameObject);
+        ScratchLists<Transform>.Return(children);
+        var components = ScratchLists<Component>.Rent();
+        components.AddRange(go.Components);
+        foreach (var c in components) DestroyComponent(c);
+        ScratchLists<Component>.Return(components);
+        runtime.ObjectsByName.Remove(go);
         go.isDestroyed = true;
         go.transform.isDestroyed = true;
         runtime.Tweens.KillTargetsOf(go);
@@ -175,10 +189,10 @@ internal sealed class Lifecycle
         if (c.enableCalled)
         {
             c.enableCalled = false;
-            Call(c, c.OnDisable, "OnDisable");
+            Call(c, Callback.OnDisable);
         }
         c.StopAllCoroutines();
-        if (c.awakeCalled) Call(c, c.OnDestroy, "OnDestroy");
+        if (c.awakeCalled) Call(c, Callback.OnDestroy);
         c.isDestroyed = true;
         runtime.ComponentsByType.Remove(c);
         runtime.Tweens.Kill(c);
@@ -190,11 +204,24 @@ internal sealed class Lifecycle
         delayedDestroys.RemoveAll(d => d.target.isDestroyed);
     }
 
-    private void Call(Component c, Action callback, string what)
+    private enum Callback { Awake, OnEnable, Start, OnDisable, OnDestroy }
+
+    // Called without making a delegate: scene builds and switches call these for every component.
+    private void Call(Component c, Callback which)
     {
-        try { callback(); }
+        try
+        {
+            switch (which)
+            {
+                case Callback.Awake: c.Awake(); break;
+                case Callback.OnEnable: c.OnEnable(); break;
+                case Callback.Start: c.Start(); break;
+                case Callback.OnDisable: c.OnDisable(); break;
+                case Callback.OnDestroy: c.OnDestroy(); break;
+            }
+        }
         catch (FatalGameException) { throw; }
-        catch (Exception e) { LogFailure(c, what, e); }
+        catch (Exception e) { LogFailure(c, which.ToString(), e); }
     }
 
     private void LogFailure(Component c, string what, Exception e) =>

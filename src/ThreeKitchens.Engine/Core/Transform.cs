@@ -21,7 +21,7 @@ public sealed class Transform : EngineObject
     public override string name { get => gameObject.name; set => gameObject.name = value; }
     public Transform? parent { get; private set; }
     public int childCount => children.Count;
-    internal IReadOnlyList<Transform> Children => children;
+    internal List<Transform> Children => children;
 
     /// <summary>Only read on root objects: roots draw (and are hit) in ascending order.</summary>
     public int sortingOrder
@@ -32,6 +32,7 @@ public sealed class Transform : EngineObject
             if (_sortingOrder == value) return;
             _sortingOrder = value;
             gameObject.runtime.RootsChanged();
+            if (parent is null) gameObject.runtime.UpdatesMayHaveChanged(gameObject);
         }
     }
 
@@ -95,7 +96,7 @@ public sealed class Transform : EngineObject
         if (parent is null) { gameObject.runtime.SetRootIndex(gameObject, index); return; }
         parent.RemoveChildRaw(this);
         parent.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
-        gameObject.runtime.TreeChanged();
+        gameObject.runtime.UpdatesMayHaveChanged(gameObject);
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
@@ -116,7 +117,7 @@ public sealed class Transform : EngineObject
         parent = newParent;
         if (parent is null) gameObject.runtime.AddRoot(gameObject);
         else parent.children.Add(this);
-        gameObject.runtime.TreeChanged();
+        gameObject.runtime.UpdatesMayHaveChanged(gameObject);
 
         if (worldPositionStays)
         {
@@ -133,14 +134,13 @@ public sealed class Transform : EngineObject
     internal void AddChildRaw(Transform child)
     {
         children.Add(child);
-        gameObject.runtime.TreeChanged();
+        gameObject.runtime.UpdatesMayHaveChanged(child.gameObject);
     }
     // By reference: a destroyed transform equals every other destroyed one.
     internal void RemoveChildRaw(Transform child)
     {
         int index = IndexOfChild(child);
         if (index >= 0) children.RemoveAt(index);
-        gameObject.runtime.TreeChanged();
     }
 
     internal int IndexOfChild(Transform child)

@@ -100,19 +100,11 @@ public sealed class HeadlessHost : EngineHost
         return Runtime.FindAll<T>(includeInactive: true).ToArray();
     }
 
-    private readonly List<GameObject> nameWalk = new();
-
+    /// <summary>The first object of that name, active or not, in draw order.</summary>
     public GameObject? FindByName(string name)
     {
         MakeCurrent();
-        foreach (var go in Runtime.CollectObjects(nameWalk, includeInactive: true))
-            if (go.name == name)
-            {
-                nameWalk.Clear();
-                return go;
-            }
-        nameWalk.Clear();
-        return null;
+        return Runtime.FindByName(name, includeInactive: true);
     }
 
     public double GameTime => Runtime.Clock.scaledTime;

@@ -45,8 +45,12 @@ internal sealed class TweenManager
     public int Kill(object target, bool complete = false)
     {
         int count = 0;
-        foreach (var t in tweens.ToArray())
+        // By place, not over a copy: a kill's callback may add tweens (they are not looked at, as with a
+        // copy) but nothing takes any away before the next frame's tick.
+        int existing = tweens.Count;
+        for (int i = 0; i < existing && i < tweens.Count; i++)
         {
+            var t = tweens[i];
             if (t.inSequence || !t.IsActive() || !t.Targets(target)) continue;
             t.Kill(complete);
             count++;

@@ -117,9 +117,18 @@ public class CustomerCoinFlight : Component
 
     private void showTally()
     {
-        if (tally != null) tally.text = "+" + shown;
+        // the label's text is made again only when the tally moves
+        if (tally != null && (shown != tallyWritten || !ReferenceEquals(tally, tallyWrittenTo)))
+        {
+            tally.text = "+" + shown;
+            tallyWritten = shown;
+            tallyWrittenTo = tally;
+        }
         if (tallyBadge != null && tallyBadge.activeSelf != shown > 0) tallyBadge.SetActive(shown > 0);
     }
 
     private int levelCoins() => table?.currentCoins ?? 0;
+
+    private int tallyWritten;
+    private Text? tallyWrittenTo;
 }
