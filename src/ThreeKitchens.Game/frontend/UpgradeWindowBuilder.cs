@@ -21,7 +21,7 @@ public static class UpgradeWindowBuilder
     [
         (new Vector2(235, 300), new Vector2(250, 320), -150),
         (new Vector2(235, 300), new Vector2(250, 320), -150),
-        (new Vector2(205, 250), new Vector2(218, 262), -250),
+        (new Vector2(205, 236), new Vector2(218, 250), -242),
     ];
 
     public static void Build(LevelMapParts parts)

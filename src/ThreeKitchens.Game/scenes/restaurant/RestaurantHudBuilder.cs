@@ -11,9 +11,11 @@ namespace ThreeKitchens.Game.scenes.restaurant;
 /// <summary>A restaurant's level panels in the top strip (target, limit, combo meter) and the boosts' icons and resting places.</summary>
 public static class RestaurantHudBuilder
 {
-    public static readonly Vector2[] boostRestingPlaces = [new(70, 190), new(70, 300), new(70, 410), new(190, 190)];
+    // The boosts rest left of the first customer and the auto-serve right of the last one, below the bubbles' row,
+    // so a full counter's orders are never drawn over.
+    public static readonly Vector2[] boostRestingPlaces = [new(60, 325), new(60, 425), new(60, 525), new(160, 375)];
     public static readonly Vector2 boostIconsStartAt = new(960, 560);
-    public static readonly Vector2 autoServeAt = new(1850, 190);
+    public static readonly Vector2 autoServeAt = new(1845, 345);
     private static readonly string[] boostIconNames = ["icon_boost_no_angry", "icon_boost_no_burn", "icon_boost_instant_cook", "icon_boost_double_coins"];
 
     public static TargetedScript BuildTargetPanel(Transform slot, RestaurantSceneParts parts)
