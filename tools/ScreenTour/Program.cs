@@ -3,7 +3,7 @@
 //
 //   xvfb-run -a -s "-screen 0 1920x1080x24" dotnet run --project tools/ScreenTour -c Release --
 //       --level 5-2 (--won | --lost | --playing SECONDS) [--skill 0.75] [--seed 1] [--upgrades none|recommended|max]
-//       [--boosts instant,noburn,noangry,double] [--then "Name,Name"] [--window 1920x1080 | --fullscreen] --out shot.png
+//       [--boosts instant,noburn,noangry,double] [--then "Name,Name"] [--window 1920x1080 | --fullscreen] [--game PATH] --out shot.png
 //
 // --won waits for the result screen to count up, --lost lets the level run out without a tap (declining the
 // continue offer), --playing shoots SECONDS of game time into the level. Build Release first.

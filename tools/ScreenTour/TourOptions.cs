@@ -65,6 +65,9 @@ public sealed record TourOptions
                 case "--fullscreen":
                     options.fullscreen = true;
                     break;
+                case "--game" when Next() is { } _:
+                    // read by the game-process look-up: another build of the desktop game to shoot
+                    break;
                 default:
                     error = $"cannot read \"{args[i]}\"";
                     return null;

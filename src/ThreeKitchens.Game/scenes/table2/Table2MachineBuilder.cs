@@ -58,8 +58,10 @@ public static class Table2MachineBuilder
         jug.originalPosition = image.transform.position;
         jug.unlockParticles = SceneKit.UnlockSparkle(station.transform);
         jug.timer = SceneKit.MachineTimer(image.transform, V.jugTimerAt);
+        jug.timer.transform.localRotation = -Table2_Jug.pouringAngle;
         jug.pouringImages = SceneKit.Picture("Stream", image.transform, V.jugStreamAt, "t2_jug_stream_0");
         jug.pouringImages.transform.SetAsFirstSibling();
+        jug.pouringImages.transform.localRotation = -Table2_Jug.pouringAngle;
         jug.pouringImages.gameObject.SetActive(false);
         var stream = new[] { SceneKit.Sprite("t2_jug_stream_0"), SceneKit.Sprite("t2_jug_stream_1") };
         jug.spriteOf0Pouring = stream;

@@ -94,14 +94,18 @@ public static class Table2SceneValues
     public static readonly Vector2 jugStationAt = new(1450, 690);
     /// <summary>The jug's resting place, from the station's centre.</summary>
     public static readonly Vector2 jugRestAt = new(0, -10);
-    public static readonly Vector2 jugTimerAt = new(60, -80);
-    /// <summary>The stream leaves the spout; it hangs from here when the jug is tilted.</summary>
-    public static readonly Vector2 jugStreamAt = new(64, -20);
+    /// <summary>The timer shows only while the jug pours: from here, in the jug's frame, it stands upright above the tilted jug, clear of the stream.</summary>
+    public static readonly Vector2 jugTimerAt = new(-92, -40);
+    /// <summary>
+    /// The stream's centre in the jug's own frame: with the jug tilted to pour, the stream's top is at the spout's
+    /// lip and the stream, turned back by the tilt, falls straight down.
+    /// </summary>
+    public static readonly Vector2 jugStreamAt = new(104, -31);
     /// <summary>Three glasses in three holders (opening at jug levels 0, 1 and 2).</summary>
     public static readonly float[] glassX = [1370, 1470, 1570];
     public const float glassY = 890;
-    /// <summary>Where the jug stands to pour into a glass, from the glass.</summary>
-    public static readonly Vector2 jugPouringOffset = new(-48, -150);
+    /// <summary>Where the jug stands to pour into a glass, from the glass: its tilted spout over the glass's middle.</summary>
+    public static readonly Vector2 jugPouringOffset = new(-78, -150);
     public const float glassScale = 0.9f;
 
     // ---- the vegetable-cup press and its holders ----
