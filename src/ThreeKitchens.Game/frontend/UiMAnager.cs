@@ -244,6 +244,9 @@ public class UiMAnager : Component, IShopScreen
     public void clickOnNoButtonOdWarningDialogue()
     {
         Time.timeScale = 1;
+        // the offer takes one answer: a tap on either button while it closes is the player's first answer still
+        if (isWarningDialogueClicked) return;
+        isWarningDialogueClicked = true;
         sound?.buttonSound(1);
         sound?.popUpSound(1);
         if (warningDialogue == null)

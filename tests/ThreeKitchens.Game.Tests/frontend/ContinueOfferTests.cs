@@ -69,6 +69,30 @@ public class ContinueOfferTests
         Assert.Equal(0f, Time.timeScale);
     }
 
+    /// <summary>The first answer to an offer stands: a second tap while the dialog closes, on either button, changes nothing.</summary>
+    [Theory]
+    [InlineData("Offer No Button", "Offer No Button", false)]
+    [InlineData("Offer No Button", "Offer Buy Button", false)]
+    [InlineData("Offer Buy Button", "Offer No Button", true)]
+    public void A_second_tap_while_the_offer_closes_does_not_change_the_answer(string first, string second, bool continues)
+    {
+        using var f = new HudFixture();
+        f.Level(time: 5, coins: 100).Start();
+        f.SetGems(200);
+        f.Host.Advance(FirstOffer);
+        int price = f.Ui.randomGemNumber;
+
+        f.Tap(first);
+        f.Host.Advance(HudFixture.PopSeconds / 3);
+        f.Tap(second);
+        f.Host.Advance(2 * HudFixture.PopSeconds);
+
+        Assert.False(f.Shown(f.Ui.warningDialogue));
+        Assert.Equal(continues ? 200 - price : 200, f.Gems);
+        Assert.Equal(!continues, f.Shown(f.Result.levelFailDialogue));
+        Assert.Equal(continues, f.Limit.isTimeRunning);
+    }
+
     [Fact]
     public void Without_enough_gems_buying_makes_a_new_counted_offer_and_the_next_run_out_fails()
     {
