@@ -54,7 +54,7 @@ public sealed class PlayRecorder(TourOptions options)
             realStart = host.RealTime;
             LevelEntry.Start(options.level, options.subLevel);
             host.Advance(0.5);
-            int frame = PlayToMoment() && TapThrough() ? Frame : -1;
+            int frame = PlayToMoment() && TapThrough() ? ShotFrame() : -1;
             host.NotifyQuit();
             File.WriteAllLines(scriptPath, script);
             return frame;
@@ -62,6 +62,20 @@ public sealed class PlayRecorder(TourOptions options)
     }
 
     private int Frame => (int)Math.Round((host.RealTime - realStart) / HeadlessHost.FrameSeconds);
+
+    /// <summary>
+    /// The frame to shoot. The player looks at the clock only between moves, so play stops a little after the asked
+    /// moment; a shot in the middle of play goes back to the asked moment's frame (the game's clock runs with the
+    /// frames while nothing pauses it), so that two shots a fraction of a second apart are that far apart.
+    /// </summary>
+    private int ShotFrame()
+    {
+        if (options.moment != TourMoment.playing || options.then.Length > 0) return Frame;
+        double overshoot = host.GameTime - playStartedAt - options.seconds;
+        return Frame - (int)Math.Round(Math.Max(0, overshoot) / HeadlessHost.FrameSeconds);
+    }
+
+    private double playStartedAt;
 
     private bool PlayToMoment()
     {
@@ -71,7 +85,7 @@ public sealed class PlayRecorder(TourOptions options)
         var bot = new PlayerBot(host) { reactionSeconds = PlayerBot.ReactionSecondsFor(options.skill), tapper = RecordedTap };
         // A player who lets the level run out still takes the free auto-serve the level waits on, and nothing else.
         if (options.moment == TourMoment.lost) bot.tapper = target => idleTaps.Contains(target.name) && RecordedTap(target);
-        double startedAt = host.GameTime;
+        double startedAt = playStartedAt = host.GameTime;
         bool reached = options.moment switch
         {
             TourMoment.playing => bot.PlayUntil(() => host.GameTime - startedAt >= options.seconds, longestSeconds, followHand: true),
