@@ -2,7 +2,7 @@ using ThreeKitchens.Game.data;
 
 namespace ThreeKitchens.AutoPlayer;
 
-/// <summary>Puts the chosen grill upgrades (and with max the street kitchen's station upgrades) into the store before a level, as if bought in the upgrade window.</summary>
+/// <summary>Puts the chosen grill upgrades (and with max the seafood house's and the street kitchen's station upgrades) into the store before a level, as if bought in the upgrade window.</summary>
 public static class UpgradePlan
 {
     public const string recommendedRule =
@@ -24,6 +24,13 @@ public static class UpgradePlan
         };
     }
 
+    /// <summary>The seafood house's station upgrades (stoves, plates, the jug's glasses, the vegetable-cup press), which <c>max</c> buys twice each.</summary>
+    public static readonly string[] seafoodHouseStations =
+    [
+        GameConstants.unlockTable2OctopusStoves, GameConstants.unlockTable2OctopusPlates, GameConstants.unlockTable2LobsterStoves,
+        GameConstants.unlockTable2LobsterPlates, GameConstants.upgradeTable2Jug, GameConstants.upgradeTable2VegiCupMaker,
+    ];
+
     /// <summary>The street kitchen's station upgrades (batches, stoves, plates, slots), which <c>max</c> buys twice each.</summary>
     public static readonly string[] streetKitchenStations =
     [
@@ -36,6 +43,6 @@ public static class UpgradePlan
     {
         foreach (var item in Restaurant1Upgrade.all) item.BuyUpTo(economy, PurchasesFor(choice, item, level, subLevel));
         if (choice == UpgradeChoice.max)
-            foreach (var key in streetKitchenStations) economy.setPreffrenceValue(key, Restaurant1Upgrade.mostPurchases);
+            foreach (var key in seafoodHouseStations.Concat(streetKitchenStations)) economy.setPreffrenceValue(key, Restaurant1Upgrade.mostPurchases);
     }
 }
