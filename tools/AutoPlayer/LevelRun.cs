@@ -21,12 +21,16 @@ public static class LevelRun
         Play(options, out bot, out _, atEnd);
 
     /// <param name="keyPlayer">With <see cref="RunOptions.keys"/>, how the player used the keyboard; null otherwise.</param>
-    public static LevelResult Play(RunOptions options, out PlayerBot bot, out KeyPlayer? keyPlayer, Action<HeadlessHost, PlayerBot>? atEnd = null)
+    /// <param name="phaseEnded">Told "launch" once the game is at its main menu, "level load" once the level's scene is up,
+    /// and "play" once the level is over, for a benchmark to time them.</param>
+    public static LevelResult Play(RunOptions options, out PlayerBot bot, out KeyPlayer? keyPlayer, Action<HeadlessHost, PlayerBot>? atEnd = null,
+        Action<string>? phaseEnded = null)
     {
         using var host = new HeadlessHost(new HostOptions { Seed = options.seed, Flags = new[] { "no-ads" } });
         GameBootstrap.Configure(host);
         host.LoadScene(0);
         host.Advance(1);
+        phaseEnded?.Invoke("launch");
         var economy = GameEconomy.instance;
         UpgradePlan.Apply(economy, options.upgrades, options.level, options.subLevel);
         foreach (var boost in options.boosts) boost.Choose(economy);
@@ -34,10 +38,12 @@ public static class LevelRun
 
         LevelEntry.Start(options.level, options.subLevel);
         host.Advance(0.5);
+        phaseEnded?.Invoke("level load");
         bot = new PlayerBot(host) { reactionSeconds = PlayerBot.ReactionSecondsFor(options.skill) };
         keyPlayer = options.keys ? new KeyPlayer(host) : null;
         if (keyPlayer != null) bot.tapper = keyPlayer.Tap;
         var played = KitchenView.Of(host) != null ? LevelPlay.Play(host, bot) : null;
+        phaseEnded?.Invoke("play");
         var result = played ?? new LevelResult
         {
             level = options.level,

@@ -10,9 +10,10 @@ namespace ThreeKitchens.Benchmarks;
 /// sim [--runs 3] [--campaign 1-20] [--level 19-3] [--allocations]: how much faster than play the headless game runs:
 /// the auto-player's seeded campaign (its own "simulated in" figure against the play time it reports, with what it
 /// allocated and how many collections that took), and one sub-level played alone in this process, the first time
-/// (with the runtime still compiling) and again once it is warm. Needs the Release build of tools/AutoPlayer.
+/// (with the runtime still compiling) and again once it is warm, each run split into the launch of the game, the load
+/// of the level and its play. Needs the Release build of tools/AutoPlayer.
 /// <c>--allocations</c> plays the campaign once in this process instead and tallies the runtime's allocation samples
-/// by type.
+/// by type; with <c>--level</c> it plays that sub-level, once to warm up and then <c>--runs</c> times sampled.
 /// </summary>
 public static partial class SimBenchmark
 {
@@ -23,11 +24,11 @@ public static partial class SimBenchmark
     {
         int runs = int.Parse(BenchmarkArgs.Option(args, "--runs") ?? "3", CultureInfo.InvariantCulture);
         string campaign = BenchmarkArgs.Option(args, "--campaign") ?? "1-20";
-        if (args.Contains("--allocations")) return CampaignAllocations(campaign);
+        string? chosenLevel = BenchmarkArgs.Option(args, "--level");
+        if (args.Contains("--allocations")) return chosenLevel is null ? CampaignAllocations(campaign) : LevelAllocations(chosenLevel, runs);
         int code = Campaign(campaign, runs);
         if (code != 0) return code;
-        string level = BenchmarkArgs.Option(args, "--level") ?? "19-3";
-        return SingleLevel(level, runs);
+        return SingleLevel(chosenLevel ?? "19-3", runs);
     }
 
     private static int Campaign(string campaign, int runs)
@@ -56,18 +57,22 @@ public static partial class SimBenchmark
     /// <summary>One sub-level from a fresh store, played by the campaign's player: each run is a new launch of the game in this process.</summary>
     private static int SingleLevel(string level, int runs)
     {
-        if (!LevelEntry.TryParse(level, out int number, out int subLevel))
-        {
-            Console.Error.WriteLine("sim: --level takes L-S, for example 19-3");
-            return 2;
-        }
-        var options = new RunOptions { level = number, subLevel = subLevel, skill = skill, seed = seed };
+        if (LevelOptions(level) is not { } options) return 2;
         var warm = new List<double>();
         for (int run = 0; run <= runs; run++)
         {
             long allocatedBefore = GC.GetTotalAllocatedBytes();
             var started = Stopwatch.GetTimestamp();
-            var result = LevelRun.Play(options);
+            var phases = new List<string>();
+            var (phaseStarted, phaseAllocatedBefore) = (started, allocatedBefore);
+            void PhaseEnded(string phase)
+            {
+                var (now, allocated) = (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes());
+                phases.Add(string.Create(CultureInfo.InvariantCulture,
+                    $"{phase} {Stopwatch.GetElapsedTime(phaseStarted, now).TotalSeconds:0.000} s {(allocated - phaseAllocatedBefore) / (1024.0 * 1024):0} MiB"));
+                (phaseStarted, phaseAllocatedBefore) = (now, allocated);
+            }
+            var result = LevelRun.Play(options, out _, out _, phaseEnded: PhaseEnded);
             double seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
             if (result.result == LevelResult.unfinished)
             {
@@ -77,9 +82,33 @@ public static partial class SimBenchmark
             if (run > 0) warm.Add(result.gameSeconds / seconds);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"level {level} {(run == 0 ? "first" : "again")}: {result.gameSeconds:0} game s in {seconds:0.000} s = {result.gameSeconds / seconds:0}x real time, "
-                + $"{(GC.GetTotalAllocatedBytes() - allocatedBefore) / (1024.0 * 1024):0} MiB allocated (a launch of the game included)"));
+                + $"{(GC.GetTotalAllocatedBytes() - allocatedBefore) / (1024.0 * 1024):0} MiB allocated (a launch of the game included: {string.Join(", ", phases)})"));
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"level {level} median once warm {Median(warm):0}x real time"));
+        return 0;
+    }
+
+    private static RunOptions? LevelOptions(string level)
+    {
+        if (LevelEntry.TryParse(level, out int number, out int subLevel))
+            return new RunOptions { level = number, subLevel = subLevel, skill = skill, seed = seed };
+        Console.Error.WriteLine("sim: --level takes L-S, for example 19-3");
+        return null;
+    }
+
+    /// <summary>What a warm launch and play of one sub-level allocates, by type.</summary>
+    private static int LevelAllocations(string level, int runs)
+    {
+        if (LevelOptions(level) is not { } options) return 2;
+        LevelRun.Play(options);
+        using var sampler = new AllocationSampler();
+        long allocatedBefore = GC.GetTotalAllocatedBytes();
+        sampler.Start();
+        for (int run = 0; run < runs; run++) LevelRun.Play(options);
+        sampler.Stop();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"level {level} in this process, {runs} runs after one to warm up: {(GC.GetTotalAllocatedBytes() - allocatedBefore) / (1024.0 * 1024) / runs:0.0} MiB allocated a run"));
+        Console.WriteLine(sampler.Describe(30));
         return 0;
     }
 

@@ -91,13 +91,13 @@ public sealed class HeadlessHost : EngineHost
     public T? Find<T>() where T : Component
     {
         MakeCurrent();
-        return Runtime.FindAll<T>(includeInactive: true).FirstOrDefault();
+        return Runtime.FindFirst<T>(includeInactive: true);
     }
 
     public IReadOnlyList<T> FindAll<T>() where T : Component
     {
         MakeCurrent();
-        return Runtime.FindAll<T>(includeInactive: true).ToArray();
+        return Runtime.FindAllArray<T>(includeInactive: true);
     }
 
     /// <summary>The first object of that name, active or not, in draw order.</summary>

@@ -58,8 +58,14 @@ public static class DishRecipes
     public static IReadOnlyList<DishRecipe> OfRestaurant(int gpNumber) =>
         gpNumber >= 0 && gpNumber < ByRestaurant.Count ? ByRestaurant[gpNumber] : [];
 
-    public static bool IsDishOf(string identifier, int gpNumber) =>
-        OfRestaurant(gpNumber).Any(r => r.Identifier == identifier);
+    public static bool IsDishOf(string identifier, int gpNumber)
+    {
+        // A loop, not a query: the level data's checks ask this for every order in the file.
+        var recipes = OfRestaurant(gpNumber);
+        for (int i = 0; i < recipes.Count; i++)
+            if (recipes[i].Identifier == identifier) return true;
+        return false;
+    }
 
     /// <summary>
     /// True when both lists hold the same number of entries and every entry of each occurs in the

@@ -59,6 +59,8 @@ public static class GameDataContentChecks
                     + $"{objects.Count} counter objects (0 to {objects.Count - 1}), found {position}");
         }
         int slots = OrderSlotsOf(record.GpNo);
+        // A level orders a few dishes many times over.
+        var missingByDish = new Dictionary<string, List<string>>(StringComparer.Ordinal);
         for (int c = 0; c < record.Customers.Count; c++)
         {
             var orders = record.Customers[c];
@@ -66,7 +68,8 @@ public static class GameDataContentChecks
                 report($"{fileName}: {path}.Customers[{c}]: expected at most {slots} orders (the slots of a customer's bubble), found {orders.Count}");
             for (int k = 0; k < orders.Count; k++)
             {
-                var missing = MissingObjects(orders[k], record.GpNo, unlocked);
+                if (!missingByDish.TryGetValue(orders[k], out var missing))
+                    missingByDish[orders[k]] = missing = MissingObjects(orders[k], record.GpNo, unlocked);
                 if (missing.Count > 0)
                     report($"{fileName}: {path}.Customers[{c}]['{GameDataLayout.OrderKey(k + 1)}']: expected a dish whose counter objects "
                         + $"are unlocked by then (by sub-level 1 of an earlier level, or earlier in this level), found \"{orders[k]}\", "

@@ -64,5 +64,9 @@ public static class GameDataLayout
     /// <summary>Targets in the order the level controller tries them; the first of 1 or more is in force.</summary>
     public static readonly IReadOnlyList<string> TargetKeys = [Coins, Dishes, ThumbsUp];
 
-    public static string OrderKey(int orderNumber) => OrderKeyPrefix + orderNumber;
+    public static string OrderKey(int orderNumber) =>
+        orderNumber >= 1 && orderNumber <= MaxOrdersPerCustomer ? orderKeys[orderNumber] : OrderKeyPrefix + orderNumber;
+
+    // Every order of every customer is looked up by its key when the file is read.
+    private static readonly string[] orderKeys = Enumerable.Range(0, MaxOrdersPerCustomer + 1).Select(n => OrderKeyPrefix + n).ToArray();
 }

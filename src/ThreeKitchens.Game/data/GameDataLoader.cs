@@ -9,13 +9,20 @@ namespace ThreeKitchens.Game.data;
 /// </summary>
 public static class GameDataLoader
 {
+    // The checks are most of a launch's cost and depend on the text alone, so a text that passed them once in this
+    // process is only parsed again: each launch still gets a tree of its own to change.
+    private static string? lastPassedText;
+
     /// <summary>The checked tree of the file's text; throws <see cref="FatalGameException"/> at the first problem.</summary>
     public static JsonNode Load(string? jsonText, string fileName)
     {
+        if (jsonText is not null && string.Equals(jsonText, Volatile.Read(ref lastPassedText), StringComparison.Ordinal))
+            return JsonNode.Parse(jsonText)!;
         var reader = Strict(fileName);
         var root = reader.Parse(jsonText)!;
         reader.CheckAll(root);
         GameDataContentChecks.Check(root, fileName, message => throw new FatalGameException(message));
+        Volatile.Write(ref lastPassedText, jsonText);
         return root;
     }
 

@@ -186,28 +186,27 @@ public sealed class GameDataReader
 
         foreach (var field in GameDataLayout.RecordFields)
         {
-            var fieldPath = path + PathKey(field.Key);
             if (!record.TryGetPropertyValue(field.Key, out var value))
             {
-                Problem(fieldPath, field.Expectation, "nothing (the key is missing)");
+                Problem(path + PathKey(field.Key), field.Expectation, "nothing (the key is missing)");
                 complete = false;
                 continue;
             }
             switch (field.Kind)
             {
                 case RecordFieldKind.Integer:
-                    if (ReadInteger(value, field, fieldPath) is int number) integers[field.Key] = number;
+                    if (ReadInteger(value, field, path) is int number) integers[field.Key] = number;
                     else complete = false;
                     break;
                 case RecordFieldKind.IntegerList:
-                    unlockItems = ReadIntegerList(value, field, fieldPath);
+                    unlockItems = ReadIntegerList(value, field, path);
                     complete &= unlockItems is not null;
                     break;
                 case RecordFieldKind.Customers:
                     customers = value as JsonArray;
                     if (customers is null)
                     {
-                        Problem(fieldPath, field.Expectation, Describe(value));
+                        Problem(path + PathKey(field.Key), field.Expectation, Describe(value));
                         complete = false;
                     }
                     break;
@@ -216,7 +215,7 @@ public sealed class GameDataReader
 
         CheckTargetInForce(integers, path);
         int? restaurant = integers.TryGetValue(GameDataLayout.GpNo, out var gp) ? gp : null;
-        var orders = customers is null ? null : ReadCustomers(customers, restaurant, path + PathKey(GameDataLayout.Customers));
+        var orders = customers is null ? null : ReadCustomers(customers, restaurant, path);
         if (!complete || orders is null || unlockItems is null) return null;
 
         return new LevelRecord(
@@ -240,26 +239,27 @@ public sealed class GameDataReader
         Problem(path, $"a target: one of {string.Join(", ", GameDataLayout.TargetKeys.Select(Quote))} of 1 or more", "all of them below 1");
     }
 
-    private int? ReadInteger(JsonNode? value, RecordField field, string path)
+    // The record's path: a field's own is made only for a problem, as most records have none.
+    private int? ReadInteger(JsonNode? value, RecordField field, string recordPath)
     {
         if (!TryGetInteger(value, out int number))
         {
-            Problem(path, field.Expectation, Describe(value));
+            Problem(recordPath + PathKey(field.Key), field.Expectation, Describe(value));
             return null;
         }
         if (!field.InRange(number))
         {
-            Problem(path, field.Expectation, number.ToString());
+            Problem(recordPath + PathKey(field.Key), field.Expectation, number.ToString());
             return null;
         }
         return number;
     }
 
-    private IReadOnlyList<int>? ReadIntegerList(JsonNode? value, RecordField field, string path)
+    private IReadOnlyList<int>? ReadIntegerList(JsonNode? value, RecordField field, string recordPath)
     {
         if (value is not JsonArray array)
         {
-            Problem(path, field.Expectation, Describe(value));
+            Problem(recordPath + PathKey(field.Key), field.Expectation, Describe(value));
             return null;
         }
         var numbers = new List<int>();
@@ -269,82 +269,95 @@ public sealed class GameDataReader
             if (TryGetInteger(array[i], out int number) && field.InRange(number)) numbers.Add(number);
             else
             {
-                Problem($"{path}[{i}]", field.RangeText("an integer"), Describe(array[i]));
+                Problem($"{recordPath}{PathKey(field.Key)}[{i}]", field.RangeText("an integer"), Describe(array[i]));
                 complete = false;
             }
         }
         return complete ? numbers : null;
     }
 
-    private IReadOnlyList<IReadOnlyList<string>>? ReadCustomers(JsonArray customers, int? restaurant, string path)
+    private IReadOnlyList<IReadOnlyList<string>>? ReadCustomers(JsonArray customers, int? restaurant, string recordPath)
     {
-        var all = new List<IReadOnlyList<string>>();
+        var all = new List<IReadOnlyList<string>>(customers.Count);
         bool complete = true;
         for (int c = 0; c < customers.Count; c++)
         {
-            var orders = ReadCustomer(customers[c], restaurant, $"{path}[{c}]");
+            var orders = ReadCustomer(customers[c], restaurant, recordPath, c);
             if (orders is null) complete = false;
             else all.Add(orders);
         }
         return complete ? all : null;
     }
 
-    private IReadOnlyList<string>? ReadCustomer(JsonNode? customer, int? restaurant, string path)
+    private static readonly string customerExpectation =
+        $"a customer object with the keys \"Order 1\" to \"Order n\" (n from 1 to {GameDataLayout.MaxOrdersPerCustomer})";
+
+    private IReadOnlyList<string>? ReadCustomer(JsonNode? customer, int? restaurant, string recordPath, int index)
     {
-        var expected = $"a customer object with the keys \"Order 1\" to \"Order n\" (n from 1 to {GameDataLayout.MaxOrdersPerCustomer})";
         if (customer is not JsonObject orderObject)
         {
-            Problem(path, expected, Describe(customer));
+            Problem(CustomerPath(recordPath, index), customerExpectation, Describe(customer));
             return null;
         }
         int count = orderObject.Count;
         if (count < 1 || count > GameDataLayout.MaxOrdersPerCustomer)
         {
-            Problem(path, expected, $"{count} keys");
+            Problem(CustomerPath(recordPath, index), customerExpectation, $"{count} keys");
             return null;
         }
         bool complete = true;
-        foreach (var (key, _) in orderObject)
-        {
-            if (!IsOrderKeyWithin(key, count))
+        // Keys are unique: with every one of "Order 1" to "Order {count}" there, no other key can be.
+        if (!HasEveryOrderKey(orderObject, count))
+            foreach (var (key, _) in orderObject)
             {
-                Problem(path + PathKey(key), $"only the keys \"Order 1\" to \"Order {count}\" in a customer with {count} keys", $"the key {Quote(key)}");
-                complete = false;
+                if (!IsOrderKeyWithin(key, count))
+                {
+                    Problem(CustomerPath(recordPath, index) + PathKey(key), $"only the keys \"Order 1\" to \"Order {count}\" in a customer with {count} keys", $"the key {Quote(key)}");
+                    complete = false;
+                }
             }
-        }
-        var orders = new List<string>();
+        var orders = new List<string>(count);
         for (int k = 1; k <= count; k++)
         {
             var key = GameDataLayout.OrderKey(k);
             if (!orderObject.TryGetPropertyValue(key, out var value))
             {
                 // An unexpected key has been reported already; its missing partner says the same.
-                if (complete) Problem(path + PathKey(key), "a dish identifier", "nothing (the key is missing)");
+                if (complete) Problem(CustomerPath(recordPath, index) + PathKey(key), "a dish identifier", "nothing (the key is missing)");
                 complete = false;
                 continue;
             }
-            var dish = ReadDish(value, restaurant, path + PathKey(key));
+            var dish = ReadDish(value, restaurant, recordPath, index, key);
             if (dish is null) complete = false;
             else orders.Add(dish);
         }
         return complete ? orders : null;
     }
 
-    private string? ReadDish(JsonNode? value, int? restaurant, string path)
+    private string? ReadDish(JsonNode? value, int? restaurant, string recordPath, int customer, string key)
     {
         if (value is not JsonValue text || text.GetValueKind() != JsonValueKind.String)
         {
-            Problem(path, "a dish identifier (a text such as \"T1_A2\")", Describe(value));
+            Problem(CustomerPath(recordPath, customer) + PathKey(key), "a dish identifier (a text such as \"T1_A2\")", Describe(value));
             return null;
         }
         var dish = text.GetValue<string>();
         if (restaurant is int gp && !DishRecipes.IsDishOf(dish, gp))
         {
             var known = string.Join(", ", DishRecipes.OfRestaurant(gp).Select(r => r.Identifier));
-            Problem(path, $"a dish of restaurant {gp + 1} ({known})", Quote(dish));
+            Problem(CustomerPath(recordPath, customer) + PathKey(key), $"a dish of restaurant {gp + 1} ({known})", Quote(dish));
             return null;
         }
         return dish;
+    }
+
+    private static string CustomerPath(string recordPath, int index) => $"{recordPath}{PathKey(GameDataLayout.Customers)}[{index}]";
+
+    private static bool HasEveryOrderKey(JsonObject orderObject, int count)
+    {
+        for (int k = 1; k <= count; k++)
+            if (!orderObject.ContainsKey(GameDataLayout.OrderKey(k))) return false;
+        return true;
     }
 
     private static bool IsOrderKeyWithin(string key, int count) =>

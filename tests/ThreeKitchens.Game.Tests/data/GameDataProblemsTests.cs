@@ -113,6 +113,21 @@ public class GameDataProblemsTests
         Assert.Equal([1, 2, 3], records.SelectMany(r => r.record.Customers).Select(c => c.Count).Distinct().Order());
     }
 
+    [Fact]
+    public void A_file_loaded_again_gives_a_tree_of_its_own_and_a_broken_one_is_refused_every_time()
+    {
+        var text = GameDataFixture.Document().ToJsonString();
+        var first = GameDataLoader.Load(text, "GameData.json");
+        first[0]![1]![0]![0]!["Coins"] = 7;
+
+        var again = GameDataLoader.Load(text, "GameData.json");
+
+        Assert.Equal(20, (int)again[0]![1]![0]![0]!["Coins"]!);
+        var broken = Broken("dish before its counter object");
+        for (int load = 0; load < 2; load++)
+            Assert.Throws<FatalGameException>(() => GameDataLoader.Load(broken, "GameData.json"));
+    }
+
     private static string Broken(string fault)
     {
         var document = GameDataFixture.Document();
