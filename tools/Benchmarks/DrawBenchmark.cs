@@ -50,6 +50,7 @@ public static class DrawBenchmark
         var gameBytes = new List<long>();
         var engineTimes = new List<double>();
         string gcLine = "";
+        var measuredGen0 = new List<int>();
         for (int run = 0; run < runs; run++)
         {
             var data = Path.Combine(work, $"run{run}");
@@ -72,6 +73,7 @@ public static class DrawBenchmark
             }
             var lines = File.ReadAllLines(times);
             var frameLines = lines.Where(l => !l.StartsWith('#')).ToArray();
+            measuredGen0.Add(Gen0While(frameLines, frames));
             foreach (var line in frameLines.Skip(frameLines.Length - frames))
             {
                 var parts = line.Split(' ');
@@ -99,8 +101,17 @@ public static class DrawBenchmark
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"game / hello: p50 {Median(gameTimes) / Median(helloTimes):0.00}x; game peak resident {peakKib / 1024.0:0} MiB"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"allocated per frame: {gameBytes.Average():0} B on average, {gameBytes.Max()} B at most, {gameBytes.Count(b => b > 0)} of {gameBytes.Count} frames allocated; last run's whole process {gcLine.TrimStart('#', ' ')}"));
+        Console.WriteLine($"gen0 collections while the busy frames were measured, by run: {string.Join(" ", measuredGen0)}");
         Console.WriteLine($"screenshots and frame files in {work}");
         return 0;
+    }
+
+    /// <summary>The whole process's gen0 collections during the last <paramref name="frames"/> frames (the sixth column counts them from the start).</summary>
+    private static int Gen0While(string[] frameLines, int frames)
+    {
+        static int Gen0(string line) => int.Parse(line.Split(' ')[5], CultureInfo.InvariantCulture);
+        int before = frameLines.Length > frames ? Gen0(frameLines[^(frames + 1)]) : 0;
+        return Gen0(frameLines[^1]) - before;
     }
 
     private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);

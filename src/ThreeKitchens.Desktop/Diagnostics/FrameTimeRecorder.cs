@@ -7,7 +7,8 @@ namespace ThreeKitchens.Desktop.Diagnostics;
 /// <summary>
 /// Times each frame of the loop (input, the engine's frame, drawing and the buffer swap) and
 /// counts the bytes it allocated; at exit writes one "milliseconds bytes engine-milliseconds quads
-/// texels" line per frame (the engine's part: input, update, routines, tweens; what was drawn), a line
+/// texels gen0" line per frame (the engine's part: input, update, routines, tweens; what was drawn; the
+/// gen0 collections since recording began, so a stretch of frames can tell how many it took), a line
 /// with the process's peak resident memory and a
 /// last line with the collections of each generation. Its buffers are made up front, so
 /// recording allocates nothing.
@@ -21,6 +22,7 @@ public sealed class FrameTimeRecorder
     private long engineTicks;
     private readonly int[] quads = new int[MaxFrames];
     private readonly long[] texels = new long[MaxFrames];
+    private readonly int[] gen0Collections = new int[MaxFrames];
     private readonly int[] collectionsAtStart = new int[3];
     private int count;
     private long startTicks;
@@ -54,6 +56,7 @@ public sealed class FrameTimeRecorder
         milliseconds[count] = ticks * 1000.0 / Stopwatch.Frequency;
         bytes[count] = allocated;
         engineMilliseconds[count] = engineTicks * 1000.0 / Stopwatch.Frequency;
+        gen0Collections[count] = GC.CollectionCount(0) - collectionsAtStart[0];
         count++;
     }
 
@@ -75,7 +78,7 @@ public sealed class FrameTimeRecorder
     {
         var text = new StringBuilder();
         for (int i = 0; i < count; i++)
-            text.Append(string.Create(CultureInfo.InvariantCulture, $"{milliseconds[i]:0.000} {bytes[i]} {engineMilliseconds[i]:0.000} {quads[i]} {texels[i]}\n"));
+            text.Append(string.Create(CultureInfo.InvariantCulture, $"{milliseconds[i]:0.000} {bytes[i]} {engineMilliseconds[i]:0.000} {quads[i]} {texels[i]} {gen0Collections[i]}\n"));
         text.Append($"# peak-resident-kib {PeakResidentKib()}\n");
         text.Append(string.Create(CultureInfo.InvariantCulture,
             $"# collections gen0 {GC.CollectionCount(0) - collectionsAtStart[0]} gen1 {GC.CollectionCount(1) - collectionsAtStart[1]} gen2 {GC.CollectionCount(2) - collectionsAtStart[2]}\n"));

@@ -1,8 +1,8 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Raylib_cs;
 using ThreeKitchens.Engine.Drawing;
 using EngineColor = ThreeKitchens.Engine.Color;
+using EngineObject = ThreeKitchens.Engine.EngineObject;
 
 namespace ThreeKitchens.Desktop.Rendering;
 
@@ -28,7 +28,7 @@ public sealed class SpriteDrawer : IDisposable
     private const float WedgeRadians = MathF.PI / 2;
 
     private readonly SpriteAtlas atlas = new();
-    private readonly ConditionalWeakTable<object, StrongBox<Vector2>> lastScales = new();
+    private readonly ScaleHistory lastScales = new();
     private Letterbox box = new(1f, Vector2.Zero);
     private readonly List<(SpriteMesh, Vector2)> wanted = new();
     private bool collecting;
@@ -75,7 +75,7 @@ public sealed class SpriteDrawer : IDisposable
     /// of strength <paramref name="glow"/> behind it. <paramref name="owner"/> is what draws it from frame to frame
     /// (an image), whose scale history tells a settled picture from a moving one; null for short-lived things.
     /// </summary>
-    public void DrawSprite(Sprite sprite, Matrix3x2 world, Vector2 drawSize, EngineColor tint, FillMask? mask = null, float glow = 0f, object? owner = null)
+    public void DrawSprite(Sprite sprite, Matrix3x2 world, Vector2 drawSize, EngineColor tint, FillMask? mask = null, float glow = 0f, EngineObject? owner = null)
     {
         var local = Matrix3x2.CreateScale(drawSize / sprite.size) * world;
         if (glow > 0f && !collecting) DrawGlow(local, sprite.size, tint.a * glow);
@@ -109,18 +109,18 @@ public sealed class SpriteDrawer : IDisposable
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 
-    private Vector2 RasterScale(Matrix3x2 local, object? owner, bool remember = true)
+    private Vector2 RasterScale(Matrix3x2 local, EngineObject? owner, bool remember = true)
     {
         var exact = new Vector2(new Vector2(local.M11, local.M12).Length(), new Vector2(local.M21, local.M22).Length()) * box.Scale;
         if (owner is null) return Stepped(exact);
         // first seen: drawn at its own scale; seen again at another: moving, so drawn from a step
-        if (!lastScales.TryGetValue(owner, out var last))
+        if (!lastScales.TryGet(owner, out var last))
         {
-            if (remember) lastScales.Add(owner, new StrongBox<Vector2>(exact));
+            if (remember) lastScales.Set(owner, exact);
             return exact;
         }
-        bool settled = last.Value == exact;
-        if (remember) last.Value = exact;
+        bool settled = last == exact;
+        if (remember && !settled) lastScales.Set(owner, exact);
         return settled ? exact : Stepped(exact);
     }
 

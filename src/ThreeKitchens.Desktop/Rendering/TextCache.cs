@@ -27,8 +27,9 @@ internal sealed class TextCache : IDisposable
     private int shelfX, shelfY, shelfHeight;
     private bool created;
 
-    // the line being rendered, read by the draw callback (kept in fields so the callback is made once)
-    private readonly Action renderPending;
+    // the line being rendered and the page being wiped, read by the draw callbacks (kept in fields so the callbacks are made once)
+    private readonly Action renderPending, wipePending;
+    private int pendingWipe;
     private TextKey pendingKey;
     private float pendingSize, pendingOutline;
     private Vector2 pendingAt;
@@ -46,6 +47,7 @@ internal sealed class TextCache : IDisposable
         this.fonts = fonts;
         this.pass = pass;
         renderPending = RenderPending;
+        wipePending = WipePending;
     }
 
     public int RenderedCount { get; private set; }
@@ -132,12 +134,15 @@ internal sealed class TextCache : IDisposable
 
     private void Wipe(int page)
     {
-        pass.Aside(() =>
-        {
-            Raylib.BeginTextureMode(pages[page]);
-            Raylib.ClearBackground(new Color(0, 0, 0, 0));
-            Raylib.EndTextureMode();
-        });
+        pendingWipe = page;
+        pass.Aside(wipePending);
+    }
+
+    private void WipePending()
+    {
+        Raylib.BeginTextureMode(pages[pendingWipe]);
+        Raylib.ClearBackground(new Color(0, 0, 0, 0));
+        Raylib.EndTextureMode();
     }
 
     private void RenderPending()

@@ -83,12 +83,12 @@ public class UiMAnager : Component, IShopScreen
 
     public void showCoins()
     {
-        if (textForCoins != null && economy != null) textForCoins.text = economy.SET_GET_TOTAL_COINS_OF_GAME.ToString();
+        if (textForCoins != null && economy != null) textForCoins.text = NumberTexts.Of(economy.SET_GET_TOTAL_COINS_OF_GAME);
     }
 
     public void showGems()
     {
-        if (textForGems != null && economy != null) textForGems.text = economy.SET_GET_TOTAL_GEMS_OF_GAME.ToString();
+        if (textForGems != null && economy != null) textForGems.text = NumberTexts.Of(economy.SET_GET_TOTAL_GEMS_OF_GAME);
     }
 
     public void showGemsAndCoins()

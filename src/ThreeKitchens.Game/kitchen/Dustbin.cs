@@ -15,6 +15,9 @@ public class Dustbin : Component
     {
         item.transform.DOKill();
         item.transform.DOMove(transform.position, 0.3f).OnComplete(() => onArrivedInBin(item));
+        // a punch springs back to the scale it started from: one still running is finished first, or the bin
+        // would settle at that one's squashed scale
+        transform.DOKill(complete: true);
         transform.DOPunchScale(new System.Numerics.Vector3(0.15f, -0.1f, 0), 0.3f);
     }
 

@@ -11,6 +11,7 @@ namespace ThreeKitchens.Game.kitchen;
 public static class PouringStream
 {
     public const float frameSeconds = 0.1f;
+    private static readonly WaitForSeconds nextFrame = new(frameSeconds);
 
     /// <summary>The stream frames of the machine's upgrade level.</summary>
     public static Sprite[] framesOfLevel(int level, Sprite[] level0, Sprite[] level1, Sprite[] level2) =>
@@ -37,7 +38,7 @@ public static class PouringStream
         {
             var shown = frames();
             if (stream != null && shown.Length > 0) stream.sprite = shown[frame % shown.Length];
-            yield return new WaitForSeconds(frameSeconds);
+            yield return nextFrame;
         }
     }
 }

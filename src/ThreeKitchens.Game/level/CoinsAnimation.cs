@@ -40,12 +40,14 @@ public class CoinsAnimation : Component
         SoundManager.instance?.coinsAddSound(1);
     }
 
+    private static readonly WaitForSeconds tenthOfASecond = new(0.1f);
+
     public IEnumerator runSoundOfCoins()
     {
         for (float left = 1f; left > 0f; left -= 0.1f)
         {
             SoundManager.instance?.coinsAddSound(1);
-            yield return new WaitForSeconds(0.1f);
+            yield return tenthOfASecond;
         }
     }
 }

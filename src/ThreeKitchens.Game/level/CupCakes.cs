@@ -113,6 +113,6 @@ public class CupCakes : TappingItems
 
     private void showStock()
     {
-        if (cupcakeText != null) cupcakeText.text = GameEconomy.instance.SET_GET_TOTAL_CUPCAKE_OF_GAME.ToString();
+        if (cupcakeText != null) cupcakeText.text = NumberTexts.Of(GameEconomy.instance.SET_GET_TOTAL_CUPCAKE_OF_GAME);
     }
 }

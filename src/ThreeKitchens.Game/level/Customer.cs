@@ -5,6 +5,7 @@ using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.sound;
+using ThreeKitchens.Game.frontend;
 
 namespace ThreeKitchens.Game.level;
 
@@ -218,6 +219,8 @@ public class Customer : Component
         timerRoutine = null;
     }
 
+    private static readonly WaitForSeconds oneSecond = new(1f);
+
     private IEnumerator startTimerOfCustomer()
     {
         float start = timeOfCustomer;
@@ -238,7 +241,7 @@ public class Customer : Component
                 runOutOfPatience(visit);
                 yield break;
             }
-            yield return new WaitForSeconds(1f);
+            yield return oneSecond;
             timeOfCustomer -= 1;
         }
     }
@@ -339,7 +342,7 @@ public class Customer : Component
         customerManager?.removecustomerFromList(this);
         coinsParticles?.SetActive(false);
         SoundManager.instance?.coinsAddSound(1);
-        if (coinsCollectText != null) coinsCollectText.text = "+" + rewardOfItems;
+        if (coinsCollectText != null) coinsCollectText.text = NumberTexts.Plus(rewardOfItems);
         if (targetedNumber == 0 && rewardOfItems >= 1) coinsParticles?.SetActive(true);
         bool showsReward = rewardOfItems != 0 && dishesServed != 0 && !(targetedNumber == 2 && isAngery);
         if (showsReward)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
+using ThreeKitchens.Game.frontend;
 
 namespace ThreeKitchens.Game.level;
 
@@ -120,7 +121,7 @@ public class CustomerCoinFlight : Component
         // the label's text is made again only when the tally moves
         if (tally != null && (shown != tallyWritten || !ReferenceEquals(tally, tallyWrittenTo)))
         {
-            tally.text = "+" + shown;
+            tally.text = NumberTexts.Plus(shown);
             tallyWritten = shown;
             tallyWrittenTo = tally;
         }

@@ -510,14 +510,16 @@ public class Table : Component
 
     // ---- advertising button ----
 
+    private static readonly WaitForSeconds whileAdAnimationPlays = new(10), whileAdAnimationRests = new(5);
+
     public IEnumerator playAdAnimation()
     {
         var animation = AnimationButton?.GetComponent<ProceduralAnimation>();
         while (!isGameCompleted)
         {
-            yield return new WaitForSeconds(10);
+            yield return whileAdAnimationPlays;
             animation?.Stop();
-            yield return new WaitForSeconds(5);
+            yield return whileAdAnimationRests;
             animation?.Play();
         }
     }

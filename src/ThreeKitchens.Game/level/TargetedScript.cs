@@ -65,6 +65,6 @@ public class TargetedScript : Component
                 .Append(icon.DOScale(1f, 0.1f));
         }
         targetCurrent = amount;
-        if (targetCurrentText != null) targetCurrentText.text = amount.ToString();
+        if (targetCurrentText != null) targetCurrentText.text = NumberTexts.Of(amount);
     }
 }

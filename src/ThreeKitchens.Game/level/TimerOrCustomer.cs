@@ -66,12 +66,14 @@ public class TimerOrCustomer : Component
         showNumber();
     }
 
+    private static readonly WaitForSeconds oneSecond = new(1f);
+
     private IEnumerator countDown()
     {
         isTimeRunning = true;
         while (true)
         {
-            yield return new WaitForSeconds(1);
+            yield return oneSecond;
             totalToDecrease--;
             showNumber();
             if (totalToDecrease <= 0)
@@ -86,6 +88,6 @@ public class TimerOrCustomer : Component
 
     private void showNumber()
     {
-        if (textOfTask != null) textOfTask.text = totalToDecrease.ToString();
+        if (textOfTask != null) textOfTask.text = NumberTexts.Of(totalToDecrease);
     }
 }

@@ -84,13 +84,14 @@ public class Table1_CakeMaker : Maker
     private IEnumerator cut(float secondsPerFrame)
     {
         cuttingWindow?.gameObject.SetActive(true);
+        var nextFrame = new WaitForSeconds(secondsPerFrame);
         while (true)
         {
             if (counterOfCake >= cakeCuttingAnimation.Length) counterOfCake = 0;
             var frame = counterOfCake < cakeCuttingAnimation.Length ? cakeCuttingAnimation[counterOfCake] : null;
             if (cuttingWindow != null && frame != null) cuttingWindow.sprite = frame;
             counterOfCake++;
-            yield return new WaitForSeconds(secondsPerFrame);
+            yield return nextFrame;
         }
     }
 }
