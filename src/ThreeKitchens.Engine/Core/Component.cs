@@ -101,6 +101,8 @@ public abstract class Component : EngineObject
 
     public void StopAllCoroutines()
     {
+        if (routines.Count == 0) return;
+        // a finishing routine can stop others of this component: walk a copy
         foreach (var r in routines.ToArray()) r.Finish();
         routines.Clear();
     }
