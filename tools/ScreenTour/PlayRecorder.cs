@@ -139,10 +139,7 @@ public sealed class PlayRecorder(TourOptions options)
 
     private bool RecordedTap(GameObject target)
     {
-        var image = target.GetComponent<Image>() is { enabled: true, raycastTarget: true } own ? own
-            : target.GetComponentsInChildren<Image>().FirstOrDefault(i => i is { enabled: true, raycastTarget: true });
-        if (image is null || !target.activeInHierarchy) return host.Tap(target);
-        Vector2 point = image.worldCenter;
+        if (host.TapPoint(target) is not { } point) return host.Tap(target);
         script.Add(string.Create(CultureInfo.InvariantCulture, $"{Frame} {point.X:0.###} {point.Y:0.###}"));
         host.TapAt(point);
         return host.LastTapLandedIn(target);

@@ -59,11 +59,17 @@ public sealed class HeadlessHost : EngineHost
     /// True when the tap reached the target or one of its descendants.</summary>
     public bool Tap(GameObject target)
     {
+        if (TapPoint(target) is not { } point) { Step(); return false; }
+        TapAt(point);
+        return LastTapLandedIn(target);
+    }
+
+    /// <summary>Where a tap on <paramref name="target"/> lands: the centre of its own tappable image or its first tappable child's; null when it shows none.</summary>
+    public Vector2? TapPoint(GameObject target)
+    {
         MakeCurrent();
         var image = Tappable(target.GetComponent<Image>()) ?? target.GetComponentsInChildren<Image>().FirstOrDefault(i => Tappable(i) is not null);
-        if (image is null || !target.activeInHierarchy) { Step(); return false; }
-        TapAt(image.worldCenter);
-        return LastTapLandedIn(target);
+        return image is null || !target.activeInHierarchy ? null : image.worldCenter;
     }
 
     // An image a tap can land on: it takes taps and covers an area.
