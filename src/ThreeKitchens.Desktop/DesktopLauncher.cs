@@ -54,6 +54,7 @@ public static class DesktopLauncher
             Console.Error.WriteLine($"ThreeKitchens: --level needs a level 1-80 and a sub-level 1-3, like 5-2 (got '{levelText}')");
             return 2;
         }
+        StartupJit.Begin(options.DataDirectory ?? DataFolder.Default());
         SpriteRegistry.WarmUp();
         var platform = new DesktopPlatform();
         var starting = GameStart.Begin(options, HostOptionsFrom(options, platform));
@@ -116,13 +117,14 @@ public static class DesktopLauncher
     {
         window.Show(host);
         using var audio = new DesktopAudio(host, options.Mute);
-        audio.Open();
         bool reported = false;
         window.FrameDrawn += () =>
         {
             if (reported || window.FirstFrameSeconds is not { } s) return;
             reported = true;
             Debug.Log($"First frame on screen {s:0.000} s after start");
+            // A sound server can take longer to answer than the whole first frame takes to draw.
+            audio.Open();
             if (audio.audible) SoundLibrary.shared.PrepareEffects();
         };
         int code = window.Run();

@@ -31,19 +31,27 @@ public sealed class FontLibrary : IDisposable
         "Comfortaa:style=Bold", "Quicksand:style=Bold",
     };
 
+    private readonly Task<GlyphSheet?> rasterising;
     private Font font;
     private bool loadedFromFile;
 
+    /// <summary>
+    /// Starts finding the typeface (fontconfig runs as a process per face asked for) and rasterising its glyphs on a
+    /// worker, so that happens while the window opens; <see cref="Load"/> then needs only the graphics context.
+    /// </summary>
+    public FontLibrary() => rasterising = Task.Run(RasteriseFace);
+
     public Font Font => font;
 
+    /// <summary>Puts the glyphs on the graphics card, waiting for them if need be.</summary>
     public void Load()
     {
-        var path = FindFontFile();
-        if (path is not null)
+        using var sheet = rasterising.GetAwaiter().GetResult();
+        if (sheet is not null)
         {
-            var codepoints = Codepoints();
-            font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
+            font = sheet.ToFont();
             loadedFromFile = font.Texture.Id != 0 && font.GlyphCount > 0;
+            if (!loadedFromFile) Raylib.UnloadFont(font);
         }
         if (!loadedFromFile)
         {
@@ -54,6 +62,9 @@ public sealed class FontLibrary : IDisposable
         Raylib.GenTextureMipmaps(ref font.Texture);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
     }
+
+    private static GlyphSheet? RasteriseFace() =>
+        FindFontFile() is { } path ? GlyphSheet.Rasterise(path, BaseSize, Codepoints()) : null;
 
     public Vector2 Measure(string text, float size) => Raylib.MeasureTextEx(font, text, size, Spacing(size));
 
@@ -103,6 +114,9 @@ public sealed class FontLibrary : IDisposable
 
     public void Dispose()
     {
+        // glyphs the worker made that never reached the card
+        try { rasterising.Result?.Dispose(); }
+        catch (AggregateException) { }
         if (loadedFromFile) Raylib.UnloadFont(font);
         loadedFromFile = false;
     }
