@@ -9,8 +9,38 @@ namespace ThreeKitchens.Game.data;
 /// </summary>
 public static class GameDataLoader
 {
+    private static readonly Lock PreloadLock = new();
+    private static (string? text, string fileName, Task<JsonNode> tree)? preloaded;
+
+    /// <summary>
+    /// Reads the level data of the content folder <paramref name="contentDirectory"/> and starts checking it on a
+    /// worker, before any host exists: the first <see cref="Load"/> of that very text and file takes the result, so
+    /// the check runs beside the store's opening instead of inside the first scene.
+    /// </summary>
+    public static void BeginLoading(string contentDirectory)
+    {
+        var path = Resources.PathIn(contentDirectory, GameDataLayout.ResourceName)!;
+        var text = File.Exists(path) ? File.ReadAllText(path) : null;
+        var tree = Task.Run(() => LoadNow(text, path));
+        lock (PreloadLock) preloaded = (text, path, tree);
+    }
+
     /// <summary>The checked tree of the file's text; throws <see cref="FatalGameException"/> at the first problem.</summary>
-    public static JsonNode Load(string? jsonText, string fileName)
+    public static JsonNode Load(string? jsonText, string fileName) =>
+        TakePreloaded(jsonText, fileName) is { } tree ? tree.GetAwaiter().GetResult() : LoadNow(jsonText, fileName);
+
+    // Taken once: every later load makes its own tree, so no two worlds share one.
+    private static Task<JsonNode>? TakePreloaded(string? jsonText, string fileName)
+    {
+        lock (PreloadLock)
+        {
+            if (preloaded is not { } p || p.fileName != fileName || !string.Equals(p.text, jsonText, StringComparison.Ordinal)) return null;
+            preloaded = null;
+            return p.tree;
+        }
+    }
+
+    private static JsonNode LoadNow(string? jsonText, string fileName)
     {
         var reader = Strict(fileName);
         var root = reader.Parse(jsonText)!;
