@@ -52,7 +52,7 @@ public static class StartupBenchmark
 
     private static List<string> GameArguments(GameUnderTest game, string window, string[] args)
     {
-        var arguments = new List<string> { "--data-dir", game.DataDirectory, "--window", window, "--screenshot", Path.Combine(game.DataDirectory, "first.png"), "--screenshot-after", "0" };
+        var arguments = new List<string> { "--data-dir", game.DataDirectory, "--window", window, "--screenshot", game.DataDirectory + "-first.png", "--screenshot-after", "0" };
         if (BenchmarkArgs.Option(args, "--scene") is { } scene) arguments.AddRange(["--scene", scene]);
         if (args.Contains("--mute")) arguments.Add("--mute");
         return arguments;
