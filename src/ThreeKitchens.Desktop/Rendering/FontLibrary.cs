@@ -59,7 +59,7 @@ public sealed class FontLibrary : IDisposable
             font = Raylib.GetFontDefault();
             return;
         }
-        Raylib.GenTextureMipmaps(ref font.Texture);
+        if (font.Texture.Mipmaps <= 1) Raylib.GenTextureMipmaps(ref font.Texture);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
     }
 

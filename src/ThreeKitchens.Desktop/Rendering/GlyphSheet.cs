@@ -3,14 +3,18 @@ using Raylib_cs;
 namespace ThreeKitchens.Desktop.Rendering;
 
 /// <summary>
-/// A TrueType face's glyphs rasterised and packed into one atlas image in main memory: the part of loading a font
-/// that needs no graphics context, so it can be done on any thread while the window opens. <see cref="ToFont"/>
-/// then makes the texture on the thread that owns the context. The font is the one raylib's LoadFontEx makes.
+/// A TrueType face's glyphs rasterised and packed into one atlas image in main memory, with its mipmaps: the part of
+/// loading a font that needs no graphics context, so it can be done on any thread while the window opens.
+/// <see cref="ToFont"/> then makes the texture on the thread that owns the context. The font is the one raylib's
+/// LoadFontEx makes, its texture mipmapped.
 /// </summary>
 internal sealed unsafe class GlyphSheet : IDisposable
 {
     // raylib's padding around each glyph of a TrueType atlas
     private const int GlyphPadding = 4;
+    // raylib packs the glyphs grey and alpha, a byte each
+    private const PixelFormat AtlasFormat = PixelFormat.UncompressedGrayAlpha;
+    private const int AtlasBytesPerTexel = 2;
 
     private GlyphInfo* glyphs;
     private Rectangle* recs;
@@ -46,6 +50,8 @@ internal sealed unsafe class GlyphSheet : IDisposable
                 Raylib.UnloadImage(glyphs[i].Image);
                 glyphs[i].Image = Raylib.ImageFromImage(atlas, recs[i]);
             }
+            // small text is drawn from the lower levels; making them here spares the graphics card the work at start-up
+            if (atlas.Format == AtlasFormat) atlas = MipChain.Of(atlas, AtlasBytesPerTexel);
             return new GlyphSheet(glyphs, recs, atlas, codepoints.Length, baseSize);
         }
         finally
