@@ -58,10 +58,12 @@ public static class DesktopLauncher
         SpriteRegistry.WarmUp();
         var platform = new DesktopPlatform();
         var starting = GameStart.Begin(options, HostOptionsFrom(options, platform));
+        double windowReadySeconds;
         using var window = new DesktopWindow(options, () => platform.QuitRequested || platform.RestartRequested);
         try
         {
             window.Create();
+            windowReadySeconds = StartupClock.Seconds;
         }
         catch (WindowUnavailableException e)
         {
@@ -87,7 +89,7 @@ public static class DesktopLauncher
         }
         try
         {
-            return RunWindow(options, window, host, platform);
+            return RunWindow(options, window, started, platform, windowReadySeconds);
         }
         catch (FatalGameException e)
         {
@@ -113,8 +115,9 @@ public static class DesktopLauncher
         };
     }
 
-    private static int RunWindow(DesktopOptions options, DesktopWindow window, EngineHost host, DesktopPlatform platform)
+    private static int RunWindow(DesktopOptions options, DesktopWindow window, StartedGame started, DesktopPlatform platform, double windowReadySeconds)
     {
+        var host = started.Host;
         window.Show(host);
         using var audio = new DesktopAudio(host, options.Mute);
         bool reported = false;
@@ -122,7 +125,7 @@ public static class DesktopLauncher
         {
             if (reported || window.FirstFrameSeconds is not { } s) return;
             reported = true;
-            Debug.Log($"First frame on screen {s:0.000} s after start");
+            Debug.Log($"First frame on screen {s:0.000} s after start (window and font ready at {windowReadySeconds:0.000} s, game at {started.ReadySeconds:0.000} s)");
             // A sound server can take longer to answer than the whole first frame takes to draw.
             audio.Open();
             if (audio.audible) SoundLibrary.shared.PrepareEffects();

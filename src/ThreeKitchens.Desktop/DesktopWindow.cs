@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using ThreeKitchens.Desktop.Cli;
@@ -242,7 +241,7 @@ public sealed class DesktopWindow : IDisposable
         if (veiled) DrawVeil();
         canvas.End();
         Raylib.EndDrawing();
-        FirstFrameSeconds ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        FirstFrameSeconds ??= StartupClock.Seconds;
         FrameDrawn?.Invoke();
     }
 
