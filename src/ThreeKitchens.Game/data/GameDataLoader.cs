@@ -40,10 +40,21 @@ public static class GameDataLoader
         }
     }
 
+    // The text's own check and the walks over its tree need nothing of each other, so they run side by side; the
+    // problem that stops start-up is still the one a walk in order meets first (the text's, then the tree's).
     private static JsonNode LoadNow(string? jsonText, string fileName)
     {
         var reader = Strict(fileName);
-        var root = reader.Parse(jsonText)!;
+        reader.CheckSize(jsonText);
+        var checkedTree = Task.Run(() => CheckedTree(jsonText!, fileName));
+        reader.CheckSyntax(jsonText!);
+        return checkedTree.GetAwaiter().GetResult();
+    }
+
+    private static JsonNode CheckedTree(string jsonText, string fileName)
+    {
+        var reader = Strict(fileName);
+        var root = reader.Tree(jsonText)!;
         reader.CheckAll(root);
         GameDataContentChecks.Check(root, fileName, message => throw new FatalGameException(message));
         return root;
