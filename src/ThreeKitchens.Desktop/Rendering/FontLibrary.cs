@@ -80,11 +80,13 @@ public sealed class FontLibrary : IDisposable
 
     private static string? FindFontFile()
     {
-        foreach (var face in RoundedFaces)
-            if (FirstLine(RunFontconfig("fc-list", face, "file")) is { } rounded && File.Exists(rounded.TrimEnd(':', ' ')) && IsTrueType(rounded.TrimEnd(':', ' ')))
-                return rounded.TrimEnd(':', ' ');
-        var fromFontconfig = RunFontconfig("fc-match", "--format=%{file}", "sans-serif:bold")?.Trim();
-        if (fromFontconfig is not null && File.Exists(fromFontconfig) && IsTrueType(fromFontconfig)) return fromFontconfig;
+        // each question is a process of its own: all are asked at once, and the answers taken in order of preference
+        var rounded = RoundedFaces.Select(face => Task.Run(() => FirstLine(RunFontconfig("fc-list", face, "file"))?.TrimEnd(':', ' '))).ToArray();
+        var sans = Task.Run(() => RunFontconfig("fc-match", "--format=%{file}", "sans-serif:bold")?.Trim());
+        foreach (var answer in rounded)
+            if (answer.Result is { } file && File.Exists(file) && IsTrueType(file))
+                return file;
+        if (sans.Result is { } fromFontconfig && File.Exists(fromFontconfig) && IsTrueType(fromFontconfig)) return fromFontconfig;
         return KnownPaths.FirstOrDefault(File.Exists);
     }
 
