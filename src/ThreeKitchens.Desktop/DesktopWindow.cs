@@ -79,6 +79,7 @@ public sealed class DesktopWindow : IDisposable
         Attach(game);
         // A screenshot run is the same every time: it neither reads nor keeps the window's last place.
         game.MakeCurrent();
+        if (fonts.IsBuiltIn) Debug.LogWarning(FontLibrary.BuiltInWarning);
         var remembered = Automated ? null : WindowMemory.Load();
         var size = options.WindowSizeGiven || remembered is null
             ? (options.WindowWidth, options.WindowHeight)

@@ -1,8 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
-using ThreeKitchens.Engine;
-using Debug = ThreeKitchens.Engine.Debug;
 
 namespace ThreeKitchens.Desktop.Rendering;
 
@@ -43,7 +41,12 @@ public sealed class FontLibrary : IDisposable
 
     public Font Font => font;
 
-    /// <summary>Puts the glyphs on the graphics card, waiting for them if need be.</summary>
+    /// <summary>True when no TrueType font was found and raylib's built-in one stands in; <see cref="BuiltInWarning"/> says so in the game's log.</summary>
+    public bool IsBuiltIn => !loadedFromFile;
+
+    public const string BuiltInWarning = "No TrueType font found (tried fc-match and DejaVu paths); using raylib's built-in font.";
+
+    /// <summary>Puts the glyphs on the graphics card, waiting for them if need be. It logs nothing: the game's log may not be open yet.</summary>
     public void Load()
     {
         using var sheet = rasterising.GetAwaiter().GetResult();
@@ -55,7 +58,6 @@ public sealed class FontLibrary : IDisposable
         }
         if (!loadedFromFile)
         {
-            Debug.LogWarning("No TrueType font found (tried fc-match and DejaVu paths); using raylib's built-in font.");
             font = Raylib.GetFontDefault();
             return;
         }
