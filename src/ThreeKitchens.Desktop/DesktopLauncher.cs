@@ -54,13 +54,16 @@ public static class DesktopLauncher
             Console.Error.WriteLine($"ThreeKitchens: --level needs a level 1-80 and a sub-level 1-3, like 5-2 (got '{levelText}')");
             return 2;
         }
+        StartupJit.Begin(options.DataDirectory ?? DataFolder.Default());
         SpriteRegistry.WarmUp();
         var platform = new DesktopPlatform();
         var starting = GameStart.Begin(options, HostOptionsFrom(options, platform));
+        double windowReadySeconds;
         using var window = new DesktopWindow(options, () => platform.QuitRequested || platform.RestartRequested);
         try
         {
             window.Create();
+            windowReadySeconds = StartupClock.Seconds;
         }
         catch (WindowUnavailableException e)
         {
@@ -86,7 +89,7 @@ public static class DesktopLauncher
         }
         try
         {
-            return RunWindow(options, window, host, platform);
+            return RunWindow(options, window, started, platform, windowReadySeconds);
         }
         catch (FatalGameException e)
         {
@@ -112,17 +115,19 @@ public static class DesktopLauncher
         };
     }
 
-    private static int RunWindow(DesktopOptions options, DesktopWindow window, EngineHost host, DesktopPlatform platform)
+    private static int RunWindow(DesktopOptions options, DesktopWindow window, StartedGame started, DesktopPlatform platform, double windowReadySeconds)
     {
+        var host = started.Host;
         window.Show(host);
         using var audio = new DesktopAudio(host, options.Mute);
-        audio.Open();
         bool reported = false;
         window.FrameDrawn += () =>
         {
             if (reported || window.FirstFrameSeconds is not { } s) return;
             reported = true;
-            Debug.Log($"First frame on screen {s:0.000} s after start");
+            Debug.Log($"First frame on screen {s:0.000} s after start (window and font ready at {windowReadySeconds:0.000} s, game at {started.ReadySeconds:0.000} s)");
+            // A sound server can take longer to answer than the whole first frame takes to draw.
+            audio.Open();
             if (audio.audible) SoundLibrary.shared.PrepareEffects();
         };
         int code = window.Run();

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using ThreeKitchens.Desktop.Cli;
@@ -27,7 +26,7 @@ public sealed class DesktopWindow : IDisposable
 
     private readonly DesktopOptions options;
     private EngineHost? host;
-    private readonly FontLibrary fonts = new();
+    private readonly FontLibrary fonts;
     private readonly SceneRenderer renderer;
     private readonly CanvasPass canvas = new();
     private readonly Func<bool> quitRequested;
@@ -44,6 +43,9 @@ public sealed class DesktopWindow : IDisposable
     {
         this.options = options;
         this.quitRequested = quitRequested;
+        // before the font's worker starts: raylib would print its informational lines
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        fonts = new FontLibrary();
         renderer = new SceneRenderer(fonts, canvas);
         if (options.TapScriptPath is { } script) tapScript = TapScript.Load(script);
         if (options.FrameTimesPath is not null) frameTimes = new FrameTimeRecorder();
@@ -57,18 +59,18 @@ public sealed class DesktopWindow : IDisposable
     private EngineHost Host => host ?? throw new InvalidOperationException("The window runs a game only once one is attached.");
 
     /// <summary>
-    /// Opens the window hidden, at the size the command line gave: its graphics start while the game is still being
-    /// got ready, and it shows itself (<see cref="Show"/>) where it last stood.
+    /// Opens the window hidden, at the size the command line gave, and puts the font on the graphics card: that is
+    /// done while the game is still being got ready, and the window shows itself (<see cref="Show"/>) where it last stood.
     /// </summary>
     public void Create()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
         if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("no window could be opened: the display refused a window or a graphics context");
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(frameTimes is null ? 60 : 0);
+        fonts.Load();
     }
 
     /// <summary>Gives the window its game, puts it where it last stood (read from the game's store) and shows it.</summary>
@@ -77,13 +79,13 @@ public sealed class DesktopWindow : IDisposable
         Attach(game);
         // A screenshot run is the same every time: it neither reads nor keeps the window's last place.
         game.MakeCurrent();
+        if (fonts.IsBuiltIn) Debug.LogWarning(FontLibrary.BuiltInWarning);
         var remembered = Automated ? null : WindowMemory.Load();
         var size = options.WindowSizeGiven || remembered is null
             ? (options.WindowWidth, options.WindowHeight)
             : (remembered.Value.Windowed.Width, remembered.Value.Windowed.Height);
         if (size != (options.WindowWidth, options.WindowHeight)) Raylib.SetWindowSize(size.Item1, size.Item2);
         if (remembered is { } last) PlaceWindow(last.Windowed with { Width = size.Item1, Height = size.Item2 });
-        fonts.Load();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         TrackWindowedArea();
         bool fullscreen = options.Fullscreen || (!options.WindowSizeGiven && remembered is { Fullscreen: true });
@@ -240,7 +242,7 @@ public sealed class DesktopWindow : IDisposable
         if (veiled) DrawVeil();
         canvas.End();
         Raylib.EndDrawing();
-        FirstFrameSeconds ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        FirstFrameSeconds ??= StartupClock.Seconds;
         FrameDrawn?.Invoke();
     }
 

@@ -3,14 +3,15 @@ using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Storage;
 using ThreeKitchens.Game;
+using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.scenes;
 
 namespace ThreeKitchens.Desktop;
 
 /// <summary>
-/// Gets the game ready on a worker thread while the main thread opens the window: opens the store (its check and
-/// backup take a while), registers the scenes, builds the first scene and starts the level the command line asked
-/// for. Nothing here touches the window or the graphics; the main thread takes the host over once it is ready, and
+/// Gets the game ready on worker threads while the main thread opens the window: checks the level data and, beside
+/// that, opens the store (its check and backup take a while), registers the scenes, builds the first scene and starts
+/// the level the command line asked for. Nothing here touches the window or the graphics; the main thread takes the host over once it is ready, and
 /// from then on the game runs on the main thread alone.
 /// </summary>
 public sealed class GameStart
@@ -19,8 +20,12 @@ public sealed class GameStart
 
     private GameStart(Task<StartedGame> preparing) => this.preparing = preparing;
 
-    public static GameStart Begin(DesktopOptions options, HostOptions hostOptions) =>
-        new(Task.Factory.StartNew(() => Prepare(options, hostOptions), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+    public static GameStart Begin(DesktopOptions options, HostOptions hostOptions)
+    {
+        // The level data's checks need no store, so they run while the store opens.
+        GameDataLoader.BeginLoading(hostOptions.ContentDirectory ?? HostOptions.DefaultContentDirectory);
+        return new(Task.Factory.StartNew(() => Prepare(options, hostOptions), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+    }
 
     /// <summary>Waits until the game is ready; throws what stopped it (the store could not be opened, a fatal fault).</summary>
     public StartedGame Wait() => preparing.GetAwaiter().GetResult();

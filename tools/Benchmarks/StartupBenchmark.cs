@@ -4,53 +4,59 @@ using System.Globalization;
 namespace ThreeKitchens.Benchmarks;
 
 /// <summary>
-/// startup [--runs 7] [--window 1280x720] [--scene NAME] [--mute]: the desktop game from launch to its first drawn
-/// frame (it exits after that frame: a screenshot after no game time), against the bundled hello window with the same
-/// flags drawing one frame. Runs alternate, game then hello, after one warm-up each; wall times of whole processes,
-/// the median of each and of the ratios pair by pair. The game's whole process also writes its screenshot and closes
-/// its store, which the hello window does not do, so the time to the first frame that the game logs is reported too,
-/// against the hello window's whole process. Run it under Xvfb.
+/// startup [--runs 7] [--window 1280x720] [--scene NAME] [--mute] [--game PATH] [--published PATH]: the desktop game
+/// from launch to its first drawn frame (it exits after that frame: a screenshot after no game time), against the
+/// bundled hello window with the same flags drawing one frame. With --published it times a published build as well
+/// (packaging/build-release.sh OUTDIR makes OUTDIR/three-kitchens/lib/ThreeKitchens, compiled ahead of time), in the
+/// same rounds. Runs alternate, each game then hello, after one warm-up each; every game keeps its own data folder
+/// from run to run, as a player's does. Wall times of whole processes, the median of each and of the ratios pair by
+/// pair. The game's whole process also writes its screenshot and closes its store, which the hello window does not
+/// do, so the time to the first frame that the game logs is reported too, against the hello window's whole process.
+/// Run it under Xvfb.
 /// </summary>
 public static class StartupBenchmark
 {
+    private const string LogFileName = "three-kitchens.log";
+    private const string FirstFrameLine = "First frame on screen ";
+
     public static int Run(string[] args)
     {
         int runs = int.Parse(BenchmarkArgs.Option(args, "--runs") ?? "7", CultureInfo.InvariantCulture);
         string window = BenchmarkArgs.Option(args, "--window") ?? "1280x720";
-        var game = GameProcess.GameExecutable(args);
         var hello = GameProcess.HelloExecutable(args);
         var work = Directory.CreateTempSubdirectory("tk-startup-").FullName;
-        var gameArgs = new List<string> { "--data-dir", Path.Combine(work, "data"), "--window", window, "--screenshot", Path.Combine(work, "first.png"), "--screenshot-after", "0" };
-        if (BenchmarkArgs.Option(args, "--scene") is { } scene) gameArgs.AddRange(["--scene", scene]);
-        if (args.Contains("--mute")) gameArgs.Add("--mute");
+        var games = new List<GameUnderTest> { new("game", GameProcess.GameExecutable(args), Path.Combine(work, "game")) };
+        if (BenchmarkArgs.Option(args, "--published") is { } published)
+            games.Add(new GameUnderTest("published game", Path.GetFullPath(published), Path.Combine(work, "published")));
         var helloArgs = new List<string> { "--window", window, "--frames", "1" };
 
-        var gameSeconds = new List<double>();
-        var firstFrameSeconds = new List<double>();
         var helloSeconds = new List<double>();
-        var ratios = new List<double>();
-        var firstFrameRatios = new List<double>();
         for (int run = -1; run < runs; run++)
         {
-            double g = Time(game, gameArgs), h = Time(hello, helloArgs);
-            double f = FirstFrameLogged(Path.Combine(work, "data", LogFileName));
+            var timed = games.Select(g => (g, seconds: Time(g.Executable, GameArguments(g, window, args)))).ToList();
+            double h = Time(hello, helloArgs);
             if (run < 0) continue;
-            gameSeconds.Add(g);
-            firstFrameSeconds.Add(f);
             helloSeconds.Add(h);
-            ratios.Add(g / h);
-            firstFrameRatios.Add(f / h);
+            foreach (var (g, seconds) in timed) g.Record(seconds, FirstFrameLogged(Path.Combine(g.DataDirectory, LogFileName)), h);
         }
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"startup: game {Median(gameSeconds):0.000} s (min {gameSeconds.Min():0.000}), hello {Median(helloSeconds):0.000} s (min {helloSeconds.Min():0.000}), game / hello {Median(ratios):0.00}x (pairs {Pairs(ratios)})"));
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"startup: game's first frame {Median(firstFrameSeconds):0.000} s (min {firstFrameSeconds.Min():0.000}) after its start, / hello {Median(firstFrameRatios):0.00}x (pairs {Pairs(firstFrameRatios)})"));
+        foreach (var g in games)
+        {
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"startup: {g.Name} {Median(g.Seconds):0.000} s (min {g.Seconds.Min():0.000}), hello {Median(helloSeconds):0.000} s (min {helloSeconds.Min():0.000}), {g.Name} / hello {Median(g.Ratios):0.00}x (pairs {Pairs(g.Ratios)})"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"startup: {g.Name}'s first frame {Median(g.FirstFrameSeconds):0.000} s (min {g.FirstFrameSeconds.Min():0.000}) after its start, / hello {Median(g.FirstFrameRatios):0.00}x (pairs {Pairs(g.FirstFrameRatios)})"));
+        }
         Directory.Delete(work, true);
         return 0;
     }
 
-    private const string LogFileName = "three-kitchens.log";
-    private const string FirstFrameLine = "First frame on screen ";
+    private static List<string> GameArguments(GameUnderTest game, string window, string[] args)
+    {
+        var arguments = new List<string> { "--data-dir", game.DataDirectory, "--window", window, "--screenshot", game.DataDirectory + "-first.png", "--screenshot-after", "0" };
+        if (BenchmarkArgs.Option(args, "--scene") is { } scene) arguments.AddRange(["--scene", scene]);
+        if (args.Contains("--mute")) arguments.Add("--mute");
+        return arguments;
+    }
 
     /// <summary>The seconds from the game's last start to its first frame, as its log tells them.</summary>
     private static double FirstFrameLogged(string logPath)

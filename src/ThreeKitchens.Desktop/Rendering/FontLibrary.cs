@@ -1,8 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
-using ThreeKitchens.Engine;
-using Debug = ThreeKitchens.Engine.Debug;
 
 namespace ThreeKitchens.Desktop.Rendering;
 
@@ -31,29 +29,44 @@ public sealed class FontLibrary : IDisposable
         "Comfortaa:style=Bold", "Quicksand:style=Bold",
     };
 
+    private readonly Task<GlyphSheet?> rasterising;
     private Font font;
     private bool loadedFromFile;
 
+    /// <summary>
+    /// Starts finding the typeface (fontconfig runs as a process per face asked for) and rasterising its glyphs on a
+    /// worker, so that happens while the window opens; <see cref="Load"/> then needs only the graphics context.
+    /// </summary>
+    public FontLibrary() => rasterising = Task.Run(RasteriseFace);
+
     public Font Font => font;
 
+    /// <summary>True when no TrueType font was found and raylib's built-in one stands in; <see cref="BuiltInWarning"/> says so in the game's log.</summary>
+    public bool IsBuiltIn => !loadedFromFile;
+
+    public const string BuiltInWarning = "No TrueType font found (tried fc-match and DejaVu paths); using raylib's built-in font.";
+
+    /// <summary>Puts the glyphs on the graphics card, waiting for them if need be. It logs nothing: the game's log may not be open yet.</summary>
     public void Load()
     {
-        var path = FindFontFile();
-        if (path is not null)
+        using var sheet = rasterising.GetAwaiter().GetResult();
+        if (sheet is not null)
         {
-            var codepoints = Codepoints();
-            font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
+            font = sheet.ToFont();
             loadedFromFile = font.Texture.Id != 0 && font.GlyphCount > 0;
+            if (!loadedFromFile) Raylib.UnloadFont(font);
         }
         if (!loadedFromFile)
         {
-            Debug.LogWarning("No TrueType font found (tried fc-match and DejaVu paths); using raylib's built-in font.");
             font = Raylib.GetFontDefault();
             return;
         }
-        Raylib.GenTextureMipmaps(ref font.Texture);
+        if (font.Texture.Mipmaps <= 1) Raylib.GenTextureMipmaps(ref font.Texture);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
     }
+
+    private static GlyphSheet? RasteriseFace() =>
+        FindFontFile() is { } path ? GlyphSheet.Rasterise(path, BaseSize, Codepoints()) : null;
 
     public Vector2 Measure(string text, float size) => Raylib.MeasureTextEx(font, text, size, Spacing(size));
 
@@ -69,11 +82,13 @@ public sealed class FontLibrary : IDisposable
 
     private static string? FindFontFile()
     {
-        foreach (var face in RoundedFaces)
-            if (FirstLine(RunFontconfig("fc-list", face, "file")) is { } rounded && File.Exists(rounded.TrimEnd(':', ' ')) && IsTrueType(rounded.TrimEnd(':', ' ')))
-                return rounded.TrimEnd(':', ' ');
-        var fromFontconfig = RunFontconfig("fc-match", "--format=%{file}", "sans-serif:bold")?.Trim();
-        if (fromFontconfig is not null && File.Exists(fromFontconfig) && IsTrueType(fromFontconfig)) return fromFontconfig;
+        // each question is a process of its own: all are asked at once, and the answers taken in order of preference
+        var rounded = RoundedFaces.Select(face => Task.Run(() => FirstLine(RunFontconfig("fc-list", face, "file"))?.TrimEnd(':', ' '))).ToArray();
+        var sans = Task.Run(() => RunFontconfig("fc-match", "--format=%{file}", "sans-serif:bold")?.Trim());
+        foreach (var answer in rounded)
+            if (answer.Result is { } file && File.Exists(file) && IsTrueType(file))
+                return file;
+        if (sans.Result is { } fromFontconfig && File.Exists(fromFontconfig) && IsTrueType(fromFontconfig)) return fromFontconfig;
         return KnownPaths.FirstOrDefault(File.Exists);
     }
 
@@ -103,6 +118,9 @@ public sealed class FontLibrary : IDisposable
 
     public void Dispose()
     {
+        // glyphs the worker made that never reached the card
+        try { rasterising.Result?.Dispose(); }
+        catch (AggregateException) { }
         if (loadedFromFile) Raylib.UnloadFont(font);
         loadedFromFile = false;
     }

@@ -11,11 +11,13 @@ public static class Resources
     }
 
     /// <summary>The full path the resource would be read from.</summary>
-    public static string? PathOf(string name)
+    public static string? PathOf(string name) => PathIn(EngineRuntime.Current.ContentDirectory, name);
+
+    /// <summary>The full path the resource would be read from in the content folder <paramref name="directory"/>, before any host runs.</summary>
+    public static string? PathIn(string? directory, string name)
     {
-        var dir = EngineRuntime.Current.ContentDirectory;
-        if (dir is null) return null;
-        var exact = Path.Combine(dir, name);
+        if (directory is null) return null;
+        var exact = Path.Combine(directory, name);
         return File.Exists(exact) || Path.HasExtension(name) ? exact : exact + ".json";
     }
 }

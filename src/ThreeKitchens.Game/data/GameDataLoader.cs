@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Text.Json.Nodes;
 using ThreeKitchens.Engine;
 
@@ -13,16 +14,70 @@ public static class GameDataLoader
     // process is only parsed again: each launch still gets a tree of its own to change.
     private static string? lastPassedText;
 
+    private static readonly Lock PreloadLock = new();
+    private static (string? text, string fileName, Task<JsonNode> tree)? preloaded;
+
+    /// <summary>
+    /// Reads the level data of the content folder <paramref name="contentDirectory"/> and starts checking it on a
+    /// worker, before any host exists: the first <see cref="Load"/> of that very text and file takes the result, so
+    /// the check runs beside the store's opening instead of inside the first scene.
+    /// </summary>
+    public static void BeginLoading(string contentDirectory)
+    {
+        var path = Resources.PathIn(contentDirectory, GameDataLayout.ResourceName)!;
+        var text = File.Exists(path) ? File.ReadAllText(path) : null;
+        var tree = Task.Run(() => LoadNow(text, path));
+        lock (PreloadLock) preloaded = (text, path, tree);
+    }
+
     /// <summary>The checked tree of the file's text; throws <see cref="FatalGameException"/> at the first problem.</summary>
-    public static JsonNode Load(string? jsonText, string fileName)
+    public static JsonNode Load(string? jsonText, string fileName) =>
+        TakePreloaded(jsonText, fileName) is { } tree ? tree.GetAwaiter().GetResult() : LoadNow(jsonText, fileName);
+
+    // Taken once: every later load makes its own tree, so no two worlds share one.
+    private static Task<JsonNode>? TakePreloaded(string? jsonText, string fileName)
+    {
+        lock (PreloadLock)
+        {
+            if (preloaded is not { } p || p.fileName != fileName || !string.Equals(p.text, jsonText, StringComparison.Ordinal)) return null;
+            preloaded = null;
+            return p.tree;
+        }
+    }
+
+    // The text's own check and the walks over its tree need nothing of each other, so they run side by side; the
+    // problem that stops start-up is still the one a walk in order meets first (the text's, then the tree's).
+    private static JsonNode LoadNow(string? jsonText, string fileName)
     {
         if (jsonText is not null && string.Equals(jsonText, Volatile.Read(ref lastPassedText), StringComparison.Ordinal))
             return JsonNode.Parse(jsonText)!;
         var reader = Strict(fileName);
-        var root = reader.Parse(jsonText)!;
+        reader.CheckSize(jsonText);
+        var checkedTree = Task.Run(() => CheckedTree(jsonText!, fileName));
+        FatalGameException? textProblem = null;
+        try { reader.CheckSyntax(jsonText!); }
+        catch (FatalGameException problem) { textProblem = problem; }
+        // the tree's walk is waited for either way, so no check of this text is still running once the load is over
+        var root = WaitForTree(checkedTree, textProblem);
+        if (textProblem != null) ExceptionDispatchInfo.Throw(textProblem);
+        // only a text that passed both its own check and the tree's
+        Volatile.Write(ref lastPassedText, jsonText);
+        return root;
+    }
+
+    private static JsonNode WaitForTree(Task<JsonNode> checkedTree, FatalGameException? textProblem)
+    {
+        try { return checkedTree.GetAwaiter().GetResult(); }
+        // a text that fails its own check can trip the walk in other ways (a repeated key throws from the tree)
+        catch (Exception) when (textProblem != null) { return null!; }
+    }
+
+    private static JsonNode CheckedTree(string jsonText, string fileName)
+    {
+        var reader = Strict(fileName);
+        var root = reader.Tree(jsonText)!;
         reader.CheckAll(root);
         GameDataContentChecks.Check(root, fileName, message => throw new FatalGameException(message));
-        Volatile.Write(ref lastPassedText, jsonText);
         return root;
     }
 

@@ -21,41 +21,66 @@ public sealed class GameDataReader
     }
 
     /// <summary>The parsed tree, or null (after a report) when the text is missing, not JSON, or repeats a key.</summary>
-    public JsonNode? Parse(string? text)
+    public JsonNode? Parse(string? text) => CheckSize(text) && CheckSyntax(text!) ? Tree(text!) : null;
+
+    /// <summary>Whether there is a text, not empty and not too large; false after a report.</summary>
+    public bool CheckSize(string? text)
     {
         if (text is null)
         {
             Problem("$", "the level data", "no file (it is missing from the content folder)");
-            return null;
+            return false;
         }
         if (string.IsNullOrWhiteSpace(text))
         {
             Problem("$", "the level data", "an empty file");
-            return null;
+            return false;
         }
         if (text.Length > GameDataLayout.MaxFileCharacters)
         {
             Problem("$", $"a level-data file of at most {GameDataLayout.MaxFileCharacters / (1024 * 1024)} MB", $"{text.Length / (1024.0 * 1024):0.#} MB");
-            return null;
+            return false;
         }
+        return true;
+    }
+
+    /// <summary>Whether the text is well-formed JSON that writes no key twice in an object; false after a report.</summary>
+    public bool CheckSyntax(string text)
+    {
         try
         {
-            using (var document = JsonDocument.Parse(text))
-                if (HasRepeatedKeys(document.RootElement))
-                {
-                    ReportRepeatedKeys(document.RootElement, "$");
-                    return null;
-                }
+            using var document = JsonDocument.Parse(text);
+            if (!HasRepeatedKeys(document.RootElement)) return true;
+            ReportRepeatedKeys(document.RootElement, "$");
+            return false;
+        }
+        catch (JsonException e)
+        {
+            ReportSyntaxError(e);
+            return false;
+        }
+    }
+
+    /// <summary>The tree of a text, or null after a report; the text's syntax is checked by <see cref="CheckSyntax"/>.</summary>
+    public JsonNode? Tree(string text)
+    {
+        try
+        {
             var root = JsonNode.Parse(text);
             if (root is null) Problem("$", "an array", "null");
             return root;
         }
         catch (JsonException e)
         {
-            var where = e.LineNumber is long line ? $" at line {line + 1}, byte {e.BytePositionInLine + 1}" : "";
-            Problem(e.Path ?? "$", "well-formed JSON", $"a syntax error{where}: {WithoutPosition(e.Message)}");
+            ReportSyntaxError(e);
             return null;
         }
+    }
+
+    private void ReportSyntaxError(JsonException e)
+    {
+        var where = e.LineNumber is long line ? $" at line {line + 1}, byte {e.BytePositionInLine + 1}" : "";
+        Problem(e.Path ?? "$", "well-formed JSON", $"a syntax error{where}: {WithoutPosition(e.Message)}");
     }
 
     // A repeated key would silently hide one of its values, since the tree keeps only one.

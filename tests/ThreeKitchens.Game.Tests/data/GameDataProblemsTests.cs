@@ -123,9 +123,12 @@ public class GameDataProblemsTests
         var again = GameDataLoader.Load(text, "GameData.json");
 
         Assert.Equal(20, (int)again[0]![1]![0]![0]!["Coins"]!);
-        var broken = Broken("dish before its counter object");
-        for (int load = 0; load < 2; load++)
-            Assert.Throws<FatalGameException>(() => GameDataLoader.Load(broken, "GameData.json"));
+        // a repeated key is the text's own check's to report, whatever the tree's walk makes of it
+        int coins = text.IndexOf("\"Coins\":", StringComparison.Ordinal);
+        var repeatedKey = text[..coins] + "\"Coins\":1," + text[coins..];
+        foreach (var broken in new[] { Broken("dish before its counter object"), repeatedKey })
+            for (int load = 0; load < 2; load++)
+                Assert.Throws<FatalGameException>(() => GameDataLoader.Load(broken, "GameData.json"));
     }
 
     private static string Broken(string fault)
