@@ -13,15 +13,34 @@ internal sealed class AtlasPage : IDisposable
 
     private int shelfX, shelfY, shelfHeight;
 
-    public AtlasPage(int width, int height)
+    /// <summary>Clear texels uploaded a strip at a time to wipe a new page, so no page-sized blank image is ever made.</summary>
+    private static readonly byte[] ClearStrip = new byte[16 * 1024 * 4];
+
+    public unsafe AtlasPage(int width, int height)
     {
         Width = width;
         Height = height;
-        var blank = Raylib.GenImageColor(width, height, new Color(0, 0, 0, 0));
-        Texture = Raylib.LoadTextureFromImage(blank);
-        Raylib.UnloadImage(blank);
+        Texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Wipe();
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(Texture, TextureWrap.Clamp);
+    }
+
+    // a new texture's texels are undefined, and the gaps between pictures must read as clear
+    private unsafe void Wipe()
+    {
+        var strip = Width * 4 <= ClearStrip.Length ? ClearStrip : new byte[Width * 4];
+        int rows = strip.Length / 4 / Width;
+        fixed (byte* p = strip)
+            for (int y = 0; y < Height; y += rows)
+                Raylib.UpdateTextureRec(Texture, new Rectangle(0, y, Width, Math.Min(rows, Height - y)), p);
     }
 
     public int Width { get; }
