@@ -8,10 +8,9 @@ namespace ThreeKitchens.Desktop.Rendering;
 /// </summary>
 internal sealed class AtlasPage : IDisposable
 {
-    /// <summary>Empty texels between neighbours, so filtering at an edge never reaches the next picture.</summary>
-    public const int Gap = 1;
+    public const int Gap = ShelfPacker.Gap;
 
-    private int shelfX, shelfY, shelfHeight;
+    private readonly ShelfPacker shelves;
 
     /// <summary>Clear texels uploaded a strip at a time to wipe a new page, so no page-sized blank image is ever made.</summary>
     private static readonly byte[] ClearStrip = new byte[16 * 1024 * 4];
@@ -20,6 +19,7 @@ internal sealed class AtlasPage : IDisposable
     {
         Width = width;
         Height = height;
+        shelves = new ShelfPacker(width, height);
         Texture = new Texture2D
         {
             Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
@@ -48,23 +48,7 @@ internal sealed class AtlasPage : IDisposable
     public Texture2D Texture { get; }
 
     /// <summary>Finds room for a <paramref name="width"/> × <paramref name="height"/> picture; false when the page is full.</summary>
-    public bool TryPlace(int width, int height, out int x, out int y)
-    {
-        x = y = 0;
-        if (width + Gap > Width || height + Gap > Height) return false;
-        if (shelfX + width + Gap > Width)
-        {
-            shelfY += shelfHeight;
-            shelfX = 0;
-            shelfHeight = 0;
-        }
-        if (shelfY + height + Gap > Height) return false;
-        x = shelfX + Gap;
-        y = shelfY + Gap;
-        shelfX += width + Gap;
-        shelfHeight = Math.Max(shelfHeight, height + Gap);
-        return true;
-    }
+    public bool TryPlace(int width, int height, out int x, out int y) => shelves.TryPlace(width, height, out x, out y);
 
     public unsafe void Upload(int x, int y, int width, int height, byte[] pixels)
     {
