@@ -61,13 +61,37 @@ internal sealed class SpriteAtlas : IDisposable
     // apart from Prepare, so a frame with nothing new does not make the closure
     private void AddMissing()
     {
-        var rasters = new SpriteRaster[missing.Count];
-        Parallel.For(0, missing.Count, i => rasters[i] = SpriteRasterizer.Rasterize(missing[i].mesh, ScaleOf(missing[i])));
+        var large = missing.Where(IsLarge).OrderByDescending(k => SpriteRasterizer.BoxSize(k.mesh, ScaleOf(k)).Height).ToArray();
+        var small = missing.Where(k => !IsLarge(k)).ToArray();
+        var rasters = new SpriteRaster[small.Length];
+        Parallel.For(0, small.Length, i => rasters[i] = SpriteRasterizer.Rasterize(small[i].mesh, ScaleOf(small[i])));
         // tallest first, so each shelf is filled with pictures nearly as tall as the one that opened it
-        var keys = missing.ToArray();
-        Array.Sort(rasters, keys, TallestFirst);
-        for (int i = 0; i < rasters.Length; i++) Add(keys[i], rasters[i], rasters.AsSpan(i + 1));
+        Array.Sort(rasters, small, TallestFirst);
+        // what is still to be placed: the large pictures by their untrimmed size, then the small ones
+        var sizes = large.Select(k => SpriteRasterizer.BoxSize(k.mesh, ScaleOf(k))).Concat(rasters.Select(r => (r.Width, r.Height))).ToArray();
+        for (int i = 0; i < large.Length; i++) Add(large[i], SpriteRasterizer.Rasterize(large[i].mesh, ScaleOf(large[i]), LargeBuffer(large[i])), sizes.AsSpan(i + 1));
+        for (int i = 0; i < rasters.Length; i++) Add(small[i], rasters[i], sizes.AsSpan(large.Length + i + 1));
         missing.Clear();
+    }
+
+    /// <summary>
+    /// Large pictures are rasterised one at a time (each is cut into bands rasterised side by side) into one buffer
+    /// kept for them, and uploaded before the next: a scene's large pictures never lie in memory all at once.
+    /// </summary>
+    private const int LeastLargeBytes = 1 << 20;
+    private byte[]? largeBuffer;
+
+    private static bool IsLarge((SpriteMesh mesh, int sx, int sy) key)
+    {
+        var (width, height) = SpriteRasterizer.BoxSize(key.mesh, ScaleOf(key));
+        return (long)width * height * 4 >= LeastLargeBytes;
+    }
+
+    private byte[] LargeBuffer((SpriteMesh mesh, int sx, int sy) key)
+    {
+        var (width, height) = SpriteRasterizer.BoxSize(key.mesh, ScaleOf(key));
+        if (largeBuffer is null || largeBuffer.Length < width * height * 4) largeBuffer = GC.AllocateUninitializedArray<byte>(width * height * 4);
+        return largeBuffer;
     }
 
     private readonly List<(SpriteMesh mesh, int sx, int sy)> missing = new();
@@ -80,8 +104,8 @@ internal sealed class SpriteAtlas : IDisposable
     private static readonly Comparer<SpriteRaster> TallestFirst =
         Comparer<SpriteRaster>.Create((a, b) => a.Height != b.Height ? b.Height.CompareTo(a.Height) : b.Width.CompareTo(a.Width));
 
-    /// <summary>Adds a picture; <paramref name="following"/> are the pictures of the same batch still to come.</summary>
-    private AtlasEntry Add((SpriteMesh, int, int) key, SpriteRaster raster, ReadOnlySpan<SpriteRaster> following)
+    /// <summary>Adds a picture; <paramref name="following"/> are the sizes of the pictures of the same batch still to come.</summary>
+    private AtlasEntry Add((SpriteMesh, int, int) key, SpriteRaster raster, ReadOnlySpan<(int Width, int Height)> following)
     {
         RasterisedCount++;
         var entry = Place(raster, following);
@@ -89,7 +113,7 @@ internal sealed class SpriteAtlas : IDisposable
         return entry;
     }
 
-    private AtlasEntry Place(SpriteRaster raster, ReadOnlySpan<SpriteRaster> following)
+    private AtlasEntry Place(SpriteRaster raster, ReadOnlySpan<(int Width, int Height)> following)
     {
         if (raster.IsEmpty) return default;
         AtlasPage page;
@@ -113,7 +137,9 @@ internal sealed class SpriteAtlas : IDisposable
             (long)raster.Width * raster.Height >= LeastUnblendedTexels ? raster.OpaqueInset(SpriteRasterizer.Padding, MostOpaqueInset) : 0);
     }
 
-    private static bool IsShared(SpriteRaster raster) => raster.Width <= LargestShared && raster.Height <= LargestShared;
+    private static bool IsShared(SpriteRaster raster) => IsShared(raster.Width, raster.Height);
+
+    private static bool IsShared(int width, int height) => width <= LargestShared && height <= LargestShared;
 
     private bool TryPlaceShared(SpriteRaster raster, out AtlasPage page, out int x, out int y)
     {
@@ -125,7 +151,7 @@ internal sealed class SpriteAtlas : IDisposable
     }
 
     /// <summary>A shared page tall enough for <paramref name="first"/> and as many of <paramref name="following"/> as a full page would take.</summary>
-    private AtlasPage NewSharedPage(SpriteRaster first, ReadOnlySpan<SpriteRaster> following)
+    private AtlasPage NewSharedPage(SpriteRaster first, ReadOnlySpan<(int Width, int Height)> following)
     {
         int height = SharedPageHeight(RowsNeeded(first, following));
         if (sharedTexels + (long)PageSize * height > MostSharedTexels) Clear();
@@ -136,12 +162,12 @@ internal sealed class SpriteAtlas : IDisposable
     }
 
     /// <summary>The rows a fresh full page fills with <paramref name="first"/> and then <paramref name="following"/>, placed in turn.</summary>
-    private static int RowsNeeded(SpriteRaster first, ReadOnlySpan<SpriteRaster> following)
+    private static int RowsNeeded(SpriteRaster first, ReadOnlySpan<(int Width, int Height)> following)
     {
         var packer = new ShelfPacker(PageSize, PageSize);
         packer.TryPlace(first.Width, first.Height, out _, out _);
-        foreach (var raster in following)
-            if (!raster.IsEmpty && IsShared(raster) && !packer.TryPlace(raster.Width, raster.Height, out _, out _)) break;
+        foreach (var (width, height) in following)
+            if (width > 0 && height > 0 && IsShared(width, height) && !packer.TryPlace(width, height, out _, out _)) break;
         return packer.UsedHeight;
     }
 
@@ -159,5 +185,9 @@ internal sealed class SpriteAtlas : IDisposable
         ownTexels = sharedTexels = 0;
     }
 
-    public void Dispose() => Clear();
+    public void Dispose()
+    {
+        Clear();
+        largeBuffer = null;
+    }
 }

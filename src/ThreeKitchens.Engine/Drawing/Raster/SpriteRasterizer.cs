@@ -33,27 +33,50 @@ public static class SpriteRasterizer
     private const int ParallelPixels = 128 * 128;
 
     /// <summary>Rasterises <paramref name="mesh"/> with sprite-local units scaled to <paramref name="scale"/> pixels.</summary>
-    public static SpriteRaster Rasterize(SpriteMesh mesh, Vector2 scale)
+    public static SpriteRaster Rasterize(SpriteMesh mesh, Vector2 scale) => Rasterize(mesh, scale, null);
+
+    /// <summary>
+    /// Rasterises into <paramref name="buffer"/> when it holds the whole <see cref="BoxSize"/>, 4 bytes a pixel, else into a
+    /// buffer of its own. A caller that hands each picture on before rasterising the next can so use one buffer for
+    /// many large pictures; the raster's pixels are then that buffer, and its first Width × Height × 4 bytes are the picture.
+    /// </summary>
+    public static SpriteRaster Rasterize(SpriteMesh mesh, Vector2 scale, byte[]? buffer)
     {
         if (mesh.IsEmpty || !(scale.X > 0) || !(scale.Y > 0))
             return new SpriteRaster(0, 0, 0, 0, scale.X, scale.Y, Array.Empty<byte>());
-        int left = (int)MathF.Floor(mesh.Min.X * scale.X) - Padding;
-        int top = (int)MathF.Floor(mesh.Min.Y * scale.Y) - Padding;
-        int width = (int)MathF.Ceiling(mesh.Max.X * scale.X) + Padding - left;
-        int height = (int)MathF.Ceiling(mesh.Max.Y * scale.Y) + Padding - top;
+        var (left, top, width, height) = Box(mesh, scale);
         int columns = width * height <= FineSampledPixels ? SampleRows : 1;
         var triangles = SampleTriangles(mesh, scale, -left, -top, columns);
         // every pixel is written by its band, so the buffer needs no clearing
-        var pixels = GC.AllocateUninitializedArray<byte>(width * height * 4);
+        var pixels = buffer is not null && buffer.Length >= width * height * 4 ? buffer : GC.AllocateUninitializedArray<byte>(width * height * 4);
         var band = new BandShape(width, height, columns);
         if (width * height < ParallelPixels) for (int b = 0; b < band.Count; b++) RasterizeBand(triangles, band, b, pixels);
         else RasterizeBandsSideBySide(triangles, band, pixels);
         var packed = PackedView(pixels);
-        var kept = Trimmed(packed, width, height);
+        var kept = Trimmed(packed[..(width * height)], width, height);
         if (kept.Width == 0) return new SpriteRaster(0, 0, 0, 0, scale.X, scale.Y, Array.Empty<byte>());
-        var bytes = kept.Width == width && kept.Height == height ? pixels : Cropped(packed, width, kept);
-        if (!BitConverter.IsLittleEndian) ToByteOrder(bytes);
+        bool whole = kept.Width == width && kept.Height == height;
+        var bytes = whole ? pixels : pixels == buffer ? CroppedInPlace(packed, width, kept, pixels) : Cropped(packed, width, kept);
+        if (!BitConverter.IsLittleEndian) ToByteOrder(bytes, kept.Width * kept.Height * 4);
         return new SpriteRaster(kept.Width, kept.Height, -left - kept.X, -top - kept.Y, scale.X, scale.Y, bytes);
+    }
+
+    /// <summary>The pixels round the mesh at this scale, padding included, before clear parts are trimmed away.</summary>
+    public static (int Width, int Height) BoxSize(SpriteMesh mesh, Vector2 scale)
+    {
+        if (mesh.IsEmpty || !(scale.X > 0) || !(scale.Y > 0)) return (0, 0);
+        var (_, _, width, height) = Box(mesh, scale);
+        return (width, height);
+    }
+
+    /// <summary>The pixel box round the mesh at this scale, <see cref="Padding"/> included: its top-left pixel and its size.</summary>
+    private static (int left, int top, int width, int height) Box(SpriteMesh mesh, Vector2 scale)
+    {
+        int left = (int)MathF.Floor(mesh.Min.X * scale.X) - Padding;
+        int top = (int)MathF.Floor(mesh.Min.Y * scale.Y) - Padding;
+        int width = (int)MathF.Ceiling(mesh.Max.X * scale.X) + Padding - left;
+        int height = (int)MathF.Ceiling(mesh.Max.Y * scale.Y) + Padding - top;
+        return (left, top, width, height);
     }
 
     /// <summary>How a picture's rows are cut into bands: as many rows a band as keep its samples under <see cref="MostBandSamples"/>.</summary>
@@ -237,9 +260,17 @@ public static class SpriteRasterizer
         return bytes;
     }
 
-    /// <summary>Puts each packed pixel's bytes in R, G, B, A order on a big-endian machine.</summary>
-    private static void ToByteOrder(byte[] bytes)
+    // each row moves up or left, onto pixels whose rows are already copied
+    private static byte[] CroppedInPlace(Span<uint> packed, int width, (int X, int Y, int Width, int Height) kept, byte[] pixels)
     {
-        for (int i = 0; i < bytes.Length; i += 4) Array.Reverse(bytes, i, 4);
+        for (int y = 0; y < kept.Height; y++)
+            packed.Slice((kept.Y + y) * width + kept.X, kept.Width).CopyTo(packed.Slice(y * kept.Width, kept.Width));
+        return pixels;
+    }
+
+    /// <summary>Puts each packed pixel's bytes in R, G, B, A order on a big-endian machine.</summary>
+    private static void ToByteOrder(byte[] bytes, int length)
+    {
+        for (int i = 0; i < length; i += 4) Array.Reverse(bytes, i, 4);
     }
 }
