@@ -6,15 +6,21 @@ namespace ThreeKitchens.Desktop.Rendering;
 /// <summary>
 /// Sprite meshes rasterised once per scale into shared textures. A picture is looked up by its mesh
 /// (renamed sprites share one) and its scale in pixels per sprite unit on each axis. A shared page is
-/// made as tall as the pictures that open it need, so a scene with few pictures holds little texture.
+/// made half as tall as it could be, or taller when the pictures that open it need it, so a scene with
+/// few pictures holds little texture.
 /// When the pages are full, or the window's scale changes, everything is dropped and rasterised again
 /// as it is drawn.
 /// </summary>
 internal sealed class SpriteAtlas : IDisposable
 {
     private const int PageSize = 2048;
-    /// <summary>A shared page's height is a whole number of these rows, so a few pictures added later still find room.</summary>
+    /// <summary>A shared page's height is a whole number of these rows.</summary>
     private const int PageRowStep = 256;
+    /// <summary>
+    /// The fewest rows a shared page gets: a scene's pictures come a few at a time, and each texture more splits the
+    /// batches drawn, so a page leaves room for those that follow.
+    /// </summary>
+    private const int LeastSharedRows = 1024;
     /// <summary>Texels of the shared pages kept before the atlas starts over: three full pages.</summary>
     private const long MostSharedTexels = 3L * PageSize * PageSize;
     /// <summary>Pictures larger than this on either side get a page of their own.</summary>
@@ -171,7 +177,7 @@ internal sealed class SpriteAtlas : IDisposable
         return packer.UsedHeight;
     }
 
-    private static int SharedPageHeight(int rows) => Math.Min(PageSize, (rows + PageRowStep - 1) / PageRowStep * PageRowStep);
+    private static int SharedPageHeight(int rows) => Math.Clamp((rows + PageRowStep - 1) / PageRowStep * PageRowStep, LeastSharedRows, PageSize);
 
     /// <summary>Drops every picture; they are rasterised again when next drawn.</summary>
     public void Clear()
