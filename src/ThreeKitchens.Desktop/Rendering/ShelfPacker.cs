@@ -30,11 +30,13 @@ public sealed class ShelfPacker
         if (width + Gap > Width || height + Gap > Height) return false;
         if (shelfX + width + Gap > Width)
         {
+            // a picture that fits nowhere leaves the open shelf open for smaller ones
+            if (shelfY + shelfHeight + height + Gap > Height) return false;
             shelfY += shelfHeight;
             shelfX = 0;
             shelfHeight = 0;
         }
-        if (shelfY + height + Gap > Height) return false;
+        else if (shelfY + height + Gap > Height) return false;
         x = shelfX + Gap;
         y = shelfY + Gap;
         shelfX += width + Gap;

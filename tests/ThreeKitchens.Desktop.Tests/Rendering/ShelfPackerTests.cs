@@ -37,12 +37,14 @@ public class ShelfPackerTests
     }
 
     [Fact]
-    public void A_full_page_refuses_the_next_picture()
+    public void A_picture_too_big_for_what_is_left_leaves_the_open_shelf_to_smaller_ones()
     {
         var packer = new ShelfPacker(64, 32);
-        Assert.True(packer.TryPlace(62, 20, out _, out _));
-        Assert.False(packer.TryPlace(10, 20, out _, out _));
-        Assert.True(packer.TryPlace(10, 10, out _, out int y));
+        Assert.True(packer.TryPlace(40, 20, out _, out _));
+        Assert.False(packer.TryPlace(30, 20, out _, out _));
+        Assert.True(packer.TryPlace(20, 10, out int x, out int y));
+        Assert.Equal((42, 1), (x, y));
+        Assert.True(packer.TryPlace(10, 10, out _, out y));
         Assert.Equal(22, y);
         Assert.Equal(32, packer.UsedHeight);
     }
