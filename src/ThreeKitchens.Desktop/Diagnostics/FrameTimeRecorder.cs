@@ -8,7 +8,7 @@ namespace ThreeKitchens.Desktop.Diagnostics;
 /// Times each frame of the loop (input, the engine's frame, drawing and the buffer swap) and
 /// counts the bytes it allocated; at exit writes one "milliseconds bytes engine-milliseconds quads
 /// texels" line per frame (the engine's part: input, update, routines, tweens; what was drawn), a line
-/// with the process's peak resident memory and a
+/// with the process's peak resident memory, one with the memory the collector holds at the end, and a
 /// last line with the collections of each generation. Its buffers are made up front, so
 /// recording allocates nothing.
 /// </summary>
@@ -77,6 +77,7 @@ public sealed class FrameTimeRecorder
         for (int i = 0; i < count; i++)
             text.Append(string.Create(CultureInfo.InvariantCulture, $"{milliseconds[i]:0.000} {bytes[i]} {engineMilliseconds[i]:0.000} {quads[i]} {texels[i]}\n"));
         text.Append($"# peak-resident-kib {PeakResidentKib()}\n");
+        text.Append($"# gc-committed-kib {GC.GetGCMemoryInfo().TotalCommittedBytes / 1024}\n");
         text.Append(string.Create(CultureInfo.InvariantCulture,
             $"# collections gen0 {GC.CollectionCount(0) - collectionsAtStart[0]} gen1 {GC.CollectionCount(1) - collectionsAtStart[1]} gen2 {GC.CollectionCount(2) - collectionsAtStart[2]}\n"));
         File.WriteAllText(path, text.ToString());
