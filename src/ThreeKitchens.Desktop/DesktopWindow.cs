@@ -170,6 +170,7 @@ public sealed class DesktopWindow : IDisposable
             frameTimes?.EndFrame(renderer.QuadsDrawn, renderer.TexelsDrawn);
             if (options.ScreenshotPath is { } path && gameSecondsRun + 1e-9 >= options.ScreenshotAfterSeconds)
             {
+                frameTimes?.FramesOver();
                 int code = Screenshot(path);
                 Host.NotifyQuit();
                 return code;

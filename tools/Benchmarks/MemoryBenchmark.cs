@@ -4,8 +4,8 @@ namespace ThreeKitchens.Benchmarks;
 
 /// <summary>
 /// memory [--seconds 10] [--window 1280x720]: the desktop game's peak resident memory in each scene — the main menu,
-/// the level map, the gallery and the grill at 19-3 — after that much game time, against the hello window drawing
-/// 300 quads. Run it under Xvfb.
+/// the level map, the gallery and the grill at 19-3 — after that much game time, with the part of it the garbage
+/// collector holds at the end, against the hello window drawing 300 quads. Run it under Xvfb.
 /// </summary>
 public static class MemoryBenchmark
 {
@@ -34,14 +34,18 @@ public static class MemoryBenchmark
                 Console.Error.WriteLine($"memory: {name}: the game exited with {code}: {output}");
                 return 1;
             }
-            var peak = File.ReadLines(times).First(l => l.StartsWith("# peak", StringComparison.Ordinal)).Split(' ')[2];
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name,-12} peak resident {long.Parse(peak, CultureInfo.InvariantCulture) / 1024.0:0} MiB"));
+            var lines = File.ReadAllLines(times);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{name,-12} peak resident {Kib(lines, "# peak") / 1024.0:0} MiB (the collector holds {Kib(lines, "# gc-committed") / 1024.0:0} MiB of it at the end)"));
         }
         var helloTimes = Path.Combine(work, "hello.txt");
         GameProcess.Run(GameProcess.HelloExecutable(args), ["--window", window, "--frames", "600", "--quads", "300", "--quad-size", "90", "--frame-times", helloTimes]);
-        var helloPeak = File.ReadLines(helloTimes).First(l => l.StartsWith("# peak", StringComparison.Ordinal)).Split(' ')[2];
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{"hello, 300 quads",-12} peak resident {long.Parse(helloPeak, CultureInfo.InvariantCulture) / 1024.0:0} MiB"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{"hello, 300 quads",-12} peak resident {Kib(File.ReadAllLines(helloTimes), "# peak") / 1024.0:0} MiB"));
         Directory.Delete(work, true);
         return 0;
     }
+
+    /// <summary>The figure of the frame-times file's line starting <paramref name="label"/>, in KiB.</summary>
+    private static long Kib(string[] lines, string label) =>
+        long.Parse(lines.First(l => l.StartsWith(label, StringComparison.Ordinal)).Split(' ')[2], CultureInfo.InvariantCulture);
 }

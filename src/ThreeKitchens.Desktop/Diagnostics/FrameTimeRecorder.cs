@@ -9,7 +9,7 @@ namespace ThreeKitchens.Desktop.Diagnostics;
 /// counts the bytes it allocated; at exit writes one "milliseconds bytes engine-milliseconds quads
 /// texels gen0" line per frame (the engine's part: input, update, routines, tweens; what was drawn; the
 /// gen0 collections since recording began, so a stretch of frames can tell how many it took), a line
-/// with the process's peak resident memory and a
+/// with the process's peak resident memory, one with the memory the collector holds at the end, and a
 /// last line with the collections of each generation. Its buffers are made up front, so
 /// recording allocates nothing.
 /// </summary>
@@ -74,12 +74,26 @@ public sealed class FrameTimeRecorder
         return -1;
     }
 
+    /// <summary>
+    /// The run's frames are over: its memory is read now, before the screenshot that ends an automated run, whose
+    /// read-back and PNG would otherwise count as the scene's own.
+    /// </summary>
+    public void FramesOver()
+    {
+        peakAtEnd = PeakResidentKib();
+        committedAtEnd = GC.GetGCMemoryInfo().TotalCommittedBytes;
+    }
+
+    private long? peakAtEnd;
+    private long? committedAtEnd;
+
     public void Write(string path)
     {
         var text = new StringBuilder();
         for (int i = 0; i < count; i++)
             text.Append(string.Create(CultureInfo.InvariantCulture, $"{milliseconds[i]:0.000} {bytes[i]} {engineMilliseconds[i]:0.000} {quads[i]} {texels[i]} {gen0Collections[i]}\n"));
-        text.Append($"# peak-resident-kib {PeakResidentKib()}\n");
+        text.Append($"# peak-resident-kib {peakAtEnd ?? PeakResidentKib()}\n");
+        text.Append($"# gc-committed-kib {(committedAtEnd ?? GC.GetGCMemoryInfo().TotalCommittedBytes) / 1024}\n");
         text.Append(string.Create(CultureInfo.InvariantCulture,
             $"# collections gen0 {GC.CollectionCount(0) - collectionsAtStart[0]} gen1 {GC.CollectionCount(1) - collectionsAtStart[1]} gen2 {GC.CollectionCount(2) - collectionsAtStart[2]}\n"));
         File.WriteAllText(path, text.ToString());

@@ -8,20 +8,39 @@ namespace ThreeKitchens.Desktop.Rendering;
 /// </summary>
 internal sealed class AtlasPage : IDisposable
 {
-    /// <summary>Empty texels between neighbours, so filtering at an edge never reaches the next picture.</summary>
-    public const int Gap = 1;
+    public const int Gap = ShelfPacker.Gap;
 
-    private int shelfX, shelfY, shelfHeight;
+    private readonly ShelfPacker shelves;
 
-    public AtlasPage(int width, int height)
+    /// <summary>Clear texels uploaded a strip at a time to wipe a new page, so no page-sized blank image is ever made.</summary>
+    private static readonly byte[] ClearStrip = new byte[16 * 1024 * 4];
+
+    public unsafe AtlasPage(int width, int height)
     {
         Width = width;
         Height = height;
-        var blank = Raylib.GenImageColor(width, height, new Color(0, 0, 0, 0));
-        Texture = Raylib.LoadTextureFromImage(blank);
-        Raylib.UnloadImage(blank);
+        shelves = new ShelfPacker(width, height);
+        Texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Wipe();
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(Texture, TextureWrap.Clamp);
+    }
+
+    // a new texture's texels are undefined, and the gaps between pictures must read as clear
+    private unsafe void Wipe()
+    {
+        var strip = Width * 4 <= ClearStrip.Length ? ClearStrip : new byte[Width * 4];
+        int rows = strip.Length / 4 / Width;
+        fixed (byte* p = strip)
+            for (int y = 0; y < Height; y += rows)
+                Raylib.UpdateTextureRec(Texture, new Rectangle(0, y, Width, Math.Min(rows, Height - y)), p);
     }
 
     public int Width { get; }
@@ -29,23 +48,7 @@ internal sealed class AtlasPage : IDisposable
     public Texture2D Texture { get; }
 
     /// <summary>Finds room for a <paramref name="width"/> × <paramref name="height"/> picture; false when the page is full.</summary>
-    public bool TryPlace(int width, int height, out int x, out int y)
-    {
-        x = y = 0;
-        if (width + Gap > Width || height + Gap > Height) return false;
-        if (shelfX + width + Gap > Width)
-        {
-            shelfY += shelfHeight;
-            shelfX = 0;
-            shelfHeight = 0;
-        }
-        if (shelfY + height + Gap > Height) return false;
-        x = shelfX + Gap;
-        y = shelfY + Gap;
-        shelfX += width + Gap;
-        shelfHeight = Math.Max(shelfHeight, height + Gap);
-        return true;
-    }
+    public bool TryPlace(int width, int height, out int x, out int y) => shelves.TryPlace(width, height, out x, out y);
 
     public unsafe void Upload(int x, int y, int width, int height, byte[] pixels)
     {

@@ -5,13 +5,24 @@ namespace ThreeKitchens.Desktop.Rendering;
 
 /// <summary>
 /// Sprite meshes rasterised once per scale into shared textures. A picture is looked up by its mesh
-/// (renamed sprites share one) and its scale in pixels per sprite unit on each axis. When the pages
-/// are full, or the window's scale changes, everything is dropped and rasterised again as it is drawn.
+/// (renamed sprites share one) and its scale in pixels per sprite unit on each axis. A shared page is
+/// made half as tall as it could be, or taller when the pictures that open it need it, so a scene with
+/// few pictures holds little texture.
+/// When the pages are full, or the window's scale changes, everything is dropped and rasterised again
+/// as it is drawn.
 /// </summary>
 internal sealed class SpriteAtlas : IDisposable
 {
     private const int PageSize = 2048;
-    private const int MaxSharedPages = 3;
+    /// <summary>A shared page's height is a whole number of these rows.</summary>
+    private const int PageRowStep = 256;
+    /// <summary>
+    /// The fewest rows a shared page gets: a scene's pictures come a few at a time, and each texture more splits the
+    /// batches drawn, so a page leaves room for those that follow.
+    /// </summary>
+    private const int LeastSharedRows = 1024;
+    /// <summary>Texels of the shared pages kept before the atlas starts over: three full pages.</summary>
+    private const long MostSharedTexels = 3L * PageSize * PageSize;
     /// <summary>Pictures larger than this on either side get a page of their own.</summary>
     private const int LargestShared = 768;
     /// <summary>Scales are told apart to 1/4096 of a pixel per unit.</summary>
@@ -22,7 +33,7 @@ internal sealed class SpriteAtlas : IDisposable
     private readonly Dictionary<(SpriteMesh mesh, int sx, int sy), AtlasEntry> entries = new();
     private readonly List<AtlasPage> shared = new();
     private readonly List<AtlasPage> own = new();
-    private long ownTexels;
+    private long ownTexels, sharedTexels;
     /// <summary>Opaque pictures this big are worth drawing without blending (it costs two extra draw calls).</summary>
     private const long LeastUnblendedTexels = 256 * 256;
     /// <summary>How far in from a picture's edge its opaque inside is looked for (a background's soft edges lie off the canvas).</summary>
@@ -37,7 +48,7 @@ internal sealed class SpriteAtlas : IDisposable
     {
         var key = KeyOf(mesh, scale);
         if (entries.TryGetValue(key, out var entry)) return entry;
-        return Add(key, SpriteRasterizer.Rasterize(mesh, ScaleOf(key)));
+        return Add(key, SpriteRasterizer.Rasterize(mesh, ScaleOf(key)), []);
     }
 
     /// <summary>Rasterises, side by side, every picture of <paramref name="wanted"/> the atlas does not hold yet.</summary>
@@ -56,10 +67,37 @@ internal sealed class SpriteAtlas : IDisposable
     // apart from Prepare, so a frame with nothing new does not make the closure
     private void AddMissing()
     {
-        var rasters = new SpriteRaster[missing.Count];
-        Parallel.For(0, missing.Count, i => rasters[i] = SpriteRasterizer.Rasterize(missing[i].mesh, ScaleOf(missing[i])));
-        for (int i = 0; i < missing.Count; i++) Add(missing[i], rasters[i]);
+        var large = missing.Where(IsLarge).OrderByDescending(k => SpriteRasterizer.BoxSize(k.mesh, ScaleOf(k)).Height).ToArray();
+        var small = missing.Where(k => !IsLarge(k)).ToArray();
+        var rasters = new SpriteRaster[small.Length];
+        Parallel.For(0, small.Length, i => rasters[i] = SpriteRasterizer.Rasterize(small[i].mesh, ScaleOf(small[i])));
+        // tallest first, so each shelf is filled with pictures nearly as tall as the one that opened it
+        Array.Sort(rasters, small, TallestFirst);
+        // what is still to be placed: the large pictures by their untrimmed size, then the small ones
+        var sizes = large.Select(k => SpriteRasterizer.BoxSize(k.mesh, ScaleOf(k))).Concat(rasters.Select(r => (r.Width, r.Height))).ToArray();
+        for (int i = 0; i < large.Length; i++) Add(large[i], SpriteRasterizer.Rasterize(large[i].mesh, ScaleOf(large[i]), LargeBuffer(large[i])), sizes.AsSpan(i + 1));
+        for (int i = 0; i < rasters.Length; i++) Add(small[i], rasters[i], sizes.AsSpan(large.Length + i + 1));
         missing.Clear();
+    }
+
+    /// <summary>
+    /// Large pictures are rasterised one at a time (each is cut into bands rasterised side by side) into one buffer
+    /// kept for them, and uploaded before the next: a scene's large pictures never lie in memory all at once.
+    /// </summary>
+    private const int LeastLargeBytes = 1 << 20;
+    private byte[]? largeBuffer;
+
+    private static bool IsLarge((SpriteMesh mesh, int sx, int sy) key)
+    {
+        var (width, height) = SpriteRasterizer.BoxSize(key.mesh, ScaleOf(key));
+        return (long)width * height * 4 >= LeastLargeBytes;
+    }
+
+    private byte[] LargeBuffer((SpriteMesh mesh, int sx, int sy) key)
+    {
+        var (width, height) = SpriteRasterizer.BoxSize(key.mesh, ScaleOf(key));
+        if (largeBuffer is null || largeBuffer.Length < width * height * 4) largeBuffer = GC.AllocateUninitializedArray<byte>(width * height * 4);
+        return largeBuffer;
     }
 
     private readonly List<(SpriteMesh mesh, int sx, int sy)> missing = new();
@@ -69,20 +107,24 @@ internal sealed class SpriteAtlas : IDisposable
 
     private static Vector2 ScaleOf((SpriteMesh mesh, int sx, int sy) key) => new Vector2(key.sx, key.sy) / ScaleSteps;
 
-    private AtlasEntry Add((SpriteMesh, int, int) key, SpriteRaster raster)
+    private static readonly Comparer<SpriteRaster> TallestFirst =
+        Comparer<SpriteRaster>.Create((a, b) => a.Height != b.Height ? b.Height.CompareTo(a.Height) : b.Width.CompareTo(a.Width));
+
+    /// <summary>Adds a picture; <paramref name="following"/> are the sizes of the pictures of the same batch still to come.</summary>
+    private AtlasEntry Add((SpriteMesh, int, int) key, SpriteRaster raster, ReadOnlySpan<(int Width, int Height)> following)
     {
         RasterisedCount++;
-        var entry = Place(raster);
+        var entry = Place(raster, following);
         entries[key] = entry;
         return entry;
     }
 
-    private AtlasEntry Place(SpriteRaster raster)
+    private AtlasEntry Place(SpriteRaster raster, ReadOnlySpan<(int Width, int Height)> following)
     {
         if (raster.IsEmpty) return default;
         AtlasPage page;
         int x, y;
-        if (raster.Width > LargestShared || raster.Height > LargestShared)
+        if (!IsShared(raster))
         {
             if (ownTexels + (long)raster.Width * raster.Height > MostOwnTexels) Clear();
             page = new AtlasPage(raster.Width + 2 * AtlasPage.Gap, raster.Height + 2 * AtlasPage.Gap);
@@ -92,8 +134,8 @@ internal sealed class SpriteAtlas : IDisposable
         }
         else if (!TryPlaceShared(raster, out page, out x, out y))
         {
-            Clear();
-            TryPlaceShared(raster, out page, out x, out y);
+            page = NewSharedPage(raster, following);
+            page.TryPlace(raster.Width, raster.Height, out x, out y);
         }
         page.Upload(x, y, raster.Width, raster.Height, raster.Pixels);
         return new AtlasEntry(page.Texture.Id, page.Width, page.Height, x, y, raster.Width, raster.Height,
@@ -101,20 +143,41 @@ internal sealed class SpriteAtlas : IDisposable
             (long)raster.Width * raster.Height >= LeastUnblendedTexels ? raster.OpaqueInset(SpriteRasterizer.Padding, MostOpaqueInset) : 0);
     }
 
+    private static bool IsShared(SpriteRaster raster) => IsShared(raster.Width, raster.Height);
+
+    private static bool IsShared(int width, int height) => width <= LargestShared && height <= LargestShared;
+
     private bool TryPlaceShared(SpriteRaster raster, out AtlasPage page, out int x, out int y)
     {
         foreach (var p in shared)
             if (p.TryPlace(raster.Width, raster.Height, out x, out y)) { page = p; return true; }
-        if (shared.Count < MaxSharedPages)
-        {
-            page = new AtlasPage(PageSize, PageSize);
-            shared.Add(page);
-            return page.TryPlace(raster.Width, raster.Height, out x, out y);
-        }
         page = null!;
         x = y = 0;
         return false;
     }
+
+    /// <summary>A shared page tall enough for <paramref name="first"/> and as many of <paramref name="following"/> as a full page would take.</summary>
+    private AtlasPage NewSharedPage(SpriteRaster first, ReadOnlySpan<(int Width, int Height)> following)
+    {
+        int height = SharedPageHeight(RowsNeeded(first, following));
+        if (sharedTexels + (long)PageSize * height > MostSharedTexels) Clear();
+        var page = new AtlasPage(PageSize, height);
+        shared.Add(page);
+        sharedTexels += (long)PageSize * height;
+        return page;
+    }
+
+    /// <summary>The rows a fresh full page fills with <paramref name="first"/> and then <paramref name="following"/>, placed in turn.</summary>
+    private static int RowsNeeded(SpriteRaster first, ReadOnlySpan<(int Width, int Height)> following)
+    {
+        var packer = new ShelfPacker(PageSize, PageSize);
+        packer.TryPlace(first.Width, first.Height, out _, out _);
+        foreach (var (width, height) in following)
+            if (width > 0 && height > 0 && IsShared(width, height) && !packer.TryPlace(width, height, out _, out _)) break;
+        return packer.UsedHeight;
+    }
+
+    private static int SharedPageHeight(int rows) => Math.Clamp((rows + PageRowStep - 1) / PageRowStep * PageRowStep, LeastSharedRows, PageSize);
 
     /// <summary>Drops every picture; they are rasterised again when next drawn.</summary>
     public void Clear()
@@ -125,8 +188,12 @@ internal sealed class SpriteAtlas : IDisposable
         foreach (var p in own) p.Dispose();
         shared.Clear();
         own.Clear();
-        ownTexels = 0;
+        ownTexels = sharedTexels = 0;
     }
 
-    public void Dispose() => Clear();
+    public void Dispose()
+    {
+        Clear();
+        largeBuffer = null;
+    }
 }

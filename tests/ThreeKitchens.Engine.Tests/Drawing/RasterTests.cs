@@ -143,6 +143,32 @@ public class RasterTests
         Assert.Equal((picture, inset), (picture, Raster(Vector2.One, primitives).OpaqueInset(SpriteRasterizer.Padding, 3)));
     }
 
+    public static TheoryData<string, Primitive[], float, int> ReusedBuffers => new()
+    {
+        { "whole picture, buffer to spare", [new RingPrimitive(Vector2.Zero, 30, 12, Red)], 3f, 4096 },
+        // a strip of the clear square is trimmed away, so the kept rows move up and left over rows still to be moved
+        { "trimmed picture", [new RoundedRectPrimitive(Vector2.Zero, new Vector2(80, 80), 0, 0, Color.clear),
+            new RoundedRectPrimitive(new Vector2(4, 2), new Vector2(72, 76), 3, 3, Paint.Linear(Red, Color.white, 0f))], 4f, 0 },
+        { "buffer too small", [new RingPrimitive(Vector2.Zero, 30, 12, Red)], 3f, -4 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ReusedBuffers))]
+    public void A_picture_rasterised_into_a_reused_buffer_matches_one_in_its_own(string picture, Primitive[] primitives, float scale, int spareBytes)
+    {
+        var mesh = SpriteTessellator.Tessellate(new Sprite("test", new Vector2(100, 100), primitives));
+        var own = SpriteRasterizer.Rasterize(mesh, new Vector2(scale));
+        var (width, height) = SpriteRasterizer.BoxSize(mesh, new Vector2(scale));
+        var buffer = new byte[width * height * 4 + spareBytes];
+        Array.Fill(buffer, (byte)0xA5);
+
+        var reused = SpriteRasterizer.Rasterize(mesh, new Vector2(scale), buffer);
+
+        Assert.Equal((picture, own.Width, own.Height, own.OriginX, own.OriginY), (picture, reused.Width, reused.Height, reused.OriginX, reused.OriginY));
+        Assert.Equal(spareBytes >= 0, ReferenceEquals(buffer, reused.Pixels));
+        Assert.True(own.Pixels.AsSpan().SequenceEqual(reused.Pixels.AsSpan(0, own.Width * own.Height * 4)), picture);
+    }
+
     [Fact]
     public void An_empty_mesh_gives_an_empty_raster()
     {

@@ -1,7 +1,8 @@
 namespace ThreeKitchens.Engine.Drawing;
 
 /// <summary>
-/// A sprite rasterised at one scale: premultiplied-alpha RGBA bytes, row by row from the top. The
+/// A sprite rasterised at one scale: premultiplied-alpha RGBA bytes, row by row from the top, in the
+/// first Width × Height × 4 bytes of <see cref="Pixels"/> (a reused buffer may be longer). The
 /// sprite-local origin lies at pixel position (<see cref="OriginX"/>, <see cref="OriginY"/>); a
 /// sprite-local point p lands at (OriginX + p.X * ScaleX, OriginY + p.Y * ScaleY). Premultiplied
 /// texels filter without dark fringes at the picture's edge.

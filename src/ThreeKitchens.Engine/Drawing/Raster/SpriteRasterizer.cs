@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace ThreeKitchens.Engine.Drawing;
 
@@ -11,7 +12,9 @@ namespace ThreeKitchens.Engine.Drawing;
 /// does (its edges are few for its size, and it would take long). A sample belongs to exactly
 /// one of two triangles that share an edge, so the seams inside a shape never show. Triangles are
 /// blended in mesh order with premultiplied alpha, as the GPU draws them. Large pictures are cut
-/// into bands of rows rasterised side by side.
+/// into bands of rows rasterised side by side. A band's samples stay below the large-object size,
+/// so the buffers pooled for them on every worker thread stay small; a picture's own pixels are
+/// allocated for it and handed on, not pooled, so a scene's worth of pictures is not kept once uploaded.
 /// </summary>
 public static class SpriteRasterizer
 {
@@ -22,46 +25,78 @@ public static class SpriteRasterizer
     private static readonly float[] RotatedGrid = [0.375f, 0.875f, 0.125f, 0.625f];
     /// <summary>Transparent pixels around the picture, so filtering at its edge fades to nothing.</summary>
     public const int Padding = 1;
-    private const int BandRows = 16;
+    /// <summary>Rows of pixels a band takes at most; wide pictures take fewer.</summary>
+    private const int MostBandRows = 16;
+    /// <summary>Samples a band's buffer holds at most: 64 KiB, under the large-object heap's threshold.</summary>
+    private const int MostBandSamples = 16 * 1024;
     /// <summary>Pictures smaller than this many pixels are rasterised on the calling thread alone.</summary>
     private const int ParallelPixels = 128 * 128;
 
     /// <summary>Rasterises <paramref name="mesh"/> with sprite-local units scaled to <paramref name="scale"/> pixels.</summary>
-    public static SpriteRaster Rasterize(SpriteMesh mesh, Vector2 scale)
+    public static SpriteRaster Rasterize(SpriteMesh mesh, Vector2 scale) => Rasterize(mesh, scale, null);
+
+    /// <summary>
+    /// Rasterises into <paramref name="buffer"/> when it holds the whole <see cref="BoxSize"/>, 4 bytes a pixel, else into a
+    /// buffer of its own. A caller that hands each picture on before rasterising the next can so use one buffer for
+    /// many large pictures; the raster's pixels are then that buffer, and its first Width × Height × 4 bytes are the picture.
+    /// </summary>
+    public static SpriteRaster Rasterize(SpriteMesh mesh, Vector2 scale, byte[]? buffer)
     {
         if (mesh.IsEmpty || !(scale.X > 0) || !(scale.Y > 0))
             return new SpriteRaster(0, 0, 0, 0, scale.X, scale.Y, Array.Empty<byte>());
+        var (left, top, width, height) = Box(mesh, scale);
+        int columns = width * height <= FineSampledPixels ? SampleRows : 1;
+        var triangles = SampleTriangles(mesh, scale, -left, -top, columns);
+        // every pixel is written by its band, so the buffer needs no clearing
+        var pixels = buffer is not null && buffer.Length >= width * height * 4 ? buffer : GC.AllocateUninitializedArray<byte>(width * height * 4);
+        var band = new BandShape(width, height, columns);
+        if (width * height < ParallelPixels) for (int b = 0; b < band.Count; b++) RasterizeBand(triangles, band, b, pixels);
+        else RasterizeBandsSideBySide(triangles, band, pixels);
+        var packed = PackedView(pixels);
+        var kept = Trimmed(packed[..(width * height)], width, height);
+        if (kept.Width == 0) return new SpriteRaster(0, 0, 0, 0, scale.X, scale.Y, Array.Empty<byte>());
+        bool whole = kept.Width == width && kept.Height == height;
+        var bytes = whole ? pixels : pixels == buffer ? CroppedInPlace(packed, width, kept, pixels) : Cropped(packed, width, kept);
+        if (!BitConverter.IsLittleEndian) ToByteOrder(bytes, kept.Width * kept.Height * 4);
+        return new SpriteRaster(kept.Width, kept.Height, -left - kept.X, -top - kept.Y, scale.X, scale.Y, bytes);
+    }
+
+    /// <summary>The pixels round the mesh at this scale, padding included, before clear parts are trimmed away.</summary>
+    public static (int Width, int Height) BoxSize(SpriteMesh mesh, Vector2 scale)
+    {
+        if (mesh.IsEmpty || !(scale.X > 0) || !(scale.Y > 0)) return (0, 0);
+        var (_, _, width, height) = Box(mesh, scale);
+        return (width, height);
+    }
+
+    /// <summary>The pixel box round the mesh at this scale, <see cref="Padding"/> included: its top-left pixel and its size.</summary>
+    private static (int left, int top, int width, int height) Box(SpriteMesh mesh, Vector2 scale)
+    {
         int left = (int)MathF.Floor(mesh.Min.X * scale.X) - Padding;
         int top = (int)MathF.Floor(mesh.Min.Y * scale.Y) - Padding;
         int width = (int)MathF.Ceiling(mesh.Max.X * scale.X) + Padding - left;
         int height = (int)MathF.Ceiling(mesh.Max.Y * scale.Y) + Padding - top;
-        int columns = width * height <= FineSampledPixels ? SampleRows : 1;
-        var triangles = SampleTriangles(mesh, scale, -left, -top, columns);
-        // every pixel is written by its band, so the rented buffer needs no clearing
-        var premultiplied = ArrayPool<uint>.Shared.Rent(width * height);
-        try
-        {
-            int bands = (height + BandRows - 1) / BandRows;
-            if (width * height < ParallelPixels) for (int b = 0; b < bands; b++) RasterizeBand(triangles, width, height, columns, b, premultiplied);
-            else RasterizeBandsSideBySide(triangles, width, height, columns, bands, premultiplied);
-            var kept = Trimmed(premultiplied, width, height);
-            if (kept.Width == 0) return new SpriteRaster(0, 0, 0, 0, scale.X, scale.Y, Array.Empty<byte>());
-            return new SpriteRaster(kept.Width, kept.Height, -left - kept.X, -top - kept.Y, scale.X, scale.Y, ToBytes(premultiplied, width, kept));
-        }
-        finally
-        {
-            ArrayPool<uint>.Shared.Return(premultiplied);
-        }
+        return (left, top, width, height);
     }
 
-    private static void RasterizeBandsSideBySide(SampleTriangle[] triangles, int width, int height, int columns, int bands, uint[] output) =>
-        Parallel.For(0, bands, b => RasterizeBand(triangles, width, height, columns, b, output));
+    /// <summary>How a picture's rows are cut into bands: as many rows a band as keep its samples under <see cref="MostBandSamples"/>.</summary>
+    private readonly record struct BandShape(int Width, int Height, int Columns)
+    {
+        public int Rows => Math.Clamp(MostBandSamples / (Width * Columns * SampleRows), 1, MostBandRows);
+
+        public int Count => (Height + Rows - 1) / Rows;
+    }
+
+    private static Span<uint> PackedView(byte[] pixels) => MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+
+    private static void RasterizeBandsSideBySide(SampleTriangle[] triangles, BandShape band, byte[] output) =>
+        Parallel.For(0, band.Count, b => RasterizeBand(triangles, band, b, output));
 
     /// <summary>
     /// The smallest rectangle holding every pixel with any colour, widened by <see cref="Padding"/> clear pixels,
     /// so a picture whose shapes leave parts of its box empty is neither packed nor drawn there; empty when nothing shows.
     /// </summary>
-    internal static (int X, int Y, int Width, int Height) Trimmed(uint[] pixels, int width, int height)
+    internal static (int X, int Y, int Width, int Height) Trimmed(ReadOnlySpan<uint> pixels, int width, int height)
     {
         int top = 0;
         while (top < height && IsClearRow(pixels, width, top)) top++;
@@ -71,7 +106,7 @@ public static class SpriteRasterizer
         int left = width, right = -1;
         for (int y = top; y <= bottom; y++)
         {
-            var row = pixels.AsSpan(y * width, width);
+            var row = pixels.Slice(y * width, width);
             int first = row.IndexOfAnyExcept(0u);
             if (first < 0) continue;
             left = Math.Min(left, first);
@@ -82,7 +117,7 @@ public static class SpriteRasterizer
         return (x0, y0, x1 - x0 + 1, y1 - y0 + 1);
     }
 
-    private static bool IsClearRow(uint[] pixels, int width, int y) => !pixels.AsSpan(y * width, width).ContainsAnyExcept(0u);
+    private static bool IsClearRow(ReadOnlySpan<uint> pixels, int width, int y) => !pixels.Slice(y * width, width).ContainsAnyExcept(0u);
 
     /// <summary>The mesh's triangles in sample coordinates (pixels times the samples a row and the rows a pixel).</summary>
     private static SampleTriangle[] SampleTriangles(SpriteMesh mesh, Vector2 scale, float offsetX, float offsetY, int columns)
@@ -109,10 +144,11 @@ public static class SpriteRasterizer
         return new Vector4(Math.Clamp(c.r, 0f, 1f) * a, Math.Clamp(c.g, 0f, 1f) * a, Math.Clamp(c.b, 0f, 1f) * a, a);
     }
 
-    private static void RasterizeBand(SampleTriangle[] triangles, int width, int height, int columns, int band, uint[] output)
+    private static void RasterizeBand(SampleTriangle[] triangles, BandShape band, int index, byte[] output)
     {
-        int firstRow = band * BandRows;
-        int rows = Math.Min(BandRows, height - firstRow);
+        var (width, height, columns) = band;
+        int firstRow = index * band.Rows;
+        int rows = Math.Min(band.Rows, height - firstRow);
         int sampleWidth = width * columns;
         int sampleTop = firstRow * SampleRows;
         int sampleRows = rows * SampleRows;
@@ -123,7 +159,7 @@ public static class SpriteRasterizer
             if (triangle.MaxY <= sampleTop || triangle.MinY >= sampleTop + sampleRows) continue;
             FillTriangle(in triangle, samples, sampleWidth, sampleTop, sampleRows, columns);
         }
-        Resolve(samples, sampleWidth, columns, rows, width, output, firstRow);
+        Resolve(samples, sampleWidth, columns, rows, width, PackedView(output), firstRow);
         ArrayPool<uint>.Shared.Return(samples);
     }
 
@@ -188,7 +224,7 @@ public static class SpriteRasterizer
     }
 
     /// <summary>Averages each pixel's samples into <paramref name="output"/> (premultiplied, packed).</summary>
-    private static void Resolve(uint[] samples, int sampleWidth, int columns, int rows, int width, uint[] output, int firstRow)
+    private static void Resolve(uint[] samples, int sampleWidth, int columns, int rows, int width, Span<uint> output, int firstRow)
     {
         uint perPixel = (uint)(SampleRows * columns);
         for (int r = 0; r < rows; r++)
@@ -215,14 +251,26 @@ public static class SpriteRasterizer
         }
     }
 
-    private static byte[] ToBytes(uint[] packed, int width, (int X, int Y, int Width, int Height) kept)
+    private static byte[] Cropped(ReadOnlySpan<uint> packed, int width, (int X, int Y, int Width, int Height) kept)
     {
-        var bytes = new byte[kept.Width * kept.Height * 4];
-        var to = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
+        var bytes = GC.AllocateUninitializedArray<byte>(kept.Width * kept.Height * 4);
+        var to = PackedView(bytes);
         for (int y = 0; y < kept.Height; y++)
-            packed.AsSpan((kept.Y + y) * width + kept.X, kept.Width).CopyTo(to.Slice(y * kept.Width, kept.Width));
-        if (!BitConverter.IsLittleEndian)
-            for (int i = 0; i < bytes.Length; i += 4) Array.Reverse(bytes, i, 4);
+            packed.Slice((kept.Y + y) * width + kept.X, kept.Width).CopyTo(to.Slice(y * kept.Width, kept.Width));
         return bytes;
+    }
+
+    // each row moves up or left, onto pixels whose rows are already copied
+    private static byte[] CroppedInPlace(Span<uint> packed, int width, (int X, int Y, int Width, int Height) kept, byte[] pixels)
+    {
+        for (int y = 0; y < kept.Height; y++)
+            packed.Slice((kept.Y + y) * width + kept.X, kept.Width).CopyTo(packed.Slice(y * kept.Width, kept.Width));
+        return pixels;
+    }
+
+    /// <summary>Puts each packed pixel's bytes in R, G, B, A order on a big-endian machine.</summary>
+    private static void ToByteOrder(byte[] bytes, int length)
+    {
+        for (int i = 0; i < length; i += 4) Array.Reverse(bytes, i, 4);
     }
 }
