@@ -6,26 +6,27 @@ namespace ThreeKitchens.Desktop.Rendering;
 /// <summary>
 /// Lines of text drawn once, outline and all, into render textures with premultiplied alpha, and
 /// then shown as one quad each: an outlined string costs one quad a frame instead of nine strings.
-/// The pages are used in turn; when the last is full the oldest is wiped and its lines are drawn
-/// again the next time they are shown.
+/// A page is made when the lines first need it, so a scene with little text keeps one small page; once
+/// the last page there may be is full, the oldest is wiped and its lines are drawn again the next time
+/// they are shown.
 /// </summary>
 internal sealed class TextCache : IDisposable
 {
+    // as wide as the widest line a full-HD window shows; text that changes size each frame fills pages quickly
     private const int PageWidth = 2048;
-    private const int PageHeight = 1024;
-    private const int PageCount = 2;
+    private const int PageHeight = 512;
+    private const int MostPages = 3;
     private const int Gap = 1;
     /// <summary>Transparent pixels around a line, so its filtered edge fades out.</summary>
     public const int Padding = 2;
 
     private readonly FontLibrary fonts;
     private readonly CanvasPass pass;
-    private readonly RenderTexture2D[] pages = new RenderTexture2D[PageCount];
-    private readonly int[] generations = new int[PageCount];
+    private readonly List<RenderTexture2D> pages = new(MostPages);
+    private readonly int[] generations = new int[MostPages];
     private readonly Dictionary<TextKey, TextEntry> entries = new();
     private int current;
     private int shelfX, shelfY, shelfHeight;
-    private bool created;
 
     // the line being rendered and the page being wiped, read by the draw callbacks (kept in fields so the callbacks are made once)
     private readonly Action renderPending, wipePending;
@@ -63,7 +64,7 @@ internal sealed class TextCache : IDisposable
         int width = (int)MathF.Ceiling(measured.X) + 2 * margin;
         int height = (int)MathF.Ceiling(measured.Y) + 2 * margin;
         if (width + Gap > PageWidth || height + Gap > PageHeight) return default;
-        EnsurePages();
+        if (pages.Count == 0) AddPage();
         var (x, y) = Place(width, height);
         entry = new TextEntry(current, generations[current], pages[current].Texture.Id, PageWidth, PageHeight, x, y, width, height);
         (pendingKey, pendingSize, pendingOutline, pendingAt, pendingFill, pendingOutlineColour) =
@@ -75,16 +76,13 @@ internal sealed class TextCache : IDisposable
         return entry;
     }
 
-    private void EnsurePages()
+    private void AddPage()
     {
-        if (created) return;
-        for (int i = 0; i < PageCount; i++)
-        {
-            pages[i] = LoadColourTarget(PageWidth, PageHeight);
-            Raylib.SetTextureFilter(pages[i].Texture, TextureFilter.Bilinear);
-            Wipe(i);
-        }
-        created = true;
+        var page = LoadColourTarget(PageWidth, PageHeight);
+        Raylib.SetTextureFilter(page.Texture, TextureFilter.Bilinear);
+        pages.Add(page);
+        current = pages.Count - 1;
+        Wipe(current);
     }
 
     /// <summary>A render texture with colour alone: lines need no depth buffer, which would take as much memory again.</summary>
@@ -123,12 +121,17 @@ internal sealed class TextCache : IDisposable
 
     private void NextPage()
     {
+        shelfX = shelfY = shelfHeight = 0;
+        if (pages.Count < MostPages)
+        {
+            AddPage();
+            return;
+        }
         // lines already batched from the page about to be wiped are drawn first
         Rlgl.DrawRenderBatchActive();
-        current = (current + 1) % PageCount;
+        current = (current + 1) % pages.Count;
         generations[current]++;
         Wipe(current);
-        shelfX = shelfY = shelfHeight = 0;
         if (entries.Count > 4096) entries.Clear();
     }
 
@@ -196,9 +199,8 @@ internal sealed class TextCache : IDisposable
 
     public void Dispose()
     {
-        if (!created) return;
         foreach (var page in pages) Raylib.UnloadRenderTexture(page);
-        created = false;
+        pages.Clear();
         entries.Clear();
     }
 }
