@@ -6,16 +6,21 @@ namespace ThreeKitchens.Desktop.Rendering;
 /// <summary>
 /// Lines of text drawn once, outline and all, into render textures with premultiplied alpha, and
 /// then shown as one quad each: an outlined string costs one quad a frame instead of nine strings.
-/// A page is made when the lines first need it, so a scene with little text keeps one small page; once
-/// the last page there may be is full, the oldest is wiped and its lines are drawn again the next time
-/// they are shown.
+/// A page is made when the lines first need it, the first one half as tall as the rest, so a scene with
+/// little text keeps one small page; once the last page there may be is full, the oldest is wiped and
+/// its lines are drawn again the next time they are shown. A line too big for a page (a title in a
+/// window wider than full HD) gets a page grown to hold it.
 /// </summary>
 internal sealed class TextCache : IDisposable
 {
     // as wide as the widest line a full-HD window shows; text that changes size each frame fills pages quickly
     private const int PageWidth = 2048;
-    private const int PageHeight = 512;
+    private const int FirstPageHeight = 256, PageHeight = 512;
     private const int MostPages = 3;
+    /// <summary>A grown page's sides are whole steps of this, so lines a little bigger each frame do not grow it each time.</summary>
+    private const int GrowthStep = 256;
+    /// <summary>The longest side of a page, well within what graphics cards take.</summary>
+    private const int MostSide = 8192;
     private const int Gap = 1;
     /// <summary>Transparent pixels around a line, so its filtered edge fades out.</summary>
     public const int Padding = 2;
@@ -63,10 +68,11 @@ internal sealed class TextCache : IDisposable
         int margin = Padding + (int)MathF.Ceiling(outlineWidth);
         int width = (int)MathF.Ceiling(measured.X) + 2 * margin;
         int height = (int)MathF.Ceiling(measured.Y) + 2 * margin;
-        if (width + Gap > PageWidth || height + Gap > PageHeight) return default;
-        if (pages.Count == 0) AddPage();
+        if (width + Gap > MostSide || height + Gap > MostSide) return default;
+        if (pages.Count == 0) AddPage(width, height);
         var (x, y) = Place(width, height);
-        entry = new TextEntry(current, generations[current], pages[current].Texture.Id, PageWidth, PageHeight, x, y, width, height);
+        var texture = pages[current].Texture;
+        entry = new TextEntry(current, generations[current], texture.Id, texture.Width, texture.Height, x, y, width, height);
         (pendingKey, pendingSize, pendingOutline, pendingAt, pendingFill, pendingOutlineColour) =
             (key, pixelSize, outlineWidth, new Vector2(x + margin, y + margin), fill, outline);
         pendingBox = (x, y, width, height);
@@ -76,14 +82,25 @@ internal sealed class TextCache : IDisposable
         return entry;
     }
 
-    private void AddPage()
+    /// <summary>A new page, the current one, big enough for a <paramref name="width"/> × <paramref name="height"/> line.</summary>
+    private void AddPage(int width, int height)
     {
-        var page = LoadColourTarget(PageWidth, PageHeight);
-        Raylib.SetTextureFilter(page.Texture, TextureFilter.Bilinear);
-        pages.Add(page);
+        pages.Add(LoadPage(Math.Max(PageWidth, width + Gap), Math.Max(pages.Count == 0 ? FirstPageHeight : PageHeight, height + Gap)));
         current = pages.Count - 1;
         Wipe(current);
     }
+
+    private static RenderTexture2D LoadPage(int width, int height)
+    {
+        var page = LoadColourTarget(Grown(width), Grown(height));
+        Raylib.SetTextureFilter(page.Texture, TextureFilter.Bilinear);
+        return page;
+    }
+
+    private static int Grown(int side) => Math.Min(MostSide, (side + GrowthStep - 1) / GrowthStep * GrowthStep);
+
+    private bool Holds(int page, int width, int height) =>
+        width + Gap <= pages[page].Texture.Width && height + Gap <= pages[page].Texture.Height;
 
     /// <summary>A render texture with colour alone: lines need no depth buffer, which would take as much memory again.</summary>
     private static unsafe RenderTexture2D LoadColourTarget(int width, int height)
@@ -106,31 +123,39 @@ internal sealed class TextCache : IDisposable
 
     private (int x, int y) Place(int width, int height)
     {
-        if (shelfX + width + Gap > PageWidth)
+        var page = pages[current].Texture;
+        if (shelfX + width + Gap > page.Width)
         {
             shelfY += shelfHeight;
             shelfX = 0;
             shelfHeight = 0;
         }
-        if (shelfY + height + Gap > PageHeight) NextPage();
+        if (shelfY + height + Gap > page.Height || width + Gap > page.Width) NextPage(width, height);
         var at = (shelfX + Gap, shelfY + Gap);
         shelfX += width + Gap;
         shelfHeight = Math.Max(shelfHeight, height + Gap);
         return at;
     }
 
-    private void NextPage()
+    /// <summary>Moves on to a page that is empty and holds a <paramref name="width"/> × <paramref name="height"/> line.</summary>
+    private void NextPage(int width, int height)
     {
         shelfX = shelfY = shelfHeight = 0;
         if (pages.Count < MostPages)
         {
-            AddPage();
+            AddPage(width, height);
             return;
         }
         // lines already batched from the page about to be wiped are drawn first
         Rlgl.DrawRenderBatchActive();
         current = (current + 1) % pages.Count;
         generations[current]++;
+        if (!Holds(current, width, height))
+        {
+            var small = pages[current].Texture;
+            Raylib.UnloadRenderTexture(pages[current]);
+            pages[current] = LoadPage(Math.Max(small.Width, width + Gap), Math.Max(small.Height, height + Gap));
+        }
         Wipe(current);
         if (entries.Count > 4096) entries.Clear();
     }
