@@ -72,12 +72,17 @@ public sealed class FontLibrary : IDisposable
 
     public static float Spacing(float size) => size * 0.02f;
 
+    /// <summary>
+    /// Printable ASCII and Latin-1, which the game's texts and numbers written in any culture use, and the few
+    /// typographic marks its texts or a culture's number format may hold.
+    /// </summary>
     private static int[] Codepoints()
     {
         var list = new List<int>();
-        for (int c = 32; c < 383; c++) list.Add(c);
-        list.AddRange(new[] { 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x2190, 0x2192, 0x2605, 0x2606, 0x2713, 0x00D7, 0x20AC });
-        return list.Distinct().ToArray();
+        for (int c = 32; c < 127; c++) list.Add(c);
+        for (int c = 160; c < 256; c++) list.Add(c);
+        list.AddRange(new[] { 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x2190, 0x2192, 0x2212, 0x202F, 0x2605, 0x2606, 0x2713, 0x20AC });
+        return list.ToArray();
     }
 
     private static string? FindFontFile()

@@ -5,13 +5,12 @@ namespace ThreeKitchens.Desktop.Rendering;
 /// <summary>
 /// A TrueType face's glyphs rasterised and packed into one atlas image in main memory, with its mipmaps: the part of
 /// loading a font that needs no graphics context, so it can be done on any thread while the window opens.
-/// <see cref="ToFont"/> then makes the texture on the thread that owns the context. The font is the one raylib's
-/// LoadFontEx makes, its texture mipmapped.
+/// <see cref="ToFont"/> then makes the texture on the thread that owns the context. The font draws and measures as the
+/// one raylib's LoadFontEx makes, from a tighter atlas with mipmaps and without a copy of each glyph beside it.
 /// </summary>
 internal sealed unsafe class GlyphSheet : IDisposable
 {
-    // raylib's padding around each glyph of a TrueType atlas
-    private const int GlyphPadding = 4;
+    private const int GlyphPadding = GlyphLayout.Padding;
     // raylib packs the glyphs grey and alpha, a byte each
     private const PixelFormat AtlasFormat = PixelFormat.UncompressedGrayAlpha;
     private const int AtlasBytesPerTexel = 2;
@@ -42,22 +41,53 @@ internal sealed unsafe class GlyphSheet : IDisposable
             GlyphInfo* glyphs;
             fixed (int* wanted = codepoints) glyphs = Raylib.LoadFontData(data, size, baseSize, wanted, codepoints.Length, FontType.Default);
             if (glyphs is null) return null;
-            Rectangle* recs = null;
-            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, baseSize, GlyphPadding, 0);
-            // each glyph's own image is cut from the atlas, with the atlas's format, as raylib does
-            for (int i = 0; i < codepoints.Length; i++)
-            {
-                Raylib.UnloadImage(glyphs[i].Image);
-                glyphs[i].Image = Raylib.ImageFromImage(atlas, recs[i]);
-            }
-            // small text is drawn from the lower levels; making them here spares the graphics card the work at start-up
-            if (atlas.Format == AtlasFormat) atlas = MipChain.Of(atlas, AtlasBytesPerTexel);
+            var recs = (Rectangle*)Raylib.MemAlloc((uint)(codepoints.Length * sizeof(Rectangle)));
+            var atlas = PackAtlas(glyphs, recs, codepoints.Length);
             return new GlyphSheet(glyphs, recs, atlas, codepoints.Length, baseSize);
         }
         finally
         {
             Raylib.UnloadFileData(data);
         }
+    }
+
+    /// <summary>
+    /// Copies every glyph into one atlas laid out to the glyphs' own sizes, with its mipmaps, and sets each glyph's
+    /// rectangle there. The glyphs' own images are freed: drawing and measuring read the atlas and the rectangles alone.
+    /// </summary>
+    private static Image PackAtlas(GlyphInfo* glyphs, Rectangle* recs, int count)
+    {
+        var sizes = new (int width, int height)[count];
+        for (int i = 0; i < count; i++) sizes[i] = HasPixels(glyphs[i].Image) ? (glyphs[i].Image.Width, glyphs[i].Image.Height) : (0, 0);
+        var layout = GlyphLayout.Of(sizes);
+        int total = MipChain.Bytes(layout.Width, layout.Height, AtlasBytesPerTexel);
+        var texels = (byte*)Raylib.MemAlloc((uint)total);
+        var chain = new Span<byte>(texels, total);
+        // white everywhere, the glyphs' coverage in alpha, as raylib's own atlas has it
+        for (int t = 0; t < layout.Width * layout.Height; t++) (chain[2 * t], chain[2 * t + 1]) = ((byte)255, (byte)0);
+        for (int i = 0; i < count; i++)
+        {
+            var (x, y) = layout.Corners[i];
+            recs[i] = new Rectangle(x, y, sizes[i].width, sizes[i].height);
+            CopyCoverage(glyphs[i].Image, sizes[i], chain, layout.Width, x, y);
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
+        }
+        // small text is drawn from the lower levels; making them here spares the graphics card the work at start-up
+        int levels = MipChain.Fill(chain, layout.Width, layout.Height, AtlasBytesPerTexel);
+        return new Image { Data = texels, Width = layout.Width, Height = layout.Height, Mipmaps = levels, Format = AtlasFormat };
+    }
+
+    private static bool HasPixels(Image image) => image.Data is not null && image.Width > 0 && image.Height > 0;
+
+    /// <summary>A glyph's grey coverage into the alpha of the atlas's texels from (<paramref name="x"/>, <paramref name="y"/>).</summary>
+    private static void CopyCoverage(Image glyph, (int width, int height) size, Span<byte> atlas, int atlasWidth, int x, int y)
+    {
+        if (size.width == 0) return;
+        var coverage = new ReadOnlySpan<byte>(glyph.Data, size.width * size.height);
+        for (int row = 0; row < size.height; row++)
+            for (int column = 0; column < size.width; column++)
+                atlas[((y + row) * atlasWidth + x + column) * AtlasBytesPerTexel + 1] = coverage[row * size.width + column];
     }
 
     /// <summary>Makes the atlas's texture (needs the graphics context) and hands the glyphs over to the font; the sheet is empty after it.</summary>

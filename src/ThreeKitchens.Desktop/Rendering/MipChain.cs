@@ -1,5 +1,3 @@
-using Raylib_cs;
-
 namespace ThreeKitchens.Desktop.Rendering;
 
 /// <summary>
@@ -7,24 +5,8 @@ namespace ThreeKitchens.Desktop.Rendering;
 /// above: the chain the graphics card would make, ready to upload with the image, so no thread needs the graphics
 /// context to make it. Drivers' own filters differ from it by a step of a channel at most.
 /// </summary>
-public static unsafe class MipChain
+public static class MipChain
 {
-    /// <summary>
-    /// The image with every level down to 1 × 1 after its own pixels, in memory raylib frees with the image;
-    /// <paramref name="image"/> is unloaded. The format's channels are one byte each, <paramref name="bytesPerTexel"/> of them.
-    /// </summary>
-    public static Image Of(Image image, int bytesPerTexel)
-    {
-        int total = Bytes(image.Width, image.Height, bytesPerTexel);
-        var data = (byte*)Raylib.MemAlloc((uint)total);
-        var chain = new Span<byte>(data, total);
-        new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * bytesPerTexel).CopyTo(chain);
-        int levels = Fill(chain, image.Width, image.Height, bytesPerTexel);
-        var mipmapped = new Image { Data = data, Width = image.Width, Height = image.Height, Mipmaps = levels, Format = image.Format };
-        Raylib.UnloadImage(image);
-        return mipmapped;
-    }
-
     /// <summary>The bytes of a <paramref name="width"/> × <paramref name="height"/> image and all its levels.</summary>
     public static int Bytes(int width, int height, int bytesPerTexel)
     {

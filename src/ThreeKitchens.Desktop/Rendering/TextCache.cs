@@ -6,26 +6,32 @@ namespace ThreeKitchens.Desktop.Rendering;
 /// <summary>
 /// Lines of text drawn once, outline and all, into render textures with premultiplied alpha, and
 /// then shown as one quad each: an outlined string costs one quad a frame instead of nine strings.
-/// The pages are used in turn; when the last is full the oldest is wiped and its lines are drawn
-/// again the next time they are shown.
+/// A page is made when the lines first need it, the first one half as tall as the rest, so a scene with
+/// little text keeps one small page; once the last page there may be is full, the oldest is wiped and
+/// its lines are drawn again the next time they are shown. A line too big for a page (a title in a
+/// window wider than full HD) gets a page grown to hold it.
 /// </summary>
 internal sealed class TextCache : IDisposable
 {
+    // as wide as the widest line a full-HD window shows; text that changes size each frame fills pages quickly
     private const int PageWidth = 2048;
-    private const int PageHeight = 1024;
-    private const int PageCount = 2;
+    private const int FirstPageHeight = 256, PageHeight = 512;
+    private const int MostPages = 3;
+    /// <summary>A grown page's sides are whole steps of this, so lines a little bigger each frame do not grow it each time.</summary>
+    private const int GrowthStep = 256;
+    /// <summary>The longest side of a page, well within what graphics cards take.</summary>
+    private const int MostSide = 8192;
     private const int Gap = 1;
     /// <summary>Transparent pixels around a line, so its filtered edge fades out.</summary>
     public const int Padding = 2;
 
     private readonly FontLibrary fonts;
     private readonly CanvasPass pass;
-    private readonly RenderTexture2D[] pages = new RenderTexture2D[PageCount];
-    private readonly int[] generations = new int[PageCount];
+    private readonly List<RenderTexture2D> pages = new(MostPages);
+    private readonly int[] generations = new int[MostPages];
     private readonly Dictionary<TextKey, TextEntry> entries = new();
     private int current;
     private int shelfX, shelfY, shelfHeight;
-    private bool created;
 
     // the line being rendered and the page being wiped, read by the draw callbacks (kept in fields so the callbacks are made once)
     private readonly Action renderPending, wipePending;
@@ -62,10 +68,11 @@ internal sealed class TextCache : IDisposable
         int margin = Padding + (int)MathF.Ceiling(outlineWidth);
         int width = (int)MathF.Ceiling(measured.X) + 2 * margin;
         int height = (int)MathF.Ceiling(measured.Y) + 2 * margin;
-        if (width + Gap > PageWidth || height + Gap > PageHeight) return default;
-        EnsurePages();
+        if (width + Gap > MostSide || height + Gap > MostSide) return default;
+        if (pages.Count == 0) AddPage(width, height);
         var (x, y) = Place(width, height);
-        entry = new TextEntry(current, generations[current], pages[current].Texture.Id, PageWidth, PageHeight, x, y, width, height);
+        var texture = pages[current].Texture;
+        entry = new TextEntry(current, generations[current], texture.Id, texture.Width, texture.Height, x, y, width, height);
         (pendingKey, pendingSize, pendingOutline, pendingAt, pendingFill, pendingOutlineColour) =
             (key, pixelSize, outlineWidth, new Vector2(x + margin, y + margin), fill, outline);
         pendingBox = (x, y, width, height);
@@ -75,17 +82,25 @@ internal sealed class TextCache : IDisposable
         return entry;
     }
 
-    private void EnsurePages()
+    /// <summary>A new page, the current one, big enough for a <paramref name="width"/> × <paramref name="height"/> line.</summary>
+    private void AddPage(int width, int height)
     {
-        if (created) return;
-        for (int i = 0; i < PageCount; i++)
-        {
-            pages[i] = LoadColourTarget(PageWidth, PageHeight);
-            Raylib.SetTextureFilter(pages[i].Texture, TextureFilter.Bilinear);
-            Wipe(i);
-        }
-        created = true;
+        pages.Add(LoadPage(Math.Max(PageWidth, width + Gap), Math.Max(pages.Count == 0 ? FirstPageHeight : PageHeight, height + Gap)));
+        current = pages.Count - 1;
+        Wipe(current);
     }
+
+    private static RenderTexture2D LoadPage(int width, int height)
+    {
+        var page = LoadColourTarget(Grown(width), Grown(height));
+        Raylib.SetTextureFilter(page.Texture, TextureFilter.Bilinear);
+        return page;
+    }
+
+    private static int Grown(int side) => Math.Min(MostSide, (side + GrowthStep - 1) / GrowthStep * GrowthStep);
+
+    private bool Holds(int page, int width, int height) =>
+        width + Gap <= pages[page].Texture.Width && height + Gap <= pages[page].Texture.Height;
 
     /// <summary>A render texture with colour alone: lines need no depth buffer, which would take as much memory again.</summary>
     private static unsafe RenderTexture2D LoadColourTarget(int width, int height)
@@ -108,27 +123,40 @@ internal sealed class TextCache : IDisposable
 
     private (int x, int y) Place(int width, int height)
     {
-        if (shelfX + width + Gap > PageWidth)
+        var page = pages[current].Texture;
+        if (shelfX + width + Gap > page.Width)
         {
             shelfY += shelfHeight;
             shelfX = 0;
             shelfHeight = 0;
         }
-        if (shelfY + height + Gap > PageHeight) NextPage();
+        if (shelfY + height + Gap > page.Height || width + Gap > page.Width) NextPage(width, height);
         var at = (shelfX + Gap, shelfY + Gap);
         shelfX += width + Gap;
         shelfHeight = Math.Max(shelfHeight, height + Gap);
         return at;
     }
 
-    private void NextPage()
+    /// <summary>Moves on to a page that is empty and holds a <paramref name="width"/> × <paramref name="height"/> line.</summary>
+    private void NextPage(int width, int height)
     {
+        shelfX = shelfY = shelfHeight = 0;
+        if (pages.Count < MostPages)
+        {
+            AddPage(width, height);
+            return;
+        }
         // lines already batched from the page about to be wiped are drawn first
         Rlgl.DrawRenderBatchActive();
-        current = (current + 1) % PageCount;
+        current = (current + 1) % pages.Count;
         generations[current]++;
+        if (!Holds(current, width, height))
+        {
+            var small = pages[current].Texture;
+            Raylib.UnloadRenderTexture(pages[current]);
+            pages[current] = LoadPage(Math.Max(small.Width, width + Gap), Math.Max(small.Height, height + Gap));
+        }
         Wipe(current);
-        shelfX = shelfY = shelfHeight = 0;
         if (entries.Count > 4096) entries.Clear();
     }
 
@@ -196,9 +224,8 @@ internal sealed class TextCache : IDisposable
 
     public void Dispose()
     {
-        if (!created) return;
         foreach (var page in pages) Raylib.UnloadRenderTexture(page);
-        created = false;
+        pages.Clear();
         entries.Clear();
     }
 }
