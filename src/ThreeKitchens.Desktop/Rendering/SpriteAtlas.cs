@@ -146,7 +146,7 @@ internal sealed class SpriteAtlas : IDisposable
         if (!IsShared(raster))
         {
             if (ownTexels + (long)raster.Width * raster.Height > MostOwnTexels) Clear();
-            page = new AtlasPage(raster.Width + 2 * AtlasPage.Gap, raster.Height + 2 * AtlasPage.Gap);
+            page = AtlasPage.ForOne(raster.Width, raster.Height);
             own.Add(page);
             ownTexels += (long)page.Width * page.Height;
             page.TryPlace(raster.Width, raster.Height, out x, out y);
