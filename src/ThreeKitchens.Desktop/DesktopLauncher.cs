@@ -57,9 +57,9 @@ public static class DesktopLauncher
         StartupJit.Begin(options.DataDirectory ?? DataFolder.Default());
         SpriteRegistry.WarmUp();
         var platform = new DesktopPlatform();
-        var starting = GameStart.Begin(options, HostOptionsFrom(options, platform));
-        double windowReadySeconds;
         using var window = new DesktopWindow(options, () => platform.QuitRequested || platform.RestartRequested);
+        var starting = GameStart.Begin(options, HostOptionsFrom(options, platform), window.ForeseeFirstFrame);
+        double windowReadySeconds;
         try
         {
             window.Create();

@@ -81,15 +81,33 @@ public sealed class DesktopWindow : IDisposable
         game.MakeCurrent();
         if (fonts.IsBuiltIn) Debug.LogWarning(FontLibrary.BuiltInWarning);
         var remembered = Automated ? null : WindowMemory.Load();
-        var size = options.WindowSizeGiven || remembered is null
-            ? (options.WindowWidth, options.WindowHeight)
-            : (remembered.Value.Windowed.Width, remembered.Value.Windowed.Height);
+        var size = ShownSize(remembered);
         if (size != (options.WindowWidth, options.WindowHeight)) Raylib.SetWindowSize(size.Item1, size.Item2);
         if (remembered is { } last) PlaceWindow(last.Windowed with { Width = size.Item1, Height = size.Item2 });
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         TrackWindowedArea();
-        bool fullscreen = options.Fullscreen || (!options.WindowSizeGiven && remembered is { Fullscreen: true });
-        if (fullscreen) ToggleFullscreen();
+        if (ShownFullscreen(remembered)) ToggleFullscreen();
+    }
+
+    private (int Width, int Height) ShownSize(WindowState? remembered) =>
+        options.WindowSizeGiven || remembered is null
+            ? (options.WindowWidth, options.WindowHeight)
+            : (remembered.Value.Windowed.Width, remembered.Value.Windowed.Height);
+
+    private bool ShownFullscreen(WindowState? remembered) => options.Fullscreen || (!options.WindowSizeGiven && remembered is { Fullscreen: true });
+
+    /// <summary>
+    /// Rasterises the pictures of <paramref name="game"/>'s first frame at the size the window will be shown at, so that
+    /// frame only uploads them. Runs on the thread getting the game ready, while <see cref="Create"/> runs on the main
+    /// thread; it touches neither the window nor the graphics card. A fullscreen start is left alone: the monitor's size
+    /// is not known before the window is open.
+    /// </summary>
+    public void ForeseeFirstFrame(EngineHost game)
+    {
+        var remembered = Automated ? null : WindowMemory.Load();
+        if (ShownFullscreen(remembered)) return;
+        var (width, height) = ShownSize(remembered);
+        renderer.Foresee(game.Runtime, Letterbox.For(width, height));
     }
 
     /// <summary>Runs the next frames with <paramref name="game"/>: the first one, or a fresh run when the game asked to start over.</summary>

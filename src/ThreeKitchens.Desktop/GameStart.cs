@@ -20,11 +20,13 @@ public sealed class GameStart
 
     private GameStart(Task<StartedGame> preparing) => this.preparing = preparing;
 
-    public static GameStart Begin(DesktopOptions options, HostOptions hostOptions)
+    /// <param name="foresee">Called on the worker once the first scene is built, to get ahead on its first frame (not
+    /// when a level is asked for: that loads at the next frame boundary, in the window).</param>
+    public static GameStart Begin(DesktopOptions options, HostOptions hostOptions, Action<EngineHost>? foresee = null)
     {
         // The level data's checks need no store, so they run while the store opens.
         GameDataLoader.BeginLoading(hostOptions.ContentDirectory ?? HostOptions.DefaultContentDirectory);
-        return new(Task.Factory.StartNew(() => Prepare(options, hostOptions), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+        return new(Task.Factory.StartNew(() => Prepare(options, hostOptions, foresee), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
     }
 
     /// <summary>Waits until the game is ready; throws what stopped it (the store could not be opened, a fatal fault).</summary>
@@ -37,7 +39,7 @@ public sealed class GameStart
         catch (Exception e) when (e is StoreUnavailableException or FatalGameException) { }
     }
 
-    private static StartedGame Prepare(DesktopOptions options, HostOptions hostOptions)
+    private static StartedGame Prepare(DesktopOptions options, HostOptions hostOptions, Action<EngineHost>? foresee)
     {
         var host = new EngineHost(hostOptions);
         try
@@ -51,6 +53,7 @@ public sealed class GameStart
             host.RunFrame(0);
             if (options.StartLevel is { } start && LevelEntry.TryParse(start, out int level, out int subLevel))
                 LevelEntry.Start(level, subLevel);
+            else foresee?.Invoke(host);
             return new StartedGame(host, null);
         }
         catch

@@ -15,7 +15,12 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>Clear texels uploaded a strip at a time to wipe a new page, so no page-sized blank image is ever made.</summary>
     private static readonly byte[] ClearStrip = new byte[16 * 1024 * 4];
 
-    public unsafe AtlasPage(int width, int height)
+    public AtlasPage(int width, int height) : this(width, height, wholePage: true) { }
+
+    /// <summary>A page of its own for one <paramref name="width"/> × <paramref name="height"/> picture, placed <see cref="Gap"/> in from the corner.</summary>
+    public static AtlasPage ForOne(int width, int height) => new(width + 2 * Gap, height + 2 * Gap, wholePage: false);
+
+    private unsafe AtlasPage(int width, int height, bool wholePage)
     {
         Width = width;
         Height = height;
@@ -28,7 +33,8 @@ internal sealed class AtlasPage : IDisposable
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
-        Wipe();
+        if (wholePage) Wipe();
+        else WipeFrame();
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(Texture, TextureWrap.Clamp);
     }
@@ -41,6 +47,21 @@ internal sealed class AtlasPage : IDisposable
         fixed (byte* p = strip)
             for (int y = 0; y < Height; y += rows)
                 Raylib.UpdateTextureRec(Texture, new Rectangle(0, y, Width, Math.Min(rows, Height - y)), p);
+    }
+
+    // the one picture covers all but the gap round it
+    private void WipeFrame()
+    {
+        WipeRect(0, 0, Width, Gap);
+        WipeRect(0, Height - Gap, Width, Gap);
+        WipeRect(0, Gap, Gap, Height - 2 * Gap);
+        WipeRect(Width - Gap, Gap, Gap, Height - 2 * Gap);
+    }
+
+    private unsafe void WipeRect(int x, int y, int width, int height)
+    {
+        var clear = width * height * 4 <= ClearStrip.Length ? ClearStrip : new byte[width * height * 4];
+        fixed (byte* p = clear) Raylib.UpdateTextureRec(Texture, new Rectangle(x, y, width, height), p);
     }
 
     public int Width { get; }

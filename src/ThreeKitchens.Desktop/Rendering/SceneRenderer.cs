@@ -52,6 +52,20 @@ public sealed class SceneRenderer : IDisposable
         for (int i = 0; i < roots.Count; i++) DrawTree(roots[i], EngineColor.white, hovered);
     }
 
+    /// <summary>
+    /// Rasterises the pictures a frame of <paramref name="runtime"/> drawn into <paramref name="letterbox"/> would need,
+    /// without drawing: on another thread, while the window is still being made, and before anything is drawn.
+    /// </summary>
+    public void Foresee(EngineRuntime runtime, Letterbox letterbox)
+    {
+        sprites.BeginForeseeing(letterbox);
+        collecting = true;
+        var roots = runtime.RootsInDrawOrder();
+        for (int i = 0; i < roots.Count; i++) DrawTree(roots[i], EngineColor.white, null);
+        collecting = false;
+        sprites.RasteriseForeseen();
+    }
+
     private void DrawTree(GameObject go, EngineColor inherited, GameObject? hovered)
     {
         if (!go.activeSelf || go == null) return;

@@ -9,7 +9,8 @@ namespace ThreeKitchens.Desktop.Rendering;
 /// made half as tall as it could be, or taller when the pictures that open it need it, so a scene with
 /// few pictures holds little texture.
 /// When the pages are full, or the window's scale changes, everything is dropped and rasterised again
-/// as it is drawn.
+/// as it is drawn. Pictures can be rasterised ahead, on another thread, before there are pages to put
+/// them on (<see cref="RasteriseAhead"/>); the first frame that asks for them then only uploads them.
 /// </summary>
 internal sealed class SpriteAtlas : IDisposable
 {
@@ -48,7 +49,23 @@ internal sealed class SpriteAtlas : IDisposable
     {
         var key = KeyOf(mesh, scale);
         if (entries.TryGetValue(key, out var entry)) return entry;
+        if (ahead.Remove(key, out var raster)) return Add(key, raster, []);
         return Add(key, SpriteRasterizer.Rasterize(mesh, ScaleOf(key)), []);
+    }
+
+    /// <summary>Pictures rasterised before they were asked for, not yet on a page.</summary>
+    private readonly Dictionary<(SpriteMesh mesh, int sx, int sy), SpriteRaster> ahead = new();
+
+    /// <summary>
+    /// Rasterises <paramref name="wanted"/>, side by side, without touching the graphics card, so it may run on another
+    /// thread while nothing else uses the atlas; <see cref="Prepare"/> or <see cref="Get"/> puts them on pages when asked.
+    /// </summary>
+    public void RasteriseAhead(List<(SpriteMesh mesh, Vector2 scale)> wanted)
+    {
+        var keys = wanted.Select(w => KeyOf(w.mesh, w.scale)).Distinct().Where(k => !entries.ContainsKey(k) && !ahead.ContainsKey(k)).ToArray();
+        var rasters = new SpriteRaster[keys.Length];
+        Parallel.For(0, keys.Length, i => rasters[i] = SpriteRasterizer.Rasterize(keys[i].mesh, ScaleOf(keys[i])));
+        for (int i = 0; i < keys.Length; i++) ahead[keys[i]] = rasters[i];
     }
 
     /// <summary>Rasterises, side by side, every picture of <paramref name="wanted"/> the atlas does not hold yet.</summary>
@@ -60,17 +77,19 @@ internal sealed class SpriteAtlas : IDisposable
             var key = KeyOf(mesh, scale);
             if (!entries.ContainsKey(key) && !missing.Contains(key)) missing.Add(key);
         }
-        if (missing.Count == 0) return;
-        AddMissing();
+        if (missing.Count > 0) AddMissing();
+        // what was rasterised ahead and is not wanted now (the window's scale changed, a picture moved) is not kept
+        ahead.Clear();
     }
 
     // apart from Prepare, so a frame with nothing new does not make the closure
     private void AddMissing()
     {
-        var large = missing.Where(IsLarge).OrderByDescending(k => SpriteRasterizer.BoxSize(k.mesh, ScaleOf(k)).Height).ToArray();
-        var small = missing.Where(k => !IsLarge(k)).ToArray();
+        // large pictures rasterised ahead are made already, so they are placed with the small ones
+        var large = missing.Where(k => IsLarge(k) && !ahead.ContainsKey(k)).OrderByDescending(k => SpriteRasterizer.BoxSize(k.mesh, ScaleOf(k)).Height).ToArray();
+        var small = missing.Where(k => !IsLarge(k) || ahead.ContainsKey(k)).ToArray();
         var rasters = new SpriteRaster[small.Length];
-        Parallel.For(0, small.Length, i => rasters[i] = SpriteRasterizer.Rasterize(small[i].mesh, ScaleOf(small[i])));
+        Parallel.For(0, small.Length, i => rasters[i] = ahead.TryGetValue(small[i], out var made) ? made : SpriteRasterizer.Rasterize(small[i].mesh, ScaleOf(small[i])));
         // tallest first, so each shelf is filled with pictures nearly as tall as the one that opened it
         Array.Sort(rasters, small, TallestFirst);
         // what is still to be placed: the large pictures by their untrimmed size, then the small ones
@@ -102,7 +121,7 @@ internal sealed class SpriteAtlas : IDisposable
 
     private readonly List<(SpriteMesh mesh, int sx, int sy)> missing = new();
 
-    private static (SpriteMesh, int, int) KeyOf(SpriteMesh mesh, Vector2 scale) =>
+    private static (SpriteMesh mesh, int sx, int sy) KeyOf(SpriteMesh mesh, Vector2 scale) =>
         (mesh, (int)MathF.Round(scale.X * ScaleSteps), (int)MathF.Round(scale.Y * ScaleSteps));
 
     private static Vector2 ScaleOf((SpriteMesh mesh, int sx, int sy) key) => new Vector2(key.sx, key.sy) / ScaleSteps;
@@ -127,7 +146,7 @@ internal sealed class SpriteAtlas : IDisposable
         if (!IsShared(raster))
         {
             if (ownTexels + (long)raster.Width * raster.Height > MostOwnTexels) Clear();
-            page = new AtlasPage(raster.Width + 2 * AtlasPage.Gap, raster.Height + 2 * AtlasPage.Gap);
+            page = AtlasPage.ForOne(raster.Width, raster.Height);
             own.Add(page);
             ownTexels += (long)page.Width * page.Height;
             page.TryPlace(raster.Width, raster.Height, out x, out y);
@@ -184,6 +203,7 @@ internal sealed class SpriteAtlas : IDisposable
     {
         BeforeReuse?.Invoke();
         entries.Clear();
+        ahead.Clear();
         foreach (var p in shared) p.Dispose();
         foreach (var p in own) p.Dispose();
         shared.Clear();

@@ -55,6 +55,24 @@ public sealed class SpriteDrawer : IDisposable
         wanted.Clear();
     }
 
+    /// <summary>
+    /// Like <see cref="BeginCollecting"/>, for a first frame to be drawn into <paramref name="letterbox"/> once there is
+    /// a window: nothing here touches the graphics card, so it may run on another thread before then.
+    /// </summary>
+    public void BeginForeseeing(Letterbox letterbox)
+    {
+        box = letterbox;
+        BeginCollecting();
+    }
+
+    /// <summary>Rasterises the pictures noted since <see cref="BeginForeseeing"/>; the frame that draws them only uploads them.</summary>
+    public void RasteriseForeseen()
+    {
+        collecting = false;
+        atlas.RasteriseAhead(wanted);
+        wanted.Clear();
+    }
+
     public int QuadsDrawn { get; private set; }
 
     /// <summary>Texels of the quads drawn this frame, a measure of the fill work.</summary>

@@ -174,4 +174,36 @@ public class RasterTests
     {
         Assert.True(SpriteRasterizer.Rasterize(SpriteMesh.Empty, Vector2.One).IsEmpty);
     }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1, 7)]
+    [InlineData(1, 13)]
+    [InlineData(4, 1)]
+    [InlineData(4, 6)]
+    [InlineData(4, 13)]
+    public void Resolving_averages_each_pixels_own_samples_channel_by_channel(int columns, int width)
+    {
+        const int rows = 2;
+        int sampleWidth = width * columns;
+        var random = new Random(7);
+        var samples = new uint[sampleWidth * rows * SpriteRasterizer.SampleRows];
+        for (int i = 0; i < samples.Length; i++) samples[i] = (uint)random.NextInt64(0, 1L << 32);
+        var output = new uint[width * (rows + 1)];
+
+        SpriteRasterizer.Resolve(samples, sampleWidth, columns, rows, width, output, firstRow: 1);
+
+        int perPixel = columns * SpriteRasterizer.SampleRows;
+        Assert.All(output.Take(width), p => Assert.Equal(0u, p));
+        for (int y = 0; y < rows; y++)
+            for (int x = 0; x < width; x++)
+                for (int channel = 0; channel < 4; channel++)
+                {
+                    int sum = 0;
+                    for (int sy = 0; sy < SpriteRasterizer.SampleRows; sy++)
+                        for (int sx = 0; sx < columns; sx++)
+                            sum += (int)(samples[(y * SpriteRasterizer.SampleRows + sy) * sampleWidth + x * columns + sx] >> (8 * channel)) & 0xFF;
+                    Assert.Equal((sum + perPixel / 2) / perPixel, (int)(output[(y + 1) * width + x] >> (8 * channel)) & 0xFF);
+                }
+    }
 }

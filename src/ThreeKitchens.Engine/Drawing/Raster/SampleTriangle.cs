@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace ThreeKitchens.Engine.Drawing;
 
@@ -33,6 +34,7 @@ internal readonly struct SampleTriangle
     public uint PackedA { get; }
 
     /// <summary>The vertex colours interpolated at <paramref name="p"/> (premultiplied).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector4 ColourAt(Vector2 p)
     {
         float wb = ((p.X - a.X) * (c.Y - a.Y) - (p.Y - a.Y) * (c.X - a.X)) * inverseArea;
@@ -64,9 +66,11 @@ internal readonly struct SampleEdge
         insideRight = !level && opposite.X > CrossingAt(opposite.Y);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private float CrossingAt(float y) => low.X + (high.X - low.X) * ((y - low.Y) / (high.Y - low.Y));
 
     /// <summary>Narrows the half-open run [from, to) of sample columns (centres at i + 0.5 + shift) to this edge's inside at row y.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Narrow(float y, float shift, ref int from, ref int to)
     {
         if (level || y < low.Y || y >= high.Y) return;

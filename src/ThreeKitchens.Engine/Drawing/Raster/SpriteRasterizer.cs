@@ -1,6 +1,8 @@
 using System.Buffers;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace ThreeKitchens.Engine.Drawing;
 
@@ -144,6 +146,7 @@ public static class SpriteRasterizer
         return new Vector4(Math.Clamp(c.r, 0f, 1f) * a, Math.Clamp(c.g, 0f, 1f) * a, Math.Clamp(c.b, 0f, 1f) * a, a);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void RasterizeBand(SampleTriangle[] triangles, BandShape band, int index, byte[] output)
     {
         var (width, height, columns) = band;
@@ -167,6 +170,7 @@ public static class SpriteRasterizer
     private static float RowShift(int row, int columns) =>
         columns == 1 ? RotatedGrid[row & (SampleRows - 1)] - 0.5f : ((row & (SampleRows - 1)) + 0.5f) / SampleRows - 0.5f;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void FillTriangle(in SampleTriangle t, uint[] samples, int sampleWidth, int sampleTop, int sampleRows, int columns)
     {
         // Rows whose sample centre y + 0.5 lies in [MinY, MaxY): two triangles sharing a level edge split its rows.
@@ -188,6 +192,7 @@ public static class SpriteRasterizer
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void FillSolid(Span<uint> span, uint colour)
     {
         uint alpha = colour >> 24;
@@ -196,6 +201,7 @@ public static class SpriteRasterizer
         for (int i = 0; i < span.Length; i++) span[i] = Over(colour, span[i]);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void FillShaded(Span<uint> span, in SampleTriangle t, float x0, float y)
     {
         for (int i = 0; i < span.Length; i++)
@@ -206,6 +212,7 @@ public static class SpriteRasterizer
     }
 
     /// <summary>Premultiplied "source over destination" on packed RGBA bytes (R in the low byte).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static uint Over(uint source, uint destination)
     {
         uint keep = 255 - (source >> 24);
@@ -217,6 +224,7 @@ public static class SpriteRasterizer
         return source + (rb | ga);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static uint Pack(Vector4 premultiplied)
     {
         var v = Vector4.Clamp(premultiplied, Vector4.Zero, Vector4.One) * 255f + new Vector4(0.5f);
@@ -224,31 +232,101 @@ public static class SpriteRasterizer
     }
 
     /// <summary>Averages each pixel's samples into <paramref name="output"/> (premultiplied, packed).</summary>
-    private static void Resolve(uint[] samples, int sampleWidth, int columns, int rows, int width, Span<uint> output, int firstRow)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static void Resolve(uint[] samples, int sampleWidth, int columns, int rows, int width, Span<uint> output, int firstRow)
     {
-        uint perPixel = (uint)(SampleRows * columns);
         for (int r = 0; r < rows; r++)
         {
-            int outRow = (firstRow + r) * width;
-            for (int x = 0; x < width; x++)
+            var pixelRows = samples.AsSpan(r * SampleRows * sampleWidth, SampleRows * sampleWidth);
+            var outRow = output.Slice((firstRow + r) * width, width);
+            // four pixels at a time where the vector unit takes them; the sums are exact, so both ways give the same bytes
+            int x = !Vector128.IsHardwareAccelerated ? 0
+                : columns == 1 ? ResolveOneSampleARow(pixelRows, sampleWidth, outRow)
+                : columns == SampleRows ? ResolveFourSamplesARow(pixelRows, sampleWidth, outRow) : 0;
+            for (; x < width; x++) outRow[x] = Averaged(pixelRows, sampleWidth, columns, x);
+        }
+    }
+
+    /// <summary>The average of pixel <paramref name="x"/>'s samples in one row of pixels, each channel rounded to nearest.</summary>
+    private static uint Averaged(ReadOnlySpan<uint> pixelRows, int sampleWidth, int columns, int x)
+    {
+        uint perPixel = (uint)(SampleRows * columns);
+        uint rSum = 0, gSum = 0, bSum = 0, aSum = 0;
+        for (int sy = 0; sy < SampleRows; sy++)
+        {
+            int i = sy * sampleWidth + x * columns;
+            for (int sx = 0; sx < columns; sx++)
             {
-                uint rSum = 0, gSum = 0, bSum = 0, aSum = 0;
-                for (int sy = 0; sy < SampleRows; sy++)
-                {
-                    int i = (r * SampleRows + sy) * sampleWidth + x * columns;
-                    for (int sx = 0; sx < columns; sx++)
-                    {
-                        uint s = samples[i + sx];
-                        rSum += s & 0xFF;
-                        gSum += (s >> 8) & 0xFF;
-                        bSum += (s >> 16) & 0xFF;
-                        aSum += s >> 24;
-                    }
-                }
-                output[outRow + x] = (rSum + perPixel / 2) / perPixel | ((gSum + perPixel / 2) / perPixel) << 8
-                    | ((bSum + perPixel / 2) / perPixel) << 16 | ((aSum + perPixel / 2) / perPixel) << 24;
+                uint s = pixelRows[i + sx];
+                rSum += s & 0xFF;
+                gSum += (s >> 8) & 0xFF;
+                bSum += (s >> 16) & 0xFF;
+                aSum += s >> 24;
             }
         }
+        return (rSum + perPixel / 2) / perPixel | ((gSum + perPixel / 2) / perPixel) << 8
+            | ((bSum + perPixel / 2) / perPixel) << 16 | ((aSum + perPixel / 2) / perPixel) << 24;
+    }
+
+    /// <summary>Pixels of one sample a row, four at a time: the four rows' samples summed channel by channel. Returns the pixels done.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int ResolveOneSampleARow(ReadOnlySpan<uint> pixelRows, int sampleWidth, Span<uint> outRow)
+    {
+        ref uint first = ref MemoryMarshal.GetReference(pixelRows);
+        var half = Vector128.Create((ushort)(SampleRows / 2));
+        int x = 0;
+        for (; x + 4 <= outRow.Length; x += 4)
+        {
+            Vector128<ushort> left = Vector128<ushort>.Zero, right = Vector128<ushort>.Zero;
+            for (int sy = 0; sy < SampleRows; sy++)
+            {
+                var bytes = Vector128.LoadUnsafe(ref first, (nuint)(sy * sampleWidth + x)).AsByte();
+                left += Vector128.WidenLower(bytes);
+                right += Vector128.WidenUpper(bytes);
+            }
+            var averaged = Vector128.Narrow(Vector128.ShiftRightLogical(left + half, 2), Vector128.ShiftRightLogical(right + half, 2));
+            averaged.AsUInt32().CopyTo(outRow.Slice(x, 4));
+        }
+        return x;
+    }
+
+    /// <summary>Pixels of four samples a row, four at a time: each pixel's sixteen samples summed channel by channel. Returns the pixels done.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int ResolveFourSamplesARow(ReadOnlySpan<uint> pixelRows, int sampleWidth, Span<uint> outRow)
+    {
+        ref uint first = ref MemoryMarshal.GetReference(pixelRows);
+        var half = Vector128.Create((ushort)(SampleRows * SampleRows / 2));
+        int x = 0;
+        for (; x + 4 <= outRow.Length; x += 4)
+        {
+            var firstTwo = PairSums(ref first, sampleWidth, x);
+            var lastTwo = PairSums(ref first, sampleWidth, x + 2);
+            var averaged = Vector128.Narrow(Vector128.ShiftRightLogical(firstTwo + half, 4), Vector128.ShiftRightLogical(lastTwo + half, 4));
+            averaged.AsUInt32().CopyTo(outRow.Slice(x, 4));
+        }
+        return x;
+    }
+
+    /// <summary>The channel sums of pixels <paramref name="x"/> and x + 1 (four samples a row), as R, G, B, A of the one then the other.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> PairSums(ref uint first, int sampleWidth, int x)
+    {
+        var one = OneSums(ref first, sampleWidth, x);
+        var other = OneSums(ref first, sampleWidth, x + 1);
+        return Vector128.Create(one.GetLower(), other.GetLower()) + Vector128.Create(one.GetUpper(), other.GetUpper());
+    }
+
+    /// <summary>Pixel <paramref name="x"/>'s sixteen samples summed in two halves: R, G, B, A of its even samples, then of its odd ones.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> OneSums(ref uint first, int sampleWidth, int x)
+    {
+        var sum = Vector128<ushort>.Zero;
+        for (int sy = 0; sy < SampleRows; sy++)
+        {
+            var bytes = Vector128.LoadUnsafe(ref first, (nuint)(sy * sampleWidth + x * SampleRows)).AsByte();
+            sum += Vector128.WidenLower(bytes) + Vector128.WidenUpper(bytes);
+        }
+        return sum;
     }
 
     private static byte[] Cropped(ReadOnlySpan<uint> packed, int width, (int X, int Y, int Width, int Height) kept)
