@@ -49,13 +49,6 @@ public sealed class AudioClip
         }, LazyThreadSafetyMode.ExecutionAndPublication));
     }
 
-    /// <summary>A clip whose samples start rendering on a worker thread at once.</summary>
-    public static AudioClip Deferred(string name, int sampleCount, Func<float[]> render, int frequency = DefaultFrequency)
-    {
-        var clip = Lazy(name, sampleCount, render, frequency);
-        clip.Prepare();
-        return clip;
-    }
 
     public string name { get; set; }
 

@@ -85,10 +85,10 @@ public sealed class MusicTests
     }
 
     [Fact]
-    public void A_track_renders_the_same_in_the_background()
+    public void A_track_renders_the_same_when_first_needed()
     {
         var track = Track(MusicVoice.Melody(Organ, "C4:4 E4:4 G4:8"));
-        var deferred = MusicSequencer.RenderInBackground(track);
+        var deferred = MusicSequencer.RenderWhenNeeded(track);
         Assert.Equal(MusicSequencer.Render(track).pcm.ToArray(), deferred.pcm.ToArray());
     }
 }

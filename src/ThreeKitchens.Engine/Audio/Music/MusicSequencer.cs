@@ -11,10 +11,6 @@ public static class MusicSequencer
     public static AudioClip Render(MusicTrack track, int sampleRate = AudioClip.DefaultFrequency) =>
         new(track.Name, RenderSamples(track, sampleRate), sampleRate);
 
-    /// <summary>A clip of the right length at once, its samples rendered on a worker thread.</summary>
-    public static AudioClip RenderInBackground(MusicTrack track, int sampleRate = AudioClip.DefaultFrequency) =>
-        AudioClip.Deferred(track.Name, SampleCount(track, sampleRate), () => RenderSamples(track, sampleRate), sampleRate);
-
     /// <summary>A clip of the right length at once, its samples rendered when they are first needed.</summary>
     public static AudioClip RenderWhenNeeded(MusicTrack track, int sampleRate = AudioClip.DefaultFrequency) =>
         AudioClip.Lazy(track.Name, SampleCount(track, sampleRate), () => RenderSamples(track, sampleRate), sampleRate);
