@@ -21,7 +21,7 @@ internal sealed class TextCache : IDisposable
     private const int GrowthStep = 256;
     /// <summary>The longest side of a page, well within what graphics cards take.</summary>
     private const int MostSide = 8192;
-    private const int Gap = 1;
+    private const int Gap = ShelfPacker.Gap;
     /// <summary>Transparent pixels around a line, so its filtered edge fades out.</summary>
     public const int Padding = 2;
 
@@ -31,7 +31,8 @@ internal sealed class TextCache : IDisposable
     private readonly int[] generations = new int[MostPages];
     private readonly Dictionary<TextKey, TextEntry> entries = new();
     private int current;
-    private int shelfX, shelfY, shelfHeight;
+    // the current page's shelves
+    private ShelfPacker? shelves;
 
     // the line being rendered and the page being wiped, read by the draw callbacks (kept in fields so the callbacks are made once)
     private readonly Action renderPending, wipePending;
@@ -87,7 +88,7 @@ internal sealed class TextCache : IDisposable
     {
         pages.Add(LoadPage(Math.Max(PageWidth, width + Gap), Math.Max(pages.Count == 0 ? FirstPageHeight : PageHeight, height + Gap)));
         current = pages.Count - 1;
-        Wipe(current);
+        Restart();
     }
 
     private static RenderTexture2D LoadPage(int width, int height)
@@ -123,24 +124,24 @@ internal sealed class TextCache : IDisposable
 
     private (int x, int y) Place(int width, int height)
     {
+        if (shelves!.TryPlace(width, height, out int x, out int y)) return (x, y);
+        NextPage(width, height);
+        // the page moved on to is empty and holds the line
+        shelves.TryPlace(width, height, out x, out y);
+        return (x, y);
+    }
+
+    /// <summary>Wipes the current page and places lines on it from its top again.</summary>
+    private void Restart()
+    {
         var page = pages[current].Texture;
-        if (shelfX + width + Gap > page.Width)
-        {
-            shelfY += shelfHeight;
-            shelfX = 0;
-            shelfHeight = 0;
-        }
-        if (shelfY + height + Gap > page.Height || width + Gap > page.Width) NextPage(width, height);
-        var at = (shelfX + Gap, shelfY + Gap);
-        shelfX += width + Gap;
-        shelfHeight = Math.Max(shelfHeight, height + Gap);
-        return at;
+        shelves = new ShelfPacker(page.Width, page.Height);
+        Wipe(current);
     }
 
     /// <summary>Moves on to a page that is empty and holds a <paramref name="width"/> × <paramref name="height"/> line.</summary>
     private void NextPage(int width, int height)
     {
-        shelfX = shelfY = shelfHeight = 0;
         if (pages.Count < MostPages)
         {
             AddPage(width, height);
@@ -156,7 +157,7 @@ internal sealed class TextCache : IDisposable
             Raylib.UnloadRenderTexture(pages[current]);
             pages[current] = LoadPage(Math.Max(small.Width, width + Gap), Math.Max(small.Height, height + Gap));
         }
-        Wipe(current);
+        Restart();
         if (entries.Count > 4096) entries.Clear();
     }
 
