@@ -1,5 +1,6 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Hosting;
+using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.scenes;
 using ThreeKitchens.Game.scenes.table1;
 using ThreeKitchens.Game.scenes.table2;

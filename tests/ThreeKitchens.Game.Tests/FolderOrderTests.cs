@@ -34,20 +34,15 @@ public class FolderOrderTests
         ("kitchen", "level", [], "a station asks its restaurant's manager, the manager asks Table: stations hold their `table`"),
         ("level", "kitchen", [], "Table holds the restaurants' plate and ready-to-serve managers it hands orders to"),
         // TEMPORARY: uses still to be turned downward.
-        ("data", "art", [], "TEMPORARY"),
-        ("data", "frontend", [], "TEMPORARY"),
-        ("data", "progression", [], "TEMPORARY"),
         ("kitchen", "frontend", [], "TEMPORARY"),
         ("kitchen", "progression", [], "TEMPORARY"),
         ("level", "frontend", [], "TEMPORARY"),
         ("level", "progression", [], "TEMPORARY"),
         ("level", "boosts", [], "TEMPORARY"),
         ("boosts", "frontend", [], "TEMPORARY"),
-        ("boosts", "scenes", [], "TEMPORARY"),
         ("boosts", "progression", [], "TEMPORARY"),
         ("progression", "boosts", [], "TEMPORARY"),
         ("progression", "frontend", [], "TEMPORARY"),
-        ("frontend", "scenes", [], "TEMPORARY"),
     ];
 
     private static readonly Architecture game = new ArchLoader().LoadAssemblies(typeof(GameBootstrap).Assembly).Build();

@@ -1,9 +1,9 @@
 using System.Globalization;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Testing;
+using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.progression.upgrades;
-using ThreeKitchens.Game.scenes;
 
 namespace ThreeKitchens.AutoPlayer;
 

@@ -1,11 +1,11 @@
 using System.Numerics;
+using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.scenes.table1;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.kitchen;
 using ThreeKitchens.Game.kitchen.table1;
 using ThreeKitchens.Game.level;
-using ThreeKitchens.Game.scenes;
 
 namespace ThreeKitchens.Benchmarks;
 
@@ -51,10 +51,10 @@ public sealed class BusyGrill : IBusyPlayer
         juicer = host.Find<Table1_Juicer>();
         holders = host.FindAll<ReadyToServeItemHolder>().Where(h => !h.isLocked).ToArray();
         customers = host.Find<Table1_CustomerManager>() ?? throw new InvalidOperationException("The grill has no customer manager.");
-        steakTray = Named(Table1SceneValues.steakTrayName);
-        tikkaTray = Named(Table1SceneValues.tikkaTrayName);
-        steakToppings = [Named(Table1SceneValues.lettuceName), Named(Table1SceneValues.brownSauceName)];
-        tikkaToppings = [Named(Table1SceneValues.tomatoName), Named(Table1SceneValues.redSauceName)];
+        steakTray = Named(Table1CounterNames.steakTrayName);
+        tikkaTray = Named(Table1CounterNames.tikkaTrayName);
+        steakToppings = [Named(Table1CounterNames.lettuceName), Named(Table1CounterNames.brownSauceName)];
+        tikkaToppings = [Named(Table1CounterNames.tomatoName), Named(Table1CounterNames.redSauceName)];
     }
 
     public int Taps { get; private set; }

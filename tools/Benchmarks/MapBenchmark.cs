@@ -3,9 +3,9 @@ using System.Globalization;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
+using ThreeKitchens.Game.data;
 using ThreeKitchens.Game;
 using ThreeKitchens.Game.frontend;
-using ThreeKitchens.Game.scenes;
 
 namespace ThreeKitchens.Benchmarks;
 

@@ -87,7 +87,6 @@ public partial class GameEconomy : Component
     protected override void Awake()
     {
         if (!Singleton.Claim(ref instance, this)) return;
-        frontend.SaveProblemBanner.Create();
         loadGameData(Resources.LoadText(GameDataLayout.ResourceName), Resources.PathOf(GameDataLayout.ResourceName) ?? GameDataLayout.FileName);
         initializeData(GameDataLayout.StartupLevel, GameDataLayout.StartupSubLevel);
         SavedValueCheck.repairAll();

@@ -1,7 +1,3 @@
-using ThreeKitchens.Game.scenes;
-using G = ThreeKitchens.Game.scenes.table1.Table1SceneValues;
-using S = ThreeKitchens.Game.scenes.table2.Table2SceneValues;
-using K = ThreeKitchens.Game.scenes.table3.Table3SceneValues;
 using static ThreeKitchens.Game.data.GameConstants;
 
 namespace ThreeKitchens.Game.data;
@@ -20,18 +16,18 @@ public static class Restaurants
         unlockItemTutorialLevels = [2, 3, 4, 5, 6, 7],
         unlocks =
         [
-            new(G.juicerName, table1Juice),
-            new(G.lettuceName, table1Cucumber),
-            new(G.tomatoName, table1Tomato),
-            new(G.brownSauceName, table1BrownSauce),
-            new(G.cakeMakerName, table1Cake),
-            new(G.redSauceName, table1RedSauce),
-            new(G.cupcakeBoxName, ""),
+            new(Table1CounterNames.juicerName, table1Juice),
+            new(Table1CounterNames.lettuceName, table1Cucumber),
+            new(Table1CounterNames.tomatoName, table1Tomato),
+            new(Table1CounterNames.brownSauceName, table1BrownSauce),
+            new(Table1CounterNames.cakeMakerName, table1Cake),
+            new(Table1CounterNames.redSauceName, table1RedSauce),
+            new(Table1CounterNames.cupcakeBoxName, ""),
         ],
         orderSlots = 3,
         sideIngredients = [table1Cucumber, table1Tomato],
         sauceIngredients = [table1BrownSauce, table1RedSauce],
-        cupcakeBoxName = G.cupcakeBoxName,
+        cupcakeBoxName = Table1CounterNames.cupcakeBoxName,
     };
 
     /// <summary>The seafood house.</summary>
@@ -46,18 +42,18 @@ public static class Restaurants
         unlockItemTutorialLevels = [22, 23, 24, 25, 26, 27],
         unlocks =
         [
-            new(S.jugName, table2Juice),
-            new(S.cucumberName, table2Cucumber),
-            new(S.cucumberTrayName, table2Cucumber),
-            new(S.whiteSauceName, table2SauceWhite),
-            new(S.onionName, table2Onion),
-            new(S.vegiCupMakerName, table2VegiCup),
-            new(S.pastaName, table2Pasta),
+            new(Table2CounterNames.jugName, table2Juice),
+            new(Table2CounterNames.cucumberName, table2Cucumber),
+            new(Table2CounterNames.cucumberTrayName, table2Cucumber),
+            new(Table2CounterNames.whiteSauceName, table2SauceWhite),
+            new(Table2CounterNames.onionName, table2Onion),
+            new(Table2CounterNames.vegiCupMakerName, table2VegiCup),
+            new(Table2CounterNames.pastaName, table2Pasta),
         ],
         orderSlots = 3,
         sideIngredients = [table2Cucumber, table2Pasta],
         sauceIngredients = [table2SauceWhite, table2Onion],
-        cupcakeBoxName = G.cupcakeBoxName,
+        cupcakeBoxName = Table1CounterNames.cupcakeBoxName,
     };
 
     /// <summary>The street kitchen.</summary>
@@ -73,26 +69,26 @@ public static class Restaurants
         unlockItemTutorialLevels = [43, 45, 46, 47, 48, 49, 51, 53, 55, 57, 59, 61, 63, 65],
         unlocks =
         [
-            new(K.soupName, table3SoupPlate),
-            new(K.steamerName, table3Chicken),
-            new(K.pieMakerName, table3Pie),
-            new(K.iceCreamMakerName, table3IceCream),
-            new(K.juicerName, table3Juice),
-            new(K.greenSauceName, table3GreenSauce),
-            new(K.creamName, table3Cream),
-            new(K.pistaName, table3Pista),
-            new(K.cornName, table3Corn),
-            new(K.redSauceName, table3RedSauce),
-            new(K.pieMangoName, table3PieMango),
-            new(K.mangoName, table3Mango),
-            new(K.pieStrawberryName, table3PieStrawberry),
-            new(K.tomatoName, table3Tomato),
-            new(K.strawberryName, table3Strawberry),
+            new(Table3CounterNames.soupName, table3SoupPlate),
+            new(Table3CounterNames.steamerName, table3Chicken),
+            new(Table3CounterNames.pieMakerName, table3Pie),
+            new(Table3CounterNames.iceCreamMakerName, table3IceCream),
+            new(Table3CounterNames.juicerName, table3Juice),
+            new(Table3CounterNames.greenSauceName, table3GreenSauce),
+            new(Table3CounterNames.creamName, table3Cream),
+            new(Table3CounterNames.pistaName, table3Pista),
+            new(Table3CounterNames.cornName, table3Corn),
+            new(Table3CounterNames.redSauceName, table3RedSauce),
+            new(Table3CounterNames.pieMangoName, table3PieMango),
+            new(Table3CounterNames.mangoName, table3Mango),
+            new(Table3CounterNames.pieStrawberryName, table3PieStrawberry),
+            new(Table3CounterNames.tomatoName, table3Tomato),
+            new(Table3CounterNames.strawberryName, table3Strawberry),
         ],
         orderSlots = 3,
         sideIngredients = [],
         sauceIngredients = [table3GreenSauce, table3RedSauce],
-        cupcakeBoxName = G.cupcakeBoxName,
+        cupcakeBoxName = Table1CounterNames.cupcakeBoxName,
     };
 
     /// <summary>By restaurant index (<c>GP_NO</c>).</summary>

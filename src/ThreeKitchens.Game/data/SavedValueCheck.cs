@@ -1,8 +1,4 @@
-using System.Reflection;
 using ThreeKitchens.Engine;
-using ThreeKitchens.Game.frontend;
-using ThreeKitchens.Game.progression.upgrades;
-using ThreeKitchens.Game.scenes;
 
 namespace ThreeKitchens.Game.data;
 
@@ -18,10 +14,10 @@ internal static class SavedValueCheck
 
     public static IEnumerable<Range> ranges()
     {
-        int lastLevel = LevelEntry.LastLevel;
+        int lastLevel = GameDataLayout.LevelCount;
         yield return new Range(GameConstants.levelNumber, 0, lastLevel);
         yield return new Range(GameConstants.keyValue, 0, lastLevel);
-        yield return new Range(GameConstants.totalEnergy, 0, EnergyPanelBuilder.energyBuyAndAdd);
+        yield return new Range(GameConstants.totalEnergy, 0, EnergyValues.energyBuyAndAdd);
         foreach (var stock in new[]
                  {
                      GameConstants.totalCoins, GameConstants.totalGems, GameConstants.totalCupCakes,
@@ -34,14 +30,8 @@ internal static class SavedValueCheck
             yield return new Range(GameConstants.levelNumber + GameConstants.subLevels + level, 1, GameDataLayout.SubLevelsPerLevel);
             yield return new Range(GameConstants.keyGot + level, 0, 1);
         }
-        foreach (var key in upgradeKeys.Value) yield return new Range(key, 0, 2);
+        foreach (var key in GameConstants.kitchenUpgrades) yield return new Range(key, 0, 2);
     }
-
-    private static readonly Lazy<string[]> upgradeKeys = new(() => typeof(UpgradeItems).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(UpgradeItems)) && type.GetField("row", BindingFlags.Public | BindingFlags.Static) is not null)
-        .Select(type => UpgradeRows.Of(type).key)
-        .Distinct()
-        .ToArray());
 
     public static void repairAll()
     {

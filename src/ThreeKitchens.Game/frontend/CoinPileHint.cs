@@ -3,7 +3,6 @@ using ThreeKitchens.Engine;
 using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.level;
-using ThreeKitchens.Game.scenes;
 
 namespace ThreeKitchens.Game.frontend;
 

@@ -4,7 +4,6 @@ using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.progression;
-using ThreeKitchens.Game.scenes;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.frontend;
@@ -17,11 +16,6 @@ namespace ThreeKitchens.Game.frontend;
 /// </summary>
 public static class EnergyPanelBuilder
 {
-    // Scene values of the energy: the maximum (also the first-launch gift), minutes per unit, gems per unit.
-    public const int energyBuyAndAdd = 5;
-    public const int energyRefillTimer = 10;
-    public const int gemsPerEnergy = 10;
-
     /// <summary>Where the counter goes when the top bar has left no slot for it.</summary>
     public static readonly Vector2 FallbackSlotAt = new(1080, 62);
     public static readonly Vector2 DialogueSize = new(860, 640);
@@ -31,9 +25,9 @@ public static class EnergyPanelBuilder
     {
         var handler = parts.energyHandler;
         handler.ui = parts.ui;
-        handler.energyBuyAndAdd = energyBuyAndAdd;
-        handler.energyRefillTimer = energyRefillTimer;
-        handler.gemsPerEnergy = gemsPerEnergy;
+        handler.energyBuyAndAdd = EnergyValues.energyBuyAndAdd;
+        handler.energyRefillTimer = EnergyValues.energyRefillTimer;
+        handler.gemsPerEnergy = EnergyValues.gemsPerEnergy;
         var slot = parts.energySlot ?? SceneKit.Node("Energy Slot", parts.screen, FallbackSlotAt).transform;
         BuildCounter(handler, slot);
         BuildDialogue(handler, parts.dialogs);

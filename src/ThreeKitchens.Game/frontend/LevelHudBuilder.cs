@@ -3,7 +3,6 @@ using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.level;
-using ThreeKitchens.Game.scenes;
 
 namespace ThreeKitchens.Game.frontend;
 

@@ -4,7 +4,6 @@ using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.progression;
-using ThreeKitchens.Game.scenes;
 
 namespace ThreeKitchens.Game.frontend;
 

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.ads;
-using ThreeKitchens.Game.scenes;
+using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.frontend;

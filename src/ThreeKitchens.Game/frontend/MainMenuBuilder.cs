@@ -3,7 +3,6 @@ using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.art;
-using ThreeKitchens.Game.scenes;
 
 namespace ThreeKitchens.Game.frontend;
 

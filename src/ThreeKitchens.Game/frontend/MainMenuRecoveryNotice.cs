@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Storage;
-using ThreeKitchens.Game.scenes;
+using ThreeKitchens.Game.art;
 
 namespace ThreeKitchens.Game.frontend;
 

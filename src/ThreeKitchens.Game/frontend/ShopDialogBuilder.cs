@@ -5,7 +5,6 @@ using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.progression;
-using ThreeKitchens.Game.scenes;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.frontend;

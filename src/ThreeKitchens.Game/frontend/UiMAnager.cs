@@ -208,7 +208,7 @@ public class UiMAnager : Component, IShopScreen
         economy?.SUBTRACT_TOTAL_ENERGY_OF_GAME(1);
         Time.timeScale = 1;
         table?.resetBoosts();
-        loadScene(scenes.SceneNames.LevelMap);
+        loadScene(data.SceneNames.LevelMap);
     }
 
     // ---- the continue offer ----

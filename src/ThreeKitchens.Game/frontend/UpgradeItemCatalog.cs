@@ -4,7 +4,6 @@ using ThreeKitchens.Game.progression.upgrades;
 using ThreeKitchens.Game.progression.upgrades.table1;
 using ThreeKitchens.Game.progression.upgrades.table2;
 using ThreeKitchens.Game.progression.upgrades.table3;
-using ThreeKitchens.Game.scenes;
 using static ThreeKitchens.Game.data.GameConstants;
 
 namespace ThreeKitchens.Game.frontend;

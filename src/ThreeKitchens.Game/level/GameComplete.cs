@@ -3,7 +3,6 @@ using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.scenes;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.level;

@@ -1,6 +1,7 @@
 using System.Collections;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.ads;
+using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.boosts;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;

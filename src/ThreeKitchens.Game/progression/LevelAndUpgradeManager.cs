@@ -52,10 +52,10 @@ public class LevelAndUpgradeManager : Component
     {
         var economy = GameEconomy.instance;
         if (economy.levelNumber != GameDataLayout.StartupLevel || economy.subLevelNumber != GameDataLayout.StartupSubLevel - 1) return;
-        int current = Math.Clamp(economy.getPreffrenceValue(GameConstants.levelNumber) + 1, 1, scenes.LevelMapValues.LevelCount);
+        int current = Math.Clamp(economy.getPreffrenceValue(GameConstants.levelNumber) + 1, 1, data.LevelMapValues.LevelCount);
         int level = PlayerPrefs.GetInt(GameConstants.selectedLevelNumber, current);
         int subLevel = PlayerPrefs.GetInt(GameConstants.selectedSubLevelNumber, 1);
-        if (level < 1 || level > scenes.LevelMapValues.LevelCount || subLevel < 1 || subLevel > 3) (level, subLevel) = (current, 1);
+        if (level < 1 || level > data.LevelMapValues.LevelCount || subLevel < 1 || subLevel > 3) (level, subLevel) = (current, 1);
         economy.initializeData(level, subLevel);
     }
 

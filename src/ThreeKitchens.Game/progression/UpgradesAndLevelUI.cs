@@ -205,13 +205,13 @@ public partial class UpgradesAndLevelUI : UI, IShopScreen
     {
         levelAndUpgradeManager.upgradeAllITemStatus();
         soundManager?.buttonSound(1);
-        levelAndUpgradeManager.loadScene(gamePlayNumber + scenes.SceneNames.Restaurant1Index);
+        levelAndUpgradeManager.loadScene(gamePlayNumber + data.SceneNames.Restaurant1Index);
     }
 
     public void goToMainMenu()
     {
         soundManager?.buttonSound(1);
-        levelAndUpgradeManager.loadScene(scenes.SceneNames.MainMenuIndex);
+        levelAndUpgradeManager.loadScene(data.SceneNames.MainMenuIndex);
     }
 
     // ---- the information dialog ----

@@ -1,6 +1,8 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.ads;
+using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.frontend.keys;
 using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.sound;
@@ -15,7 +17,9 @@ public static class LongLivedObjects
 {
     public static void Create()
     {
-        new GameObject("GameEconomy").AddComponent<GameEconomy>();
+        var economy = new GameObject("GameEconomy").AddComponent<GameEconomy>();
+        // The banner lives as long as the economy whose writes it watches: made once, with the instance that stays.
+        if (ReferenceEquals(GameEconomy.instance, economy)) SaveProblemBanner.Create();
         new GameObject("ProductsGame").AddComponent<ProductsGame>();
         new GameObject("AchievmentAndMissionHandler").AddComponent<AchievmentAndMissionHandler>();
         new GameObject("AdsManager").AddComponent<AdsManager>();

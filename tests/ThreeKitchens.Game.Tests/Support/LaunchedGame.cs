@@ -1,7 +1,7 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
-using ThreeKitchens.Game.scenes;
+using ThreeKitchens.Game.data;
 
 namespace ThreeKitchens.Game.Tests.Support;
 

@@ -5,7 +5,6 @@ using ThreeKitchens.Game.boosts;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.kitchen;
-using ThreeKitchens.Game.scenes;
 using static ThreeKitchens.Game.Tests.boosts.BoostMapFixture;
 
 namespace ThreeKitchens.Game.Tests.boosts;

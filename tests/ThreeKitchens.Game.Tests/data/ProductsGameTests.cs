@@ -1,7 +1,7 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
-using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.art;
 
 namespace ThreeKitchens.Game.Tests.data;
 

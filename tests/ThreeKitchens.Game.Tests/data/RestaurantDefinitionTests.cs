@@ -46,7 +46,7 @@ public class RestaurantDefinitionTests
         var restaurant = Restaurants.OfGpNumber(gpNumber)!;
 
         Assert.Equal(gpNumber + 1, restaurant.number);
-        Assert.Equal(gpNumber + Game.scenes.SceneNames.Restaurant1Index, restaurant.buildIndex);
+        Assert.Equal(gpNumber + Game.data.SceneNames.Restaurant1Index, restaurant.buildIndex);
         Assert.Equal(GameConstants.levelNumberForTutorial[gpNumber], restaurant.tutorialLevel);
         Assert.Equal(restaurant.orderSlots, layout.orderSlots.Length);
         Assert.Equal(restaurant.unlocks.Length, restaurant.unlocks.Select(u => u.objectName).Distinct().Count());

@@ -1,5 +1,7 @@
+using System.Reflection;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.progression.upgrades;
 
 namespace ThreeKitchens.Game.Tests.data;
 
@@ -42,5 +44,14 @@ public class SavedValueCheckTests
         Assert.Equal((80, 0, 2), (PlayerPrefs.GetInt("LevelNumber"), PlayerPrefs.GetInt("TotalEnergyOfTheGame"), PlayerPrefs.GetInt("UPGRADE_TABLE_1_STEAK_")));
         Assert.False(PlayerPrefs.HasKey("GotKeyOfLevel13"));
         Assert.DoesNotContain(launch.Host.Log, line => line.Contains("outside what it can hold"));
+    }
+
+    [Fact]
+    public void The_checked_upgrade_keys_are_the_keys_of_the_upgrade_rows()
+    {
+        var rowKeys = typeof(UpgradeItems).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(UpgradeItems)) && type.GetField("row", BindingFlags.Public | BindingFlags.Static) is not null)
+            .Select(type => UpgradeRows.Of(type).key);
+        Assert.Equal(rowKeys.Distinct().Order(), GameConstants.kitchenUpgrades.Order());
     }
 }

@@ -1,7 +1,6 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend.keys;
-using ThreeKitchens.Game.scenes;
 using ThreeKitchens.Game.Tests.progression;
 
 namespace ThreeKitchens.Game.Tests.frontend;

@@ -1,13 +1,13 @@
 using static ThreeKitchens.Game.Tests.Support.Waiting;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Testing;
+using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.frontend.keys;
 using ThreeKitchens.Game.kitchen;
 using ThreeKitchens.Game.level;
 using ThreeKitchens.Game.scenes.table1;
 using ThreeKitchens.Game.Tests.scenes;
-using V = ThreeKitchens.Game.scenes.table1.Table1SceneValues;
 
 namespace ThreeKitchens.Game.Tests.frontend;
 
@@ -51,7 +51,7 @@ public class KitchenKeysTests
         using var host = GrillStart.Level(8, 1);
         var keys = host.Find<KitchenKeys>()!;
 
-        host.PressKey(Table1KeyLayout.keys.keyOf(V.steakTrayName)!.Value);
+        host.PressKey(Table1KeyLayout.keys.keyOf(Table1CounterNames.steakTrayName)!.Value);
         var stove = host.FindAll<Stove>().Single(s => s.itemOnStove != null);
         var stoveKey = Table1KeyLayout.keys.keyOf(stove.name)!.Value;
         Assert.True(WaitFor(host, () => stove.itemOnStove!.GetComponent<Image>()!.color.a <= 0, 30, 0.1), "the steak cooks");
@@ -68,13 +68,13 @@ public class KitchenKeysTests
         using var host = GrillStart.Level(1, 1);
         var bot = new PlayerBot(host);
         Assert.True(WaitFor(host, () => bot.HandTarget() != null, 20, 0.1), "the hand comes");
-        Assert.Equal(V.steakTrayName, bot.HandTarget()!.name);
+        Assert.Equal(Table1CounterNames.steakTrayName, bot.HandTarget()!.name);
 
-        host.PressKey(Table1KeyLayout.keys.keyOf(V.tikkaTrayName)!.Value);
+        host.PressKey(Table1KeyLayout.keys.keyOf(Table1CounterNames.tikkaTrayName)!.Value);
         host.PressKey(KeyCode.Alpha4);
-        bool tapped = host.Tap(host.FindByName(V.tikkaTrayName)!);
+        bool tapped = host.Tap(host.FindByName(Table1CounterNames.tikkaTrayName)!);
         int heldBack = FoodOnStoves(host);
-        host.PressKey(Table1KeyLayout.keys.keyOf(V.steakTrayName)!.Value);
+        host.PressKey(Table1KeyLayout.keys.keyOf(Table1CounterNames.steakTrayName)!.Value);
 
         Assert.False(tapped);
         Assert.Equal(0, heldBack);
@@ -88,7 +88,7 @@ public class KitchenKeysTests
         Assert.True(host.Tap(host.FindByName("Pause Button")!));
         host.Advance(1);
 
-        host.PressKey(Table1KeyLayout.keys.keyOf(V.steakTrayName)!.Value);
+        host.PressKey(Table1KeyLayout.keys.keyOf(Table1CounterNames.steakTrayName)!.Value);
 
         Assert.Equal(0, FoodOnStoves(host));
     }
@@ -110,11 +110,11 @@ public class KitchenKeysTests
 
         Assert.Empty(wrong);
         // Level 2 has brought the juicer but not the cake oven: a hidden station wears no keycap.
-        Assert.Equal(shown, caps.Single(c => c.station.name == V.juicerName).cap.activeSelf);
-        Assert.False(caps.Single(c => c.station.name == V.cakeMakerName).cap.activeSelf);
+        Assert.Equal(shown, caps.Single(c => c.station.name == Table1CounterNames.juicerName).cap.activeSelf);
+        Assert.False(caps.Single(c => c.station.name == Table1CounterNames.cakeMakerName).cap.activeSelf);
         // A fresh player has one stove of each kind open; the others wear their locks, not keys.
         Assert.Equal(shown, caps.Single(c => c.station.name == "Steak Stove 0").cap.activeSelf);
         Assert.False(caps.Single(c => c.station.name == "Steak Stove 1").cap.activeSelf);
-        Assert.Equal("Z", caps.Single(c => c.station.name == V.steakTrayName).cap.GetComponentInChildren<Text>(true)!.text);
+        Assert.Equal("Z", caps.Single(c => c.station.name == Table1CounterNames.steakTrayName).cap.GetComponentInChildren<Text>(true)!.text);
     }
 }

@@ -3,7 +3,6 @@ using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.ads.platform;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
-using ThreeKitchens.Game.scenes;
 
 namespace ThreeKitchens.Game.Tests.frontend;
 

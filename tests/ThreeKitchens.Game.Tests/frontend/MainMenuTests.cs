@@ -1,7 +1,6 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
-using ThreeKitchens.Game.scenes;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.Tests.frontend;

@@ -3,7 +3,6 @@ using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.progression.upgrades;
-using ThreeKitchens.Game.scenes;
 using ThreeKitchens.Game.Tests.Support;
 
 namespace ThreeKitchens.Game.Tests.frontend;

@@ -16,6 +16,7 @@ public sealed class SaveProblemBannerTests : IDisposable
         using (var launch = new EconomyTestHost(GameDataFixture.Document().ToJsonString(), dataDirectory))
         {
             var economy = launch.StartEconomy();
+            SaveProblemBanner.Create();
             var store = (SqlitePreferenceStore)launch.Host.Runtime.Store;
             launch.Host.Step();
             var banner = Assert.Single(launch.Host.Runtime.FindAll<SaveProblemBanner>(includeInactive: true));

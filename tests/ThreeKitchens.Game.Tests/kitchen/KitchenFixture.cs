@@ -22,8 +22,8 @@ internal sealed class KitchenFixture : IDisposable
     {
         Host = LaunchedGame.Start();
         // The sauces are on the counter from the start; the tomato waits for a level to unlock it.
-        Set(GameConstants.unlockItemsStatus + Table1SceneValues.brownSauceName, 1);
-        Set(GameConstants.unlockItemsStatus + Table1SceneValues.redSauceName, 1);
+        Set(GameConstants.unlockItemsStatus + Table1CounterNames.brownSauceName, 1);
+        Set(GameConstants.unlockItemsStatus + Table1CounterNames.redSauceName, 1);
         Host.RegisterScene(sceneName, FixtureScenes.Kitchen, Build);
     }
 

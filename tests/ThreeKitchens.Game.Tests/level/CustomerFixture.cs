@@ -6,7 +6,6 @@ using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.kitchen;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.level;
-using ThreeKitchens.Game.scenes;
 using ThreeKitchens.Game.Tests.Support;
 
 namespace ThreeKitchens.Game.Tests.level;

@@ -1,6 +1,5 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.scenes;
 using ThreeKitchens.Game.Tests.frontend;
 
 namespace ThreeKitchens.Game.Tests.level;

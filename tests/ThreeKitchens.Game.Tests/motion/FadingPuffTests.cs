@@ -1,7 +1,7 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
+using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.motion;
-using ThreeKitchens.Game.scenes;
 using ThreeKitchens.Game.Tests.level;
 
 namespace ThreeKitchens.Game.Tests.motion;

@@ -2,7 +2,6 @@ using ThreeKitchens.Engine;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.level;
 using ThreeKitchens.Game.progression;
-using ThreeKitchens.Game.scenes;
 
 namespace ThreeKitchens.Game.Tests.progression;
 

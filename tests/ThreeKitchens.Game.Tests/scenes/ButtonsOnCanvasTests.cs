@@ -147,8 +147,8 @@ public class ButtonsOnCanvasTests
             foreach (var key in typeof(GameConstants).GetFields(BindingFlags.Public | BindingFlags.Static)
                          .Where(f => f.Name.StartsWith("upgradeTable1") || f.Name.StartsWith("unlockTable1")).Select(f => (string)f.GetValue(null)!))
                 economy.setPreffrenceValue(key, 2);
-            foreach (var name in new[] { Table1SceneValues.lettuceName, Table1SceneValues.tomatoName, Table1SceneValues.brownSauceName,
-                         Table1SceneValues.redSauceName, Table1SceneValues.juicerName, Table1SceneValues.cakeMakerName, Table1SceneValues.cupcakeBoxName })
+            foreach (var name in new[] { Table1CounterNames.lettuceName, Table1CounterNames.tomatoName, Table1CounterNames.brownSauceName,
+                         Table1CounterNames.redSauceName, Table1CounterNames.juicerName, Table1CounterNames.cakeMakerName, Table1CounterNames.cupcakeBoxName })
                 economy.setPreffrenceValue(GameConstants.unlockItemsStatus + name, 1);
         });
         var boxes = TappablesShown(host, "Kitchen").Concat(TappablesShown(host, "Counter")).ToList();

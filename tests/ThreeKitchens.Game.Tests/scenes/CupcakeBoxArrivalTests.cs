@@ -5,8 +5,6 @@ using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.level;
-using ThreeKitchens.Game.scenes;
-using V = ThreeKitchens.Game.scenes.table1.Table1SceneValues;
 
 namespace ThreeKitchens.Game.Tests.scenes;
 
@@ -26,7 +24,7 @@ public class CupcakeBoxArrivalTests
         using var host = StartLevel(level, subLevel);
 
         Assert.Equal(shown, Box(host).activeInHierarchy);
-        Assert.Equal(shown ? 1 : 0, PlayerPrefs.GetInt(GameConstants.unlockItemsStatus + V.cupcakeBoxName + "Particles"));
+        Assert.Equal(shown ? 1 : 0, PlayerPrefs.GetInt(GameConstants.unlockItemsStatus + Table1CounterNames.cupcakeBoxName + "Particles"));
     }
 
     [Fact]

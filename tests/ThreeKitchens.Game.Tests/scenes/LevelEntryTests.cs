@@ -1,3 +1,4 @@
+using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.kitchen.table1;
 using ThreeKitchens.Game.scenes;
 using ThreeKitchens.Game.Tests.Support;

@@ -1,4 +1,4 @@
-using ThreeKitchens.Game.scenes;
+using ThreeKitchens.Game.data;
 
 namespace ThreeKitchens.Game.Tests.scenes;
 

@@ -3,7 +3,6 @@ using ThreeKitchens.Engine;
 using ThreeKitchens.AutoPlayer;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.level;
-using ThreeKitchens.Game.scenes;
 using ThreeKitchens.Game.Tests.Support;
 
 namespace ThreeKitchens.Game.Tests.scenes;

@@ -4,7 +4,6 @@ using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.level;
 using ThreeKitchens.Game.progression;
-using ThreeKitchens.Game.scenes;
 using ThreeKitchens.Game.sound;
 using ThreeKitchens.Game.Tests.Support;
 

@@ -4,6 +4,7 @@ using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.art;
+using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.level;
 using ThreeKitchens.Game.scenes;
 

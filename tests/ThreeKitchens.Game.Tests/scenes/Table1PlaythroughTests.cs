@@ -5,9 +5,7 @@ using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.level;
-using ThreeKitchens.Game.scenes;
 using Xunit.Abstractions;
-using V = ThreeKitchens.Game.scenes.table1.Table1SceneValues;
 
 namespace ThreeKitchens.Game.Tests.scenes;
 
@@ -57,7 +55,7 @@ public class Table1PlaythroughTests
             Assert.Same(expected, bot.HandTarget());
             Assert.Equal(GameConstants.tutorialText[text], Tutorial.instance!.textOfCharecter!.text);
             if (position == Table1TutorialTargets.rawSteak)
-                Assert.False(host.Tap(host.FindByName(V.tikkaTrayName)!), "before the hand opens it, nothing else takes taps");
+                Assert.False(host.Tap(host.FindByName(Table1CounterNames.tikkaTrayName)!), "before the hand opens it, nothing else takes taps");
             Assert.True(bot.FollowHand(), "the tap on " + expected.name + " lands: " + string.Join("; ", bot.missedTaps));
             host.Advance(PlayerBot.thinkSeconds);
         }

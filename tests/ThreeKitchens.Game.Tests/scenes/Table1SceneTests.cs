@@ -7,7 +7,6 @@ using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.kitchen.table1;
 using ThreeKitchens.Game.level;
-using ThreeKitchens.Game.scenes;
 
 namespace ThreeKitchens.Game.Tests.scenes;
 
@@ -43,7 +42,7 @@ public class Table1SceneTests
         Assert.True(customer.isWaiting);
         Assert.Equal(new[] { "T1_A1" }, customer.orderID);
 
-        Assert.True(host.Tap(host.FindByName(Table1SceneValues.steakTrayName)!));
+        Assert.True(host.Tap(host.FindByName(Table1CounterNames.steakTrayName)!));
         var stove = host.FindAll<Table1_SteakStove>().Single(s => s.itemOnStove != null);
         host.Advance(economy.TIMER_OF_COOKING_TABLE_1_PATTY_STOVE + 0.5);
         var steak = stove.itemOnStove!.GetComponent<Table1_Steak>()!;
@@ -146,11 +145,11 @@ public class Table1SceneTests
         host.Advance(1);
         var tutorial = Tutorial.instance!;
         var economy = GameEconomy.instance;
-        var steakTray = host.FindByName(Table1SceneValues.steakTrayName)!;
+        var steakTray = host.FindByName(Table1CounterNames.steakTrayName)!;
         var customer = host.Find<Table1_CustomerManager>()!.customerOnTableList.Single();
         Assert.Equal(new[] { "T1_A1" }, customer.orderID);
         AssertHandOn(tutorial, steakTray);
-        Assert.False(host.Tap(host.FindByName(Table1SceneValues.tikkaTrayName)!), "only what the hand points at takes taps");
+        Assert.False(host.Tap(host.FindByName(Table1CounterNames.tikkaTrayName)!), "only what the hand points at takes taps");
 
         Assert.True(host.Tap(steakTray));
         var stove = host.FindAll<Table1_SteakStove>().Single(s => s.itemOnStove != null);
@@ -188,12 +187,12 @@ public class Table1SceneTests
         var customer = host.Find<Table1_CustomerManager>()!.customerOnTableList.Single();
         Assert.Equal(new[] { "T1_A2" }, customer.orderID);
 
-        Assert.True(host.Tap(host.FindByName(Table1SceneValues.steakTrayName)!));
+        Assert.True(host.Tap(host.FindByName(Table1CounterNames.steakTrayName)!));
         var stove = host.FindAll<Table1_SteakStove>().Single(s => s.itemOnStove != null);
         host.Advance(economy.TIMER_OF_COOKING_TABLE_1_PATTY_STOVE + 0.5);
         Assert.True(host.Tap(stove.itemOnStove!));
         host.Advance(0.5);
-        var lettuce = host.FindByName(Table1SceneValues.lettuceName)!;
+        var lettuce = host.FindByName(Table1CounterNames.lettuceName)!;
         AssertHandOn(tutorial, lettuce);
 
         Assert.True(host.Tap(lettuce));

@@ -37,7 +37,7 @@ public class Table2PlaythroughTests
             Assert.Same(expected, bot.HandTarget());
             Assert.Equal(GameConstants.tutorialText[text], Tutorial.instance.textOfCharecter!.text);
             if (position == T.rawOctopus)
-                Assert.False(host.Tap(host.FindByName(ThreeKitchens.Game.scenes.table2.Table2SceneValues.lobsterTrayName)!), "before the hand opens it, nothing else takes taps");
+                Assert.False(host.Tap(host.FindByName(Table2CounterNames.lobsterTrayName)!), "before the hand opens it, nothing else takes taps");
             Assert.True(bot.FollowHand(), "the tap on " + expected.name + " lands: " + string.Join("; ", bot.missedTaps));
             host.Advance(PlayerBot.thinkSeconds);
         }

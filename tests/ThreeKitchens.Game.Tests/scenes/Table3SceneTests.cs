@@ -3,7 +3,6 @@ using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.level;
-using ThreeKitchens.Game.scenes;
 
 namespace ThreeKitchens.Game.Tests.scenes;
 

@@ -1,3 +1,4 @@
+using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
 
 namespace ThreeKitchens.Game.kitchen.table1;

@@ -1,4 +1,4 @@
-using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.art;
 
 namespace ThreeKitchens.Game.kitchen.table1;
 

@@ -1,4 +1,5 @@
 using ThreeKitchens.Engine;
+using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
 
 namespace ThreeKitchens.Game.progression.upgrades;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.art;
+using ThreeKitchens.Game.data;
 
 namespace ThreeKitchens.Game.scenes.restaurant;
 

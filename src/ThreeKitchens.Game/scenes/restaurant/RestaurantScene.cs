@@ -1,5 +1,6 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
+using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.frontend.keys;
 using ThreeKitchens.Game.level;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ThreeKitchens.Game.art;
 
 namespace ThreeKitchens.Game.scenes.restaurant;
 

@@ -1,6 +1,6 @@
 using ThreeKitchens.Engine;
+using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend.keys;
-using V = ThreeKitchens.Game.scenes.table1.Table1SceneValues;
 
 namespace ThreeKitchens.Game.scenes.table1;
 
@@ -17,17 +17,17 @@ public static class Table1KeyLayout
         new("Steak Stove 0", KeyCode.Q),
         new("Steak Stove 1", KeyCode.W),
         new("Steak Stove 2", KeyCode.E),
-        new(V.lettuceName, KeyCode.R),
-        new(V.tomatoName, KeyCode.T),
-        new(V.juicerName, KeyCode.U),
-        new(V.cakeMakerName, KeyCode.O),
-        new(V.cupcakeBoxName, KeyCode.P),
+        new(Table1CounterNames.lettuceName, KeyCode.R),
+        new(Table1CounterNames.tomatoName, KeyCode.T),
+        new(Table1CounterNames.juicerName, KeyCode.U),
+        new(Table1CounterNames.cakeMakerName, KeyCode.O),
+        new(Table1CounterNames.cupcakeBoxName, KeyCode.P),
 
         new("Tikka Stove 0", KeyCode.A),
         new("Tikka Stove 1", KeyCode.S),
         new("Tikka Stove 2", KeyCode.D),
-        new(V.brownSauceName, KeyCode.F),
-        new(V.redSauceName, KeyCode.G),
+        new(Table1CounterNames.brownSauceName, KeyCode.F),
+        new(Table1CounterNames.redSauceName, KeyCode.G),
         new("Juice Holder 0", KeyCode.H),
         new("Juice Holder 1", KeyCode.J),
         new("Juice Holder 2", KeyCode.K),
@@ -35,8 +35,8 @@ public static class Table1KeyLayout
         new("Cake Holder 1", KeyCode.Semicolon),
         new("Cake Holder 2", KeyCode.Quote),
 
-        new(V.steakTrayName, KeyCode.Z),
-        new(V.tikkaTrayName, KeyCode.X),
+        new(Table1CounterNames.steakTrayName, KeyCode.Z),
+        new(Table1CounterNames.tikkaTrayName, KeyCode.X),
 
         new("Steak Plate 0", KeyCode.Alpha1),
         new("Steak Plate 1", KeyCode.Alpha2),

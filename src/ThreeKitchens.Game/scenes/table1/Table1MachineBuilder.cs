@@ -39,7 +39,7 @@ public static class Table1MachineBuilder
 
     private static Table1_Juicer Juicer(RestaurantSceneParts parts)
     {
-        var juicer = Machine<Table1_Juicer>(parts, V.juicerName, V.juicerAt, "t1_juicer", V.juicerTimerAt);
+        var juicer = Machine<Table1_Juicer>(parts, Table1CounterNames.juicerName, V.juicerAt, "t1_juicer", V.juicerTimerAt);
         juicer.poringImages = SceneKit.Picture("Juice Stream", juicer.transform, new Vector2(0, -18), "t1_juice_stream_0");
         juicer.poringImages.gameObject.SetActive(false);
         var stream = new[] { SceneKit.Sprite("t1_juice_stream_0"), SceneKit.Sprite("t1_juice_stream_1") };
@@ -65,7 +65,7 @@ public static class Table1MachineBuilder
 
     private static Table1_CakeMaker CakeMaker(RestaurantSceneParts parts)
     {
-        var maker = Machine<Table1_CakeMaker>(parts, V.cakeMakerName, V.cakeMakerAt, "t1_cake_maker", V.cakeMakerTimerAt);
+        var maker = Machine<Table1_CakeMaker>(parts, Table1CounterNames.cakeMakerName, V.cakeMakerAt, "t1_cake_maker", V.cakeMakerTimerAt);
         maker.isClickable = true;
         var cake = Product<Table1_Cake>(parts, "Cake", maker, GameConstants.table1Cake, new Vector2(0, 30));
         cake.table = parts.table;

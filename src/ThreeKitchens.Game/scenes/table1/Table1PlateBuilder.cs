@@ -1,6 +1,7 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.art;
+using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.kitchen;
 using ThreeKitchens.Game.kitchen.table1;
 using ThreeKitchens.Game.frontend;
@@ -24,10 +25,10 @@ public static class Table1PlateBuilder
 
     public static List<Item> BuildToppings(RestaurantSceneParts parts)
     {
-        var lettuce = StationBuilder.Topping<Table1_Salad_Lettuce>(parts, V.lettuceName, V.lettuceAt, "t1_lettuce_bin", "TABLE1_CUCUMBER");
-        var tomato = StationBuilder.Topping<Table1_Salad_Tomato>(parts, V.tomatoName, V.tomatoAt, "t1_tomato_bin", "TABLE1_TOMATO");
-        var brown = StationBuilder.Topping<Table1_Sauce_Brown>(parts, V.brownSauceName, V.brownSauceAt, "t1_brown_sauce_station", "TABLE1_BROWN_SAUCE");
-        var red = StationBuilder.Topping<Table1_Sauce_Red>(parts, V.redSauceName, V.redSauceAt, "t1_red_sauce_station", "TABLE1_RED_SAUCE");
+        var lettuce = StationBuilder.Topping<Table1_Salad_Lettuce>(parts, Table1CounterNames.lettuceName, V.lettuceAt, "t1_lettuce_bin", "TABLE1_CUCUMBER");
+        var tomato = StationBuilder.Topping<Table1_Salad_Tomato>(parts, Table1CounterNames.tomatoName, V.tomatoAt, "t1_tomato_bin", "TABLE1_TOMATO");
+        var brown = StationBuilder.Topping<Table1_Sauce_Brown>(parts, Table1CounterNames.brownSauceName, V.brownSauceAt, "t1_brown_sauce_station", "TABLE1_BROWN_SAUCE");
+        var red = StationBuilder.Topping<Table1_Sauce_Red>(parts, Table1CounterNames.redSauceName, V.redSauceAt, "t1_red_sauce_station", "TABLE1_RED_SAUCE");
         parts.tutorialObjects[T.lettuce] = lettuce.gameObject;
         parts.tutorialObjects[T.tomato] = tomato.gameObject;
         parts.tutorialObjects[T.brownSauce] = brown.gameObject;

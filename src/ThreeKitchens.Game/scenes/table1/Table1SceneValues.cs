@@ -11,18 +11,6 @@ namespace ThreeKitchens.Game.scenes.table1;
 /// </summary>
 public static class Table1SceneValues
 {
-    // The counter objects' names are part of their saved unlock keys ("Unlock_Item_Status" + name): never rename them.
-    // The cupcake box is earned once, here, and stands in every kitchen under this name.
-    public const string steakTrayName = "Table1 Steak";
-    public const string tikkaTrayName = "Table1 Tikka";
-    public const string lettuceName = "Table1 Lettuce";
-    public const string tomatoName = "Table1 Tomato";
-    public const string brownSauceName = "Table1 Brown Sauce";
-    public const string redSauceName = "Table1 Red Sauce";
-    public const string juicerName = "Table1 Juicer";
-    public const string cakeMakerName = "Table1 Cake Maker";
-    public const string cupcakeBoxName = "Table1 Cupcake Box";
-
     public static readonly string[] tips =
     [
         "Tap a cooked steak before it burns to keep your grill free.",

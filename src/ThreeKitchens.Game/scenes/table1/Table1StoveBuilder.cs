@@ -2,6 +2,7 @@ using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.art;
+using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.kitchen;
 using ThreeKitchens.Game.kitchen.table1;
 using ThreeKitchens.Game.motion;
@@ -17,8 +18,8 @@ public static class Table1StoveBuilder
 {
     public static List<CookingItem> BuildTrays(RestaurantSceneParts parts)
     {
-        var steak = StationBuilder.RawFood<Table1_Steak>(parts, V.steakTrayName, V.steakTrayAt, "t1_steak_tray", "t1_steak", "TABLE1_STEAK");
-        var tikka = StationBuilder.RawFood<Table1_Tikka>(parts, V.tikkaTrayName, V.tikkaTrayAt, "t1_tikka_tray", "t1_tikka", "TABLE1_TIKKA");
+        var steak = StationBuilder.RawFood<Table1_Steak>(parts, Table1CounterNames.steakTrayName, V.steakTrayAt, "t1_steak_tray", "t1_steak", "TABLE1_STEAK");
+        var tikka = StationBuilder.RawFood<Table1_Tikka>(parts, Table1CounterNames.tikkaTrayName, V.tikkaTrayAt, "t1_tikka_tray", "t1_tikka", "TABLE1_TIKKA");
         parts.tutorialObjects[T.rawSteak] = steak.gameObject;
         parts.tutorialObjects[T.rawTikka] = tikka.gameObject;
         return [steak, tikka];

@@ -46,7 +46,7 @@ public static class Table2MachineBuilder
     /// </summary>
     private static (Table2_Jug jug, List<Table2_JuiceHolder> holders) JugStation(RestaurantSceneParts parts)
     {
-        var station = SceneKit.Node(V.jugName, parts.kitchen, V.jugStationAt);
+        var station = SceneKit.Node(Table2CounterNames.jugName, parts.kitchen, V.jugStationAt);
         var holders = V.glassX.Select((x, i) => JuiceHolder(parts, station.transform, new Vector2(x, V.glassY), i)).ToList();
 
         var image = SceneKit.Picture("Jug", station.transform, V.jugRestAt, "t2_jug_0");
@@ -68,7 +68,7 @@ public static class Table2MachineBuilder
         jug.spriteOf1Pouring = stream;
         jug.spriteOf2Pouring = stream;
         jug.readyToServeItem = holders[0].glass;
-        parts.unlockables[V.jugName] = station;
+        parts.unlockables[Table2CounterNames.jugName] = station;
         station.SetActive(false);
         return (jug, holders);
     }
@@ -110,7 +110,7 @@ public static class Table2MachineBuilder
 
     private static Table2_Vegi_CupMaker Press(RestaurantSceneParts parts)
     {
-        var image = SceneKit.Picture(V.vegiCupMakerName, parts.kitchen, V.vegiCupMakerAt, "t2_press_base_0", tappable: true);
+        var image = SceneKit.Picture(Table2CounterNames.vegiCupMakerName, parts.kitchen, V.vegiCupMakerAt, "t2_press_base_0", tappable: true);
         var press = image.gameObject.AddComponent<Table2_Vegi_CupMaker>();
         press.makerManager = parts.makerManager;
         press.byDefaultUnlock = false;
@@ -143,7 +143,7 @@ public static class Table2MachineBuilder
         press.readyToServeItem = cup;
 
         image.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce("Click Item"));
-        parts.unlockables[V.vegiCupMakerName] = image.gameObject;
+        parts.unlockables[Table2CounterNames.vegiCupMakerName] = image.gameObject;
         image.gameObject.SetActive(false);
         return press;
     }

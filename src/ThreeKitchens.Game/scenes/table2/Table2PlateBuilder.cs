@@ -28,9 +28,9 @@ public static class Table2PlateBuilder
     public static List<Item> BuildSides(RestaurantSceneParts parts)
     {
         var cucumber = Cucumber(parts);
-        var onion = Side<Table2_Salad_Onion>(parts, V.onionName, V.onionAt, GameConstants.table2Onion, GameConstants.table2Onion);
-        var white = Side<Table2_Sauce_White>(parts, V.whiteSauceName, V.whiteSauceAt, GameConstants.table2SauceWhite, GameConstants.table2SauceWhite);
-        var pasta = Side<Table2_Pasta>(parts, V.pastaName, V.pastaAt, GameConstants.table2Pasta, GameConstants.table2Pasta);
+        var onion = Side<Table2_Salad_Onion>(parts, Table2CounterNames.onionName, V.onionAt, GameConstants.table2Onion, GameConstants.table2Onion);
+        var white = Side<Table2_Sauce_White>(parts, Table2CounterNames.whiteSauceName, V.whiteSauceAt, GameConstants.table2SauceWhite, GameConstants.table2SauceWhite);
+        var pasta = Side<Table2_Pasta>(parts, Table2CounterNames.pastaName, V.pastaAt, GameConstants.table2Pasta, GameConstants.table2Pasta);
         parts.tutorialObjects[T.cucumber] = cucumber.gameObject;
         parts.tutorialObjects[T.onion] = onion.gameObject;
         parts.tutorialObjects[T.whiteSauce] = white.gameObject;
@@ -41,8 +41,8 @@ public static class Table2PlateBuilder
 
     private static Table2_Cucumber_Plate CucumberTray(RestaurantSceneParts parts)
     {
-        var spot = SceneKit.Node(V.cucumberTrayName + " Spot", parts.kitchen, V.cucumberTrayAt);
-        var image = SceneKit.Picture(V.cucumberTrayName, spot.transform, Vector2.Zero, Table2KitchenArt.CucumberTray, tappable: true);
+        var spot = SceneKit.Node(Table2CounterNames.cucumberTrayName + " Spot", parts.kitchen, V.cucumberTrayAt);
+        var image = SceneKit.Picture(Table2CounterNames.cucumberTrayName, spot.transform, Vector2.Zero, Table2KitchenArt.CucumberTray, tappable: true);
         var tray = image.gameObject.AddComponent<Table2_Cucumber_Plate>();
         tray.plateManager = parts.plateManager;
         tray.isLocked = true;
@@ -50,14 +50,14 @@ public static class Table2PlateBuilder
         tray.isfree = V.cucumberTrayPlaces.Select(_ => true).ToArray();
         tray.parentOfItems = SceneKit.Node("Portions", image.transform, Vector2.Zero);
         image.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce("Click Item", 0.05f, 0.2f));
-        parts.unlockables[V.cucumberTrayName] = image.gameObject;
+        parts.unlockables[Table2CounterNames.cucumberTrayName] = image.gameObject;
         spot.SetActive(false);
         return tray;
     }
 
     private static Table2_Salad_Cucumber Cucumber(RestaurantSceneParts parts)
     {
-        var cucumber = Side<Table2_Salad_Cucumber>(parts, V.cucumberName, V.cucumberAt, "t2_cucumber_board", GameConstants.table2Cucumber, counterBowl: false);
+        var cucumber = Side<Table2_Salad_Cucumber>(parts, Table2CounterNames.cucumberName, V.cucumberAt, "t2_cucumber_board", GameConstants.table2Cucumber, counterBowl: false);
         cucumber.inTray = SceneKit.Looks("t2_cucumber_slices");
         cucumber.animationOfCutting1 = CuttingFrames(0);
         cucumber.animationOfCutting2 = CuttingFrames(1);

@@ -1,5 +1,7 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
+using ThreeKitchens.Game.art;
+using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.kitchen;
 using ThreeKitchens.Game.kitchen.table2;
 using ThreeKitchens.Game.scenes.restaurant;
@@ -13,8 +15,8 @@ public static class Table2StoveBuilder
 {
     public static List<CookingItem> BuildCrates(RestaurantSceneParts parts)
     {
-        var octopus = StationBuilder.RawFood<Table2_Octopus>(parts, V.octopusTrayName, V.octopusTrayAt, "t2_octopus_tray", "t2_octopus", "TABLE2_OCTOPUS");
-        var lobster = StationBuilder.RawFood<Table2_Lobster>(parts, V.lobsterTrayName, V.lobsterTrayAt, "t2_lobster_tray", "t2_lobster", "TABLE2_LOBSTER");
+        var octopus = StationBuilder.RawFood<Table2_Octopus>(parts, Table2CounterNames.octopusTrayName, V.octopusTrayAt, "t2_octopus_tray", "t2_octopus", "TABLE2_OCTOPUS");
+        var lobster = StationBuilder.RawFood<Table2_Lobster>(parts, Table2CounterNames.lobsterTrayName, V.lobsterTrayAt, "t2_lobster_tray", "t2_lobster", "TABLE2_LOBSTER");
         parts.tutorialObjects[T.rawOctopus] = octopus.gameObject;
         parts.tutorialObjects[T.rawLobster] = lobster.gameObject;
         return [octopus, lobster];

@@ -38,12 +38,12 @@ public static class Table3MachineBuilder
     {
         var toppings = new List<Item>
         {
-            Topping<Table3_Pista>(parts, V.pistaName, V.iceCreamToppingX[0], GameConstants.table3Pista, T.pista),
-            Topping<Table3_Mango>(parts, V.mangoName, V.iceCreamToppingX[1], GameConstants.table3Mango, T.mango),
-            Topping<Table3_Strawberry>(parts, V.strawberryName, V.iceCreamToppingX[2], GameConstants.table3Strawberry, T.strawberry),
-            Topping<Table3_Cream>(parts, V.creamName, V.pieToppingX[0], GameConstants.table3Cream, T.cream),
-            Topping<Table3_PieMango>(parts, V.pieMangoName, V.pieToppingX[1], GameConstants.table3PieMango, T.pieMango),
-            Topping<Table3_PieStrawberry>(parts, V.pieStrawberryName, V.pieToppingX[2], GameConstants.table3PieStrawberry, T.pieStrawberry),
+            Topping<Table3_Pista>(parts, Table3CounterNames.pistaName, V.iceCreamToppingX[0], GameConstants.table3Pista, T.pista),
+            Topping<Table3_Mango>(parts, Table3CounterNames.mangoName, V.iceCreamToppingX[1], GameConstants.table3Mango, T.mango),
+            Topping<Table3_Strawberry>(parts, Table3CounterNames.strawberryName, V.iceCreamToppingX[2], GameConstants.table3Strawberry, T.strawberry),
+            Topping<Table3_Cream>(parts, Table3CounterNames.creamName, V.pieToppingX[0], GameConstants.table3Cream, T.cream),
+            Topping<Table3_PieMango>(parts, Table3CounterNames.pieMangoName, V.pieToppingX[1], GameConstants.table3PieMango, T.pieMango),
+            Topping<Table3_PieStrawberry>(parts, Table3CounterNames.pieStrawberryName, V.pieToppingX[2], GameConstants.table3PieStrawberry, T.pieStrawberry),
         };
         foreach (var topping in toppings.OfType<Table3_IceCreamAdon>())
         {
@@ -64,7 +64,7 @@ public static class Table3MachineBuilder
 
     private static Table3_Juicer Juicer(RestaurantSceneParts parts)
     {
-        var image = SceneKit.Picture(V.juicerName, parts.kitchen, V.juicerAt, Table3KitchenArt.Juicer + "_0");
+        var image = SceneKit.Picture(Table3CounterNames.juicerName, parts.kitchen, V.juicerAt, Table3KitchenArt.Juicer + "_0");
         var juicer = image.gameObject.AddComponent<Table3_Juicer>();
         juicer.makerManager = parts.makerManager;
         juicer.upgradeImage = SceneKit.Looks(Table3KitchenArt.Juicer);
@@ -73,14 +73,14 @@ public static class Table3MachineBuilder
         var cup = Product<Table3_Juice>(parts, image.transform, new Vector2(0, 26), GameConstants.table3Juice, juicer, GameConstants.table3Juice);
         cup.isDrink = true;
         cup.gameObject.SetActive(true);
-        parts.unlockables[V.juicerName] = image.gameObject;
+        parts.unlockables[Table3CounterNames.juicerName] = image.gameObject;
         image.gameObject.SetActive(false);
         return juicer;
     }
 
     private static Table3_Ice_Cream_Maker IceCreamMaker(RestaurantSceneParts parts)
     {
-        var image = SceneKit.Picture(V.iceCreamMakerName, parts.kitchen, V.iceCreamMakerAt, Table3KitchenArt.IceCreamMaker + "_0", tappable: true);
+        var image = SceneKit.Picture(Table3CounterNames.iceCreamMakerName, parts.kitchen, V.iceCreamMakerAt, Table3KitchenArt.IceCreamMaker + "_0", tappable: true);
         var maker = image.gameObject.AddComponent<Table3_Ice_Cream_Maker>();
         maker.makerManager = parts.makerManager;
         maker.isClickable = true;
@@ -98,14 +98,14 @@ public static class Table3MachineBuilder
         iceCream.transform.SetAsLastSibling();
         maker.doorImage.transform.SetAsLastSibling();
         image.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce("Click Item"));
-        parts.unlockables[V.iceCreamMakerName] = image.gameObject;
+        parts.unlockables[Table3CounterNames.iceCreamMakerName] = image.gameObject;
         image.gameObject.SetActive(false);
         return maker;
     }
 
     private static Table3_Pie_Maker PieOven(RestaurantSceneParts parts)
     {
-        var image = SceneKit.Picture(V.pieMakerName, parts.kitchen, V.pieMakerAt, Table3KitchenArt.PieOven + "_0", tappable: true);
+        var image = SceneKit.Picture(Table3CounterNames.pieMakerName, parts.kitchen, V.pieMakerAt, Table3KitchenArt.PieOven + "_0", tappable: true);
         var oven = image.gameObject.AddComponent<Table3_Pie_Maker>();
         oven.makerManager = parts.makerManager;
         oven.isClickable = true;
@@ -120,7 +120,7 @@ public static class Table3MachineBuilder
         oven.smoke = SceneKit.Puff("Smoke", image.transform, "fx_steam");
         oven.smoke.SetActive(false);
         image.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce("Click Item"));
-        parts.unlockables[V.pieMakerName] = image.gameObject;
+        parts.unlockables[Table3CounterNames.pieMakerName] = image.gameObject;
         image.gameObject.SetActive(false);
         return oven;
     }

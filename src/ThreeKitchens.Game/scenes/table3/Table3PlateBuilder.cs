@@ -24,8 +24,8 @@ public static class Table3PlateBuilder
 
     public static List<Item> BuildSauces(RestaurantSceneParts parts)
     {
-        var green = Sauce<Table3_Green_Sauce>(parts, V.greenSauceName, V.greenSauceAt, GameConstants.table3GreenSauce);
-        var red = Sauce<Table3_Red_Sauce>(parts, V.redSauceName, V.redSauceAt, GameConstants.table3RedSauce);
+        var green = Sauce<Table3_Green_Sauce>(parts, Table3CounterNames.greenSauceName, V.greenSauceAt, GameConstants.table3GreenSauce);
+        var red = Sauce<Table3_Red_Sauce>(parts, Table3CounterNames.redSauceName, V.redSauceAt, GameConstants.table3RedSauce);
         parts.tutorialObjects[T.greenSauce] = green.gameObject;
         parts.tutorialObjects[T.redSauce] = red.gameObject;
         return [green, red];

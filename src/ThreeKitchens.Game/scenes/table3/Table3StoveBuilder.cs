@@ -18,10 +18,10 @@ public static class Table3StoveBuilder
 {
     public static List<Item> BuildCookingItems(RestaurantSceneParts parts)
     {
-        var empanada = Food<Table3_Empanada>(parts, V.empanadaName, V.empanadaAt, GameConstants.table3Empanada, Table3KitchenArt.Empanada, unlockable: false);
-        var soup = Food<Table3_Soup>(parts, V.soupName, V.soupAt, Table3KitchenArt.SoupPot, Table3KitchenArt.SoupBase, unlockable: true);
-        var corn = Food<Table3_Corn>(parts, V.cornName, V.cornAt, GameConstants.table3Corn, Table3KitchenArt.SoupWith(GameConstants.table3Corn), unlockable: true);
-        var tomato = Food<Table3_Tomato>(parts, V.tomatoName, V.tomatoAt, GameConstants.table3Tomato, Table3KitchenArt.SoupWith(GameConstants.table3Tomato), unlockable: true);
+        var empanada = Food<Table3_Empanada>(parts, Table3CounterNames.empanadaName, V.empanadaAt, GameConstants.table3Empanada, Table3KitchenArt.Empanada, unlockable: false);
+        var soup = Food<Table3_Soup>(parts, Table3CounterNames.soupName, V.soupAt, Table3KitchenArt.SoupPot, Table3KitchenArt.SoupBase, unlockable: true);
+        var corn = Food<Table3_Corn>(parts, Table3CounterNames.cornName, V.cornAt, GameConstants.table3Corn, Table3KitchenArt.SoupWith(GameConstants.table3Corn), unlockable: true);
+        var tomato = Food<Table3_Tomato>(parts, Table3CounterNames.tomatoName, V.tomatoAt, GameConstants.table3Tomato, Table3KitchenArt.SoupWith(GameConstants.table3Tomato), unlockable: true);
         soup.itemUpgradeInPlate = SceneKit.Looks(GameConstants.table3SoupPlate);
         parts.tutorialObjects[T.rawEmpanada] = empanada.gameObject;
         parts.tutorialObjects[T.soupBase] = soup.gameObject;
@@ -42,7 +42,7 @@ public static class Table3StoveBuilder
     /// <summary>The steamer and the board its chickens wait on; returns the board, a holder of the kitchen.</summary>
     public static (Table3_Steamer steamer, Table3_ChickenHolder board) BuildSteamer(RestaurantSceneParts parts)
     {
-        var image = SceneKit.Picture(V.steamerName, parts.kitchen, V.steamerAt, Table3KitchenArt.SteamerOpen + "_0", tappable: true);
+        var image = SceneKit.Picture(Table3CounterNames.steamerName, parts.kitchen, V.steamerAt, Table3KitchenArt.SteamerOpen + "_0", tappable: true);
         var steamer = image.gameObject.AddComponent<Table3_Steamer>();
         steamer.makerManager = parts.makerManager;
         steamer.isClickable = true;
@@ -65,7 +65,7 @@ public static class Table3StoveBuilder
         chicken.itemUpgradeInPlate = SceneKit.Looks(GameConstants.table3Chicken);
         chickenImage.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce("Click Item"));
         steamer.chicken = chicken;
-        parts.unlockables[V.steamerName] = image.gameObject;
+        parts.unlockables[Table3CounterNames.steamerName] = image.gameObject;
         image.gameObject.SetActive(false);
 
         // The board stands with the steamer: hidden until the steamer is unlocked.

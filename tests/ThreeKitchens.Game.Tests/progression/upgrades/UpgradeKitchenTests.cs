@@ -6,7 +6,6 @@ using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.kitchen.table1;
 using ThreeKitchens.Game.level;
 using ThreeKitchens.Game.progression.upgrades.table1;
-using ThreeKitchens.Game.scenes;
 
 namespace ThreeKitchens.Game.Tests.progression.upgrades;
 
@@ -18,7 +17,7 @@ public class UpgradeKitchenTests
     private static UpgradeMapFixture GrillPlayer(int coins)
     {
         var game = new UpgradeMapFixture().Player(Level - 1, coins).Selected(Level);
-        game.Saved(GameConstants.unlockItemsStatus + Table1SceneValues.juicerName, 1);
+        game.Saved(GameConstants.unlockItemsStatus + Table1CounterNames.juicerName, 1);
         for (int level = 1; level <= Level; level++) game.Saved(GameConstants.tutorialLevel1Status + level, 1);
         // The first stove upgrade was bought before, at the default timers: 5 s cooking, 6 s burning.
         return game.Saved(GameConstants.unlockTable1SteakStoves, 1).OpenMap();
@@ -45,7 +44,7 @@ public class UpgradeKitchenTests
         Assert.Equal(SceneNames.Restaurant1, host.ActiveSceneName);
         var stoves = host.FindAll<Table1_SteakStove>();
         Assert.Equal(3, stoves.Count(stove => !stove.isLocked));
-        Assert.True(host.Tap(host.FindByName(Table1SceneValues.steakTrayName)!));
+        Assert.True(host.Tap(host.FindByName(Table1CounterNames.steakTrayName)!));
         var cooking = stoves.Single(stove => stove.itemOnStove != null);
         Assert.Equal((4f, 9f), (cooking.timeOfStoveForCook, cooking.timeOfStoveForBurn));
         Assert.All(stoves, stove => Assert.Equal("t1_steak_stove_2", stove.GetComponent<Image>()!.sprite!.name));

@@ -1,6 +1,5 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.art;
-using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.progression.upgrades.table1;
 using ThreeKitchens.Game.progression.upgrades.table2;

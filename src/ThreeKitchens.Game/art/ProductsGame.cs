@@ -1,8 +1,8 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
-using ThreeKitchens.Game.art;
+using ThreeKitchens.Game.data;
 
-namespace ThreeKitchens.Game.data;
+namespace ThreeKitchens.Game.art;
 
 /// <summary>
 /// The recipes of the three restaurants and the small ingredient pictures of the order bubbles.

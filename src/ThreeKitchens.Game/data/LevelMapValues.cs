@@ -1,4 +1,4 @@
-namespace ThreeKitchens.Game.scenes;
+namespace ThreeKitchens.Game.data;
 
 /// <summary>
 /// The keys of the level map in one place: what each level stone needs to open, the denominator of

@@ -1,9 +1,8 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
-using ThreeKitchens.Game.art;
 
-namespace ThreeKitchens.Game.scenes;
+namespace ThreeKitchens.Game.art;
 
 /// <summary>Small builders for the objects every scene is made of: pictures, labels and buttons.</summary>
 public static class SceneKit

@@ -3,7 +3,7 @@ using ThreeKitchens.Game.boosts;
 using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.progression.upgrades;
 
-namespace ThreeKitchens.Game.scenes;
+namespace ThreeKitchens.Game.frontend;
 
 /// <summary>
 /// What the level map's builders hand each other while the scene is put together: the layers, the

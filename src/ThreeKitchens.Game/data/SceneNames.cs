@@ -1,4 +1,4 @@
-namespace ThreeKitchens.Game.scenes;
+namespace ThreeKitchens.Game.data;
 
 /// <summary>The game's scenes by name and build number; a restaurant's number is its level's GP_NO + 2.</summary>
 public static class SceneNames
