@@ -33,12 +33,10 @@ public class FolderOrderTests
     [
         ("kitchen", "level", [], "a station asks its restaurant's manager, the manager asks Table: stations hold their `table`"),
         ("level", "kitchen", [], "Table holds the restaurants' plate and ready-to-serve managers it hands orders to"),
+        ("level", "frontend", [typeof(Game.frontend.UiMAnager)],
+            "Table, TimerOrCustomer and Combo hold `uiManager`, the screen layer that shows what the level counts"),
+        ("level", "boosts", [typeof(Game.boosts.PowerUp)], "Table holds `powerUps`: the chosen boosts switch on and reset through it"),
         // TEMPORARY: uses still to be turned downward.
-        ("kitchen", "frontend", [], "TEMPORARY"),
-        ("kitchen", "progression", [], "TEMPORARY"),
-        ("level", "frontend", [], "TEMPORARY"),
-        ("level", "progression", [], "TEMPORARY"),
-        ("level", "boosts", [], "TEMPORARY"),
         ("boosts", "frontend", [], "TEMPORARY"),
         ("boosts", "progression", [], "TEMPORARY"),
         ("progression", "boosts", [], "TEMPORARY"),

@@ -24,7 +24,7 @@ public static class LevelPlay
     {
         var table = host.Find<Table>();
         if (table == null) return null;
-        var counters = ThreeKitchens.Game.progression.AchievmentAndMissionHandler.instance;
+        var counters = ThreeKitchens.Game.data.AchievmentAndMissionHandler.instance;
         int burntBefore = counters.FOOD_ON_FIRE;
         int binnedBefore = bot.binnedItems;
         var tally = new GameObject("Auto Player Tally").AddComponent<ServingTally>();

@@ -2,7 +2,6 @@ using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.scenes;
 
 namespace ThreeKitchens.AutoPlayer;

@@ -1,6 +1,7 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
+using ThreeKitchens.Game.kitchen;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.boosts;
@@ -83,7 +84,7 @@ public class AutoServeCustomerBoost : Component
     public void clickOnOkButton()
     {
         Time.timeScale = 1;
-        Tutorial.instance?.offTutorial();
+        ITutorialGuide.current?.offTutorial();
         closeBuyDialogue();
         if (buyStatus == 1)
         {
@@ -159,7 +160,7 @@ public class AutoServeCustomerBoost : Component
 
     public void showInformation()
     {
-        Tutorial.instance?.offTutorial();
+        ITutorialGuide.current?.offTutorial();
         openDialogue(infoDialogue);
     }
 

@@ -1,7 +1,7 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
+using ThreeKitchens.Game.kitchen;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.boosts;
@@ -86,7 +86,7 @@ public class Boosts : Component
     protected void clickOnBoostCommon()
     {
         SoundManager.instance?.buttonSound(1);
-        Tutorial.instance?.offTutorial();
+        ITutorialGuide.current?.offTutorial();
         if (isBuy) unBoostItem();
         else if (!unlocked) boostsManager.showInformation(unlockReqString);
         else if (numberOfBoostsAvailable <= 0) boostsManager.clickOnBoosts(gameObject, isFirstTry);
@@ -117,7 +117,7 @@ public class Boosts : Component
     // The target screen may have just asked for the upgrade button; the hand goes to the boost, so the words must too.
     private void pointAtFreeFirstUse()
     {
-        if (Tutorial.instance is not { } tutorial) return;
+        if (ITutorialGuide.current is not { } tutorial) return;
         if (tutorial.dialogueBar is { activeSelf: true })
         {
             tutorial.offTutorial();

@@ -1,6 +1,7 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
+using ThreeKitchens.Game.kitchen;
 using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.sound;
 
@@ -91,7 +92,7 @@ public class BoostsManager : Component
 
     public void clickOnOkButton()
     {
-        Tutorial.instance?.offTutorial();
+        ITutorialGuide.current?.offTutorial();
         if (okStatus != okBuys)
         {
             // Back from the shop the player finds the target screen again rather than its empty veil.
@@ -116,7 +117,7 @@ public class BoostsManager : Component
     {
         shouldTargetScreenShow = true;
         // The free offer's hand points into this dialog; it goes with it.
-        Tutorial.instance?.offTutorial();
+        ITutorialGuide.current?.offTutorial();
         clickOnCrossButtn(bootsDialogue);
     }
 
@@ -151,7 +152,7 @@ public class BoostsManager : Component
         buyGemsButton?.SetActive(false);
         buyBoostButton?.SetActive(false);
         getFreeButton?.SetActive(true);
-        Tutorial.instance?.MoveHandOnPositionAndClick(buyGemsButton);
+        ITutorialGuide.current?.MoveHandOnPositionAndClick(buyGemsButton);
     }
 
     private void offerForGems(int price)

@@ -1,5 +1,6 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
+using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.frontend;

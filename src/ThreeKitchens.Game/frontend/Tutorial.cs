@@ -1,5 +1,6 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.kitchen;
 using ThreeKitchens.Game.level;
 using ThreeKitchens.Game.sound;
 
@@ -9,7 +10,7 @@ namespace ThreeKitchens.Game.frontend;
 /// The pointing hand and instruction bar that guide a first-time player. The level sends dish identifiers at the
 /// moments that matter; each identifier has a chain of steps, and a call shows the first step not yet shown.
 /// </summary>
-public class Tutorial : Component
+public class Tutorial : Component, ITutorialGuide
 {
     public const float handPulseScale = 1.2f;
     public const float handPulseSeconds = 0.3f;
@@ -34,12 +35,20 @@ public class Tutorial : Component
     private readonly HashSet<Image> blockedImages = new(ReferenceEqualityComparer.Instance);
 
     // One tutorial a scene: it goes with its scene.
-    protected override void Awake() => Singleton.Claim(ref instance, this, keepAcrossScenes: false);
+    protected override void Awake()
+    {
+        if (Singleton.Claim(ref instance, this, keepAcrossScenes: false)) ITutorialGuide.current = this;
+    }
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(instance, this)) instance = null;
+        if (!ReferenceEquals(instance, this)) return;
+        instance = null;
+        ITutorialGuide.current = null;
     }
+
+    GameObject? ITutorialGuide.dialogueBar => dialogueBar;
+    GameObject[] ITutorialGuide.objectsForTutorial => objectsForTutorial;
 
     public void sendIDForTutorial(string? id)
     {

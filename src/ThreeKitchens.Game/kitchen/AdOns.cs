@@ -1,5 +1,4 @@
 using ThreeKitchens.Engine;
-using ThreeKitchens.Game.frontend;
 
 namespace ThreeKitchens.Game.kitchen;
 
@@ -11,7 +10,7 @@ public class AdOns : Item
     public override void OnTap()
     {
         if (!isClickable) return;
-        Tutorial.instance?.offTutorial();
+        ITutorialGuide.current?.offTutorial();
         GetComponent<ProceduralAnimation>()?.Play(CookingItem.clickItemAnimation);
         var copy = makeOnPlateCopy();
         itemManager?.placeItemInPlate(copy);

@@ -2,7 +2,6 @@ using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.kitchen;
@@ -68,7 +67,7 @@ public class CookingItem : Item
         if (!HastutorialRun)
         {
             HastutorialRun = true;
-            Tutorial.instance?.offTutorial();
+            ITutorialGuide.current?.offTutorial();
         }
         transform.localScale = Vector3.One;
         GetComponent<ProceduralAnimation>()?.Stop();
@@ -105,7 +104,7 @@ public class CookingItem : Item
 
     private void sendToPlate()
     {
-        if (!HastutorialRun) Tutorial.instance?.offTutorial();
+        if (!HastutorialRun) ITutorialGuide.current?.offTutorial();
         itemManager?.placeMeatInPlate(gameObject);
     }
 

@@ -1,7 +1,7 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
+using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.level;
-using ThreeKitchens.Game.progression;
 
 namespace ThreeKitchens.Game.kitchen;
 

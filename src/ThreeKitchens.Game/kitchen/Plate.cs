@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.kitchen;
@@ -175,7 +174,7 @@ public class Plate : OrderServingScript
     protected void serveOnTap(string tutorialKey)
     {
         if (!isMainItemPlaced || !isClickable) return;
-        if (GameEconomy.instance.getPreffrenceValue(tutorialKey) == 1) Tutorial.instance?.offTutorial();
+        if (GameEconomy.instance.getPreffrenceValue(tutorialKey) == 1) ITutorialGuide.current?.offTutorial();
         plateManager?.clickedOnPlate(this);
     }
 

@@ -1,6 +1,5 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.level;
 
 namespace ThreeKitchens.Game.kitchen;
@@ -86,7 +85,7 @@ public class PlateManager : Component
     private void sendTutorialStep(PlateRule rule)
     {
         var step = rule.tutorialStep(currentLevel);
-        if (step != null) Tutorial.instance?.sendIDForTutorial(step);
+        if (step != null) ITutorialGuide.current?.sendIDForTutorial(step);
     }
 
     private static bool slotFree(Plate plate, int slot) => slot == 1 ? plate.canAdOn1Added() : plate.canAdOn2Added();

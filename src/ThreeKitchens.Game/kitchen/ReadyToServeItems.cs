@@ -1,7 +1,6 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.level;
 
 namespace ThreeKitchens.Game.kitchen;
@@ -56,7 +55,7 @@ public class ReadyToServeItems : OrderServingScript
     {
         if (readyToserveItemHolder != null && isClickable)
         {
-            if (GameEconomy.instance.getPreffrenceValue(tutorialKey) == 1) Tutorial.instance?.offTutorial();
+            if (GameEconomy.instance.getPreffrenceValue(tutorialKey) == 1) ITutorialGuide.current?.offTutorial();
             findId();
             table?.clickedOnItemForServing(gameObject);
             return;

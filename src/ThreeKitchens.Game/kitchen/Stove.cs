@@ -1,8 +1,6 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
-using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.kitchen;
@@ -112,7 +110,7 @@ public class Stove : Component
     protected static void sendTutorialStep(TutorialSteps dishes)
     {
         var step = dishes.At(GameEconomy.instance.levelNumber);
-        if (step != null) Tutorial.instance?.sendIDForTutorial(step);
+        if (step != null) ITutorialGuide.current?.sendIDForTutorial(step);
     }
 
     internal void stopTimer()

@@ -1,5 +1,4 @@
 using ThreeKitchens.Engine;
-using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.kitchen;
 

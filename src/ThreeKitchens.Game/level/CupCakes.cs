@@ -1,6 +1,5 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.kitchen;
 
 namespace ThreeKitchens.Game.level;
@@ -63,7 +62,7 @@ public class CupCakes : TappingItems
 
     private void showHint()
     {
-        if (Tutorial.instance is not { } tutorial) return;
+        if (ITutorialGuide.current is not { } tutorial) return;
         PlayerPrefs.SetInt(GameConstants.cupcakeToturial, 1);
         isHintDone = true;
         isHintShowing = true;
@@ -81,7 +80,7 @@ public class CupCakes : TappingItems
     {
         if (!isHintShowing) return;
         isHintShowing = false;
-        Tutorial.instance?.offTutorial();
+        ITutorialGuide.current?.offTutorial();
     }
 
     public override void OnTap()

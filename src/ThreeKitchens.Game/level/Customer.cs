@@ -4,9 +4,7 @@ using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.sound;
-using ThreeKitchens.Game.frontend;
 
 namespace ThreeKitchens.Game.level;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
-using ThreeKitchens.Game.frontend;
 
 namespace ThreeKitchens.Game.level;
 

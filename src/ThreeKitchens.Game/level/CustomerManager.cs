@@ -1,7 +1,7 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
+using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.kitchen;
-using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.level;

@@ -1,4 +1,4 @@
-using ThreeKitchens.Game.frontend;
+using ThreeKitchens.Game.data;
 
 namespace ThreeKitchens.Game.level;
 

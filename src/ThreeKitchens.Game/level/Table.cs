@@ -103,7 +103,7 @@ public class Table : Component
         showCoins();
         uiManager?.disableTopUI();
         uiManager?.stopTimer();
-        Tutorial.instance?.offTutorial();
+        ITutorialGuide.current?.offTutorial();
         if (uiManager != null) uiManager.isWarningDialogueClicked = false;
         if (isGameCompleted) return;
 
@@ -173,7 +173,7 @@ public class Table : Component
         readyToServeItemHolderManager?.serveReadyItems();
     }
 
-    public virtual void sendIDForTutorial(string id) => Tutorial.instance?.sendIDForTutorial(id);
+    public virtual void sendIDForTutorial(string id) => ITutorialGuide.current?.sendIDForTutorial(id);
 
     public virtual void showCoins() => uiManager?.showCoins();
 
@@ -408,7 +408,7 @@ public class Table : Component
     /// <summary>Off blocks the tutorial's objects; on gives taps back to what the tutorial blocked, and to nothing else.</summary>
     private static void setTutorialObjectsTouchable(bool touchable)
     {
-        var tutorial = Tutorial.instance;
+        var tutorial = ITutorialGuide.current;
         if (tutorial == null) return;
         if (touchable)
         {

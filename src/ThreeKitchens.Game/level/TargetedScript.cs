@@ -1,7 +1,7 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
-using ThreeKitchens.Game.frontend;
+using ThreeKitchens.Game.kitchen;
 
 namespace ThreeKitchens.Game.level;
 
@@ -44,7 +44,7 @@ public class TargetedScript : Component
             sideTargetImage?.gameObject.SetActive(false);
             return;
         }
-        Tutorial.instance?.sendIDForTutorial("UseForSidetutprial" + sideTarget);
+        ITutorialGuide.current?.sendIDForTutorial("UseForSidetutprial" + sideTarget);
         if (sideTargetImage == null) return;
         if (sideTarget < sideTargetSprites.Length) sideTargetImage.sprite = sideTargetSprites[sideTarget];
         sideTargetImage.gameObject.SetActive(true);

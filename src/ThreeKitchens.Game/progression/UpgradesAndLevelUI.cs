@@ -3,6 +3,7 @@ using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
+using ThreeKitchens.Game.kitchen;
 using ThreeKitchens.Game.level;
 
 namespace ThreeKitchens.Game.progression;
@@ -187,7 +188,7 @@ public partial class UpgradesAndLevelUI : UI, IShopScreen
         if (neverOpened || (PlayerPrefs.GetInt(levelKey, 0) == 0 && levelNumber <= lastRepeatedUpgradePromptLevel))
         {
             PlayerPrefs.SetInt(levelKey, 1);
-            Tutorial.instance?.typeWordOnDialogueOfCharacter(upgradePromptText, 0);
+            ITutorialGuide.current?.typeWordOnDialogueOfCharacter(upgradePromptText, 0);
         }
         if (playButton != null && placeOfPlayButton != null) playButton.transform.position = placeOfPlayButton.transform.position;
         if (upgradeButton == null) return;
@@ -307,7 +308,7 @@ public partial class UpgradesAndLevelUI : UI, IShopScreen
 
     public void clickOnUpgradeButton(int gpNumber)
     {
-        Tutorial.instance?.offTutorial();
+        ITutorialGuide.current?.offTutorial();
         PlayerPrefs.SetInt(GameConstants.upgradeClickedToturial, 1);
         targetScreen?.SetActive(false);
         targetScreen?.transform.parent?.gameObject.SetActive(false);

@@ -4,7 +4,6 @@ using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.frontend.keys;
-using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.scenes;

@@ -1,5 +1,4 @@
 using ThreeKitchens.Engine;
-using ThreeKitchens.Game.frontend;
 
 namespace ThreeKitchens.Game.Tests.frontend;
 

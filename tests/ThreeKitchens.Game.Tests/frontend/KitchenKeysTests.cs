@@ -2,7 +2,6 @@ using static ThreeKitchens.Game.Tests.Support.Waiting;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.frontend.keys;
 using ThreeKitchens.Game.kitchen;
 using ThreeKitchens.Game.level;

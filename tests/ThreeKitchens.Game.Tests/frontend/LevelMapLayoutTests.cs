@@ -2,7 +2,6 @@ using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.Tests.Support;
 

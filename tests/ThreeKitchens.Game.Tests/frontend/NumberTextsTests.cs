@@ -1,4 +1,4 @@
-using ThreeKitchens.Game.frontend;
+using ThreeKitchens.Game.level;
 using Xunit;
 
 namespace ThreeKitchens.Game.Tests.frontend;

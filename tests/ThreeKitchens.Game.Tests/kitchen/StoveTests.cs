@@ -1,6 +1,5 @@
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.kitchen.table1;
-using ThreeKitchens.Game.progression;
 using Xunit;
 
 namespace ThreeKitchens.Game.Tests.kitchen;

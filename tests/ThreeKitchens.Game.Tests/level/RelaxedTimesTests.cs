@@ -1,6 +1,5 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.level;
 using ThreeKitchens.Game.Tests.progression;
 using ThreeKitchens.Game.Tests.scenes;

@@ -1,5 +1,5 @@
 using ThreeKitchens.Engine;
-using ThreeKitchens.Game.progression;
+using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.Tests.data;
 
 namespace ThreeKitchens.Game.Tests.progression;

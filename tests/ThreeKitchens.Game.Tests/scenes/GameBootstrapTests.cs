@@ -5,7 +5,6 @@ using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.level;
-using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.scenes;
 using ThreeKitchens.Game.scenes.restaurant;
 using ThreeKitchens.Game.sound;

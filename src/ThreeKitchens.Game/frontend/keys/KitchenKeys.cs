@@ -1,5 +1,6 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
+using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.kitchen;
 
 namespace ThreeKitchens.Game.frontend.keys;

@@ -1,6 +1,5 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
 
 namespace ThreeKitchens.Game.kitchen.table1;
 
@@ -13,7 +12,7 @@ public class Tabl1_CakeHolder : Table1_ReadyToServeItemHolder
     {
         base.placeItemOnPosition(item);
         if (table != null) table.sendIDForTutorial(cakeHolderTutorialStep);
-        else Tutorial.instance?.sendIDForTutorial(cakeHolderTutorialStep);
+        else ITutorialGuide.current?.sendIDForTutorial(cakeHolderTutorialStep);
     }
 
     public override void upgradeHolders() => openWithMachine(GameConstants.upgradeTable1CakeMaker);

@@ -2,7 +2,6 @@ using System.Collections;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.kitchen.table1;
@@ -29,7 +28,7 @@ public class Table1_CakeMaker : Maker
     public override void startMaker()
     {
         if (isWorking) return;
-        Tutorial.instance?.offTutorial();
+        ITutorialGuide.current?.offTutorial();
         setTime();
         SoundManager.instance?.itemTapSound(1);
         isWorking = true;

@@ -2,7 +2,6 @@ using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.kitchen.table2;
@@ -29,7 +28,7 @@ public class Table2_Cucumber_Plate : Table2_Plate
             if (step != null)
             {
                 isCalled = true;
-                Tutorial.instance?.sendIDForTutorial(step);
+                ITutorialGuide.current?.sendIDForTutorial(step);
             }
         }
         isfree[placeNumber] = false;

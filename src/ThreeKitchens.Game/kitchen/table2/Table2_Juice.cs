@@ -3,8 +3,6 @@ using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
-using ThreeKitchens.Game.level;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.kitchen.table2;
@@ -55,7 +53,7 @@ public class Table2_Juice : ReadyToServeItems
     {
         if (readyToserveItemHolder != null && isClickable && isFilled && !isSentToCustomer)
         {
-            if (GameEconomy.instance.getPreffrenceValue(GameConstants.table2DrinkToturial) == 1) Tutorial.instance?.offTutorial();
+            if (GameEconomy.instance.getPreffrenceValue(GameConstants.table2DrinkToturial) == 1) ITutorialGuide.current?.offTutorial();
             findId();
             table?.clickedOnItemForServing(gameObject);
             return;

@@ -1,5 +1,4 @@
 using ThreeKitchens.Engine;
-using ThreeKitchens.Game.frontend;
 
 namespace ThreeKitchens.Game.kitchen.table2;
 
@@ -31,7 +30,7 @@ public class Table2_PlateManager : PlateManager
             var rule = Array.Find(adOnRules, r => r.Matches(plate, item) && (r.slot == 1 ? plate.canAdOn1Added() : plate.canAdOn2Added()));
             if (rule == null || plate.isLocked) continue;
             var step = rule.tutorialStep(currentLevel);
-            if (step != null) Tutorial.instance?.sendIDForTutorial(step);
+            if (step != null) ITutorialGuide.current?.sendIDForTutorial(step);
             if (rule.slot == 1) plate.adAdOn1(item);
             else plate.adAdOn2(item);
             portion.doFreePLate();

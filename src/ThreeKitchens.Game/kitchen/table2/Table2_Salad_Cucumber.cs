@@ -2,7 +2,6 @@ using System.Collections;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
 
 namespace ThreeKitchens.Game.kitchen.table2;
 
@@ -53,7 +52,7 @@ public class Table2_Salad_Cucumber : Table2_AdOns
             if (cuttingCoroutine != null) StopCoroutine(cuttingCoroutine);
             cuttingCoroutine = StartCoroutine(cut());
         }
-        Tutorial.instance?.offTutorial();
+        ITutorialGuide.current?.offTutorial();
     }
 
     /// <summary>The portion leaves the tray: its place is free again.</summary>

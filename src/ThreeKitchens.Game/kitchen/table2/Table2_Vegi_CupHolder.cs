@@ -1,6 +1,5 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
 
 namespace ThreeKitchens.Game.kitchen.table2;
 
@@ -13,7 +12,7 @@ public class Table2_Vegi_CupHolder : Table2_ReadyToServeItemHolder
     {
         base.placeItemOnPosition(item);
         if (table != null) table.sendIDForTutorial(cupHolderTutorialStep);
-        else Tutorial.instance?.sendIDForTutorial(cupHolderTutorialStep);
+        else ITutorialGuide.current?.sendIDForTutorial(cupHolderTutorialStep);
     }
 
     public override void upgradeHolders() => openWithMachine(GameConstants.upgradeTable2VegiCupMaker);

@@ -2,7 +2,6 @@ using System.Collections;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.kitchen.table2;
@@ -38,7 +37,7 @@ public class Table2_Vegi_CupMaker : Maker
     public override void startMaker()
     {
         if (isWorking) return;
-        Tutorial.instance?.offTutorial();
+        ITutorialGuide.current?.offTutorial();
         setTime();
         restartRoutine(press());
         SoundManager.instance?.machinePressSound(1);

@@ -1,7 +1,6 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
 
 namespace ThreeKitchens.Game.kitchen.table3;
 
@@ -26,7 +25,7 @@ public class Table3_Chicken : Table3_SoupAddOn
             if (!HastutorialRun)
             {
                 HastutorialRun = true;
-                Tutorial.instance?.offTutorial();
+                ITutorialGuide.current?.offTutorial();
             }
             transform.localScale = Vector3.One;
             GetComponent<ProceduralAnimation>()?.Stop();

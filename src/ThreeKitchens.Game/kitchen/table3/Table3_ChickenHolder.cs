@@ -2,7 +2,6 @@ using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
 
 namespace ThreeKitchens.Game.kitchen.table3;
 
@@ -70,7 +69,7 @@ public class Table3_ChickenHolder : Table3_ReadyToServeItemHolder
         moving.DOMove(place, reachingTime).OnComplete(() =>
         {
             if (item == null || chicken is { table3_ChickenHolder: null }) return;
-            if (GameEconomy.instance.levelNumber == 43) Tutorial.instance?.sendIDForTutorial("T3_B1");
+            if (GameEconomy.instance.levelNumber == 43) ITutorialGuide.current?.sendIDForTutorial("T3_B1");
             moving.SetParent(transform, true);
             moving.SetAsFirstSibling();
             moving.localScale = Vector3.One;

@@ -1,7 +1,6 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
 
 namespace ThreeKitchens.Game.kitchen.table3;
 
@@ -26,7 +25,7 @@ public class Table3_IceCreamAdon : Table3_AdOns
     public override void OnTap()
     {
         if (!isClickable) return;
-        Tutorial.instance?.offTutorial();
+        ITutorialGuide.current?.offTutorial();
         GetComponent<ProceduralAnimation>()?.Play(CookingItem.clickItemAnimation);
         (itemManager as Table3_ItemManager)?.placeItemInIceCream(makeOnPlateCopy());
     }

@@ -1,7 +1,6 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.kitchen.table3;
@@ -23,7 +22,7 @@ public class Table3_Ice_Cream_Maker : Maker
     public override void startMaker()
     {
         if (isWorking || isLocked) return;
-        Tutorial.instance?.offTutorial();
+        ITutorialGuide.current?.offTutorial();
         setTime();
         SoundManager.instance?.ovenDoorCloseSound(1);
         showDoor(closeDoor);

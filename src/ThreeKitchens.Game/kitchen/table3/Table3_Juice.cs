@@ -1,6 +1,5 @@
 using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.level;
 
 namespace ThreeKitchens.Game.kitchen.table3;
 

@@ -1,5 +1,4 @@
 using ThreeKitchens.Engine;
-using ThreeKitchens.Game.frontend;
 
 namespace ThreeKitchens.Game.kitchen.table3;
 
@@ -9,7 +8,7 @@ public class Table3_PieAdon : Table3_AdOns
     public override void OnTap()
     {
         if (!isClickable) return;
-        Tutorial.instance?.offTutorial();
+        ITutorialGuide.current?.offTutorial();
         GetComponent<ProceduralAnimation>()?.Play(CookingItem.clickItemAnimation);
         (itemManager as Table3_ItemManager)?.placeItemInPie(makeOnPlateCopy());
     }

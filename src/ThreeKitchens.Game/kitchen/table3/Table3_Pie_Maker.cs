@@ -1,6 +1,5 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.kitchen.table3;
@@ -17,7 +16,7 @@ public class Table3_Pie_Maker : Maker
     public override void startMaker()
     {
         if (isWorking || isLocked) return;
-        Tutorial.instance?.offTutorial();
+        ITutorialGuide.current?.offTutorial();
         setTime();
         smoke?.SetActive(true);
         readyToServeItem?.gameObject.SetActive(false);

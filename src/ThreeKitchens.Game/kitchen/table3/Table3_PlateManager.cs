@@ -1,5 +1,4 @@
 using ThreeKitchens.Engine;
-using ThreeKitchens.Game.frontend;
 
 namespace ThreeKitchens.Game.kitchen.table3;
 
@@ -31,7 +30,7 @@ public class Table3_PlateManager : PlateManager
         {
             if (empanadas.Count == 0) break;
             var step = Table3Stations.empanadaPlateStep(currentLevel);
-            if (step != null) Tutorial.instance?.sendIDForTutorial(step);
+            if (step != null) ITutorialGuide.current?.sendIDForTutorial(step);
             var copy = empanadas[0];
             empanadas.RemoveAt(0);
             plate.placeMainItemInPlate(copy);

@@ -1,5 +1,4 @@
 using ThreeKitchens.Engine;
-using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.level;
 
 namespace ThreeKitchens.Game.kitchen.table3;

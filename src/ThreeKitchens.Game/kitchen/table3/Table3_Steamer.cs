@@ -2,7 +2,6 @@ using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.kitchen.table3;
@@ -28,8 +27,8 @@ public class Table3_Steamer : Maker
     {
         if (GameEconomy.instance.levelNumber == 43 && GameEconomy.instance.getPreffrenceValue(GameConstants.table3SteamerClickToturial) == 1)
         {
-            Tutorial.instance?.offTutorial();
-            Tutorial.instance?.sendIDForTutorial("T3_B1");
+            ITutorialGuide.current?.offTutorial();
+            ITutorialGuide.current?.sendIDForTutorial("T3_B1");
         }
         if (isWorking || isLocked) return;
         setTime();

@@ -3,7 +3,6 @@ using ThreeKitchens.Engine;
 using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.frontend.keys;
-using ThreeKitchens.Game.level;
 
 namespace ThreeKitchens.Game.scenes.restaurant;
 

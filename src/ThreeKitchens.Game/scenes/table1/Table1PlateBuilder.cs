@@ -1,10 +1,8 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
-using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.kitchen;
 using ThreeKitchens.Game.kitchen.table1;
-using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.scenes.restaurant;
 using V = ThreeKitchens.Game.scenes.table1.Table1SceneValues;
 using T = ThreeKitchens.Game.frontend.Table1TutorialTargets;

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace ThreeKitchens.Game.frontend;
+namespace ThreeKitchens.Game.level;
 
 /// <summary>
 /// The texts of the small numbers the level's labels show (a countdown, a coin tally, a reward). They are

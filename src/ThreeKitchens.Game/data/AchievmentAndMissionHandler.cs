@@ -1,7 +1,6 @@
 using ThreeKitchens.Engine;
-using ThreeKitchens.Game.data;
 
-namespace ThreeKitchens.Game.progression;
+namespace ThreeKitchens.Game.data;
 
 /// <summary>
 /// The achievement and mission counters. Each is saved under its achievement's display name;

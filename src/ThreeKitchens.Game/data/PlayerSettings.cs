@@ -1,6 +1,6 @@
 using ThreeKitchens.Engine;
 
-namespace ThreeKitchens.Game.frontend;
+namespace ThreeKitchens.Game.data;
 
 /// <summary>
 /// The player's own choices from the settings dialog that no rule of the game needs: each is off until the player
