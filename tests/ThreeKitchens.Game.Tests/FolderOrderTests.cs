@@ -20,7 +20,8 @@ public class FolderOrderTests
         ["art", "sound"],            // pictures and clips, by name
         ["ads"],                     // the ad networks and their stand-ins
         ["kitchen", "level"],        // the stations, and the level with its customers and Table
-        ["progression", "boosts"],   // upgrades, energy, shop; boosts
+        ["progression"],             // upgrades, energy, shop, the level map's screen layer
+        ["boosts"],                  // the boosts a level starts with, bought on the level map's target screen
         ["frontend"],                // screens, dialogs, HUD, tutorial
         ["scenes"],                  // builds every scene
     ];
@@ -36,11 +37,9 @@ public class FolderOrderTests
         ("level", "frontend", [typeof(Game.frontend.UiMAnager)],
             "Table, TimerOrCustomer and Combo hold `uiManager`, the screen layer that shows what the level counts"),
         ("level", "boosts", [typeof(Game.boosts.PowerUp)], "Table holds `powerUps`: the chosen boosts switch on and reset through it"),
+        ("progression", "boosts", [typeof(Game.boosts.BoostsManager)],
+            "LevelAndUpgradeManager holds `BoostsManager`, the target screen's boosts, which hold `levelAndUpgradeManager` back"),
         // TEMPORARY: uses still to be turned downward.
-        ("boosts", "frontend", [], "TEMPORARY"),
-        ("boosts", "progression", [], "TEMPORARY"),
-        ("progression", "boosts", [], "TEMPORARY"),
-        ("progression", "frontend", [], "TEMPORARY"),
     ];
 
     private static readonly Architecture game = new ArchLoader().LoadAssemblies(typeof(GameBootstrap).Assembly).Build();

@@ -1,7 +1,6 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.art;
-using ThreeKitchens.Game.frontend;
 
 namespace ThreeKitchens.Game.boosts;
 

@@ -1,7 +1,7 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.kitchen;
+using ThreeKitchens.Game.motion;
 using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.sound;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
+using ThreeKitchens.Game.art;
+using ThreeKitchens.Game.progression;
 
 namespace ThreeKitchens.Game.frontend;
 

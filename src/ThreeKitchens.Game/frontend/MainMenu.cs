@@ -3,6 +3,7 @@ using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.motion;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.frontend;

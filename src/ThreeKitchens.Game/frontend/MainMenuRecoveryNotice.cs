@@ -3,6 +3,7 @@ using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Storage;
 using ThreeKitchens.Game.art;
+using ThreeKitchens.Game.motion;
 
 namespace ThreeKitchens.Game.frontend;
 

@@ -3,6 +3,8 @@ using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.motion;
+using ThreeKitchens.Game.progression;
 
 namespace ThreeKitchens.Game.frontend;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
+using ThreeKitchens.Game.art;
 
 namespace ThreeKitchens.Game.frontend;
 

@@ -4,6 +4,7 @@ using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.level;
+using ThreeKitchens.Game.motion;
 using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.sound;
 

@@ -6,7 +6,6 @@ using ThreeKitchens.Game.boosts;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.kitchen;
-using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.level;

@@ -3,7 +3,7 @@ using System.Globalization;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
+using ThreeKitchens.Game.motion;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.progression;

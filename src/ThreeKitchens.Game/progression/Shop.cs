@@ -2,7 +2,7 @@ using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
+using ThreeKitchens.Game.motion;
 using ThreeKitchens.Game.sound;
 
 namespace ThreeKitchens.Game.progression;

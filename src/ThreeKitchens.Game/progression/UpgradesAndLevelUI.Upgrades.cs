@@ -2,7 +2,7 @@ using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.art;
-using ThreeKitchens.Game.frontend;
+using ThreeKitchens.Game.motion;
 using ThreeKitchens.Game.progression.upgrades;
 
 namespace ThreeKitchens.Game.progression;

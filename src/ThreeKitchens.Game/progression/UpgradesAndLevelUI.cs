@@ -2,9 +2,9 @@ using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.kitchen;
 using ThreeKitchens.Game.level;
+using ThreeKitchens.Game.motion;
 
 namespace ThreeKitchens.Game.progression;
 

@@ -2,7 +2,7 @@ using ThreeKitchens.Engine;
 using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.ads.platform;
 using ThreeKitchens.Game.data;
-using ThreeKitchens.Game.frontend;
+using ThreeKitchens.Game.progression;
 
 namespace ThreeKitchens.Game.Tests.frontend;
 

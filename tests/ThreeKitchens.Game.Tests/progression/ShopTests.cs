@@ -3,6 +3,7 @@ using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
+using ThreeKitchens.Game.motion;
 using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.Tests.frontend;
 using ThreeKitchens.Game.Tests.Support;

@@ -1,8 +1,7 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
-using ThreeKitchens.Game.art;
 
-namespace ThreeKitchens.Game.frontend;
+namespace ThreeKitchens.Game.art;
 
 /// <summary>
 /// Builders for the level's dialogs: a dimmed backdrop that takes every tap while it is up, with a

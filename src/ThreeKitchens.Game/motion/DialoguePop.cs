@@ -1,7 +1,7 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
 
-namespace ThreeKitchens.Game.frontend;
+namespace ThreeKitchens.Game.motion;
 
 /// <summary>
 /// The pops dialogs open and close with: quick (1.2 over 0.2 s, then 1 over 0.2 s) and slow

@@ -2,9 +2,10 @@ using System.Collections;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.motion;
 using ThreeKitchens.Game.sound;
 
-namespace ThreeKitchens.Game.frontend;
+namespace ThreeKitchens.Game.progression;
 
 /// <summary>
 /// The base of the main menu's and the level map's screen layers: the exit dialog on the back key,

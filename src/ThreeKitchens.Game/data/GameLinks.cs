@@ -1,4 +1,4 @@
-namespace ThreeKitchens.Game.frontend;
+namespace ThreeKitchens.Game.data;
 
 /// <summary>
 /// The web addresses the menus open. Only https addresses belong here; the host refuses anything
