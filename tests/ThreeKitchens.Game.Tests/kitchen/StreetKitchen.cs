@@ -4,39 +4,14 @@ using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.kitchen;
 using ThreeKitchens.Game.kitchen.table3;
 using ThreeKitchens.Game.level;
-using ThreeKitchens.Game.scenes;
 using ThreeKitchens.Game.Tests.Support;
 
 namespace ThreeKitchens.Game.Tests.kitchen;
 
-/// <summary>
-/// The street kitchen as its scene builds it, on a sub-level of a player who got that far: every counter object the
-/// earlier levels brought is unlocked, the given upgrades are bought, and the level has just started.
-/// </summary>
-internal sealed class StreetKitchen : IDisposable
+/// <summary>The street kitchen on a sub-level of a player who got that far, with its stations and its cooking steps at hand.</summary>
+internal sealed class StreetKitchen(int level = 67, int subLevel = 2, int? reachedLevel = null, params (string key, int value)[] saved)
+    : RestaurantKitchen<Table3>(Restaurants.StreetKitchen, level, subLevel, seed: 7, reachedLevel, saved)
 {
-    public StreetKitchen(int level = 67, int subLevel = 2, int? reachedLevel = null, params (string key, int value)[] saved)
-    {
-        Host = LaunchedGame.Start(seed: 7);
-        var economy = GameEconomy.instance;
-        for (int earlier = Restaurants.StreetKitchen.tutorialLevel; earlier < level; earlier++)
-        {
-            economy.initializeData(earlier, 1);
-            foreach (int position in economy.unlockItemNumbers)
-                PlayerPrefs.SetInt(GameConstants.unlockItemsStatus + Restaurants.StreetKitchen.unlockNames[position], 1);
-        }
-        PlayerPrefs.SetInt(GameConstants.levelNumber, reachedLevel ?? level - 1);
-        economy.setPreffrenceValue(GameConstants.autoServeBoostFirstUse, 1);
-        foreach (var (key, value) in saved) economy.setPreffrenceValue(key, value);
-        LevelEntry.Start(level, subLevel, asIfPlayedBefore: reachedLevel == null);
-        Host.Advance(0.2);
-        Table = Host.Find<Table3>()!;
-    }
-
-    public HeadlessHost Host { get; }
-    public Table3 Table { get; }
-    public static GameEconomy Economy => GameEconomy.instance;
-
     public Table3_EmpanadaFryer Fryer => Host.Find<Table3_EmpanadaFryer>()!;
     public List<Table3_SoupStove> SoupStoves => Host.FindAll<Table3_SoupStove>().OrderBy(s => s.unlockedNumber).ToList();
     public List<Table3_EmpanadaPlate> EmpanadaPlates => Host.FindAll<Table3_EmpanadaPlate>().OrderBy(p => p.unlockedNumber).ToList();
@@ -56,12 +31,6 @@ internal sealed class StreetKitchen : IDisposable
 
     public List<T> WaitingIn<T>(IEnumerable<Table3_ReadyToServeItemHolder> holders) where T : Component =>
         holders.SelectMany(h => h.GetComponentsInChildren<T>()).ToList();
-
-    public bool WaitFor(Func<bool> condition, double seconds)
-    {
-        for (double waited = 0; waited < seconds && !condition(); waited += HeadlessHost.FrameSeconds) Host.Step();
-        return condition();
-    }
 
     /// <summary>Taps the counter empanada and lets it fry.</summary>
     public void FryAnEmpanada()
@@ -92,6 +61,4 @@ internal sealed class StreetKitchen : IDisposable
         WaitFor(() => !machine.isWorking, machine.timeToMake + 2);
         Host.Advance(1);
     }
-
-    public void Dispose() => Host.Dispose();
 }
