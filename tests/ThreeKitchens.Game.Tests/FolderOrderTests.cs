@@ -60,12 +60,43 @@ public class FolderOrderTests
         rule.Check(game);
     }
 
+    // The compiled code does not show a constant's use or a using directive that names no type: the sources do.
+    [Fact]
+    public void No_using_directive_names_a_folder_the_layers_forbid()
+    {
+        var source = Path.Combine(repositoryRoot(), "src", "ThreeKitchens.Game");
+        var wrongWay = Directory.EnumerateFiles(source, "*.cs", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(source, file))
+            .Where(file => file.Contains(Path.DirectorySeparatorChar) && !file.StartsWith("obj", StringComparison.Ordinal) && !file.StartsWith("bin", StringComparison.Ordinal))
+            .SelectMany(file => usedFolders(Path.Combine(source, file))
+                .Where(used => !mayUse(file.Split(Path.DirectorySeparatorChar)[0], used))
+                .Select(used => $"{file} uses {used}/"));
+        Assert.Empty(wrongWay);
+    }
+
     [Fact]
     public void Every_folder_of_the_game_has_its_layer()
     {
         var folders = game.Namespaces.Select(ns => ns.FullName).Where(name => name.StartsWith("ThreeKitchens.Game.", StringComparison.Ordinal))
             .Select(name => name.Split('.')[2]).Distinct();
         Assert.Empty(folders.Except(Layers.SelectMany(layer => layer)));
+    }
+
+    // A using directive names a folder, not a type: an exception for some of its types lets the directive stand.
+    private static bool mayUse(string folder, string used) =>
+        !forbiddenFor(folder).Contains(used) || Exceptions.Any(e => e.from == folder && e.to == used);
+
+    private static IEnumerable<string> usedFolders(string file) =>
+        File.ReadLines(file).Select(line => usingDirective.Match(line)).Where(m => m.Success).Select(m => m.Groups[1].Value).Distinct();
+
+    private static readonly System.Text.RegularExpressions.Regex usingDirective =
+        new(@"^using (?:static |\w+ = )?ThreeKitchens\.Game\.(\w+)");
+
+    private static string repositoryRoot()
+    {
+        var directory = new DirectoryInfo(AppContext.BaseDirectory);
+        while (directory is not null && !File.Exists(Path.Combine(directory.FullName, "ThreeKitchens.sln"))) directory = directory.Parent;
+        return directory?.FullName ?? throw new DirectoryNotFoundException("ThreeKitchens.sln above " + AppContext.BaseDirectory);
     }
 
     private static string[] forbiddenFor(string folder)

@@ -1,6 +1,6 @@
 using ThreeKitchens.Game.data;
 
-namespace ThreeKitchens.Game.Tests.scenes;
+namespace ThreeKitchens.Game.Tests.data;
 
 /// <summary>The keys table of the level map: one key a level, two levels of grace inside a world, a world gate opened by a full pass with a few keys to spare.</summary>
 public class LevelMapValuesTests

@@ -2,8 +2,9 @@ using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.art;
+using ThreeKitchens.Game.Tests.data;
 
-namespace ThreeKitchens.Game.Tests.data;
+namespace ThreeKitchens.Game.Tests.art;
 
 public sealed class ProductsGameTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using ThreeKitchens.Game.level;
 using Xunit;
 
-namespace ThreeKitchens.Game.Tests.frontend;
+namespace ThreeKitchens.Game.Tests.level;
 
 public class NumberTextsTests
 {

@@ -2,7 +2,7 @@ using ThreeKitchens.Engine;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.Tests.data;
 
-namespace ThreeKitchens.Game.Tests.progression;
+namespace ThreeKitchens.Game.Tests.data;
 
 public class AchievmentCountersTests
 {
