@@ -39,7 +39,6 @@ public class FolderOrderTests
         ("level", "boosts", [typeof(Game.boosts.PowerUp)], "Table holds `powerUps`: the chosen boosts switch on and reset through it"),
         ("progression", "boosts", [typeof(Game.boosts.BoostsManager)],
             "LevelAndUpgradeManager holds `BoostsManager`, the target screen's boosts, which hold `levelAndUpgradeManager` back"),
-        // TEMPORARY: uses still to be turned downward.
     ];
 
     private static readonly Architecture game = new ArchLoader().LoadAssemblies(typeof(GameBootstrap).Assembly).Build();
