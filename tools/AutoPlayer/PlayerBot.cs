@@ -276,7 +276,7 @@ public sealed class PlayerBot
     /// </summary>
     private bool binWhatBlocks(OrderBook book)
     {
-        if (kitchen.table.sideTarget == GameEconomy.instance.binStatusNumber) return false;
+        if (!mayBin) return false;
         var unmet = book.Unmet.ToList();
         if (unmet.Count == 0) return false;
         var plates = RestingPlates();
@@ -287,7 +287,7 @@ public sealed class PlayerBot
             string kind = plate.nameOfItem;
             bool needed = unmet.Any(o => o.Contains(kind));
             bool noneFree = !plates.Any(p => p.nameOfItem == kind && DishOn(p).Count == 1);
-            if (needed && noneFree && binTwice(plate.gameObject, "bin unwanted " + string.Join("+", dish))) return true;
+            if (needed && noneFree && binUnwanted(book, plate.gameObject)) return true;
         }
         foreach (var machine in kitchen.tappedMachines.Concat(kitchen.table.makerManager?.makers ?? []).Distinct())
         {
@@ -297,11 +297,18 @@ public sealed class PlayerBot
             var products = holders.SelectMany(h => h.transform.EnumerateChildren()).Select(c => c.gameObject)
                 .Where(g => g.activeInHierarchy && g.GetComponent<ReadyToServeItems>() != null).ToList();
             if (holders.Count == 0 || products.Count < holders.Count || !unmet.Any(o => o.Intersect(names).Any())) continue;
-            var junk = products.FirstOrDefault(g => !book.IsWanted(g) && !recentlyTapped(g) && VisibleIngredients(g).Count > 0);
-            if (junk != null && binTwice(junk, "bin unwanted " + string.Join("+", VisibleIngredients(junk)))) return true;
+            if (products.FirstOrDefault(g => !book.IsWanted(g) && !recentlyTapped(g) && VisibleIngredients(g).Count > 0) is { } junk
+                && binUnwanted(book, junk)) return true;
         }
         return false;
     }
+
+    /// <summary>Throws away <paramref name="thing"/> when nobody waiting wants it and the level allows throwing away.</summary>
+    private bool binUnwanted(OrderBook book, GameObject thing) =>
+        mayBin && !book.IsWanted(thing) && !recentlyTapped(thing) && binTwice(thing, "bin unwanted " + string.Join("+", VisibleIngredients(thing)));
+
+    /// <summary>A level whose side target forbids throwing anything away keeps what nobody wants.</summary>
+    private bool mayBin => kitchen.table.sideTarget != GameEconomy.instance.binStatusNumber;
 
     /// <summary>The second tap within half a second throws away what nobody wants.</summary>
     private bool binTwice(GameObject target, string why)
@@ -328,8 +335,17 @@ public sealed class PlayerBot
             string ingredient = adOn.nameOfItem;
             if (!station.activeInHierarchy || !book.Unmet.Concat(plates.Select(p => book.OrderOf(p.gameObject)).OfType<List<string>>()).Any(o => o.Contains(ingredient)))
                 continue;
-            var receiver = plates.FirstOrDefault(p => p.gameObject.activeInHierarchy && DishOn(p) is { Count: > 1 } d && d.Contains(plateKind) && !d.Contains(ingredient));
-            if (receiver == null || !RestingPlates().Contains(receiver) || !book.StillFits(receiver.gameObject, DishOn(receiver), ingredient)) continue;
+            var takers = plates.Where(p => p.gameObject.activeInHierarchy && DishOn(p) is { Count: > 1 } d && d.Contains(plateKind) && !d.Contains(ingredient)).ToList();
+            var receiver = takers.FirstOrDefault();
+            if (receiver == null || !RestingPlates().Contains(receiver)) continue;
+            if (!book.StillFits(receiver.gameObject, DishOn(receiver), ingredient))
+            {
+                // A dish nobody wants would take the topping meant for a plate behind it: it goes into the bin, or where
+                // nothing may be thrown away, it takes the topping so that the next one reaches the plate behind.
+                if (!takers.Skip(1).Any(p => book.StillFits(p.gameObject, DishOn(p), ingredient)) || book.IsWanted(receiver.gameObject)) continue;
+                if (mayBin ? binUnwanted(book, receiver.gameObject) : TapOn(station, "add " + ingredient + " to a dish nobody wants, to reach the next")) return true;
+                continue;
+            }
             if (kitchen.isCutIntoPortions(adOn))
             {
                 // A topping cut into portions goes on from its tray; with none cut, the whole one is cut first.
@@ -420,9 +436,17 @@ public sealed class PlayerBot
             var station = topping.gameObject;
             string name = topping.nameOfItem;
             if (!station.activeInHierarchy) continue;
-            var receiver = products.FirstOrDefault(p => VisibleIngredients(p) is var d && d.Any(i => kitchen.servedTogether(i, name)) && !d.Contains(name)
-                && takesTopping(d, name));
-            if (receiver != null && book.StillFits(receiver, VisibleIngredients(receiver), name) && TapOn(station, "top with " + name)) return true;
+            var takers = products.Where(p => VisibleIngredients(p) is var d && d.Any(i => kitchen.servedTogether(i, name)) && !d.Contains(name)
+                && takesTopping(d, name)).ToList();
+            if (takers.Count == 0) continue;
+            var receiver = takers[0];
+            if (book.StillFits(receiver, VisibleIngredients(receiver), name))
+            {
+                if (TapOn(station, "top with " + name)) return true;
+            }
+            // A product nobody wants would take the topping meant for one behind it: it goes into the bin, or it takes the topping.
+            else if (takers.Skip(1).Any(p => book.StillFits(p, VisibleIngredients(p), name)) && !book.IsWanted(receiver)
+                && (mayBin ? binUnwanted(book, receiver) : TapOn(station, "top a product nobody wants with " + name + ", to reach the next"))) return true;
         }
         return false;
     }
