@@ -5,6 +5,9 @@ namespace ThreeKitchens.Desktop.Cli;
 /// <summary>Parses the desktop host's command line.</summary>
 public static class CommandLine
 {
+    /// <summary>An hour of game time: longer than any level with its continuation, and a screenshot run that ends.</summary>
+    public const int MaxScreenshotAfterSeconds = 3600;
+
     public const string Usage = """
         Usage: ThreeKitchens [options]
 
@@ -82,7 +85,8 @@ public static class CommandLine
                     if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed)) return Missing(arg, "a whole number");
                     o = o with { Seed = seed }; break;
                 case "--screenshot-after":
-                    if (!double.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out double secs) || !double.IsFinite(secs) || secs < 0) return Missing(arg, "a number of seconds");
+                    if (!double.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out double secs) || !(secs is >= 0 and <= MaxScreenshotAfterSeconds))
+                        return Missing(arg, $"a number of seconds from 0 to {MaxScreenshotAfterSeconds}");
                     o = o with { ScreenshotAfterSeconds = secs }; break;
                 case "--tap":
                     if (ParsePoint(Value()) is not { } tap) return Missing(arg, "a canvas point like 960,540");
