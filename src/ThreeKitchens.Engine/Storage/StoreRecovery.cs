@@ -14,7 +14,8 @@ internal static class StoreRecovery
         File.Delete(files.RestoreInProgress);
         if (PathExists(files.Database))
         {
-            var problem = SqliteFile.FindProblem(files.Database, files.Directory);
+            // Without backups nothing was ever stored: an empty database is a first start cut short.
+            var problem = SqliteFile.FindProblem(files.Database, files.Directory, emptyIsFine: !HasAnyBackup(files));
             return problem is null ? null : Replace(files, $"could not be read ({problem})", logWarning);
         }
 
