@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace ThreeKitchens.Engine.Storage;
 
@@ -24,7 +25,6 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     private readonly SqliteCommand deleteCommand;
     private readonly SqliteParameter deleteKey;
     private readonly SqliteCommand deleteAllCommand;
-    private readonly SqliteCommand beginCommand;
     private readonly SqliteCommand commitCommand;
     private readonly SqliteCommand rollbackCommand;
     private readonly StoreFolderLock folderLock;
@@ -51,7 +51,6 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         deleteCommand = Prepare("DELETE FROM prefs WHERE key = $key");
         deleteKey = deleteCommand.Parameters.Add("$key", SqliteType.Text);
         deleteAllCommand = Prepare("DELETE FROM prefs");
-        beginCommand = Prepare("BEGIN IMMEDIATE");
         commitCommand = Prepare("COMMIT");
         rollbackCommand = Prepare("ROLLBACK");
     }
@@ -235,7 +234,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         }
 
         disposed = true;
-        foreach (var command in new[] { setCommand, deleteCommand, deleteAllCommand, beginCommand, commitCommand, rollbackCommand })
+        foreach (var command in new[] { setCommand, deleteCommand, deleteAllCommand, commitCommand, rollbackCommand })
         {
             command.Dispose();
         }
@@ -291,7 +290,12 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         worker.NoteWrite();
         try
         {
-            beginCommand.ExecuteNonQuery();
+            if (!BeginWithoutWaiting())
+            {
+                OnWriteBusy();
+                return;
+            }
+
             try
             {
                 WriteChanges();
@@ -330,6 +334,46 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         unwritten.Clear();
         clearBeforeUnwritten = false;
         WriteProblem = StoreWriteProblem.None;
+    }
+
+    /// <summary>
+    /// Takes the write lock, or returns false at once when another program holds it: the game
+    /// never waits for another program. The worker holds it a moment to start a new log; that
+    /// moment is waited for.
+    /// </summary>
+    private bool BeginWithoutWaiting()
+    {
+        if (TryBegin(TimeSpan.Zero))
+        {
+            return true;
+        }
+
+        return TryBegin(worker.HoldsWriteLock ? StoreWorker.LongestHold : TimeSpan.Zero);
+    }
+
+    // SQLite's own busy wait, which the commands of Microsoft.Data.Sqlite would stretch to their timeout.
+    private bool TryBegin(TimeSpan wait)
+    {
+        var handle = connection.Handle!;
+        raw.sqlite3_busy_timeout(handle, (int)wait.TotalMilliseconds);
+        var result = raw.sqlite3_exec(handle, "BEGIN IMMEDIATE");
+        if (result is SqliteErrorCodes.Busy or SqliteErrorCodes.Locked)
+        {
+            return false;
+        }
+
+        SqliteException.ThrowExceptionForRC(result, handle);
+        return true;
+    }
+
+    private void OnWriteBusy()
+    {
+        if (WriteProblem != StoreWriteProblem.Busy)
+        {
+            logWarning($"Writing to {files.Database} must wait: another program holds it locked; {UnwrittenCount} change(s) are kept in memory and written as soon as it lets go.");
+        }
+
+        WriteProblem = StoreWriteProblem.Busy;
     }
 
     private void WriteChanges()
