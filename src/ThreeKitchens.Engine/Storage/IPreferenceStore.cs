@@ -42,6 +42,11 @@ public interface IPreferenceStore : IDisposable
     /// <summary>What the start-up check found and did about damaged saved data; null when nothing was damaged.</summary>
     StoreRecoveryReport? Recovery { get; }
 
+    /// <summary>The player has seen what <see cref="Recovery"/> reports: later launches no longer report it.</summary>
+    void RecoveryNoticeSeen()
+    {
+    }
+
     /// <summary>
     /// Keeps a copy of the store as it is now in a file of its own beside it, named with <paramref name="label"/>
     /// and the time; returns its path, or null for a store that has no files (or when the copy failed).

@@ -74,7 +74,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         var folderLock = StoreFolderLock.Take(files);
         try
         {
-            var recovery = Recover(files, logWarning);
+            // A recovery of an earlier launch is still told when that launch ended before the player saw it.
+            var recovery = Recover(files, logWarning) ?? StoreRecoveryNotice.Read(files);
             var connection = OpenLive(files, logWarning);
             var (mirror, repairs) = Load(connection, files);
             StoreBackups.TakeSessionBackup(connection, files, logWarning);
@@ -98,6 +99,18 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     public StoreWriteProblem WriteProblem { get; private set; }
 
     public StoreRecoveryReport? Recovery { get; private init; }
+
+    public void RecoveryNoticeSeen()
+    {
+        try
+        {
+            StoreRecoveryNotice.Seen(files);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            logWarning($"Could not remove {files.RecoveryNotice} ({e.Message}); the next launch tells of the recovery again.");
+        }
+    }
 
     public void SetInt(string key, int value) => Set(key, PreferenceValue.Of(value));
 

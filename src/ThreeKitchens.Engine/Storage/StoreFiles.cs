@@ -12,6 +12,7 @@ internal sealed class StoreFiles
         BackupInProgress = Path.Combine(directory, "prefs.backup.tmp");
         RestoreInProgress = Path.Combine(directory, "prefs.restore.tmp");
         Lock = Path.Combine(directory, "prefs.lock");
+        RecoveryNotice = Path.Combine(directory, "prefs.recovered");
     }
 
     public string Directory { get; }
@@ -29,6 +30,9 @@ internal sealed class StoreFiles
 
     /// <summary>Where a backup is copied before it takes the database's name, so a full disk never leaves half a database.</summary>
     public string RestoreInProgress { get; }
+
+    /// <summary>What the last recovery did, until the player has seen it.</summary>
+    public string RecoveryNotice { get; }
 
     /// <summary>Held by the copy of the game that uses the folder.</summary>
     public string Lock { get; }
