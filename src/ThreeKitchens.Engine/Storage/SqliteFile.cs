@@ -17,13 +17,31 @@ internal static class SqliteFile
 
     /// <summary>
     /// Pooling stays off: a pooled connection keeps the file open after Dispose, and the
-    /// recovery renames and copies files only once every handle on them is closed.
+    /// recovery renames and copies files only once every handle on them is closed. An
+    /// <paramref name="exclusive"/> connection keeps the write-ahead log's index in its own
+    /// memory instead of the 32 KB "-shm" file, which a full disk has no room for; it locks
+    /// every other connection out while it is open.
     /// </summary>
-    public static SqliteConnection Open(string path, SqliteOpenMode mode)
+    public static SqliteConnection Open(string path, SqliteOpenMode mode, bool exclusive = false)
     {
         var builder = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = BusyTimeoutSeconds };
         var connection = new SqliteConnection(builder.ToString());
         connection.Open();
+        if (exclusive)
+        {
+            try
+            {
+                using var command = connection.CreateCommand();
+                command.CommandText = "PRAGMA locking_mode = EXCLUSIVE";
+                command.ExecuteNonQuery();
+            }
+            catch
+            {
+                connection.Dispose();
+                throw;
+            }
+        }
+
         return connection;
     }
 
@@ -46,7 +64,8 @@ internal static class SqliteFile
 
         try
         {
-            using var connection = Open(path, SqliteOpenMode.ReadWrite);
+            // Exclusive: the check makes no "-shm" file, so it also reads a store on a full disk.
+            using var connection = Open(path, SqliteOpenMode.ReadWrite, exclusive: true);
             var problem = QuickCheck(connection) ?? SchemaProblem(connection, emptyIsFine);
             if (problem is null && HasPrefsTable(connection))
             {

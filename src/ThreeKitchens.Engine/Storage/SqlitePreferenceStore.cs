@@ -35,10 +35,18 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     private const int FoldEveryCommits = 1000;
 
     private readonly StoreWorker worker;
+
+    /// <summary>
+    /// The connection locks every other one out (see <see cref="SqliteFile.Open"/>), so the
+    /// worker's folds and backups cannot run; closing folds the log instead.
+    /// </summary>
+    private readonly bool openedOnFullDisk;
     private int commitsSinceFold;
 
-    private SqlitePreferenceStore(SqliteConnection connection, StoreFiles files, PreferenceMirror mirror, StoreFolderLock folderLock, Action<string> logWarning)
+    private SqlitePreferenceStore(SqliteConnection connection, StoreFiles files, PreferenceMirror mirror, StoreFolderLock folderLock, Action<string> logWarning, bool openedOnFullDisk)
     {
+        this.openedOnFullDisk = openedOnFullDisk;
+        WriteProblem = openedOnFullDisk ? StoreWriteProblem.DiskFull : StoreWriteProblem.None;
         this.connection = connection;
         this.files = files;
         this.mirror = mirror;
@@ -60,33 +68,72 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     /// A damaged store is set aside and replaced by the newest good backup or a fresh one, with
     /// one line to <paramref name="logWarning"/> and a <see cref="Recovery"/> report; a stored
     /// value of the wrong kind is repaired on its own. Then this session's backup is taken.
+    /// On a full disk the store is read and opens with <see cref="StoreWriteProblem.DiskFull"/>,
+    /// taking no backup: the changes wait in memory until there is room.
     /// </summary>
     /// <exception cref="StoreUnavailableException">
     /// The folder cannot be created or written, another copy of the game uses it, or the store
-    /// is busy, locked or failing right now; no file was changed then.
+    /// is busy, locked or failing right now, or on a full disk and cannot be read; no file was changed then.
     /// </exception>
     public static SqlitePreferenceStore Open(string directory, Action<string> logWarning)
     {
         ArgumentNullException.ThrowIfNull(directory);
         ArgumentNullException.ThrowIfNull(logWarning);
         var files = new StoreFiles(Path.GetFullPath(directory));
-        StoreFolder.EnsureWritable(files);
+        var diskFull = StoreFolder.EnsureWritable(files);
+        var filesBefore = files.OwnFiles.Where(File.Exists).ToHashSet();
         var folderLock = StoreFolderLock.Take(files);
         try
         {
             // A recovery of an earlier launch is still told when that launch ended before the player saw it.
             var recovery = Recover(files, logWarning) ?? StoreRecoveryNotice.Read(files);
-            var connection = OpenLive(files, logWarning);
+            var connection = OpenLive(files, logWarning, exclusive: diskFull);
             var (mirror, repairs) = Load(connection, files);
-            StoreBackups.TakeSessionBackup(connection, files, logWarning);
-            var store = new SqlitePreferenceStore(connection, files, mirror, folderLock, logWarning) { Recovery = recovery };
+            if (diskFull)
+            {
+                logWarning($"The disk of {files.Directory} is full ({FreeSpace(files)}); saved data is read, and changes are kept in memory until there is room. No backup is taken.");
+            }
+            else
+            {
+                StoreBackups.TakeSessionBackup(connection, files, logWarning);
+            }
+
+            var store = new SqlitePreferenceStore(connection, files, mirror, folderLock, logWarning, diskFull) { Recovery = recovery };
             store.Repair(repairs);
             return store;
+        }
+        catch (Exception e) when (diskFull && e is StoreUnavailableException or SqliteException or IOException && !IsLockedOut(e))
+        {
+            folderLock.Dispose();
+            RemoveNewFiles(files, filesBefore);
+            throw StoreUnavailableException.ForFullDisk(files.Directory, FreeSpace(files), e);
         }
         catch
         {
             folderLock.Dispose();
             throw;
+        }
+    }
+
+    private static bool IsLockedOut(Exception e) =>
+        (e as SqliteException ?? e.InnerException as SqliteException)?.SqliteErrorCode is SqliteErrorCodes.Busy or SqliteErrorCodes.Locked;
+
+    private static string FreeSpace(StoreFiles files) =>
+        StoreFolder.FreeBytes(files.Directory) is { } free ? $"{free / 1024} KB free" : "no room left";
+
+    /// <summary>A start that failed on a full disk takes away the files it made, which hold nothing of the player's.</summary>
+    private static void RemoveNewFiles(StoreFiles files, HashSet<string> filesBefore)
+    {
+        foreach (var made in files.OwnFiles.Where(file => !filesBefore.Contains(file)))
+        {
+            try
+            {
+                File.Delete(made);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Left behind; the next start deals with it as with any file of a cut-short start.
+            }
         }
     }
 
@@ -174,10 +221,19 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     public void RetryWrites()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        if (batchDepth == 0)
+        if (batchDepth > 0)
         {
-            WriteUnwritten(flushAfter: true);
+            return;
         }
+
+        if (UnwrittenCount == 0 && openedOnFullDisk && WriteProblem == StoreWriteProblem.DiskFull
+            && StoreFolder.FreeBytes(files.Directory) >= StoreFolder.LowSpaceBytes)
+        {
+            logWarning($"There is room on the disk of {files.Directory} again; changes are stored as they come.");
+            WriteProblem = StoreWriteProblem.None;
+        }
+
+        WriteUnwritten(flushAfter: true);
     }
 
     /// <summary>Starts a rotating backup on the worker and returns at once; backups asked for while one runs follow it.</summary>
@@ -185,7 +241,10 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     {
         ObjectDisposedException.ThrowIf(disposed, this);
         worker.ReportWarnings(logWarning);
-        worker.BackUpSoon();
+        if (!openedOnFullDisk)
+        {
+            worker.BackUpSoon();
+        }
     }
 
     /// <summary>Waits for the backups, flushes and folds asked for so far to be done.</summary>
@@ -215,7 +274,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         ObjectDisposedException.ThrowIf(disposed, this);
         worker.ReportWarnings(logWarning);
         RetryWrites();
-        if (commitsSinceFold > 0)
+        if (commitsSinceFold > 0 && !openedOnFullDisk)
         {
             FoldSoon();
         }
@@ -327,7 +386,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         }
 
         worker.NoteWrite();
-        if (++commitsSinceFold >= FoldEveryCommits)
+        if (++commitsSinceFold >= FoldEveryCommits && !openedOnFullDisk)
         {
             // A long scene without a load would let the log grow on and on.
             FoldSoon();
@@ -455,12 +514,12 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         }
     }
 
-    private static SqliteConnection OpenLive(StoreFiles files, Action<string> logWarning)
+    private static SqliteConnection OpenLive(StoreFiles files, Action<string> logWarning, bool exclusive)
     {
         SqliteConnection? connection = null;
         try
         {
-            connection = SqliteFile.Open(files.Database, SqliteOpenMode.ReadWriteCreate);
+            connection = SqliteFile.Open(files.Database, SqliteOpenMode.ReadWriteCreate, exclusive);
             if (Query(connection, "PRAGMA journal_mode = WAL") is not "wal" and var mode)
             {
                 logWarning($"Saved data {files.Database} could not use a write-ahead log (journal mode {mode}); each set is still committed on its own, only slower.");

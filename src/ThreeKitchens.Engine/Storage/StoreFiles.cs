@@ -25,6 +25,9 @@ internal sealed class StoreFiles
     /// <summary>The companions SQLite keeps beside the database; they belong to it and travel with it.</summary>
     public IEnumerable<string> DatabaseCompanions => [WriteAheadLog, Database + "-shm", Database + "-journal"];
 
+    /// <summary>The database, its companions and the lock: the files a start makes before it reads anything.</summary>
+    public IEnumerable<string> OwnFiles => [Database, .. DatabaseCompanions, Lock];
+
     /// <summary>Where a session backup is written before it joins the rotation.</summary>
     public string BackupInProgress { get; }
 

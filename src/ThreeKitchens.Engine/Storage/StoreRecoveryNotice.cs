@@ -17,8 +17,16 @@ internal static class StoreRecoveryNotice
     {
         var restored = report.RestoredFrom is { } from ? from.ToString("o", CultureInfo.InvariantCulture) : NoBackup;
         var partial = files.RecoveryNotice + ".tmp";
-        File.WriteAllLines(partial, [restored, .. report.SetAsideFiles]);
-        File.Move(partial, files.RecoveryNotice, overwrite: true);
+        try
+        {
+            File.WriteAllLines(partial, [restored, .. report.SetAsideFiles]);
+            File.Move(partial, files.RecoveryNotice, overwrite: true);
+        }
+        catch
+        {
+            File.Delete(partial);
+            throw;
+        }
     }
 
     /// <summary>The kept report, or null when there is none or it cannot be read.</summary>
