@@ -111,8 +111,11 @@ public static class CommandLine
         if (parts is not { Length: 2 }) return null;
         if (!float.TryParse(parts[0], NumberStyles.Float, CultureInfo.InvariantCulture, out float x)
             || !float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float y)) return null;
-        return x is >= 0 and <= 1920 && y is >= 0 and <= 1080 ? new System.Numerics.Vector2(x, y) : null;
+        return IsOnCanvas(x, y) ? new System.Numerics.Vector2(x, y) : null;
     }
+
+    /// <summary>Whether a scripted tap lands on the 1920x1080 canvas.</summary>
+    public static bool IsOnCanvas(float x, float y) => x is >= 0 and <= 1920 && y is >= 0 and <= 1080;
 
     private static (int w, int h)? ParseSize(string? text)
     {

@@ -49,7 +49,7 @@ public sealed class TapScript
             || !float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float x)
             || !float.TryParse(parts[2], NumberStyles.Float, CultureInfo.InvariantCulture, out float y))
             return null;
-        return x is >= 0 and <= 1920 && y is >= 0 and <= 1080 ? (frame, new Vector2(x, y)) : null;
+        return CommandLine.IsOnCanvas(x, y) ? (frame, new Vector2(x, y)) : null;
     }
 
     /// <summary>Hands every tap due before <paramref name="frame"/> to <paramref name="queue"/>.</summary>

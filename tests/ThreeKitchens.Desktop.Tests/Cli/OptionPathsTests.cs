@@ -25,27 +25,6 @@ public sealed class OptionPathsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("fifo", "--validate-gamedata: ", "is empty or not a regular file")]
-    [InlineData("/proc/cpuinfo", "--validate-gamedata: ", "is empty or not a regular file")]
-    [InlineData("missing", "--validate-gamedata: ", ": no such file")]
-    [InlineData("folder", "--validate-gamedata: ", "is a folder, not a file")]
-    public void A_level_data_path_that_is_not_a_file_with_content_is_refused_without_being_read(string kind, string start, string end)
-    {
-        var path = kind switch
-        {
-            "fifo" => Fifo(),
-            "missing" => Path.Combine(folder, "missing.json"),
-            "folder" => folder,
-            _ => kind,
-        };
-
-        var problem = OptionPaths.Problem(new DesktopOptions { ValidateGameDataPath = path });
-
-        Assert.StartsWith(start, problem);
-        Assert.EndsWith(end, problem);
-    }
-
-    [Theory]
     [InlineData("--tap-script", "missing", ": no such file")]
     [InlineData("--tap-script", "folder", "is a folder, not a file")]
     [InlineData("--tap-script", "garbage", ": line 1 is not \"frame x y\" with a frame from 0 and a point on the 1920x1080 canvas")]
@@ -54,6 +33,10 @@ public sealed class OptionPathsTests : IDisposable
     [InlineData("--frame-times", "/proc/frames.txt", "the folder /proc cannot be written")]
     [InlineData("--frame-times", "folder", "is a folder, not a file")]
     [InlineData("--frame-times", "/dev/full", "/dev/full is not a regular file")]
+    [InlineData("--validate-gamedata", "fifo", "is empty or not a regular file")]
+    [InlineData("--validate-gamedata", "/proc/cpuinfo", "is empty or not a regular file")]
+    [InlineData("--validate-gamedata", "missing", ": no such file")]
+    [InlineData("--validate-gamedata", "folder", "is a folder, not a file")]
     [InlineData("--validate-gamedata", "link to /dev/zero", "is empty or not a regular file")]
     [InlineData("--validate-gamedata", "link to a huge file", "is 17 MB; at most 16 MB is read")]
     public void A_path_an_option_cannot_use_is_one_line_naming_the_option(string option, string kind, string end)
