@@ -34,6 +34,9 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     private bool disposed;
     private const int FoldEveryCommits = 1000;
 
+    /// <summary>The worker's commit that starts a new log syncs the log's header: milliseconds, and never waited for longer than this.</summary>
+    private static readonly TimeSpan WorkerLockWait = TimeSpan.FromMilliseconds(250);
+
     private readonly StoreWorker worker;
 
     /// <summary>
@@ -420,7 +423,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
             return true;
         }
 
-        return TryBegin(worker.HoldsWriteLock ? StoreWorker.LongestHold : TimeSpan.Zero);
+        return TryBegin(worker.HoldsWriteLock ? WorkerLockWait : TimeSpan.Zero);
     }
 
     // SQLite's own busy wait, which the commands of Microsoft.Data.Sqlite would stretch to their timeout.

@@ -32,11 +32,8 @@ internal sealed class StoreWorker : IDisposable
 
     public StoreWorker(StoreFiles files) => this.files = files;
 
-    /// <summary>True while the worker holds the store's write lock to start a new log, which takes a moment at most.</summary>
+    /// <summary>True while the worker holds the store's write lock to start a new log: one small commit and a sync.</summary>
     public bool HoldsWriteLock => Volatile.Read(ref holdsWriteLock);
-
-    /// <summary>The longest the worker holds the write lock for, and so the longest a set of the game waits for it.</summary>
-    public static TimeSpan LongestHold => LongestWait;
 
     /// <summary>Runs at the start of each flush of the log; lets a test make flushing fail as a full disk would.</summary>
     internal Action? BeforeFlush { get; set; }
