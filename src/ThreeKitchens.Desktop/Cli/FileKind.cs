@@ -15,19 +15,27 @@ public readonly record struct FileKind(bool Exists, bool IsRegular, bool IsFolde
 
     public static FileKind Of(string path)
     {
-        if (OperatingSystem.IsWindows())
+        // No pipes nor devices stand under ordinary paths on Windows.
+        if (OperatingSystem.IsWindows()) return AsDotNetSeesIt(path);
+        try
         {
-            // No pipes nor devices stand under ordinary paths there.
-            if (Directory.Exists(path)) return new FileKind(true, false, true, 0);
-            var file = new FileInfo(path);
-            return file.Exists ? new FileKind(true, true, false, file.Length) : default;
+            // The runtime's own stat, which follows links; its status record begins with flags, mode, uid, gid, size.
+            var status = new byte[256];
+            if (Stat(path, status) != 0) return default;
+            int type = BitConverter.ToInt32(status, 4) & TypeMask;
+            return new FileKind(true, type == RegularType, type == FolderType, BitConverter.ToInt64(status, 16));
         }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return AsDotNetSeesIt(path);
+        }
+    }
 
-        // The runtime's own stat, which follows links; its status record begins with flags, mode, uid, gid, size.
-        var status = new byte[256];
-        if (Stat(path, status) != 0) return default;
-        int type = BitConverter.ToInt32(status, 4) & TypeMask;
-        return new FileKind(true, type == RegularType, type == FolderType, BitConverter.ToInt64(status, 16));
+    private static FileKind AsDotNetSeesIt(string path)
+    {
+        if (Directory.Exists(path)) return new FileKind(true, false, true, 0);
+        var file = new FileInfo(path);
+        return file.Exists ? new FileKind(true, true, false, file.Length) : default;
     }
 
     [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat")]
