@@ -23,13 +23,34 @@ public static class DesktopLauncher
     {
         if (options.ValidateGameDataPath is { } dataPath) return ValidateGameData(dataPath);
         if (options.ExportSoundsDirectory is { } soundDir) return ExportSounds(soundDir);
-        if (options.ExportIconPath is { } iconPath) return IconExport.Write(iconPath);
+        if (options.ExportIconPath is { } iconPath) return CheckDisplay(options, out _) ?? IconExport.Write(iconPath);
         return RunGame(options);
+    }
+
+    /// <summary>Exit code 1 with one line when no window can be opened here; else null, with the options fitted to the screen.</summary>
+    private static int? CheckDisplay(DesktopOptions options, out DesktopOptions fitted)
+    {
+        var display = DisplayCheck.Check(Environment.GetEnvironmentVariable);
+        fitted = options;
+        if (display.Problem is { } problem)
+        {
+            Console.Error.WriteLine($"ThreeKitchens: {problem}");
+            return 1;
+        }
+        (fitted, var note) = WindowSizeLimit.Fit(options, display.ScreenWidth, display.ScreenHeight);
+        if (note is not null) Console.Error.WriteLine($"ThreeKitchens: {note}");
+        return null;
     }
 
     private static int ValidateGameData(string path)
     {
-        var problems = GameDataValidator.Validate(File.ReadAllText(path), Path.GetFileName(path));
+        // Checked before it is read, but a file can grow in the meantime.
+        if (BoundedFile.ReadText(path, OptionPaths.MaxGameDataBytes) is not { } text)
+        {
+            Console.Error.WriteLine($"ThreeKitchens: --validate-gamedata: {path} is larger than {OptionPaths.MaxGameDataBytes / (1024 * 1024)} MB");
+            return 2;
+        }
+        var problems = GameDataValidator.Validate(text, Path.GetFileName(path));
         foreach (var p in problems) Console.WriteLine(p);
         Console.WriteLine(problems.Count == 0 ? $"{path}: no problems found" : $"{path}: {problems.Count} problem(s)");
         return problems.Count == 0 ? 0 : 2;
@@ -44,11 +65,7 @@ public static class DesktopLauncher
 
     private static int RunGame(DesktopOptions options)
     {
-        if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay)
-        {
-            Console.Error.WriteLine($"ThreeKitchens: {noDisplay}");
-            return 1;
-        }
+        if (CheckDisplay(options, out options) is { } noDisplay) return noDisplay;
         if (options.StartLevel is { } levelText && !LevelEntry.TryParse(levelText, out _, out _))
         {
             Console.Error.WriteLine($"ThreeKitchens: --level needs a level 1-80 and a sub-level 1-3, like 5-2 (got '{levelText}')");

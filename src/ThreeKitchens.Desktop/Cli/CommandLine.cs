@@ -5,6 +5,9 @@ namespace ThreeKitchens.Desktop.Cli;
 /// <summary>Parses the desktop host's command line.</summary>
 public static class CommandLine
 {
+    /// <summary>An hour of game time: longer than any level with its continuation, and a screenshot run that ends.</summary>
+    public const int MaxScreenshotAfterSeconds = 3600;
+
     public const string Usage = """
         Usage: ThreeKitchens [options]
 
@@ -82,7 +85,8 @@ public static class CommandLine
                     if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed)) return Missing(arg, "a whole number");
                     o = o with { Seed = seed }; break;
                 case "--screenshot-after":
-                    if (!double.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out double secs) || !double.IsFinite(secs) || secs < 0) return Missing(arg, "a number of seconds");
+                    if (!double.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out double secs) || !(secs is >= 0 and <= MaxScreenshotAfterSeconds))
+                        return Missing(arg, $"a number of seconds from 0 to {MaxScreenshotAfterSeconds}");
                     o = o with { ScreenshotAfterSeconds = secs }; break;
                 case "--tap":
                     if (ParsePoint(Value()) is not { } tap) return Missing(arg, "a canvas point like 960,540");
@@ -107,8 +111,11 @@ public static class CommandLine
         if (parts is not { Length: 2 }) return null;
         if (!float.TryParse(parts[0], NumberStyles.Float, CultureInfo.InvariantCulture, out float x)
             || !float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float y)) return null;
-        return x is >= 0 and <= 1920 && y is >= 0 and <= 1080 ? new System.Numerics.Vector2(x, y) : null;
+        return IsOnCanvas(x, y) ? new System.Numerics.Vector2(x, y) : null;
     }
+
+    /// <summary>Whether a scripted tap lands on the 1920x1080 canvas.</summary>
+    public static bool IsOnCanvas(float x, float y) => x is >= 0 and <= 1920 && y is >= 0 and <= 1080;
 
     private static (int w, int h)? ParseSize(string? text)
     {

@@ -1,3 +1,5 @@
+using ThreeKitchens.Desktop.Diagnostics;
+
 namespace ThreeKitchens.Desktop.Cli;
 
 /// <summary>
@@ -12,28 +14,41 @@ public static class OptionPaths
     /// <summary>The first problem with a path in <paramref name="options"/>, or null when every one can be used.</summary>
     public static string? Problem(DesktopOptions options)
     {
-        if (options.ValidateGameDataPath is { } data && ReadableFileProblem(data) is { } dataProblem) return "--validate-gamedata: " + dataProblem;
+        if (options.ValidateGameDataPath is { } data && ReadableFileProblem(data, MaxGameDataBytes, emptyAllowed: false) is { } dataProblem) return "--validate-gamedata: " + dataProblem;
+        if (options.TapScriptPath is { } script && TapScriptProblem(script) is { } scriptProblem) return "--tap-script: " + scriptProblem;
         if (options.DataDirectory is { } dir && File.Exists(dir)) return $"--data-dir: {dir} is a file, not a folder";
         if (options.ScreenshotPath is { } shot && WritableFileProblem(shot) is { } shotProblem) return "--screenshot: " + shotProblem;
         if (options.ExportIconPath is { } icon && WritableFileProblem(icon) is { } iconProblem) return "--export-icon: " + iconProblem;
+        if (options.FrameTimesPath is { } times && WritableFileProblem(times) is { } timesProblem) return "--frame-times: " + timesProblem;
         if (options.ExportSoundsDirectory is { } sounds && WritableFolderProblem(sounds) is { } soundsProblem) return "--export-sounds: " + soundsProblem;
         return null;
     }
 
-    // A FIFO, a device or a /proc file reports no length, and reading it can block or never end: only a regular
-    // file with content is read.
-    private static string? ReadableFileProblem(string path)
+    private static string? TapScriptProblem(string path)
     {
-        var file = new FileInfo(path);
-        if (!file.Exists) return Directory.Exists(path) ? $"{path} is a folder, not a file" : $"{path}: no such file";
-        if (file.Length == 0) return $"{path} is empty or not a regular file";
-        if (file.Length > MaxGameDataBytes) return $"{path} is {file.Length / (1024 * 1024)} MB; a level-data file is far smaller";
+        if (ReadableFileProblem(path, TapScript.MaxBytes, emptyAllowed: true) is { } problem) return problem;
+        var text = BoundedFile.ReadText(path, TapScript.MaxBytes);
+        if (text is null) return $"{path} grew beyond {TapScript.MaxBytes / (1024 * 1024)} MB while it was read";
+        return TapScript.Parse(text, out _) is { } bad ? $"{path}: {bad}" : null;
+    }
+
+    // A FIFO, a device or a /proc file reports no length, and reading it can block or never end: only a regular
+    // file is read, and its size is that of what a link points to.
+    private static string? ReadableFileProblem(string path, long maxBytes, bool emptyAllowed)
+    {
+        var kind = FileKind.Of(path);
+        if (!kind.Exists) return $"{path}: no such file";
+        if (kind.IsFolder) return $"{path} is a folder, not a file";
+        if (!kind.IsRegular || (kind.Length == 0 && !emptyAllowed)) return $"{path} is empty or not a regular file";
+        if (kind.Length > maxBytes) return $"{path} is {kind.Length / (1024 * 1024)} MB; at most {maxBytes / (1024 * 1024)} MB is read";
         return null;
     }
 
     private static string? WritableFileProblem(string path)
     {
-        if (Directory.Exists(path)) return $"{path} is a folder, not a file";
+        var kind = FileKind.Of(path);
+        if (kind.IsFolder) return $"{path} is a folder, not a file";
+        if (kind.Exists && !kind.IsRegular) return $"{path} is not a regular file";
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         if (!Directory.Exists(folder)) return $"the folder {folder} does not exist";
         return CanWriteIn(folder) ? null : $"the folder {folder} cannot be written";

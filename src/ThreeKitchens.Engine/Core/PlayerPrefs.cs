@@ -29,6 +29,9 @@ public static class PlayerPrefs
     /// <summary>What the start-up check did about damaged saved data, or null.</summary>
     public static StoreRecoveryReport? Recovery => Store.Recovery;
 
+    /// <summary>The player has seen the notice of <see cref="Recovery"/>; until then every launch reports it.</summary>
+    public static void RecoveryNoticeSeen() => Store.RecoveryNoticeSeen();
+
     /// <summary>Keeps a copy of the store beside it (see <see cref="Storage.IPreferenceStore.KeepCopy"/>); its path, or null.</summary>
     public static string? KeepCopy(string label) => Store.KeepCopy(label);
 }

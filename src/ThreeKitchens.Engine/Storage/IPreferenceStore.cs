@@ -15,10 +15,13 @@ public interface IPreferenceStore : IDisposable
     /// <summary>The text under <paramref name="key"/>; <paramref name="defaultValue"/> when absent or an integer.</summary>
     string GetString(string key, string defaultValue = "");
 
-    /// <summary>Stores the integer, replacing any value under the key; returns once the write is committed.</summary>
+    /// <summary>
+    /// Stores the integer, replacing any value under the key; returns once the write is committed, or at once with
+    /// the value kept in memory while writing cannot work (see <see cref="WriteProblem"/>).
+    /// </summary>
     void SetInt(string key, int value);
 
-    /// <summary>Stores the text, replacing any value under the key; returns once the write is committed.</summary>
+    /// <summary>Stores the text, replacing any value under the key; returns as <see cref="SetInt"/> does.</summary>
     void SetString(string key, string value);
 
     void DeleteKey(string key);
@@ -41,6 +44,11 @@ public interface IPreferenceStore : IDisposable
 
     /// <summary>What the start-up check found and did about damaged saved data; null when nothing was damaged.</summary>
     StoreRecoveryReport? Recovery { get; }
+
+    /// <summary>The player has seen what <see cref="Recovery"/> reports: later launches no longer report it.</summary>
+    void RecoveryNoticeSeen()
+    {
+    }
 
     /// <summary>
     /// Keeps a copy of the store as it is now in a file of its own beside it, named with <paramref name="label"/>

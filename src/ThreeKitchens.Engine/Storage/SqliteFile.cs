@@ -17,22 +17,42 @@ internal static class SqliteFile
 
     /// <summary>
     /// Pooling stays off: a pooled connection keeps the file open after Dispose, and the
-    /// recovery renames and copies files only once every handle on them is closed.
+    /// recovery renames and copies files only once every handle on them is closed. An
+    /// <paramref name="exclusive"/> connection keeps the write-ahead log's index in its own
+    /// memory instead of the 32 KB "-shm" file, which a full disk has no room for; it locks
+    /// every other connection out while it is open.
     /// </summary>
-    public static SqliteConnection Open(string path, SqliteOpenMode mode)
+    public static SqliteConnection Open(string path, SqliteOpenMode mode, bool exclusive = false)
     {
         var builder = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = BusyTimeoutSeconds };
         var connection = new SqliteConnection(builder.ToString());
         connection.Open();
+        if (exclusive)
+        {
+            try
+            {
+                using var command = connection.CreateCommand();
+                command.CommandText = "PRAGMA locking_mode = EXCLUSIVE";
+                command.ExecuteNonQuery();
+            }
+            catch
+            {
+                connection.Dispose();
+                throw;
+            }
+        }
+
         return connection;
     }
 
     /// <summary>
     /// Why the file is damaged, or null when it passes the quick check and its values read.
     /// Only damage counts: a store that is busy, locked, full or failing for now throws
-    /// <see cref="StoreUnavailableException"/> instead, and must not be set aside.
+    /// <see cref="StoreUnavailableException"/> instead, and must not be set aside. A database
+    /// without a prefs table is damage too, unless <paramref name="emptyIsFine"/> and it holds no
+    /// table at all: a first start cut short before the table was made.
     /// </summary>
-    public static string? FindProblem(string path, string directory)
+    public static string? FindProblem(string path, string directory, bool emptyIsFine = false)
     {
         // SQLite would replay or drop a -wal on opening; a file that is not even a database is
         // turned down before that, so its companions are set aside as they were found.
@@ -44,8 +64,9 @@ internal static class SqliteFile
 
         try
         {
-            using var connection = Open(path, SqliteOpenMode.ReadWrite);
-            var problem = QuickCheck(connection) ?? SchemaProblem(connection);
+            // Exclusive: the check makes no "-shm" file, so it also reads a store on a full disk.
+            using var connection = Open(path, SqliteOpenMode.ReadWrite, exclusive: true);
+            var problem = QuickCheck(connection) ?? SchemaProblem(connection, emptyIsFine);
             if (problem is null && HasPrefsTable(connection))
             {
                 ReadAll(connection, (_, _) => { }, _ => { });
@@ -119,13 +140,42 @@ internal static class SqliteFile
             : "the file is not an SQLite database";
     }
 
-    /// <summary>A database with tables but none of ours belongs to another program.</summary>
-    private static string? SchemaProblem(SqliteConnection connection)
+    /// <summary>
+    /// Our table must be there with the columns the store reads and writes: a flipped bit in the
+    /// schema renames a column or the table, and every read and write would then fail for good.
+    /// </summary>
+    private static string? SchemaProblem(SqliteConnection connection, bool emptyIsFine)
+    {
+        if (!HasPrefsTable(connection))
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText = "SELECT count(*) FROM sqlite_schema WHERE type = 'table'";
+            var tables = (long)command.ExecuteScalar()!;
+            if (tables > 0)
+            {
+                return "it holds another program's tables, not saved data";
+            }
+
+            return emptyIsFine ? null : "its prefs table is missing";
+        }
+
+        var columns = PrefsColumns(connection);
+        return columns == "key (key), value" ? null : $"its prefs table has the wrong columns ({columns})";
+    }
+
+    /// <summary>The prefs table's columns in order, the primary key marked: "key (key), value" for ours.</summary>
+    private static string PrefsColumns(SqliteConnection connection)
     {
         using var command = connection.CreateCommand();
-        command.CommandText = "SELECT count(*) FROM sqlite_schema WHERE type = 'table'";
-        var tables = (long)command.ExecuteScalar()!;
-        return tables == 0 || HasPrefsTable(connection) ? null : "it holds another program's tables, not saved data";
+        command.CommandText = "SELECT name, pk FROM pragma_table_info('prefs') ORDER BY cid";
+        using var reader = command.ExecuteReader();
+        var columns = new List<string>();
+        while (reader.Read())
+        {
+            columns.Add(reader.GetInt64(1) == 1 ? $"{reader.GetString(0)} (key)" : reader.GetString(0));
+        }
+
+        return string.Join(", ", columns);
     }
 
     private static bool HasPrefsTable(SqliteConnection connection)

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace ThreeKitchens.Engine.Storage;
 
@@ -24,7 +25,6 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     private readonly SqliteCommand deleteCommand;
     private readonly SqliteParameter deleteKey;
     private readonly SqliteCommand deleteAllCommand;
-    private readonly SqliteCommand beginCommand;
     private readonly SqliteCommand commitCommand;
     private readonly SqliteCommand rollbackCommand;
     private readonly StoreFolderLock folderLock;
@@ -34,11 +34,22 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     private bool disposed;
     private const int FoldEveryCommits = 1000;
 
+    /// <summary>The worker's commit that starts a new log syncs the log's header: milliseconds, and never waited for longer than this.</summary>
+    private static readonly TimeSpan WorkerLockWait = TimeSpan.FromMilliseconds(250);
+
     private readonly StoreWorker worker;
+
+    /// <summary>
+    /// The connection locks every other one out (see <see cref="SqliteFile.Open"/>), so the
+    /// worker's folds and backups cannot run; closing folds the log instead.
+    /// </summary>
+    private readonly bool openedOnFullDisk;
     private int commitsSinceFold;
 
-    private SqlitePreferenceStore(SqliteConnection connection, StoreFiles files, PreferenceMirror mirror, StoreFolderLock folderLock, Action<string> logWarning)
+    private SqlitePreferenceStore(SqliteConnection connection, StoreFiles files, PreferenceMirror mirror, StoreFolderLock folderLock, Action<string> logWarning, bool openedOnFullDisk)
     {
+        this.openedOnFullDisk = openedOnFullDisk;
+        WriteProblem = openedOnFullDisk ? StoreWriteProblem.DiskFull : StoreWriteProblem.None;
         this.connection = connection;
         this.files = files;
         this.mirror = mirror;
@@ -51,7 +62,6 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         deleteCommand = Prepare("DELETE FROM prefs WHERE key = $key");
         deleteKey = deleteCommand.Parameters.Add("$key", SqliteType.Text);
         deleteAllCommand = Prepare("DELETE FROM prefs");
-        beginCommand = Prepare("BEGIN IMMEDIATE");
         commitCommand = Prepare("COMMIT");
         rollbackCommand = Prepare("ROLLBACK");
     }
@@ -61,32 +71,72 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     /// A damaged store is set aside and replaced by the newest good backup or a fresh one, with
     /// one line to <paramref name="logWarning"/> and a <see cref="Recovery"/> report; a stored
     /// value of the wrong kind is repaired on its own. Then this session's backup is taken.
+    /// On a full disk the store is read and opens with <see cref="StoreWriteProblem.DiskFull"/>,
+    /// taking no backup: the changes wait in memory until there is room.
     /// </summary>
     /// <exception cref="StoreUnavailableException">
     /// The folder cannot be created or written, another copy of the game uses it, or the store
-    /// is busy, locked or failing right now; no file was changed then.
+    /// is busy, locked or failing right now, or on a full disk and cannot be read; no file was changed then.
     /// </exception>
     public static SqlitePreferenceStore Open(string directory, Action<string> logWarning)
     {
         ArgumentNullException.ThrowIfNull(directory);
         ArgumentNullException.ThrowIfNull(logWarning);
         var files = new StoreFiles(Path.GetFullPath(directory));
-        StoreFolder.EnsureWritable(files);
+        var diskFull = StoreFolder.EnsureWritable(files);
+        var filesBefore = files.OwnFiles.Where(File.Exists).ToHashSet();
         var folderLock = StoreFolderLock.Take(files);
         try
         {
-            var recovery = Recover(files, logWarning);
-            var connection = OpenLive(files, logWarning);
+            // A recovery of an earlier launch is still told when that launch ended before the player saw it.
+            var recovery = Recover(files, logWarning) ?? StoreRecoveryNotice.Read(files);
+            var connection = OpenLive(files, logWarning, exclusive: diskFull);
             var (mirror, repairs) = Load(connection, files);
-            StoreBackups.TakeSessionBackup(connection, files, logWarning);
-            var store = new SqlitePreferenceStore(connection, files, mirror, folderLock, logWarning) { Recovery = recovery };
+            if (diskFull)
+            {
+                logWarning($"The disk of {files.Directory} is full ({FreeSpace(files)}); saved data is read, and changes are kept in memory until there is room. No backup is taken.");
+            }
+            else
+            {
+                StoreBackups.TakeSessionBackup(connection, files, logWarning);
+            }
+
+            var store = new SqlitePreferenceStore(connection, files, mirror, folderLock, logWarning, diskFull) { Recovery = recovery };
             store.Repair(repairs);
             return store;
+        }
+        catch (Exception e) when (diskFull && e is StoreUnavailableException or SqliteException or IOException && !IsLockedOut(e))
+        {
+            folderLock.Dispose();
+            RemoveNewFiles(files, filesBefore);
+            throw StoreUnavailableException.ForFullDisk(files.Directory, FreeSpace(files), e);
         }
         catch
         {
             folderLock.Dispose();
             throw;
+        }
+    }
+
+    private static bool IsLockedOut(Exception e) =>
+        (e as SqliteException ?? e.InnerException as SqliteException)?.SqliteErrorCode is SqliteErrorCodes.Busy or SqliteErrorCodes.Locked;
+
+    private static string FreeSpace(StoreFiles files) =>
+        StoreFolder.FreeBytes(files.Directory) is { } free ? $"{free / 1024} KB free" : "no room left";
+
+    /// <summary>A start that failed on a full disk takes away the files it made, which hold nothing of the player's.</summary>
+    private static void RemoveNewFiles(StoreFiles files, HashSet<string> filesBefore)
+    {
+        foreach (var made in files.OwnFiles.Where(file => !filesBefore.Contains(file)))
+        {
+            try
+            {
+                File.Delete(made);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Left behind; the next start deals with it as with any file of a cut-short start.
+            }
         }
     }
 
@@ -99,6 +149,18 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     public StoreWriteProblem WriteProblem { get; private set; }
 
     public StoreRecoveryReport? Recovery { get; private init; }
+
+    public void RecoveryNoticeSeen()
+    {
+        try
+        {
+            StoreRecoveryNotice.Seen(files);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            logWarning($"Could not remove {files.RecoveryNotice} ({e.Message}); the next launch tells of the recovery again.");
+        }
+    }
 
     public void SetInt(string key, int value) => Set(key, PreferenceValue.Of(value));
 
@@ -162,10 +224,19 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     public void RetryWrites()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        if (batchDepth == 0)
+        if (batchDepth > 0)
         {
-            WriteUnwritten(flushAfter: true);
+            return;
         }
+
+        if (UnwrittenCount == 0 && openedOnFullDisk && WriteProblem == StoreWriteProblem.DiskFull
+            && StoreFolder.FreeBytes(files.Directory) >= StoreFolder.LowSpaceBytes)
+        {
+            logWarning($"There is room on the disk of {files.Directory} again; changes are stored as they come.");
+            WriteProblem = StoreWriteProblem.None;
+        }
+
+        WriteUnwritten(flushAfter: true);
     }
 
     /// <summary>Starts a rotating backup on the worker and returns at once; backups asked for while one runs follow it.</summary>
@@ -173,7 +244,10 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     {
         ObjectDisposedException.ThrowIf(disposed, this);
         worker.ReportWarnings(logWarning);
-        worker.BackUpSoon();
+        if (!openedOnFullDisk)
+        {
+            worker.BackUpSoon();
+        }
     }
 
     /// <summary>Waits for the backups, flushes and folds asked for so far to be done.</summary>
@@ -203,7 +277,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         ObjectDisposedException.ThrowIf(disposed, this);
         worker.ReportWarnings(logWarning);
         RetryWrites();
-        if (commitsSinceFold > 0)
+        if (commitsSinceFold > 0 && !openedOnFullDisk)
         {
             FoldSoon();
         }
@@ -235,7 +309,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         }
 
         disposed = true;
-        foreach (var command in new[] { setCommand, deleteCommand, deleteAllCommand, beginCommand, commitCommand, rollbackCommand })
+        foreach (var command in new[] { setCommand, deleteCommand, deleteAllCommand, commitCommand, rollbackCommand })
         {
             command.Dispose();
         }
@@ -291,7 +365,12 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         worker.NoteWrite();
         try
         {
-            beginCommand.ExecuteNonQuery();
+            if (!BeginWithoutWaiting())
+            {
+                OnWriteBusy();
+                return;
+            }
+
             try
             {
                 WriteChanges();
@@ -310,7 +389,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         }
 
         worker.NoteWrite();
-        if (++commitsSinceFold >= FoldEveryCommits)
+        if (++commitsSinceFold >= FoldEveryCommits && !openedOnFullDisk)
         {
             // A long scene without a load would let the log grow on and on.
             FoldSoon();
@@ -330,6 +409,46 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         unwritten.Clear();
         clearBeforeUnwritten = false;
         WriteProblem = StoreWriteProblem.None;
+    }
+
+    /// <summary>
+    /// Takes the write lock, or returns false at once when another program holds it: the game
+    /// never waits for another program. The worker holds it a moment to start a new log; that
+    /// moment is waited for.
+    /// </summary>
+    private bool BeginWithoutWaiting()
+    {
+        if (TryBegin(TimeSpan.Zero))
+        {
+            return true;
+        }
+
+        return TryBegin(worker.HoldsWriteLock ? WorkerLockWait : TimeSpan.Zero);
+    }
+
+    // SQLite's own busy wait, which the commands of Microsoft.Data.Sqlite would stretch to their timeout.
+    private bool TryBegin(TimeSpan wait)
+    {
+        var handle = connection.Handle!;
+        raw.sqlite3_busy_timeout(handle, (int)wait.TotalMilliseconds);
+        var result = raw.sqlite3_exec(handle, "BEGIN IMMEDIATE");
+        if (result is SqliteErrorCodes.Busy or SqliteErrorCodes.Locked)
+        {
+            return false;
+        }
+
+        SqliteException.ThrowExceptionForRC(result, handle);
+        return true;
+    }
+
+    private void OnWriteBusy()
+    {
+        if (WriteProblem != StoreWriteProblem.Busy)
+        {
+            logWarning($"Writing to {files.Database} must wait: another program holds it locked; {UnwrittenCount} change(s) are kept in memory and written as soon as it lets go.");
+        }
+
+        WriteProblem = StoreWriteProblem.Busy;
     }
 
     private void WriteChanges()
@@ -398,12 +517,12 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         }
     }
 
-    private static SqliteConnection OpenLive(StoreFiles files, Action<string> logWarning)
+    private static SqliteConnection OpenLive(StoreFiles files, Action<string> logWarning, bool exclusive)
     {
         SqliteConnection? connection = null;
         try
         {
-            connection = SqliteFile.Open(files.Database, SqliteOpenMode.ReadWriteCreate);
+            connection = SqliteFile.Open(files.Database, SqliteOpenMode.ReadWriteCreate, exclusive);
             if (Query(connection, "PRAGMA journal_mode = WAL") is not "wal" and var mode)
             {
                 logWarning($"Saved data {files.Database} could not use a write-ahead log (journal mode {mode}); each set is still committed on its own, only slower.");

@@ -19,6 +19,7 @@ internal static class StoreBackups
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
+            RemovePartial(files.BackupInProgress);
             logWarning($"Could not back up saved data in {files.Directory} ({e.Message}); the older backups are kept.");
         }
     }
@@ -34,8 +35,22 @@ internal static class StoreBackups
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
+            RemovePartial(path);
             logWarning($"Could not keep a copy of saved data at {path} ({e.Message}).");
             return false;
+        }
+    }
+
+    /// <summary>A copy cut short by a full disk holds half a database; nothing may mistake it for a backup.</summary>
+    private static void RemovePartial(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The next backup deletes it before it writes.
         }
     }
 

@@ -12,6 +12,7 @@ internal sealed class StoreFiles
         BackupInProgress = Path.Combine(directory, "prefs.backup.tmp");
         RestoreInProgress = Path.Combine(directory, "prefs.restore.tmp");
         Lock = Path.Combine(directory, "prefs.lock");
+        RecoveryNotice = Path.Combine(directory, "prefs.recovered");
     }
 
     public string Directory { get; }
@@ -24,11 +25,17 @@ internal sealed class StoreFiles
     /// <summary>The companions SQLite keeps beside the database; they belong to it and travel with it.</summary>
     public IEnumerable<string> DatabaseCompanions => [WriteAheadLog, Database + "-shm", Database + "-journal"];
 
+    /// <summary>The database, its companions and the lock: the files a start makes before it reads anything.</summary>
+    public IEnumerable<string> OwnFiles => [Database, .. DatabaseCompanions, Lock];
+
     /// <summary>Where a session backup is written before it joins the rotation.</summary>
     public string BackupInProgress { get; }
 
     /// <summary>Where a backup is copied before it takes the database's name, so a full disk never leaves half a database.</summary>
     public string RestoreInProgress { get; }
+
+    /// <summary>What the last recovery did, until the player has seen it.</summary>
+    public string RecoveryNotice { get; }
 
     /// <summary>Held by the copy of the game that uses the folder.</summary>
     public string Lock { get; }

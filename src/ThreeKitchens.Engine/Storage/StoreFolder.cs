@@ -3,7 +3,17 @@ namespace ThreeKitchens.Engine.Storage;
 /// <summary>Makes sure the data folder exists and takes writes before the store opens.</summary>
 internal static class StoreFolder
 {
-    public static void EnsureWritable(StoreFiles files)
+    /// <summary>
+    /// Below this much free space the store opens without SQLite's 32 KB shared-memory file,
+    /// which it could not make: a full disk is then read, and written once there is room.
+    /// </summary>
+    public const long LowSpaceBytes = 64 * 1024;
+
+    // ENOSPC on Linux and macOS; ERROR_HANDLE_DISK_FULL and ERROR_DISK_FULL on Windows.
+    private static readonly int[] DiskFullResults = [28, unchecked((int)0x80070027), unchecked((int)0x80070070)];
+
+    /// <summary>Makes sure the folder can hold saved data; true when its disk is (nearly) full, which does not stop the start.</summary>
+    public static bool EnsureWritable(StoreFiles files)
     {
         var directory = files.Directory;
         if (File.Exists(directory))
@@ -16,9 +26,25 @@ internal static class StoreFolder
             Create(directory);
         }
 
-        ProbeWrite(directory);
+        var full = !ProbeWrite(directory);
         ProbeDatabaseWrite(files);
+        return full || FreeBytes(directory) < LowSpaceBytes;
     }
+
+    /// <summary>The free space on the folder's disk, or null when the system does not say.</summary>
+    public static long? FreeBytes(string directory)
+    {
+        try
+        {
+            return new DriveInfo(directory).AvailableFreeSpace;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    public static bool IsDiskFull(IOException e) => DiskFullResults.Contains(e.HResult);
 
     private static void Create(string directory)
     {
@@ -32,13 +58,21 @@ internal static class StoreFolder
         }
     }
 
-    private static void ProbeWrite(string directory)
+    /// <summary>False when the folder takes files but its disk has no room for a byte.</summary>
+    private static bool ProbeWrite(string directory)
     {
         var probe = Path.Combine(directory, $".write-probe-{Environment.ProcessId}");
         try
         {
             using var stream = new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
             stream.WriteByte(0);
+            stream.Flush();
+            return true;
+        }
+        catch (IOException e) when (IsDiskFull(e))
+        {
+            File.Delete(probe);
+            return false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -14,7 +14,8 @@ internal static class StoreRecovery
         File.Delete(files.RestoreInProgress);
         if (PathExists(files.Database))
         {
-            var problem = SqliteFile.FindProblem(files.Database, files.Directory);
+            // Without backups nothing was ever stored: an empty database is a first start cut short.
+            var problem = SqliteFile.FindProblem(files.Database, files.Directory, emptyIsFine: !HasAnyBackup(files));
             return problem is null ? null : Replace(files, $"could not be read ({problem})", logWarning);
         }
 
@@ -27,60 +28,56 @@ internal static class StoreRecovery
         // Every backup is checked before anything moves, so a busy backup stops the start with nothing changed.
         var readable = NewestReadableBackup(files);
         var now = DateTime.Now;
-        var setAside = new List<string>();
-        if (SetAside(files, now) is { } database)
+        var moves = new List<(string From, string To)>();
+        if (PathExists(files.Database))
         {
-            setAside.Add(database);
+            moves.Add((files.Database, FreeName(files.SetAsideName(now))));
+        }
+
+        if (readable is null)
+        {
+            // Left in place they would be rotated out by the next session backups.
+            moves.AddRange(Enumerable.Range(1, StoreFiles.BackupCount).Select(files.Backup).Where(File.Exists)
+                .Select(backup => (backup, FreeName(StoreFiles.SetAsideName(backup, now)))));
+        }
+
+        var report = new StoreRecoveryReport(readable is null ? null : File.GetLastWriteTime(readable), moves.Select(move => move.To).ToList());
+        StoreRecoveryNotice.Keep(files, report);
+        foreach (var (from, to) in moves)
+        {
+            SetAside(files, from, to);
         }
 
         string outcome;
-        DateTime? restoredFrom = null;
         if (readable is null)
         {
-            setAside.AddRange(SetAsideDamagedBackups(files, now));
             outcome = "no backup could be read, so saved data starts fresh; every damaged file is kept";
         }
         else
         {
-            restoredFrom = File.GetLastWriteTime(readable);
             Restore(files, readable);
             outcome = $"the backup {Path.GetFileName(readable)} was restored";
         }
 
-        var done = setAside.Count == 0 ? "" : $"; it was set aside as {string.Join(", ", setAside.Select(Path.GetFileName))}";
+        var done = moves.Count == 0 ? "" : $"; it was set aside as {string.Join(", ", report.SetAsideFiles.Select(Path.GetFileName))}";
         logWarning($"Saved data {files.Database} {what}{done}; {outcome}.");
-        return new StoreRecoveryReport(restoredFrom, setAside);
+        return report;
     }
 
-    /// <summary>Renames the database with its companion files; returns the new database name, or null when there was none.</summary>
-    private static string? SetAside(StoreFiles files, DateTime now)
+    /// <summary>Renames a file, and the database's companion files with the database.</summary>
+    private static void SetAside(StoreFiles files, string from, string to)
     {
-        var target = FreeName(files.SetAsideName(now));
-        var movedDatabase = Move(files.Database, target);
+        Move(from, to);
+        if (from != files.Database)
+        {
+            return;
+        }
+
         foreach (var companion in files.DatabaseCompanions)
         {
             // A -wal left over from another database must never be replayed onto a restored backup.
-            Move(companion, target + companion[files.Database.Length..]);
+            Move(companion, to + companion[files.Database.Length..]);
         }
-
-        return movedDatabase ? target : null;
-    }
-
-    // Left in place they would be rotated out by the next session backups.
-    private static IEnumerable<string> SetAsideDamagedBackups(StoreFiles files, DateTime now)
-    {
-        var moved = new List<string>();
-        for (var number = 1; number <= StoreFiles.BackupCount; number++)
-        {
-            var backup = files.Backup(number);
-            var target = FreeName(StoreFiles.SetAsideName(backup, now));
-            if (Move(backup, target))
-            {
-                moved.Add(target);
-            }
-        }
-
-        return moved;
     }
 
     private static string? NewestReadableBackup(StoreFiles files)

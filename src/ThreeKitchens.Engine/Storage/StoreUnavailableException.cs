@@ -23,6 +23,11 @@ public sealed class StoreUnavailableException : Exception
         return cause is null ? new StoreUnavailableException(message) : new StoreUnavailableException(message, cause);
     }
 
+    /// <summary>The disk is full and the store could not even be read; the files this start made are taken away again.</summary>
+    internal static StoreUnavailableException ForFullDisk(string directory, string freeSpace, Exception cause) =>
+        new($"Saved data in '{directory}' cannot be opened: the disk is full ({freeSpace}). " +
+            "No file was changed; make room on the disk and start the game again.", cause);
+
     /// <summary>The store is busy, locked, full or failing right now; nothing was changed, and a later start may work.</summary>
     internal static StoreUnavailableException ForPassingFailure(string directory, string file, Microsoft.Data.Sqlite.SqliteException cause) =>
         new($"Saved data in '{directory}' cannot be opened right now: {SqliteErrorCodes.Describe(cause.SqliteErrorCode)} ({file}: {cause.Message.TrimEnd('.')}). " +

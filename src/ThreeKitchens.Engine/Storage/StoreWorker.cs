@@ -26,10 +26,14 @@ internal sealed class StoreWorker : IDisposable
     private Task jobs = Task.CompletedTask;
     private SqliteConnection? connection;
     private int flushAsked;
+    private bool holdsWriteLock;
     private long lastWrite;
     private bool disposed;
 
     public StoreWorker(StoreFiles files) => this.files = files;
+
+    /// <summary>True while the worker holds the store's write lock to start a new log: one small commit and a sync.</summary>
+    public bool HoldsWriteLock => Volatile.Read(ref holdsWriteLock);
 
     /// <summary>Runs at the start of each flush of the log; lets a test make flushing fail as a full disk would.</summary>
     internal Action? BeforeFlush { get; set; }
@@ -157,9 +161,11 @@ internal sealed class StoreWorker : IDisposable
     /// commit itself, writing back the database's unused version number unchanged, so that no
     /// set of the game waits for the sync.
     /// </summary>
-    private static void StartNewLog(SqliteConnection connection)
+    private void StartNewLog(SqliteConnection connection)
     {
         Execute(connection, "BEGIN IMMEDIATE");
+        // Set once the lock is held: while the worker waits for another program, the game does not wait for the worker.
+        Volatile.Write(ref holdsWriteLock, true);
         try
         {
             using (var read = connection.CreateCommand())
@@ -183,6 +189,10 @@ internal sealed class StoreWorker : IDisposable
             }
 
             throw;
+        }
+        finally
+        {
+            Volatile.Write(ref holdsWriteLock, false);
         }
     }
 

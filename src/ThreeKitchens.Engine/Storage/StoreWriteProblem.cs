@@ -5,4 +5,7 @@ public enum StoreWriteProblem
     None,
     DiskFull,
     WriteFailed,
+
+    /// <summary>Another program holds the store's write lock; the game does not wait for it.</summary>
+    Busy,
 }

@@ -8,8 +8,9 @@ using ThreeKitchens.Game.motion;
 namespace ThreeKitchens.Game.frontend;
 
 /// <summary>
-/// Tells the player, once, on the main menu, that damaged saved data was replaced at start-up
-/// and from when the restored progress comes, or that no backup could be read.
+/// Tells the player on the main menu that damaged saved data was replaced at start-up and from
+/// when the restored progress comes, or that no backup could be read: once a launch, and at each
+/// launch until the player has tapped OK.
 /// </summary>
 public class MainMenuRecoveryNotice : Component
 {
@@ -47,6 +48,7 @@ public class MainMenuRecoveryNotice : Component
 
     public void clickOnOk()
     {
+        PlayerPrefs.RecoveryNoticeSeen();
         if (dialogue != null) DialoguePop.Close(dialogue, slow: false, hideBackdrop: true);
     }
 }

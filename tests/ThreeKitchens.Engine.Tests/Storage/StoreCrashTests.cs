@@ -53,6 +53,44 @@ public sealed class StoreCrashTests(ITestOutputHelper output) : IDisposable
         Assert.True(roundsThatWrote >= Kills / 2, $"only {roundsThatWrote} rounds reached their writes");
     }
 
+    [Fact]
+    public void AKillDuringARecoveryLeavesTheNoticeForTheNextLaunch()
+    {
+        var seed = Environment.TickCount;
+        var random = new Random(seed);
+        output.WriteLine($"seed {seed}");
+        using (var store = SqlitePreferenceStore.Open(folder.Path, _ => { }))
+        {
+            store.SetInt("TotalCoins", 100);
+        }
+
+        var startUp = TimeSpan.FromMilliseconds(500);
+        for (var round = 0; round < Kills / 3; round++)
+        {
+            SqlitePreferenceStore.Open(folder.Path, _ => { }).Dispose();
+            File.WriteAllBytes(folder.File("prefs.db"), StoreFile.Garbage(8192, round));
+            using (var child = CrashChildProcess.Start(folder.Path))
+            {
+                // Half the rounds are killed once the child has recovered and written; the rest at a random moment of its start.
+                if (round % 2 == 0 && child.WaitForFirstValue(StartTimeout))
+                {
+                    startUp = child.Started.Elapsed;
+                }
+                else
+                {
+                    Thread.Sleep(random.Next((int)startUp.TotalMilliseconds + 1));
+                }
+
+                child.Kill();
+            }
+
+            using var next = SqlitePreferenceStore.Open(folder.Path, _ => { });
+            Assert.True(next.Recovery is not null, $"round {round}, seed {seed}: the next launch was not told of the recovery");
+            Assert.Equal(100, next.GetInt("TotalCoins"));
+            next.RecoveryNoticeSeen();
+        }
+    }
+
     public void Dispose() => folder.Dispose();
 
     /// <summary>Reopens the store after a kill; returns the counter found there.</summary>

@@ -71,6 +71,29 @@ public sealed class StoreRecoveryReportTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheRecoveryIsReportedAtEveryLaunchUntilThePlayerHasSeenIt()
+    {
+        TwoSessions();
+        File.WriteAllBytes(Database, StoreFile.Garbage(8192, 4));
+        DateTime? restoredFrom;
+        using (var store = SqlitePreferenceStore.Open(folder.Path, _ => { }))
+        {
+            restoredFrom = store.Recovery!.RestoredFrom;
+        }
+
+        // The launch ended before the player saw the notice: the store it left is healthy.
+        using (var store = SqlitePreferenceStore.Open(folder.Path, _ => { }))
+        {
+            Assert.Equal(restoredFrom, store.Recovery?.RestoredFrom);
+            Assert.Equal(100, store.GetInt("TotalCoins"));
+            store.RecoveryNoticeSeen();
+        }
+
+        using var seen = SqlitePreferenceStore.Open(folder.Path, _ => { });
+        Assert.Null(seen.Recovery);
+    }
+
     public void Dispose() => folder.Dispose();
 
     private void TwoSessions()

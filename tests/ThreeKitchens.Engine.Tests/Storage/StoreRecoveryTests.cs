@@ -17,6 +17,9 @@ public sealed class StoreRecoveryTests : IDisposable
     [InlineData("damaged pages")]
     [InlineData("another program's database")]
     [InlineData("a folder")]
+    [InlineData("a prefs table with the wrong columns")]
+    [InlineData("a flipped bit in the schema")]
+    [InlineData("the prefs table gone")]
     public void UnreadableStoreIsSetAsideAndTheNewestBackupRestored(string damage)
     {
         Session(store => store.SetInt("TotalCoins", 100));
@@ -26,6 +29,7 @@ public sealed class StoreRecoveryTests : IDisposable
         using var store = Open();
 
         Assert.Equal(100, store.GetInt("TotalCoins"));
+        Assert.NotNull(store.Recovery?.RestoredFrom);
         var warning = Assert.Single(warnings);
         Assert.Contains(Database, warning);
         Assert.Contains("could not be read", warning);
@@ -51,6 +55,17 @@ public sealed class StoreRecoveryTests : IDisposable
         Assert.Equal(garbage[..100], File.ReadAllBytes(folder.File(setAside + "-wal")));
         warnings.Clear();
         Session(store => Assert.Equal(5, store.GetInt("TotalCoins")));
+        Assert.Empty(warnings);
+    }
+
+    [Fact]
+    public void AnEmptyDatabaseWithoutBackupsIsAFirstStartCutShortAndOpensWithoutAWord()
+    {
+        StoreFile.Execute(Database, "PRAGMA journal_mode = WAL");
+
+        using var store = Open();
+
+        Assert.Null(store.Recovery);
         Assert.Empty(warnings);
     }
 
@@ -127,6 +142,19 @@ public sealed class StoreRecoveryTests : IDisposable
             case "another program's database":
                 File.Delete(Database);
                 StoreFile.Execute(Database, "CREATE TABLE scores (name TEXT, points INTEGER)");
+                break;
+            case "a prefs table with the wrong columns":
+                File.Delete(Database);
+                StoreFile.Execute(Database, "CREATE TABLE prefs (name TEXT, points INTEGER)");
+                break;
+            case "a flipped bit in the schema":
+                // The end of the first page holds the table's definition: "key TEXT" becomes "key$TEXT", one column name.
+                var bytes = File.ReadAllBytes(Database);
+                bytes[4048] ^= 1 << 2;
+                File.WriteAllBytes(Database, bytes);
+                break;
+            case "the prefs table gone":
+                StoreFile.Execute(Database, "DROP TABLE prefs");
                 break;
             case "a folder":
                 File.Delete(Database);

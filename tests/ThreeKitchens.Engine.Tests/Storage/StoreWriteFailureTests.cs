@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
 using ThreeKitchens.Engine.Storage;
 
 namespace ThreeKitchens.Engine.Tests.Storage;
@@ -82,7 +84,59 @@ public sealed class StoreWriteFailureTests : IDisposable
         Assert.Equal(10, StoreFile.ReadInt(Database, "TotalCoins"));
     }
 
+    [Fact]
+    public void AStoreLockedByAnotherProgramKeepsTheValuesWithoutWaitingForIt()
+    {
+        var busyTimeoutBefore = SqliteFile.BusyTimeoutSeconds;
+        SqliteFile.BusyTimeoutSeconds = 2;
+        try
+        {
+            using (var store = Open())
+            {
+                store.SetInt("before", 1);
+                using (HoldWriteLock())
+                {
+                    var clock = Stopwatch.StartNew();
+                    for (var i = 0; i < 4; i++)
+                    {
+                        store.SetInt("key" + i, i);
+                    }
+
+                    store.Batch(() => store.SetString("text", "kept"));
+                    store.RetryWrites();
+                    var waited = clock.Elapsed;
+
+                    Assert.True(waited < TimeSpan.FromSeconds(SqliteFile.BusyTimeoutSeconds) / 2, $"the writes waited {waited.TotalSeconds:0.0} s for the lock");
+                    Assert.NotEqual(StoreWriteProblem.None, store.WriteProblem);
+                    Assert.Equal(3, store.GetInt("key3"));
+                    Assert.Contains("another program holds it locked", Assert.Single(warnings));
+                }
+
+                store.RetryWrites();
+                Assert.Equal(StoreWriteProblem.None, store.WriteProblem);
+            }
+
+            using var reopened = Open();
+            Assert.Equal((1, 3, "kept"), (reopened.GetInt("before"), reopened.GetInt("key3"), reopened.GetString("text")));
+        }
+        finally
+        {
+            SqliteFile.BusyTimeoutSeconds = busyTimeoutBefore;
+        }
+    }
+
     public void Dispose() => folder.Dispose();
+
+    /// <summary>Another program's open write transaction on the store, as `sqlite3 prefs.db "BEGIN IMMEDIATE"` holds it.</summary>
+    private SqliteConnection HoldWriteLock()
+    {
+        var connection = new SqliteConnection($"Data Source={Database};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "BEGIN IMMEDIATE";
+        command.ExecuteNonQuery();
+        return connection;
+    }
 
     private string Database => folder.File("prefs.db");
 

@@ -36,6 +36,34 @@ public sealed class MainMenuRecoveryNoticeTests : IDisposable
         Assert.False(host.Find<MainMenuRecoveryNotice>()!.dialogue!.activeInHierarchy);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_notice_comes_back_at_the_next_launch_until_the_player_tapped_OK(bool tappedOk, bool shownAgain)
+    {
+        for (int session = 0; session < 2; session++)
+            SqlitePreferenceStore.Open(dataDirectory, _ => { }).Dispose();
+        File.WriteAllBytes(Path.Combine(dataDirectory, "prefs.db"), new byte[4096]);
+        using (var first = MainMenu())
+        {
+            Assert.True(first.Find<MainMenuRecoveryNotice>()!.dialogue!.activeInHierarchy);
+            if (tappedOk) first.Tap(first.FindByName("Save Recovered OK Button")!);
+            first.Advance(1);
+        }
+
+        using var next = MainMenu();
+        Assert.Equal(shownAgain, next.Find<MainMenuRecoveryNotice>()!.dialogue!.activeInHierarchy);
+    }
+
+    private HeadlessHost MainMenu()
+    {
+        var host = new HeadlessHost(new HostOptions { DataDirectory = dataDirectory, Seed = 1, Flags = ["no-ads"] });
+        GameBootstrap.Configure(host);
+        host.LoadScene(0);
+        host.Advance(1);
+        return host;
+    }
+
     [Fact]
     public void A_launch_without_damage_shows_no_notice()
     {
