@@ -399,21 +399,21 @@ public sealed class PlayerBot
             .Count(f => book.OrderOf(f) is { } order && DishToBe(f) is { } dish && names.Any(n => order.Contains(n) && !dish.Contains(n)));
 
     /// <summary>
-    /// Food on a stove that waits for something to go into it (a soup base) gets what its order wants: from the
-    /// counter, or waiting in a slot (a steamed chicken). The game puts it into the first base that waits.
+    /// Food on a stove that waits for something to go into it (a soup base) gets what an order waiting for such a
+    /// base wants: from the counter, or waiting in a slot (a steamed chicken). The game puts it into the first base
+    /// that waits, and one base is as good as another, so any of their orders will do.
     /// </summary>
     private bool addInToWaitingFood(OrderBook book)
     {
-        var waiting = kitchen.stoveKinds.SelectMany(Stoves).Where(s => s.waitsForAddIn && FoodOn(s) != null).ToList();
-        if (waiting.Count == 0) return false;
-        var firstBase = FoodOn(waiting[0])!;
-        var dish = DishToBe(firstBase) ?? [];
-        var order = book.OrderOf(firstBase) ?? book.Unmet.FirstOrDefault(o => OrderBook.FitsInto(dish, o));
-        if (order == null) return false;
+        var bases = kitchen.stoveKinds.SelectMany(Stoves).Where(s => s.waitsForAddIn).Select(FoodOn).OfType<GameObject>().ToList();
+        if (bases.Count == 0) return false;
+        var dish = DishToBe(bases[0]) ?? [];
+        var orders = bases.Select(book.OrderOf).OfType<List<string>>().ToList();
+        if (orders.Count == 0 && book.Unmet.FirstOrDefault(o => OrderBook.FitsInto(dish, o)) is { } unmet) orders.Add(unmet);
         var sources = kitchen.addIns.Where(a => a.gameObject.activeInHierarchy).Select(a => (a.nameOfItem, a.gameObject))
             .Concat(WaitingAddIns().Select(a => (a.nameOfItem, a.gameObject)));
         foreach (var (name, source) in sources)
-            if (order.Contains(name) && !dish.Contains(name) && takesTaps(source) && TapOn(source, "put " + name + " in"))
+            if (orders.Any(o => o.Contains(name) && !dish.Contains(name)) && takesTaps(source) && TapOn(source, "put " + name + " in"))
                 return true;
         return false;
     }
