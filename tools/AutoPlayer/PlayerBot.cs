@@ -74,6 +74,7 @@ public sealed class PlayerBot
     private readonly Dictionary<GameObject, List<string>> ingredientsSeen = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<KindPair, List<Stove>> stovesSeen = new();
     private List<Plate>? restingPlatesSeen;
+    private List<GameObject>? productsSeen;
     private KitchenView? spritesReadFor;
     /// <summary>The ingredient each picture shows (null for none), by the picture's name, for the kitchen being played.</summary>
     private readonly Dictionary<string, string?> ingredientOfSprite = new(StringComparer.Ordinal);
@@ -86,6 +87,7 @@ public sealed class PlayerBot
         ingredientsSeen.Clear();
         stovesSeen.Clear();
         restingPlatesSeen = null;
+        productsSeen = null;
     }
 
     /// <summary>Every component of type <typeparamref name="T"/> in the scene, active or not, in draw order.</summary>
@@ -262,9 +264,12 @@ public sealed class PlayerBot
     }
 
     /// <summary>The products waiting in the slots (not the ingredients that wait there, such as a steamed chicken), in the slots' order.</summary>
-    private List<GameObject> ProductsWaiting() =>
-        Holders().SelectMany(h => h.transform.EnumerateChildren()).Select(c => c.gameObject)
+    private List<GameObject> ProductsWaiting()
+    {
+        forgetTheScreenIfAFrameRan();
+        return productsSeen ??= Holders().SelectMany(h => h.transform.EnumerateChildren()).Select(c => c.gameObject)
             .Where(g => g.activeInHierarchy && g.GetComponent<ReadyToServeItems>() != null && !recentlyTapped(g) && VisibleIngredients(g).Count > 0).ToList();
+    }
 
     private IEnumerable<ReadyToServeItemHolder> Holders() =>
         (kitchen.table.readyToServeItemHolderManager?.readyToServeHolder ?? []).Where(h => h.gameObject.activeInHierarchy);
@@ -451,9 +456,22 @@ public sealed class PlayerBot
         return false;
     }
 
-    /// <summary>An ice cream takes one topping; a pie one of each kind.</summary>
-    private bool takesTopping(List<string> product, string topping) =>
-        kitchen.restaurant.dishes.Any(d => d.Ingredients.Contains(topping) && OrderBook.FitsInto(product.Append(topping).ToList(), d.Ingredients.ToList()));
+    /// <summary>An ice cream takes one topping; a pie one of each kind: whether the menu has a dish of the product with the topping.</summary>
+    private bool takesTopping(List<string> product, string topping)
+    {
+        string key = string.Join("+", product) + ">" + topping;
+        if (!ReferenceEquals(toppingsReadFor, kitchen))
+        {
+            toppingsTaken.Clear();
+            toppingsReadFor = kitchen;
+        }
+        if (toppingsTaken.TryGetValue(key, out bool known)) return known;
+        var after = product.Append(topping).ToList();
+        return toppingsTaken[key] = kitchen.restaurant.dishes.Any(d => d.Ingredients.Contains(topping) && OrderBook.FitsInto(after, d.Ingredients));
+    }
+
+    private readonly Dictionary<string, bool> toppingsTaken = new(StringComparer.Ordinal);
+    private KitchenView? toppingsReadFor;
 
     // ---- what the screen shows ----
 
@@ -524,11 +542,12 @@ public sealed class PlayerBot
     /// <summary>The plate's own picture and the food pictures on it.</summary>
     public List<string> DishOn(Plate plate) => VisibleIngredients(plate.gameObject);
 
-    /// <summary>Ingredient pictures ("TABLE1_STEAK_1" shows TABLE1_STEAK) shown under <paramref name="root"/>, sorted.</summary>
+    /// <summary>Ingredient pictures ("TABLE1_STEAK_1" shows TABLE1_STEAK) shown under <paramref name="root"/>, sorted; the list is
+    /// kept until the next frame, so it is read, never changed.</summary>
     public List<string> VisibleIngredients(GameObject root)
     {
         forgetTheScreenIfAFrameRan();
-        if (ingredientsSeen.TryGetValue(root, out var seen)) return [.. seen];
+        if (ingredientsSeen.TryGetValue(root, out var seen)) return seen;
         var names = new List<string>();
         foreach (var i in root.GetComponentsInChildren<Image>())
             // A glass still filling shows its juice only when it is full.
@@ -537,7 +556,7 @@ public sealed class PlayerBot
                 names.Add(ingredient);
         names.Sort(StringComparer.Ordinal);
         ingredientsSeen[root] = names;
-        return [.. names];
+        return names;
     }
 
     private string? ingredientShownBy(string spriteName)
