@@ -55,7 +55,7 @@ public sealed class PlayerBot
 
     public readonly List<string> taps = new();
     public readonly List<string> missedTaps = new();
-    /// <summary>Burnt food this player tapped into the bin.</summary>
+    /// <summary>Burnt food, and dishes and products nobody wanted, that this player tapped into the bin.</summary>
     public int binnedItems;
 
     /// <summary>Taps a target instead of the pointer (a player on the keyboard presses its station's key); true when it landed.</summary>
@@ -320,8 +320,8 @@ public sealed class PlayerBot
     {
         if (!TapOn(target, why, allowRepeat: true)) return false;
         Wait(0.2);
-        TapOn(target, why + " (second tap)", allowRepeat: true);
-        binnedItems++;
+        int slipped = misclicks;
+        if (TapOn(target, why + " (second tap)", allowRepeat: true) && misclicks == slipped) binnedItems++;
         return true;
     }
 
