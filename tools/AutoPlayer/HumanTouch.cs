@@ -20,8 +20,9 @@ public sealed class HumanTouch
     {
         this.skill = Math.Clamp(skill, 0, 1);
         // Nearby seeds of the runtime's Random start out alike (seeds 1, 3 and 5 played nearly the same level); a
-        // SplitMix stream from the seed and the skill does not.
-        state = unchecked((ulong)seed * 0x9E3779B97F4A7C15UL + (ulong)Math.Round(this.skill * 1000) * 0xBF58476D1CE4E5B9UL);
+        // SplitMix stream does not. It comes from the seed alone: players of different skills on one seed share their
+        // luck, so that comparing them shows the skill more than the draw.
+        state = unchecked((ulong)seed * 0x9E3779B97F4A7C15UL);
     }
 
     public double skill { get; }
