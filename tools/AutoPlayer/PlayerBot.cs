@@ -55,7 +55,7 @@ public sealed class PlayerBot
 
     public readonly List<string> taps = new();
     public readonly List<string> missedTaps = new();
-    /// <summary>Burnt food this player tapped into the bin.</summary>
+    /// <summary>Burnt food, and dishes and products nobody wanted, that this player tapped into the bin.</summary>
     public int binnedItems;
 
     /// <summary>Taps a target instead of the pointer (a player on the keyboard presses its station's key); true when it landed.</summary>
@@ -74,6 +74,7 @@ public sealed class PlayerBot
     private readonly Dictionary<GameObject, List<string>> ingredientsSeen = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<KindPair, List<Stove>> stovesSeen = new();
     private List<Plate>? restingPlatesSeen;
+    private List<GameObject>? productsSeen;
     private KitchenView? spritesReadFor;
     /// <summary>The ingredient each picture shows (null for none), by the picture's name, for the kitchen being played.</summary>
     private readonly Dictionary<string, string?> ingredientOfSprite = new(StringComparer.Ordinal);
@@ -86,6 +87,7 @@ public sealed class PlayerBot
         ingredientsSeen.Clear();
         stovesSeen.Clear();
         restingPlatesSeen = null;
+        productsSeen = null;
     }
 
     /// <summary>Every component of type <typeparamref name="T"/> in the scene, active or not, in draw order.</summary>
@@ -262,9 +264,12 @@ public sealed class PlayerBot
     }
 
     /// <summary>The products waiting in the slots (not the ingredients that wait there, such as a steamed chicken), in the slots' order.</summary>
-    private List<GameObject> ProductsWaiting() =>
-        Holders().SelectMany(h => h.transform.EnumerateChildren()).Select(c => c.gameObject)
+    private List<GameObject> ProductsWaiting()
+    {
+        forgetTheScreenIfAFrameRan();
+        return productsSeen ??= Holders().SelectMany(h => h.transform.EnumerateChildren()).Select(c => c.gameObject)
             .Where(g => g.activeInHierarchy && g.GetComponent<ReadyToServeItems>() != null && !recentlyTapped(g) && VisibleIngredients(g).Count > 0).ToList();
+    }
 
     private IEnumerable<ReadyToServeItemHolder> Holders() =>
         (kitchen.table.readyToServeItemHolderManager?.readyToServeHolder ?? []).Where(h => h.gameObject.activeInHierarchy);
@@ -315,8 +320,8 @@ public sealed class PlayerBot
     {
         if (!TapOn(target, why, allowRepeat: true)) return false;
         Wait(0.2);
-        TapOn(target, why + " (second tap)", allowRepeat: true);
-        binnedItems++;
+        int slipped = misclicks;
+        if (TapOn(target, why + " (second tap)", allowRepeat: true) && misclicks == slipped) binnedItems++;
         return true;
     }
 
@@ -399,21 +404,21 @@ public sealed class PlayerBot
             .Count(f => book.OrderOf(f) is { } order && DishToBe(f) is { } dish && names.Any(n => order.Contains(n) && !dish.Contains(n)));
 
     /// <summary>
-    /// Food on a stove that waits for something to go into it (a soup base) gets what its order wants: from the
-    /// counter, or waiting in a slot (a steamed chicken). The game puts it into the first base that waits.
+    /// Food on a stove that waits for something to go into it (a soup base) gets what an order waiting for such a
+    /// base wants: from the counter, or waiting in a slot (a steamed chicken). The game puts it into the first base
+    /// that waits, and one base is as good as another, so any of their orders will do.
     /// </summary>
     private bool addInToWaitingFood(OrderBook book)
     {
-        var waiting = kitchen.stoveKinds.SelectMany(Stoves).Where(s => s.waitsForAddIn && FoodOn(s) != null).ToList();
-        if (waiting.Count == 0) return false;
-        var firstBase = FoodOn(waiting[0])!;
-        var dish = DishToBe(firstBase) ?? [];
-        var order = book.OrderOf(firstBase) ?? book.Unmet.FirstOrDefault(o => OrderBook.FitsInto(dish, o));
-        if (order == null) return false;
+        var bases = kitchen.stoveKinds.SelectMany(Stoves).Where(s => s.waitsForAddIn).Select(FoodOn).OfType<GameObject>().ToList();
+        if (bases.Count == 0) return false;
+        var dish = DishToBe(bases[0]) ?? [];
+        var orders = bases.Select(book.OrderOf).OfType<List<string>>().ToList();
+        if (orders.Count == 0 && book.Unmet.FirstOrDefault(o => OrderBook.FitsInto(dish, o)) is { } unmet) orders.Add(unmet);
         var sources = kitchen.addIns.Where(a => a.gameObject.activeInHierarchy).Select(a => (a.nameOfItem, a.gameObject))
             .Concat(WaitingAddIns().Select(a => (a.nameOfItem, a.gameObject)));
         foreach (var (name, source) in sources)
-            if (order.Contains(name) && !dish.Contains(name) && takesTaps(source) && TapOn(source, "put " + name + " in"))
+            if (orders.Any(o => o.Contains(name) && !dish.Contains(name)) && takesTaps(source) && TapOn(source, "put " + name + " in"))
                 return true;
         return false;
     }
@@ -451,9 +456,22 @@ public sealed class PlayerBot
         return false;
     }
 
-    /// <summary>An ice cream takes one topping; a pie one of each kind.</summary>
-    private bool takesTopping(List<string> product, string topping) =>
-        kitchen.restaurant.dishes.Any(d => d.Ingredients.Contains(topping) && OrderBook.FitsInto(product.Append(topping).ToList(), d.Ingredients.ToList()));
+    /// <summary>An ice cream takes one topping; a pie one of each kind: whether the menu has a dish of the product with the topping.</summary>
+    private bool takesTopping(List<string> product, string topping)
+    {
+        string key = string.Join("+", product) + ">" + topping;
+        if (!ReferenceEquals(toppingsReadFor, kitchen))
+        {
+            toppingsTaken.Clear();
+            toppingsReadFor = kitchen;
+        }
+        if (toppingsTaken.TryGetValue(key, out bool known)) return known;
+        var after = product.Append(topping).ToList();
+        return toppingsTaken[key] = kitchen.restaurant.dishes.Any(d => d.Ingredients.Contains(topping) && OrderBook.FitsInto(after, d.Ingredients));
+    }
+
+    private readonly Dictionary<string, bool> toppingsTaken = new(StringComparer.Ordinal);
+    private KitchenView? toppingsReadFor;
 
     // ---- what the screen shows ----
 
@@ -524,11 +542,12 @@ public sealed class PlayerBot
     /// <summary>The plate's own picture and the food pictures on it.</summary>
     public List<string> DishOn(Plate plate) => VisibleIngredients(plate.gameObject);
 
-    /// <summary>Ingredient pictures ("TABLE1_STEAK_1" shows TABLE1_STEAK) shown under <paramref name="root"/>, sorted.</summary>
+    /// <summary>Ingredient pictures ("TABLE1_STEAK_1" shows TABLE1_STEAK) shown under <paramref name="root"/>, sorted; the list is
+    /// kept until the next frame, so it is read, never changed.</summary>
     public List<string> VisibleIngredients(GameObject root)
     {
         forgetTheScreenIfAFrameRan();
-        if (ingredientsSeen.TryGetValue(root, out var seen)) return [.. seen];
+        if (ingredientsSeen.TryGetValue(root, out var seen)) return seen;
         var names = new List<string>();
         foreach (var i in root.GetComponentsInChildren<Image>())
             // A glass still filling shows its juice only when it is full.
@@ -537,7 +556,7 @@ public sealed class PlayerBot
                 names.Add(ingredient);
         names.Sort(StringComparer.Ordinal);
         ingredientsSeen[root] = names;
-        return [.. names];
+        return names;
     }
 
     private string? ingredientShownBy(string spriteName)
