@@ -2,7 +2,7 @@ using System.Globalization;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.Tests.Support;
 
-namespace ThreeKitchens.Game.Tests.tools;
+namespace ThreeKitchens.Tools.Tests.AutoPlayer;
 
 /// <summary>The auto-player tool: one sub-level played by taps from a fresh store, reported as one JSON line.</summary>
 public class AutoPlayerTests
