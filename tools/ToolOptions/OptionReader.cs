@@ -92,9 +92,13 @@ public sealed class OptionReader(IReadOnlyList<string> args)
     /// <summary>A program the tool starts.</summary>
     public string Program(string what = "a program") => Checked(Value(what), OptionPaths.ProgramProblem);
 
-    /// <summary>The path, or the problem with it as one line naming the option.</summary>
-    public string Checked(string path, Func<string, string?> problem) =>
-        problem(path) is { } found ? throw new OptionException($"{Current}: {found}", pointsToHelp: false) : path;
+    /// <summary>
+    /// The path, or the problem with it as one line naming the option; a path given on its own (the word just read, no
+    /// option before it) is named by the problem alone.
+    /// </summary>
+    public string Checked(string path, Func<string, string?> problem) => problem(path) is { } found
+        ? throw new OptionException(IsOption(Current) ? $"{Current}: {found}" : found, pointsToHelp: false)
+        : path;
 
     private static string RangeWhat(string example) =>
         $"a range of levels A-B from {LevelEntry.FirstLevel} to {LevelEntry.LastLevel}, like {example}";

@@ -5,7 +5,7 @@ namespace ThreeKitchens.Tools.Tests.ToolOptions;
 /// <summary>The tools' one option reader, through a small tool with an option of each kind.</summary>
 public sealed class OptionReaderTests : IDisposable
 {
-    private const string usage = "Usage: tool [--count N] [--share X] [--level L-S] [--out FILE] [--fast]";
+    private const string usage = "Usage: tool [--count N] [--share X] [--level L-S] [--out FILE] [--fast] [FILE]";
     private readonly string folder = Directory.CreateTempSubdirectory("tk-options-").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -24,6 +24,7 @@ public sealed class OptionReaderTests : IDisposable
                 "--level" => options with { level = reader.Level() },
                 "--out" => options with { output = reader.OutputFile() },
                 "--fast" => options with { fast = true },
+                _ when !OptionReader.IsOption(option) && options.output is null => options with { output = reader.Checked(option, OptionPaths.WritableFileProblem) },
                 _ => throw reader.Unknown(),
             };
         }
@@ -53,7 +54,7 @@ public sealed class OptionReaderTests : IDisposable
 
     [Theory]
     [InlineData("unknown option '--bogus' (--help lists the options)", "--bogus")]
-    [InlineData("unexpected argument 'stray' (--help lists the options)", "--fast", "stray")]
+    [InlineData("unexpected argument 'stray' (--help lists the options)", "FOLDER/out.csv", "stray")]
     [InlineData("--count needs a whole number from 1 to 10 (--help lists the options)", "--count")]
     [InlineData("--count needs a whole number from 1 to 10 (--help lists the options)", "--count", "--fast")]
     [InlineData("--count needs a whole number from 1 to 10 (--help lists the options)", "--count", " ")]
@@ -71,6 +72,7 @@ public sealed class OptionReaderTests : IDisposable
     [InlineData("--out: the folder /proc cannot be written", "--out", "/proc/x.csv")]
     [InlineData("--out: /dev/full is not a regular file", "--out", "/dev/full")]
     [InlineData("--out: FOLDER is a folder, not a file", "--out", "FOLDER")]
+    [InlineData("the folder /nonexistent does not exist", "/nonexistent/x.csv")]
     public void A_bad_option_or_value_is_one_line_naming_it_and_exit_2_without_running(string line, params string[] args)
     {
         var (code, output, errors, ran) = Run(args);
