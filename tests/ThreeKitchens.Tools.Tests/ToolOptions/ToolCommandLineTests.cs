@@ -5,9 +5,15 @@ namespace ThreeKitchens.Tools.Tests.ToolOptions;
 /// <summary>The built tools, started as a shell starts them: the answers of the option reader, and nothing left behind.</summary>
 public sealed class ToolCommandLineTests : IDisposable
 {
+    // The tools' temporary folder, and one for the files a case hands them.
     private readonly string temporary = Directory.CreateTempSubdirectory("tk-tool-temp-").FullName;
+    private readonly string files = Directory.CreateTempSubdirectory("tk-tool-files-").FullName;
 
-    public void Dispose() => Directory.Delete(temporary, recursive: true);
+    public void Dispose()
+    {
+        Directory.Delete(temporary, recursive: true);
+        Directory.Delete(files, recursive: true);
+    }
 
     [Theory]
     [InlineData("AutoPlayer", "--skill needs a number from 0 to 1 (--help lists the options)", "--level", "5-2", "--skill", "NaN")]
@@ -35,13 +41,24 @@ public sealed class ToolCommandLineTests : IDisposable
         Assert.StartsWith(start, output);
     }
 
-    [Fact]
-    public void A_tour_whose_game_fails_leaves_no_work_folder()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tour_whose_game_fails_or_cannot_start_leaves_no_work_folder(bool startFails)
     {
-        var (code, _, _) = ToolProcess.Run("ScreenTour", temporary, "--level", "1-2", "--playing", "1", "--game", "/bin/false",
-            "--out", Path.Combine(temporary, "shot.png"));
+        // A program that cannot be started throws where the tour starts it, past every catch.
+        var game = "/bin/false";
+        if (startFails)
+        {
+            game = Path.Combine(files, "not-a-program");
+            File.WriteAllBytes(game, [0, 1, 2]);
+            File.SetUnixFileMode(game, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
 
-        Assert.Equal(1, code);
+        var (code, _, errors) = ToolProcess.Run("ScreenTour", temporary, "--level", "1-2", "--playing", "1", "--game", game,
+            "--out", Path.Combine(files, "shot.png"));
+
+        Assert.True(startFails ? errors.Contains("Unhandled exception") : code == 1, $"exit {code}: {errors}");
         Assert.Empty(Directory.GetFileSystemEntries(temporary));
     }
 }
