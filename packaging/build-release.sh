@@ -62,6 +62,8 @@ draw_icon() { # PATH (.png or .ico)
   fi
 }
 draw_icon "$release/three-kitchens.png"
+# the window's icon, beside the game's files in both releases
+cp "$release/three-kitchens.png" "$release/lib/icon.png"
 icon_work="$(mktemp -d)"
 trap 'rm -rf "$icon_work"' EXIT
 draw_icon "$icon_work/three-kitchens.ico"
@@ -70,6 +72,7 @@ tar -C "$out" -czf "$out/three-kitchens-linux-x64.tar.gz" three-kitchens
 
 # Windows: the same game built for win-x64, a windowed program whose exe carries the icon.
 publish win-x64 "$windows/Three Kitchens" -p:GameIcon="$icon_work/three-kitchens.ico"
+cp "$release/three-kitchens.png" "$windows/Three Kitchens/icon.png"
 sed 's/$/\r/' "$here/README-windows.txt" > "$windows/Three Kitchens/README.txt" # Windows line ends, for Notepad
 (cd "$windows" && zip -qr -9 "$windows_zip" "Three Kitchens")
 

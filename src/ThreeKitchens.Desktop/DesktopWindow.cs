@@ -41,6 +41,7 @@ public sealed class DesktopWindow : IDisposable
     private readonly List<Vector2> presses = new();
     private readonly List<KeyboardKey> keysPressed = new();
     private string? pressesProblem;
+    private bool iconToPaint;
 
     public DesktopWindow(DesktopOptions options, Func<bool> quitRequested)
     {
@@ -74,6 +75,7 @@ public sealed class DesktopWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(frameTimes is null ? 60 : 0);
         pressesProblem = MousePresses.Listen();
+        iconToPaint = !WindowIcon.SetShipped();
         fonts.Load();
     }
 
@@ -194,6 +196,11 @@ public sealed class DesktopWindow : IDisposable
             frameTimes?.EngineFrameDone();
             DrawFrame(box);
             frameTimes?.EndFrame(renderer.QuadsDrawn, renderer.TexelsDrawn);
+            if (iconToPaint)
+            {
+                iconToPaint = false;
+                WindowIcon.Paint();
+            }
             if (options.ScreenshotPath is { } path && gameSecondsRun + 1e-9 >= options.ScreenshotAfterSeconds)
             {
                 frameTimes?.FramesOver();
