@@ -6,9 +6,9 @@ using ThreeKitchens.Desktop.Platform;
 namespace ThreeKitchens.Desktop.Input;
 
 /// <summary>
-/// On Linux, GLFW (built into raylib's library, which does not export it) is asked for the window's button events
-/// itself: its functions are found in the library's symbol table, a callback of ours is put in front of raylib's, and
-/// raylib's still gets every event after ours has noted the presses.
+/// On Linux and macOS, GLFW (built into raylib's library) is asked for the window's button events itself: a callback
+/// of ours is put in front of raylib's, and raylib's still gets every event after ours has noted the presses. Where
+/// the library does not export GLFW's functions (raylib's Linux build), they are found in its symbol table.
 /// </summary>
 internal static unsafe partial class GlfwButtonHook
 {
@@ -23,8 +23,25 @@ internal static unsafe partial class GlfwButtonHook
     public static string? Install()
     {
         if (installed) return null;
-        if (!OperatingSystem.IsLinux()) return "button events are read from the window on Windows and Linux only";
         var library = NativeLibrary.Load("raylib", typeof(Raylib).Assembly, null);
+        string? problem = null;
+        if (!(NativeLibrary.TryGetExport(library, CurrentContextName, out var contextFunction) && NativeLibrary.TryGetExport(library, SetCallbackName, out var setFunction))
+            && (problem = FindUnexported(library, out contextFunction, out setFunction)) is not null)
+            return problem;
+        var currentContext = (delegate* unmanaged<nint>)contextFunction;
+        var setCallback = (delegate* unmanaged<nint, delegate* unmanaged<nint, int, int, int, void>, delegate* unmanaged<nint, int, int, int, void>>)setFunction;
+        nint window = currentContext();
+        if (window == 0) return "GLFW has no current window";
+        raylibCallback = setCallback(window, &OnButton);
+        installed = true;
+        return null;
+    }
+
+    // raylib's Linux library keeps GLFW's functions to itself, but still names them in its symbol table
+    private static string? FindUnexported(nint library, out nint contextFunction, out nint setFunction)
+    {
+        contextFunction = setFunction = 0;
+        if (!OperatingSystem.IsLinux()) return "raylib's library does not export GLFW's functions";
         if (!NativeLibrary.TryGetExport(library, ExportedName, out var exported)) return $"raylib exports no {ExportedName}";
         if (LoadedFile(exported) is not { } path) return "the loaded raylib library's file is not known";
         Dictionary<string, ulong> offsets;
@@ -32,13 +49,8 @@ internal static unsafe partial class GlfwButtonHook
         catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException) { return $"{path} cannot be read ({e.Message})"; }
         if (offsets.Count != 3) return $"{path} has no symbol table naming GLFW's functions";
         nint loadedAt = exported - (nint)offsets[ExportedName];
-        var currentContext = (delegate* unmanaged<nint>)(loadedAt + (nint)offsets[CurrentContextName]);
-        var setCallback = (delegate* unmanaged<nint, delegate* unmanaged<nint, int, int, int, void>, delegate* unmanaged<nint, int, int, int, void>>)
-            (loadedAt + (nint)offsets[SetCallbackName]);
-        nint window = currentContext();
-        if (window == 0) return "GLFW has no current window";
-        raylibCallback = setCallback(window, &OnButton);
-        installed = true;
+        contextFunction = loadedAt + (nint)offsets[CurrentContextName];
+        setFunction = loadedAt + (nint)offsets[SetCallbackName];
         return null;
     }
 
