@@ -18,7 +18,15 @@ zip="$(realpath "$1")"
 linux="$(realpath "$2")"
 root="$(cd "$(dirname "$0")/.." && pwd)"
 work="$(mktemp -d)"
-trap 'rm -rf "$work"' EXIT
+cleanup() {
+  # Wine's own processes may still be writing in the prefix as the game ends
+  if [ -d "$work/prefix" ]; then
+    WINEPREFIX="$work/prefix" timeout 60 wineserver -k >/dev/null 2>&1 || true
+    WINEPREFIX="$work/prefix" timeout 60 wineserver -w >/dev/null 2>&1 || true
+  fi
+  rm -rf "$work" 2>/dev/null || true
+}
+trap cleanup EXIT
 run=(--level 1-2 --seed 21 --tap 149,989 --tap 374,989 --tap 1019,653 --screenshot-after 4 --mute --no-ads)
 screen=(-s "-screen 0 1920x1080x24")
 
