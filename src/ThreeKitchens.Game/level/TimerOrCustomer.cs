@@ -7,7 +7,8 @@ namespace ThreeKitchens.Game.level;
 
 /// <summary>
 /// The limit panel: a clock counting whole seconds down in a timed level, which ends the level at 0,
-/// or the number of customers still to come in a customer-count level.
+/// or the number of customers still to come in a customer-count level. The panel sits in the top
+/// strip, which dialogs hide: a clock started or stopped while it is hidden counts on once it is shown.
 /// </summary>
 public class TimerOrCustomer : Component
 {
@@ -34,7 +35,14 @@ public class TimerOrCustomer : Component
     public void runClock()
     {
         StopCoroutine(clockRoutine);
-        clockRoutine = StartCoroutine(countDown());
+        isTimeRunning = true;
+        clockRoutine = gameObject.activeInHierarchy ? StartCoroutine(countDown()) : null;
+    }
+
+    // Hiding the strip ends the counting routine, not the clock.
+    protected override void OnEnable()
+    {
+        if (isTimeRunning && clockRoutine is null or { isDone: true }) clockRoutine = StartCoroutine(countDown());
     }
 
     /// <summary>Stops a running clock; the seconds left stay as they are.</summary>
