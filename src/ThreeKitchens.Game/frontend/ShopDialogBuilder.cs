@@ -11,7 +11,8 @@ namespace ThreeKitchens.Game.frontend;
 
 /// <summary>
 /// Builds the boost shop dialog, hidden, on its own backdrop: three tabs (boosts, gems, free gems), the
-/// four boost packs with their prices, the free-gems video button and the boost information dialog.
+/// four boost packs with their prices (dressed as the upgrade price tags: green when the player can pay,
+/// dull rose with a red price when not), the free-gems video button and the boost information dialog.
 /// The level map and the restaurants build the same shop.
 /// </summary>
 public static class ShopDialogBuilder
@@ -113,7 +114,8 @@ public static class ShopDialogBuilder
         var buy = SceneKit.Button(pack.name + " Buy Button", card.transform, new Vector2(0, 165), "ui_button_green", new Vector2(230, 96), "",
             () => pack.buy(shop, pack.price));
         SceneKit.Picture(pack.name + " Gem Icon", buy.transform, new Vector2(-45, 0), "icon_gem", new Vector2(58, 58));
-        SceneKit.Label(pack.name + " Price", buy.transform, new Vector2(30, -2), pack.price.ToString(), 46);
+        var price = SceneKit.Label(pack.name + " Price", buy.transform, new Vector2(30, -2), pack.price.ToString(), 46);
+        PriceLook.WatchButton(price, buy.GetComponent<Image>()!, () => GameEconomy.instance?.SET_GET_TOTAL_GEMS_OF_GAME ?? 0);
         return owned;
     }
 
