@@ -3,6 +3,7 @@ using ThreeKitchens.Engine.Storage;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.Tests.data;
+using ThreeKitchens.Engine.Drawing;
 
 namespace ThreeKitchens.Game.Tests.frontend;
 
@@ -44,6 +45,38 @@ public sealed class SaveProblemBannerTests : IDisposable
         using var reopened = SqlitePreferenceStore.Open(dataDirectory, _ => { });
         Assert.Equal(2000, reopened.GetInt(GameConstants.totalCoins));
         Assert.Equal(200, Enumerable.Range(0, 200).Count(level => reopened.HasKey("note" + level)));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.LevelMap, "Top Bar")]
+    [InlineData(HudFixture.SceneName, "Top Strip")]
+    public void The_banner_leaves_the_counters_of_the_top_bar_in_sight(string scene, string topBar)
+    {
+        using var hud = new HudFixture();
+        if (scene == SceneNames.LevelMap) hud.Host.LoadScene(SceneNames.LevelMapIndex);
+        else hud.Level().Start();
+        hud.Host.Advance(0.5);
+
+        var banner = Assert.Single(hud.Host.Runtime.FindAll<SaveProblemBanner>(includeInactive: true));
+        var strip = banner.strip!.GetComponent<Image>()!;
+        var covered = hud.Host.FindByName(topBar)!.GetComponentsInChildren<Image>()
+            .Where(image => image.drawSize != System.Numerics.Vector2.Zero && Overlap(image, strip))
+            .Select(image => image.name);
+
+        Assert.Empty(covered);
+    }
+
+    private static bool Overlap(Image a, Image b)
+    {
+        var (aMin, aMax) = Bounds(a);
+        var (bMin, bMax) = Bounds(b);
+        return aMin.X < bMax.X && bMin.X < aMax.X && aMin.Y < bMax.Y && bMin.Y < aMax.Y;
+    }
+
+    private static (System.Numerics.Vector2 min, System.Numerics.Vector2 max) Bounds(Image image)
+    {
+        var half = image.drawSize * image.transform.lossyScale / 2;
+        return (image.transform.position - half, image.transform.position + half);
     }
 
     public void Dispose() => Directory.Delete(dataDirectory, recursive: true);
