@@ -89,6 +89,38 @@ public class DialogueAnswerTests
         AssertPlaying(f);
     }
 
+    /// <summary>
+    /// The clock counts every second the level runs: a pause holds it, and neither the pops of the pause and leave
+    /// dialogs (the level runs while they open and close) nor a resume costs it a second.
+    /// </summary>
+    [Fact]
+    public void The_clock_counts_every_second_the_level_runs_however_often_it_is_paused()
+    {
+        using var f = new HudFixture();
+        f.Level(time: 100, coins: 100).Start();
+        f.Host.Advance(4);
+        Assert.True(f.Limit.isTimeRunning);
+        double started = f.Host.GameTime;
+        int secondsLeft = f.Limit.totalToDecrease;
+
+        for (int i = 0; i < 12; i++)
+        {
+            f.Tap("Pause Button");
+            f.Host.Advance(HudFixture.PopSeconds);
+            if (i % 3 == 2)
+            {
+                f.Tap("Leave Button");
+                f.Host.Advance(2 * HudFixture.PopSeconds);
+                f.Tap("Energy No Button");
+            }
+            else f.Tap("Resume Button");
+            f.Host.Advance(HudFixture.PopSeconds);
+        }
+
+        double ran = f.Host.GameTime - started;
+        Assert.InRange(secondsLeft - f.Limit.totalToDecrease, Math.Floor(ran) - 1, Math.Ceiling(ran));
+    }
+
     /// <summary>Taps where the two buttons are, <paramref name="framesApart"/> frames apart, then lets every pop end.</summary>
     private static void DoubleTap(HudFixture f, string first, string second, int framesApart)
     {
