@@ -10,8 +10,6 @@ namespace ThreeKitchens.Game.Tests.frontend;
 /// </summary>
 public class DialogueAnswerTests
 {
-    private const double FirstOffer = 13 + HudFixture.PopSeconds;
-
     public static TheoryData<int> Gaps() => new(1, 2, 8, 15, 30);
 
     [Theory]
@@ -19,11 +17,7 @@ public class DialogueAnswerTests
     public void A_double_click_on_the_close_of_the_shop_the_offer_opened_brings_the_next_offer(int framesApart)
     {
         using var f = new HudFixture();
-        f.Level(time: 5, coins: 100).Start();
-        f.SetGems(0);
-        f.Host.Advance(FirstOffer);
-        f.Tap("Offer Buy Button");
-        f.Host.Advance(2 * HudFixture.PopSeconds);
+        f.OpenShopFromTheOffer();
         Assert.True(f.Shown(f.Ui.shopDialogue));
 
         DoubleTap(f, "Shop Close Button", "Shop Close Button", framesApart);
