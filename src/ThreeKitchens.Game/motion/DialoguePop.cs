@@ -22,6 +22,12 @@ public static class DialoguePop
     public static bool IsUp(GameObject? dialog) =>
         dialog != null && dialog.activeSelf && dialog.GetComponent<DialogueState>() is not { isClosing: true };
 
+    /// <summary>A button's action that the dialog takes only while it is up: a tap while it closes does nothing.</summary>
+    public static Action WhileUp(GameObject dialog, Action answer) => () =>
+    {
+        if (IsUp(dialog)) answer();
+    };
+
     /// <summary>Shows the dialog and its backdrop, pops it, then stops the game's clock when <paramref name="pauses"/>.</summary>
     public static Sequence Open(GameObject dialog, bool slow, bool pauses)
     {
