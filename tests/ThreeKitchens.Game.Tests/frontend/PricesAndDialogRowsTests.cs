@@ -63,6 +63,25 @@ public class PricesAndDialogRowsTests
     }
 
     [Fact]
+    public void A_tap_on_a_pack_while_the_shop_closes_buys_nothing()
+    {
+        using var host = MapHost(0);
+        GameEconomy.instance.SET_GET_TOTAL_GEMS_OF_GAME = 100 - GameEconomy.instance.SET_GET_TOTAL_GEMS_OF_GAME;
+        host.Find<UpgradesAndLevelUI>()!.openShopDialogue();
+        host.Advance(1);
+        var buyAt = host.TapPoint(host.FindByName("Instant Cook Buy Button")!)!.Value;
+
+        Assert.True(host.Tap(host.FindByName("Shop Close Button")!));
+        host.Step();
+        host.Step();
+        host.TapAt(buyAt);
+        host.Advance(1);
+
+        Assert.Equal(100, GameEconomy.instance.SET_GET_TOTAL_GEMS_OF_GAME);
+        Assert.False(host.FindByName("Shop Dialogue")!.activeInHierarchy);
+    }
+
+    [Fact]
     public void The_purchase_dialog_closes_up_around_the_rows_it_shows()
     {
         using var host = MapHost(100000);
