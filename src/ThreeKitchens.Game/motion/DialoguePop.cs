@@ -33,6 +33,7 @@ public static class DialoguePop
     {
         var state = DialogueState.Of(dialog);
         if (state.isClosing) state.completeClose();
+        state.holdsPause = false;
         dialog.transform.parent?.gameObject.SetActive(true);
         dialog.SetActive(true);
         return Pop(dialog.transform, slow).OnComplete(() =>
@@ -67,7 +68,7 @@ public static class DialoguePop
     /// <summary>A dialog that paused the level lets it go; the clock runs when no other dialog that is up holds it.</summary>
     private static void releasePause(DialogueState state)
     {
-        // a pausing dialog still popping open counts too: its pause comes when the pop ends
+        // a clock stopped some other way (the free auto-serve offer's veil) is let go too, as the buttons always did
         bool wasHeld = state.holdsPause || Time.timeScale == 0;
         state.holdsPause = false;
         if (!wasHeld) return;
