@@ -106,7 +106,7 @@ public class RandomTapsTests
             {
                 var first = buttons[random.Next(buttons.Count)];
                 var second = random.Next(2) == 0 ? first : buttons[random.Next(buttons.Count)];
-                DoubleTap(host, first, second, framesApart: random.Next(1, 31));
+                DoubleTap(host, first, second, framesApart: random.Next(1, 31), resultShown);
                 dialogTaps++;
             }
             else if (roll < 64) host.PressBack();
@@ -133,13 +133,14 @@ public class RandomTapsTests
             .Where(b => b.gameObject.activeInHierarchy && b.GetComponentInParent<ModalPanel>() != null && !notTapped.Contains(b.name))
             .Select(b => b.gameObject).ToList();
 
-    private static void DoubleTap(Engine.Testing.HeadlessHost host, GameObject first, GameObject second, int framesApart)
+    // The play ends at the result screen: a second tap that would land on it is not made.
+    private static void DoubleTap(Engine.Testing.HeadlessHost host, GameObject first, GameObject second, int framesApart, Func<bool> resultShown)
     {
         var firstAt = host.TapPoint(first);
         var secondAt = host.TapPoint(second);
         if (firstAt is { } a) host.TapAt(a);
         for (int i = 0; i < framesApart; i++) host.Step();
-        if (secondAt is { } b) host.TapAt(b);
+        if (secondAt is { } b && !resultShown()) host.TapAt(b);
     }
 
     private static void TapIfShown(Engine.Testing.HeadlessHost host, string name)
