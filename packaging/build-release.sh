@@ -1,12 +1,16 @@
 #!/usr/bin/env bash
-# Builds the self-contained Linux x64 release of Three Kitchens: OUTDIR/three-kitchens/ (the game with its own
-# .NET runtime, its content, the launcher, a .desktop entry, the icon and an installer for the desktop's menus)
-# and the tarball OUTDIR/three-kitchens-linux-x64.tar.gz beside it. The player's machine needs no .NET.
+# Builds the self-contained releases of Three Kitchens, each with its own .NET runtime, its content and its font:
+#  - Linux x64: OUTDIR/three-kitchens/ (the launcher, a .desktop entry, the icon and an installer for the desktop's
+#    menus) and the tarball OUTDIR/three-kitchens-linux-x64.tar.gz;
+#  - Windows x64: OUTDIR/windows-x64/Three Kitchens/ (ThreeKitchens.exe, a windowed program with the game's icon) and
+#    the zip OUTDIR/three-kitchens-windows-x64.zip holding that folder.
+# The player's machine needs no .NET and no font.
 #
 #   packaging/build-release.sh OUTDIR
 #
-# Needs the .NET 10 SDK; the icon is drawn by the game itself, in a hidden window (under xvfb-run when there is
-# no display). READY_TO_RUN=false publishes without ahead-of-time compiled code.
+# Needs the .NET 10 SDK; the typeface comes from Debian's fonts-comfortaa, installed here when missing (as are zip
+# and, without a display, xvfb-run). The icon is drawn by the game itself, in a hidden window (under xvfb-run when
+# there is no display). READY_TO_RUN=false publishes without ahead-of-time compiled code.
 set -euo pipefail
 
 if [ $# -ne 1 ]; then
@@ -18,14 +22,31 @@ root="$(cd "$here/.." && pwd)"
 mkdir -p "$1"
 out="$(cd "$1" && pwd)"
 release="$out/three-kitchens"
+windows="$out/windows-x64"
+windows_zip="$out/three-kitchens-windows-x64.zip"
 ready_to_run="${READY_TO_RUN:-true}"
+font=/usr/share/fonts/truetype/comfortaa/Comfortaa-Bold.ttf
 
-rm -rf "$release" "$out/three-kitchens-linux-x64.tar.gz"
-mkdir -p "$release"
+display_tools=()
+[ -n "${DISPLAY:-}" ] || display_tools+=(xvfb-run:xvfb,xauth)
+"$here/install-missing.sh" "$font:fonts-comfortaa" zip:zip "${display_tools[@]}"
 
-dotnet publish "$root/src/ThreeKitchens.Desktop/ThreeKitchens.Desktop.csproj" -c Release -r linux-x64 --self-contained true \
-  -p:PublishReadyToRun="$ready_to_run" -p:DebugType=none -p:GenerateDocumentationFile=false \
-  -o "$release/lib" -v quiet -nologo
+rm -rf "$release" "$out/three-kitchens-linux-x64.tar.gz" "$windows" "$windows_zip"
+mkdir -p "$release" "$windows"
+
+publish() { # RUNTIME OUTPUT [MSBUILD PROPERTY ...]
+  local runtime="$1" output="$2"
+  shift 2
+  dotnet publish "$root/src/ThreeKitchens.Desktop/ThreeKitchens.Desktop.csproj" -c Release -r "$runtime" --self-contained true \
+    -p:PublishReadyToRun="$ready_to_run" -p:DebugType=none -p:GenerateDocumentationFile=false "$@" \
+    -o "$output" -v quiet -nologo
+  if [ ! -e "$output/fonts/$(basename "$font")" ] || [ ! -e "$output/fonts/OFL.txt" ]; then
+    echo "the $runtime build has no font beside it ($output/fonts)" >&2
+    exit 1
+  fi
+}
+
+publish linux-x64 "$release/lib"
 
 # The launcher takes the game's options and runs it from wherever the folder was unpacked.
 install -m 755 "$here/three-kitchens" "$release/three-kitchens"
@@ -33,15 +54,28 @@ install -m 755 "$here/install.sh" "$release/install.sh"
 install -m 644 "$here/three-kitchens.desktop" "$release/three-kitchens.desktop"
 install -m 644 "$here/README.txt" "$release/README.txt"
 
-if [ -n "${DISPLAY:-}" ]; then
-  "$release/three-kitchens" --export-icon "$release/three-kitchens.png"
-elif command -v xvfb-run >/dev/null 2>&1; then
-  xvfb-run -a -s "-screen 0 640x480x24" "$release/three-kitchens" --export-icon "$release/three-kitchens.png"
-else
-  echo "no display and no xvfb-run: cannot draw the icon" >&2
-  exit 1
-fi
+draw_icon() { # PATH (.png or .ico)
+  if [ -n "${DISPLAY:-}" ]; then
+    "$release/three-kitchens" --export-icon "$1"
+  else
+    xvfb-run -a -s "-screen 0 640x480x24" "$release/three-kitchens" --export-icon "$1"
+  fi
+}
+draw_icon "$release/three-kitchens.png"
+# the window's icon, beside the game's files in both releases
+cp "$release/three-kitchens.png" "$release/lib/icon.png"
+icon_work="$(mktemp -d)"
+trap 'rm -rf "$icon_work"' EXIT
+draw_icon "$icon_work/three-kitchens.ico"
 
 tar -C "$out" -czf "$out/three-kitchens-linux-x64.tar.gz" three-kitchens
+
+# Windows: the same game built for win-x64, a windowed program whose exe carries the icon.
+publish win-x64 "$windows/Three Kitchens" -p:GameIcon="$icon_work/three-kitchens.ico"
+cp "$release/three-kitchens.png" "$windows/Three Kitchens/icon.png"
+sed 's/$/\r/' "$here/README-windows.txt" > "$windows/Three Kitchens/README.txt" # Windows line ends, for Notepad
+(cd "$windows" && zip -qr -9 "$windows_zip" "Three Kitchens")
+
 echo "Release in $release"
 echo "Tarball  $out/three-kitchens-linux-x64.tar.gz ($(du -h "$out/three-kitchens-linux-x64.tar.gz" | cut -f1) packed, $(du -sh "$release" | cut -f1) unpacked)"
+echo "Windows  $windows_zip ($(du -h "$windows_zip" | cut -f1) packed, $(du -sh "$windows/Three Kitchens" | cut -f1) unpacked)"

@@ -85,7 +85,7 @@ public static class DesktopLauncher
         catch (WindowUnavailableException e)
         {
             starting.Abandon();
-            Console.Error.WriteLine($"ThreeKitchens: {e.Message}");
+            FatalMessage.Show(e.Message, options);
             return 1;
         }
         StartedGame started;
@@ -95,7 +95,7 @@ public static class DesktopLauncher
         }
         catch (Exception e) when (e is StoreUnavailableException or FatalGameException)
         {
-            Console.Error.WriteLine($"ThreeKitchens: {e.Message}");
+            FatalMessage.Show(e.Message, options);
             return e is StoreUnavailableException ? 1 : 2;
         }
         using var host = started.Host;
@@ -110,7 +110,7 @@ public static class DesktopLauncher
         }
         catch (FatalGameException e)
         {
-            Console.Error.WriteLine($"ThreeKitchens: {e.Message}");
+            FatalMessage.Show(e.Message, options);
             return 2;
         }
     }

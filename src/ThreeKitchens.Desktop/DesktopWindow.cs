@@ -38,6 +38,10 @@ public sealed class DesktopWindow : IDisposable
     private bool backgrounded;
     private double gameSecondsRun;
     private ScreenArea windowed;
+    private readonly List<Vector2> presses = new();
+    private readonly List<KeyboardKey> keysPressed = new();
+    private string? pressesProblem;
+    private bool iconToPaint;
 
     public DesktopWindow(DesktopOptions options, Func<bool> quitRequested)
     {
@@ -70,6 +74,8 @@ public sealed class DesktopWindow : IDisposable
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(frameTimes is null ? 60 : 0);
+        pressesProblem = MousePresses.Listen();
+        iconToPaint = !WindowIcon.SetShipped();
         fonts.Load();
     }
 
@@ -80,6 +86,8 @@ public sealed class DesktopWindow : IDisposable
         // A screenshot run is the same every time: it neither reads nor keeps the window's last place.
         game.MakeCurrent();
         if (fonts.IsBuiltIn) Debug.LogWarning(FontLibrary.BuiltInWarning);
+        if (pressesProblem is not null) Debug.LogWarning($"Clicks are read between frames, so a very quick one can be missed: {pressesProblem}.");
+        pressesProblem = null;
         var remembered = Automated ? null : WindowMemory.Load();
         var size = ShownSize(remembered);
         if (size != (options.WindowWidth, options.WindowHeight)) Raylib.SetWindowSize(size.Item1, size.Item2);
@@ -169,11 +177,13 @@ public sealed class DesktopWindow : IDisposable
         {
             frameTimes?.BeginFrame();
             var box = Letterbox.For(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            MousePresses.TakeInto(presses);
+            KeyboardInput.TakePressed(keysPressed);
             HandleWindowKeys();
             TrackWindowedArea();
             TrackFocus();
             if (!veiled) FeedInput(box);
-            else if (Raylib.IsMouseButtonPressed(MouseButton.Left) && !backgrounded) LiftVeil();
+            else if (presses.Count > 0 && !backgrounded) LiftVeil();
 
             if (!veiled)
             {
@@ -186,6 +196,11 @@ public sealed class DesktopWindow : IDisposable
             frameTimes?.EngineFrameDone();
             DrawFrame(box);
             frameTimes?.EndFrame(renderer.QuadsDrawn, renderer.TexelsDrawn);
+            if (iconToPaint)
+            {
+                iconToPaint = false;
+                WindowIcon.Paint();
+            }
             if (options.ScreenshotPath is { } path && gameSecondsRun + 1e-9 >= options.ScreenshotAfterSeconds)
             {
                 frameTimes?.FramesOver();
@@ -213,8 +228,8 @@ public sealed class DesktopWindow : IDisposable
 
     private void HandleWindowKeys()
     {
-        bool altEnter = (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt)) && Raylib.IsKeyPressed(KeyboardKey.Enter);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || altEnter) ToggleFullscreen();
+        bool altEnter = KeyboardInput.AltHeld && keysPressed.Contains(KeyboardKey.Enter);
+        if (keysPressed.Contains(KeyboardKey.F11) || altEnter) ToggleFullscreen();
     }
 
     private static void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();
@@ -243,11 +258,18 @@ public sealed class DesktopWindow : IDisposable
     {
         var logical = box.ToLogical(Raylib.GetMousePosition());
         Host.SetPointer(box.Contains(logical) ? logical : null);
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left) && box.Contains(logical)) Host.QueueTap(logical);
-        else if (Raylib.IsMouseButtonDown(MouseButton.Left)) Host.QueueDrag(Raylib.GetMouseDelta() / box.Scale);
+        bool tapped = false;
+        foreach (var press in presses)
+        {
+            var at = box.ToLogical(press);
+            if (!box.Contains(at)) continue;
+            Host.QueueTap(at);
+            tapped = true;
+        }
+        if (!tapped && Raylib.IsMouseButtonDown(MouseButton.Left)) Host.QueueDrag(Raylib.GetMouseDelta() / box.Scale);
         float wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) Host.QueueScroll(wheel);
-        KeyboardInput.Feed(Host);
+        KeyboardInput.Feed(Host, keysPressed);
     }
 
     private void DrawFrame(Letterbox box)

@@ -12,7 +12,9 @@ public static class CommandLine
         Usage: ThreeKitchens [options]
 
           --data-dir DIR            keep saved progress and the log in DIR
-                                    (default: $XDG_DATA_HOME/three-kitchens or ~/.local/share/three-kitchens)
+                                    (default: %LOCALAPPDATA%\Three Kitchens on Windows,
+                                    ~/Library/Application Support/Three Kitchens on macOS, else
+                                    $XDG_DATA_HOME/three-kitchens or ~/.local/share/three-kitchens)
           --fullscreen              start in fullscreen (F11 or Alt+Enter toggles it; the game remembers
                                     the window's place, size and fullscreen state between runs)
           --window WxH              window size, e.g. 1600x900 (default: as the window was last time, or 1280x720)

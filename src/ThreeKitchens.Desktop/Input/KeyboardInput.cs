@@ -4,7 +4,11 @@ using ThreeKitchens.Engine.Hosting;
 
 namespace ThreeKitchens.Desktop.Input;
 
-/// <summary>Hands the keyboard to the engine: each key the game reads, pressed this frame, and the keys held (Tab shows the key hints).</summary>
+/// <summary>
+/// Hands the keyboard to the engine: each key the game reads, pressed since the last frame, and the keys held (Tab
+/// shows the key hints). Presses come from raylib's queue, which takes them event by event, so a key pressed and
+/// let go within one frame still counts.
+/// </summary>
 public static class KeyboardInput
 {
     /// <summary>The raylib key for each engine key; raylib's letters and digits are the keys' places, as the engine's are.</summary>
@@ -12,14 +16,27 @@ public static class KeyboardInput
 
     private static readonly KeyCode[] HeldKeys = [KeyCode.Tab];
 
-    public static void Feed(EngineHost host)
+    private static readonly Dictionary<KeyboardKey, KeyCode> GameKeys = Keys.ToDictionary(pair => pair.Value, pair => pair.Key);
+
+    /// <summary>Moves the keys pressed since the last frame into <paramref name="pressed"/>, in the order they were pressed.</summary>
+    public static void TakePressed(List<KeyboardKey> pressed)
     {
-        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        foreach (var (key, raylibKey) in Keys)
+        pressed.Clear();
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+            pressed.Add(key);
+    }
+
+    public static bool AltHeld => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+
+    public static void Feed(EngineHost host, IReadOnlyList<KeyboardKey> pressed)
+    {
+        bool alt = AltHeld;
+        foreach (var raylibKey in pressed)
         {
+            if (!GameKeys.TryGetValue(raylibKey, out var key)) continue;
             // Alt+Enter is the window's fullscreen switch, not the game's Enter.
             if (key == KeyCode.Return && alt) continue;
-            if (Raylib.IsKeyPressed(raylibKey)) host.QueueKey(key);
+            host.QueueKey(key);
         }
         foreach (var key in HeldKeys) host.SetKeyHeld(key, Raylib.IsKeyDown(Keys[key]));
     }

@@ -1,45 +1,27 @@
-using System.Numerics;
 using Raylib_cs;
-using ThreeKitchens.Desktop.Rendering;
-using ThreeKitchens.Game.art;
-using EngineColor = ThreeKitchens.Engine.Color;
 
 namespace ThreeKitchens.Desktop.Packaging;
 
 /// <summary>
-/// The game's icon for a desktop's menus, drawn from its own art: the grill's best steak on a terracotta disc with
-/// a golden rim, rendered large off screen and scaled down to a PNG so the edges come out smooth.
+/// Writes the game's icon for a desktop's menus: a 256-pixel PNG, or, for a path ending in .ico, a Windows icon file
+/// holding it at the sizes Windows shows, from 16 pixels up, each scaled down from the large drawing.
 /// </summary>
 public static class IconExport
 {
     public const int Size = 256;
-    private const int Supersample = 2;
+    private static readonly int[] IcoSizes = [16, 24, 32, 48, 64, 128, 256];
 
     public static int Write(string path)
     {
         var full = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        int canvas = Size * Supersample;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
         Raylib.InitWindow(Size, Size, "Three Kitchens icon");
-        // Drawn off screen, where the corners stay see-through.
-        var target = Raylib.LoadRenderTexture(canvas, canvas);
+        var image = IconPainter.Paint(Size);
         try
         {
-            using var drawer = new SpriteDrawer();
-            Raylib.BeginTextureMode(target);
-            Raylib.ClearBackground(new Color(0, 0, 0, 0));
-            Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-            drawer.BeginFrame(new Letterbox(1f, Vector2.Zero));
-            DrawIcon(drawer, canvas);
-            Raylib.EndBlendMode();
-            Raylib.EndTextureMode();
-            var image = Raylib.LoadImageFromTexture(target.Texture);
-            Raylib.ImageFlipVertical(ref image);
-            Raylib.ImageResize(ref image, Size, Size);
-            bool ok = Raylib.ExportImage(image, full);
-            Raylib.UnloadImage(image);
+            bool ok = full.EndsWith(".ico", StringComparison.OrdinalIgnoreCase) ? WriteIco(image, full) : Raylib.ExportImage(image, full);
             if (!ok)
             {
                 Console.Error.WriteLine($"Could not write the icon {full}.");
@@ -50,20 +32,37 @@ public static class IconExport
         }
         finally
         {
-            Raylib.UnloadRenderTexture(target);
+            Raylib.UnloadImage(image);
             Raylib.CloseWindow();
         }
     }
 
-    private static void DrawIcon(SpriteDrawer drawer, float canvas)
+    private static bool WriteIco(Image large, string path)
     {
-        var centre = Matrix3x2.CreateTranslation(canvas / 2, canvas / 2);
-        var disc = SpriteRegistry.Get("ui_circle");
-        drawer.DrawSprite(disc, centre, new Vector2(canvas * 0.98f), Palette.StarYellow);
-        drawer.DrawSprite(disc, centre, new Vector2(canvas * 0.9f), Palette.GrillTerracotta);
-        drawer.DrawSprite(disc, centre, new Vector2(canvas * 0.78f), EngineColor.FromHex("#F6E7C8"));
-        var steak = SpriteRegistry.Get("TABLE1_STEAK_2");
-        float fit = canvas * 0.72f / Math.Max(steak.size.X, steak.size.Y);
-        drawer.DrawSprite(steak, Matrix3x2.CreateTranslation(0, canvas * 0.02f) * centre, steak.size * fit, EngineColor.white);
+        var pngs = new List<(int Size, byte[] Png)>();
+        foreach (int size in IcoSizes)
+        {
+            var scaled = Raylib.ImageCopy(large);
+            if (size != Size) Raylib.ImageResize(ref scaled, size, size);
+            var png = PngBytes(scaled);
+            Raylib.UnloadImage(scaled);
+            if (png is null) return false;
+            pngs.Add((size, png));
+        }
+        File.WriteAllBytes(path, IcoFile.Build(pngs));
+        return true;
+    }
+
+    private static unsafe byte[]? PngBytes(Image image)
+    {
+        int length = 0;
+        fixed (byte* type = ".png\0"u8)
+        {
+            byte* data = Raylib.ExportImageToMemory(image, (sbyte*)type, &length);
+            if (data == null || length <= 0) return null;
+            var bytes = new ReadOnlySpan<byte>(data, length).ToArray();
+            Raylib.MemFree(data);
+            return bytes;
+        }
     }
 }

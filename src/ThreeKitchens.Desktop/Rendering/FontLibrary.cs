@@ -5,13 +5,18 @@ using Raylib_cs;
 namespace ThreeKitchens.Desktop.Rendering;
 
 /// <summary>
-/// The game's one typeface, titles and all: a bold rounded face when fontconfig finds one installed, else a bold
-/// sans (fontconfig, then well-known DejaVu paths), else raylib's built-in font with one warning.
+/// The game's one typeface, titles and all: the bold rounded face that ships beside the game (fonts/, with its
+/// licence), the same on every system. Only a build without it asks fontconfig for a rounded face, else a bold sans,
+/// then tries well-known DejaVu paths, and last falls back to raylib's built-in font with one warning.
 /// </summary>
 public sealed class FontLibrary : IDisposable
 {
     // Glyphs are rasterised large once and scaled down, so big numbers stay crisp.
     private const int BaseSize = 96;
+
+    /// <summary>The shipped face's file in the folder beside the game; the build copies it there from its Debian package.</summary>
+    public const string BundledFace = "Comfortaa-Bold.ttf";
+    public const string BundledFolder = "fonts";
     private static readonly string[] KnownPaths =
     {
         "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf",
@@ -44,7 +49,7 @@ public sealed class FontLibrary : IDisposable
     /// <summary>True when no TrueType font was found and raylib's built-in one stands in; <see cref="BuiltInWarning"/> says so in the game's log.</summary>
     public bool IsBuiltIn => !loadedFromFile;
 
-    public const string BuiltInWarning = "No TrueType font found (tried fc-match and DejaVu paths); using raylib's built-in font.";
+    public const string BuiltInWarning = "No TrueType font found (none beside the game, none from fc-match or the DejaVu paths); using raylib's built-in font.";
 
     /// <summary>Puts the glyphs on the graphics card, waiting for them if need be. It logs nothing: the game's log may not be open yet.</summary>
     public void Load()
@@ -66,7 +71,14 @@ public sealed class FontLibrary : IDisposable
     }
 
     private static GlyphSheet? RasteriseFace() =>
-        FindFontFile() is { } path ? GlyphSheet.Rasterise(path, BaseSize, Codepoints()) : null;
+        (Bundled() ?? FindInstalledFontFile()) is { } path ? GlyphSheet.Rasterise(path, BaseSize, Codepoints()) : null;
+
+    /// <summary>The face shipped beside the game, when it is there.</summary>
+    public static string? Bundled()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, BundledFolder, BundledFace);
+        return File.Exists(path) ? path : null;
+    }
 
     public Vector2 Measure(string text, float size) => Raylib.MeasureTextEx(font, text, size, Spacing(size));
 
@@ -85,7 +97,7 @@ public sealed class FontLibrary : IDisposable
         return list.ToArray();
     }
 
-    private static string? FindFontFile()
+    private static string? FindInstalledFontFile()
     {
         // each question is a process of its own: all are asked at once, and the answers taken in order of preference
         var rounded = RoundedFaces.Select(face => Task.Run(() => FirstLine(RunFontconfig("fc-list", face, "file"))?.TrimEnd(':', ' '))).ToArray();

@@ -83,7 +83,7 @@ public class AutoServeCustomerBoost : Component
 
     public void clickOnOkButton()
     {
-        Time.timeScale = 1;
+        if (!DialoguePop.IsUp(buyDialogue)) return;
         ITutorialGuide.current?.offTutorial();
         closeBuyDialogue();
         if (buyStatus == 1)
@@ -111,7 +111,6 @@ public class AutoServeCustomerBoost : Component
 
     public void clickOnCrossButtonOfDialogue(GameObject dialogue)
     {
-        Time.timeScale = 1;
         closeDialogue(dialogue, () =>
         {
             dialogue.SetActive(false);
@@ -139,7 +138,6 @@ public class AutoServeCustomerBoost : Component
 
     public void boostItem()
     {
-        Time.timeScale = 1;
         if (numberOfBoostAvailable > 0)
         {
             economy.SUBTRACT_TOTAL_BOOST_AUTO_SERVE_CUSTOMER(1);
@@ -225,7 +223,8 @@ public class AutoServeCustomerBoost : Component
         });
     }
 
-    // Dialog pops run in real time: a dialog that has paused the level must still be able to close.
+    // Dialog pops run in real time: a dialog that has paused the level must still be able to close; its close
+    // lets the level run again unless another dialog (the leave-level dialog) still holds it.
     private static void openDialogue(GameObject? dialogue, bool pausesLevel = false)
     {
         if (dialogue != null) DialoguePop.Open(dialogue, slow: false, pauses: pausesLevel);
@@ -233,7 +232,7 @@ public class AutoServeCustomerBoost : Component
 
     private static void closeDialogue(GameObject? dialogue, Action closeStep)
     {
-        if (dialogue != null) DialoguePop.Pop(dialogue.transform, slow: false).OnComplete(closeStep);
+        if (dialogue != null) DialoguePop.Close(dialogue, slow: false, hideBackdrop: false, then: closeStep);
     }
 
     private void setIconColor(Color color)

@@ -6,7 +6,7 @@ namespace ThreeKitchens.Game.data;
 /// Saved integers are checked once at start-up against what their key can hold: a value out of
 /// range (negative progress, energy far above its maximum, an upgrade bought five times) is
 /// logged and replaced by the nearest valid value, all in one commit. Keys the game never
-/// wrote are left alone.
+/// wrote are left alone. The key count is then brought up to the levels whose key was added.
 /// </summary>
 internal static class SavedValueCheck
 {
@@ -35,6 +35,12 @@ internal static class SavedValueCheck
 
     public static void repairAll()
     {
+        repairRanges();
+        repairKeyCount();
+    }
+
+    private static void repairRanges()
+    {
         var repairs = new List<(string key, int from, int to)>();
         foreach (var range in ranges())
         {
@@ -53,6 +59,24 @@ internal static class SavedValueCheck
             }
         });
     }
+
+    /// <summary>
+    /// Keys are only ever added with their level's "added" flag, so the count is at least the number of
+    /// flags; a count short of them (a save from before the two were written together, cut off in between)
+    /// is raised to it. A count above them is left alone.
+    /// </summary>
+    private static void repairKeyCount()
+    {
+        int flagged = 0;
+        for (int level = 1; level <= GameDataLayout.LevelCount; level++)
+            if (PlayerPrefs.GetInt(keyAddedFlag(level), 0) == 1) flagged++;
+        int keys = PlayerPrefs.GetInt(GameConstants.keyValue, 0);
+        if (keys >= flagged) return;
+        Debug.LogWarning($"Saved key count was {keys}, but {flagged} levels have added their key; it is now {flagged}.");
+        PlayerPrefs.SetInt(GameConstants.keyValue, flagged);
+    }
+
+    private static string keyAddedFlag(int level) => GameConstants.keyGot + GameConstants.keyAdded + level;
 
     // A text under an integer key reads as each default in turn.
     private static bool holdsInteger(string key) => PlayerPrefs.GetInt(key, 0) == PlayerPrefs.GetInt(key, 1);

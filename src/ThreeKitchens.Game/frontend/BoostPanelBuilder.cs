@@ -2,6 +2,7 @@ using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.boosts;
+using ThreeKitchens.Game.motion;
 
 namespace ThreeKitchens.Game.frontend;
 
@@ -120,9 +121,11 @@ public static class BoostPanelBuilder
 
         var buttonAt = new Vector2(0, 228);
         var buttonSize = new Vector2(340, 110);
-        manager.buyBoostButton = DialogueKit.Button("Buy Boost Button", p, buttonAt, "ui_button_green", "Buy", manager.clickOnOkButton, buttonSize).gameObject;
-        manager.buyGemsButton = DialogueKit.Button("Get Gems Button", p, buttonAt, "ui_button_blue", "Get Gems", manager.clickOnOkButton, buttonSize).gameObject;
-        manager.getFreeButton = DialogueKit.Button("Get Free Button", p, buttonAt, "ui_button_green", "Free", manager.clickOnOkButton, buttonSize).gameObject;
+        // one answer: a second tap while the dialog closes would pay again
+        var answer = DialoguePop.WhileUp(panel, manager.clickOnOkButton);
+        manager.buyBoostButton = DialogueKit.Button("Buy Boost Button", p, buttonAt, "ui_button_green", "Buy", answer, buttonSize).gameObject;
+        manager.buyGemsButton = DialogueKit.Button("Get Gems Button", p, buttonAt, "ui_button_blue", "Get Gems", answer, buttonSize).gameObject;
+        manager.getFreeButton = DialogueKit.Button("Get Free Button", p, buttonAt, "ui_button_green", "Free", answer, buttonSize).gameObject;
         foreach (var hidden in new[] { more, price.gameObject, manager.buyBoostButton, manager.buyGemsButton, manager.getFreeButton, info })
             hidden.SetActive(false);
     }

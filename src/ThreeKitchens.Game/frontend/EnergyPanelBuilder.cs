@@ -3,6 +3,7 @@ using ThreeKitchens.Engine;
 using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.motion;
 using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.sound;
 
@@ -69,7 +70,8 @@ public static class EnergyPanelBuilder
 
     private static GameObject BuildBuyButton(EnergyHandler handler, Transform panel, Vector2 at)
     {
-        var button = DialogueKit.Button("Energy Buy Button", panel, at, "ui_button_blue", "", handler.clickOnBuyEnergyButton, DialogueButtonSize);
+        var button = DialogueKit.Button("Energy Buy Button", panel, at, "ui_button_blue", "",
+            DialoguePop.WhileUp(panel.gameObject, handler.clickOnBuyEnergyButton), DialogueButtonSize);
         SceneKit.Picture("Energy Buy Gem Icon", button.transform, new Vector2(-70, 0), "icon_gem", new Vector2(66, 66));
         handler.energyBuyInfo = SceneKit.Label("Energy Buy Price", button.transform, new Vector2(40, -2), "0", 48, box: new Vector2(170, 70));
         PriceLook.Watch(handler.energyBuyInfo, () => GameEconomy.instance.SET_GET_TOTAL_GEMS_OF_GAME);

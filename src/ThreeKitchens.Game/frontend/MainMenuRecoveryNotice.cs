@@ -33,6 +33,8 @@ public class MainMenuRecoveryNotice : Component
         var dialogue = DialogueKit.Dialogue("Save Recovered", dialogs, new Vector2(1040, 520), "Saved Progress");
         notice.dialogue = dialogue;
         notice.message = DialogueKit.Body("Save Recovered Text", dialogue.transform, new Vector2(0, -20), "", 42, new Vector2(900, 200));
+        // the notice is a sentence or two: over several lines it keeps its size, on one it would shrink past reading
+        notice.message.wordWrap = true;
         DialogueKit.Button("Save Recovered OK Button", dialogue.transform, new Vector2(0, 165), "ui_button_green", "OK", notice.clickOnOk, new Vector2(360, 110));
         return notice;
     }

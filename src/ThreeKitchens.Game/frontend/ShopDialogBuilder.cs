@@ -4,6 +4,7 @@ using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.ads;
 using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.motion;
 using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.sound;
 
@@ -11,7 +12,8 @@ namespace ThreeKitchens.Game.frontend;
 
 /// <summary>
 /// Builds the boost shop dialog, hidden, on its own backdrop: three tabs (boosts, gems, free gems), the
-/// four boost packs with their prices, the free-gems video button and the boost information dialog.
+/// four boost packs with their prices (dressed as the upgrade price tags: green when the player can pay,
+/// dull rose with a red price when not), the free-gems video button and the boost information dialog.
 /// The level map and the restaurants build the same shop.
 /// </summary>
 public static class ShopDialogBuilder
@@ -110,10 +112,12 @@ public static class ShopDialogBuilder
         var owned = DialogueKit.Body(pack.name + " Owned", card.transform, new Vector2(75, 65), "0", 34, new Vector2(70, 44));
         SceneKit.Button(pack.name + " Info Button", card.transform, new Vector2(cardSize.X / 2 - 38, -cardSize.Y / 2 + 38), "ui_button_blue",
             new Vector2(62, 62), "i", () => shop.clickOnBoostInfo(pack.info), 40);
+        // a tap on a pack while the shop closes buys nothing
         var buy = SceneKit.Button(pack.name + " Buy Button", card.transform, new Vector2(0, 165), "ui_button_green", new Vector2(230, 96), "",
-            () => pack.buy(shop, pack.price));
+            DialoguePop.WhileUp(shop.gameObject, () => pack.buy(shop, pack.price)));
         SceneKit.Picture(pack.name + " Gem Icon", buy.transform, new Vector2(-45, 0), "icon_gem", new Vector2(58, 58));
-        SceneKit.Label(pack.name + " Price", buy.transform, new Vector2(30, -2), pack.price.ToString(), 46);
+        var price = SceneKit.Label(pack.name + " Price", buy.transform, new Vector2(30, -2), pack.price.ToString(), 46);
+        PriceLook.WatchButton(price, buy.GetComponent<Image>()!, () => GameEconomy.instance?.SET_GET_TOTAL_GEMS_OF_GAME ?? 0);
         return owned;
     }
 

@@ -14,7 +14,8 @@ namespace ThreeKitchens.Game.frontend;
 /// The restaurant scene's screen layer: the coins and gems, the forwarding of target, clock and
 /// combo calls to their panels, and the level's dialogs (pause, leave, continue offer, rating,
 /// shop, loading screen). Dialogs pause the level once their opening pop has finished and their
-/// buttons set the clock going again.
+/// buttons set the clock going again. Each dialog takes one answer: a second tap, on the same button or
+/// another, while it opens or closes changes nothing (<see cref="DialoguePop"/> keeps the one close).
 /// </summary>
 public class UiMAnager : Component, IShopScreen
 {
@@ -150,6 +151,7 @@ public class UiMAnager : Component, IShopScreen
 
     public void clickOnPauseButton()
     {
+        if (isLoading || DialoguePop.IsUp(pauseDialogue)) return;
         isEscapedPressed = true;
         disableTopUI();
         sound?.buttonSound(1);
@@ -163,25 +165,27 @@ public class UiMAnager : Component, IShopScreen
     /// <summary>Closes <paramref name="dialogue"/> (pause or leave) and lets the level run on.</summary>
     public void clickOnContineuButton(GameObject dialogue)
     {
+        if (isLoading || !DialoguePop.Close(dialogue, slow: false, hideBackdrop: !levelIsCompleted, then: () => timerOrCustomer?.resumeClockTime()))
+            return;
         enableTopUI();
         sound?.buttonSound(1);
         sound?.popDownSound(1);
         isEscapedPressed = false;
-        Time.timeScale = 1;
-        DialoguePop.Close(dialogue, slow: false, hideBackdrop: !levelIsCompleted, then: () => timerOrCustomer?.resumeClockTime());
     }
 
     public void clickOnExitButton()
     {
-        sound?.buttonSound(1);
-        disableTopUI();
-        Time.timeScale = 1;
+        if (isLoading) return;
         if (pauseDialogue == null)
         {
             openEnergyDialogue();
+        }
+        else if (!DialoguePop.Close(pauseDialogue, slow: false, hideBackdrop: true, then: openEnergyDialogue))
+        {
             return;
         }
-        DialoguePop.Close(pauseDialogue, slow: false, hideBackdrop: true, then: openEnergyDialogue);
+        sound?.buttonSound(1);
+        disableTopUI();
     }
 
     private void onBackKey()
@@ -202,7 +206,7 @@ public class UiMAnager : Component, IShopScreen
     /// <summary>Leaves the level for the map; leaving costs one energy and the chosen boosts.</summary>
     public void clickOnYesEnergyButton()
     {
-        if (isLoading) return;
+        if (isLoading || (energyDialogue != null && !DialoguePop.IsUp(energyDialogue))) return;
         enableTopUI();
         sound?.buttonSound(1);
         sound?.popDownSound(1);
@@ -242,35 +246,20 @@ public class UiMAnager : Component, IShopScreen
         if (warningdialogueText != null) warningdialogueText.text = outOfTime ? outOfTimeText : outOfCustomersText;
     }
 
-    public void clickOnNoButtonOdWarningDialogue()
-    {
-        Time.timeScale = 1;
-        // the offer takes one answer: a tap on either button while it closes is the player's first answer still
-        if (isWarningDialogueClicked) return;
-        isWarningDialogueClicked = true;
-        sound?.buttonSound(1);
-        sound?.popUpSound(1);
-        if (warningDialogue == null)
-        {
-            gameComplete?.levelFailed();
-            return;
-        }
-        DialoguePop.Close(warningDialogue, slow: true, hideBackdrop: true, then: () => gameComplete?.levelFailed());
-    }
+    public void clickOnNoButtonOdWarningDialogue() => answerOffer(() => gameComplete?.levelFailed());
 
-    public void clickOnBuyButtonOfWarningDialogue()
+    public void clickOnBuyButtonOfWarningDialogue() => answerOffer(acceptOffer);
+
+    // the offer takes one answer: a tap on either button while it closes is the player's first answer still
+    private void answerOffer(Action answer)
     {
-        Time.timeScale = 1;
         if (isWarningDialogueClicked) return;
+        if (warningDialogue == null) Time.timeScale = 1;
+        else if (!DialoguePop.Close(warningDialogue, slow: true, hideBackdrop: true, then: answer)) return;
         isWarningDialogueClicked = true;
         sound?.buttonSound(1);
         sound?.popUpSound(1);
-        if (warningDialogue == null)
-        {
-            acceptOffer();
-            return;
-        }
-        DialoguePop.Close(warningDialogue, slow: true, hideBackdrop: true, then: acceptOffer);
+        if (warningDialogue == null) answer();
     }
 
     private void acceptOffer()
@@ -310,7 +299,6 @@ public class UiMAnager : Component, IShopScreen
     /// <summary>The player who cannot afford the offer goes to the shop; a scene without one goes straight on to the next offer.</summary>
     private void openShopDialogue()
     {
-        Time.timeScale = 1;
         isWarningDialogueClicked = false;
         if (shopDialogue == null)
         {
@@ -324,20 +312,20 @@ public class UiMAnager : Component, IShopScreen
 
     public void clickOnCrossButtonOfShop()
     {
-        Time.timeScale = 1;
-        sound?.buttonSound(1);
-        sound?.popUpSound(1);
         if (shopDialogue == null)
         {
             showWarningDialogue();
             return;
         }
         bool backToOffer = isShopForOffer;
+        if (!DialoguePop.Close(shopDialogue, slow: true, hideBackdrop: true, then: () =>
+            {
+                if (backToOffer) showWarningDialogue();
+            }))
+            return;
         isShopForOffer = false;
-        DialoguePop.Close(shopDialogue, slow: true, hideBackdrop: true, then: () =>
-        {
-            if (backToOffer) showWarningDialogue();
-        });
+        sound?.buttonSound(1);
+        sound?.popUpSound(1);
     }
 
     // ---- the rating dialog ----
@@ -354,6 +342,7 @@ public class UiMAnager : Component, IShopScreen
 
     public void clickOnLikeButton()
     {
+        if (!rateTakesAnswer) return;
         PlayerPrefs.SetInt(Table.callRateDialogueKey, 1);
         Application.OpenURL(storePageUrl);
         commonThingsOnRateDialogue("like");
@@ -361,14 +350,18 @@ public class UiMAnager : Component, IShopScreen
 
     public void clickOnDontLikeButton()
     {
+        if (!rateTakesAnswer) return;
         PlayerPrefs.SetInt(Table.callRateDialogueKey, 1);
         commonThingsOnRateDialogue("dont like");
     }
+
+    private bool rateTakesAnswer => rateDialogue == null || DialoguePop.IsUp(rateDialogue);
 
     public void clickOnNotNow() => commonThingsOnRateDialogue("not now");
 
     public void commonThingsOnRateDialogue(string text)
     {
+        if (!rateTakesAnswer) return;
         Time.timeScale = 1;
         sound?.buttonSound(1);
         if (rateDialogue == null)
@@ -377,6 +370,7 @@ public class UiMAnager : Component, IShopScreen
             return;
         }
         var dialog = rateDialogue;
+        DialogueState.Of(dialog).isClosing = true;
         dialog.transform.DOKill();
         dialog.transform.DOScale(0.5f, 0.3f).SetEase(Ease.InBack).SetUpdate(true).OnComplete(() =>
         {

@@ -7,7 +7,9 @@ namespace ThreeKitchens.Game.level;
 
 /// <summary>
 /// The limit panel: a clock counting whole seconds down in a timed level, which ends the level at 0,
-/// or the number of customers still to come in a customer-count level.
+/// or the number of customers still to come in a customer-count level. The panel sits in the top
+/// strip, which dialogs hide, so the clock counts on the screen layer, which is never hidden: it counts
+/// whenever the level runs, and a pause (time stopped) only holds it, the second in progress included.
 /// </summary>
 public class TimerOrCustomer : Component
 {
@@ -31,25 +33,42 @@ public class TimerOrCustomer : Component
         showNumber();
     }
 
+    // Where the counting routine runs: hiding the object it runs on would end it.
+    private Component? clockHost;
+
+    private Component counter => uiManager != null && uiManager.gameObject.activeInHierarchy ? uiManager : this;
+
+    private bool isCounting => clockRoutine is { isDone: false };
+
     public void runClock()
     {
-        StopCoroutine(clockRoutine);
-        clockRoutine = StartCoroutine(countDown());
+        stopRoutine();
+        isTimeRunning = true;
+        clockHost = counter;
+        clockRoutine = clockHost.gameObject.activeInHierarchy ? clockHost.StartCoroutine(countDown()) : null;
     }
+
+    // Without a screen layer the routine runs on this panel: one ended by hiding it starts again when it shows.
+    protected override void OnEnable() => resumeClockTime();
 
     /// <summary>Stops a running clock; the seconds left stay as they are.</summary>
     public void stopTimer()
     {
         if (!isTimeRunning) return;
         isTimeRunning = false;
-        StopCoroutine(clockRoutine);
-        clockRoutine = null;
+        stopRoutine();
     }
 
-    /// <summary>After a pause the second in progress starts over; the whole seconds left are unchanged.</summary>
+    /// <summary>After a pause the clock goes on with the second in progress; a clock whose routine has ended starts it again.</summary>
     public void resumeClockTime()
     {
-        if (isTimeRunning) runClock();
+        if (isTimeRunning && !isCounting) runClock();
+    }
+
+    private void stopRoutine()
+    {
+        (clockHost ?? this).StopCoroutine(clockRoutine);
+        clockRoutine = null;
     }
 
     public void addSecondsTime()

@@ -86,8 +86,12 @@ public class Level : Component
     {
         if (PlayerPrefs.GetInt(keyGotKey, 0) == 1 && PlayerPrefs.GetInt(keyAddedKey, 0) == 0)
         {
-            PlayerPrefs.SetInt(keyAddedKey, 1);
-            economy.setPreffrenceValue(GameConstants.keyValue, PlayerPrefs.GetInt(GameConstants.keyValue, 0) + 1);
+            // the flag and the count in one commit: a crash between them would leave the count short for good
+            PlayerPrefs.Batch(() =>
+            {
+                PlayerPrefs.SetInt(keyAddedKey, 1);
+                economy.setPreffrenceValue(GameConstants.keyValue, PlayerPrefs.GetInt(GameConstants.keyValue, 0) + 1);
+            });
             StartCoroutine(keyAddAnimation());
         }
         showStars();

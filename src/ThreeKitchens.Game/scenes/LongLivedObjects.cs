@@ -16,9 +16,8 @@ public static class LongLivedObjects
 {
     public static void Create()
     {
-        var economy = new GameObject("GameEconomy").AddComponent<GameEconomy>();
-        // The banner lives as long as the economy whose writes it watches: made once, with the instance that stays.
-        if (ReferenceEquals(GameEconomy.instance, economy)) SaveProblemBanner.Create();
+        new GameObject("GameEconomy").AddComponent<GameEconomy>();
+        SaveProblemBanner.Create();
         new GameObject("ProductsGame").AddComponent<ProductsGame>();
         new GameObject("AchievmentAndMissionHandler").AddComponent<AchievmentAndMissionHandler>();
         new GameObject("AdsManager").AddComponent<AdsManager>();

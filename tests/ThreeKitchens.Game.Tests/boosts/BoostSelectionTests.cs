@@ -102,6 +102,25 @@ public class BoostSelectionTests
         Assert.True(Vector2.Distance(f.Boost(1).transform.position, tutorial.hand!.transform.position) < 2);
     }
 
+    /// <summary>The boost's buy dialog takes one answer: a second tap on Buy while it closes pays nothing more.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    public void A_double_tap_on_buy_pays_for_one_pack(int framesApart)
+    {
+        using var f = new BoostMapFixture(20, _ => SetGems(100));
+        f.OpenTargetScreen(20, 1);
+        f.TapBoost(2);
+        var buyAt = f.host.TapPoint(f.manager.buyBoostButton!)!.Value;
+
+        f.host.TapAt(buyAt);
+        for (int i = 0; i < framesApart; i++) f.host.Step();
+        f.host.TapAt(buyAt);
+        f.host.Advance(BoostMapFixture.PopSeconds);
+
+        Assert.Equal(70, Gems);
+    }
+
     [Theory]
     [InlineData(1, 25, 25)]
     [InlineData(2, 100, 30)]

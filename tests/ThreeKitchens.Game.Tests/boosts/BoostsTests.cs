@@ -68,6 +68,14 @@ public class BoostsTests
         public void Dispose() => host.Dispose();
     }
 
+    /// <summary>Past level 17, the free first use taken: a tap on the icon offers auto-serve for gems.</summary>
+    private static Fixture AutoServeOnOffer(int gems) => new(e =>
+    {
+        e.setPreffrenceValue(GameConstants.levelNumber, 20);
+        e.setPreffrenceValue(GameConstants.autoServeBoostFirstUse, 1);
+        e.SET_GET_TOTAL_GEMS_OF_GAME = gems;
+    });
+
     private static void Choose(GameEconomy economy, params string[] levelFlags)
     {
         foreach (var flag in levelFlags) economy.setPreffrenceValue(flag, 1);
@@ -170,12 +178,7 @@ public class BoostsTests
     [Fact]
     public void Buying_costs_its_price_in_gems_and_then_cannot_be_bought_again()
     {
-        using var f = new Fixture(e =>
-        {
-            e.setPreffrenceValue(GameConstants.levelNumber, 20);
-            e.setPreffrenceValue(GameConstants.autoServeBoostFirstUse, 1);
-            e.SET_GET_TOTAL_GEMS_OF_GAME = 30;
-        });
+        using var f = AutoServeOnOffer(gems: 30);
         Assert.Equal(1f, Time.timeScale);
 
         f.TapIcon();
@@ -196,15 +199,32 @@ public class BoostsTests
         Assert.Equal(5, GameEconomy.instance.SET_GET_TOTAL_GEMS_OF_GAME);
     }
 
+    /// <summary>Closing is the answer: a tap on Buy while the closed dialog still pops away buys nothing.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    public void A_tap_on_buy_while_the_buy_dialog_closes_buys_nothing(int framesApart)
+    {
+        using var f = AutoServeOnOffer(gems: 30);
+        f.TapIcon();
+        f.host.Advance(0.5);
+        var buyAt = f.host.TapPoint(f.autoServe.buyBoostButton!)!.Value;
+
+        f.TapButton(f.host.FindByName("Buy Close"));
+        for (int i = 0; i < framesApart; i++) f.host.Step();
+        f.host.TapAt(buyAt);
+        f.host.Advance(0.5);
+
+        Assert.Equal(30, GameEconomy.instance.SET_GET_TOTAL_GEMS_OF_GAME);
+        Assert.False(f.autoServe.isActive);
+        Assert.False(f.autoServe.buyDialogue!.activeInHierarchy);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
     [Fact]
     public void Too_few_gems_says_how_many_are_missing_and_leads_to_the_shop()
     {
-        using var f = new Fixture(e =>
-        {
-            e.setPreffrenceValue(GameConstants.levelNumber, 20);
-            e.setPreffrenceValue(GameConstants.autoServeBoostFirstUse, 1);
-            e.SET_GET_TOTAL_GEMS_OF_GAME = 20;
-        });
+        using var f = AutoServeOnOffer(gems: 20);
 
         f.TapIcon();
         f.host.Advance(0.5);

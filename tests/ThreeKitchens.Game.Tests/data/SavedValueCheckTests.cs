@@ -46,6 +46,30 @@ public class SavedValueCheckTests
         Assert.DoesNotContain(launch.Host.Log, line => line.Contains("outside what it can hold"));
     }
 
+    /// <summary>A game cut off between adding a level's key and counting it left the count one short; the next start counts the keys again.</summary>
+    [Theory]
+    [InlineData(4, 3, 4)]
+    [InlineData(4, 0, 4)]
+    [InlineData(4, 4, 4)]
+    [InlineData(4, 6, 6)]
+    public void The_key_count_is_raised_to_the_levels_whose_key_was_added(int keysAdded, int stored, int repaired)
+    {
+        using var launch = new EconomyTestHost(GameDataFixture.Document().ToJsonString());
+        for (int level = 1; level <= keysAdded; level++)
+        {
+            PlayerPrefs.SetInt("GotKeyOfLevel" + level, 1);
+            PlayerPrefs.SetInt("GotKeyOfLevelisAdded of" + level, 1);
+        }
+        PlayerPrefs.SetInt("GotKeyOfLevel" + (keysAdded + 1), 1);
+        PlayerPrefs.SetInt("KeyValueOfResturent", stored);
+
+        launch.StartEconomy();
+
+        Assert.Equal(repaired, PlayerPrefs.GetInt("KeyValueOfResturent"));
+        bool logged = launch.Host.Log.Any(line => line.Contains($"key count was {stored}") && line.Contains($"it is now {repaired}"));
+        Assert.Equal(stored < repaired, logged);
+    }
+
     [Fact]
     public void The_checked_upgrade_keys_are_the_keys_of_the_upgrade_rows()
     {

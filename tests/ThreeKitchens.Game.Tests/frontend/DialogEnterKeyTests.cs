@@ -33,6 +33,8 @@ public class DialogEnterKeyTests
     public void A_dialog_with_several_green_buttons_takes_no_enter()
     {
         using var f = new LevelMapFixture();
+        // gems for every pack: each buy button is green
+        PlayerPrefs.SetInt(GameConstants.totalGems, 40);
         f.OpenMap();
         f.Hub.openShopDialogue();
         f.Host.Advance(LevelMapFixture.PopSeconds);

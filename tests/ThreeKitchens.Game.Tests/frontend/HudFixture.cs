@@ -71,6 +71,19 @@ internal sealed class HudFixture : IDisposable
 
     public void SetGems(int gems) => Economy.SET_GET_TOTAL_GEMS_OF_GAME = gems - Gems;
 
+    /// <summary>
+    /// A timed level of 5 s run out without a gem (the clock starts with the first send at 3 s, runs out at 8 s and the
+    /// level is judged 5 s later): the offer's buy button has opened the shop.
+    /// </summary>
+    public void OpenShopFromTheOffer()
+    {
+        Level(time: 5, coins: 100).Start();
+        SetGems(0);
+        Host.Advance(13 + PopSeconds);
+        Tap("Offer Buy Button");
+        Host.Advance(2 * PopSeconds);
+    }
+
     /// <summary>Taps the named button of the screen layer; fails the test when it is not shown.</summary>
     public void Tap(string name)
     {

@@ -75,5 +75,52 @@ public sealed class MainMenuRecoveryNoticeTests : IDisposable
         Assert.False(host.Find<MainMenuRecoveryNotice>()!.dialogue!.activeInHierarchy);
     }
 
+    /// <summary>
+    /// At 1280 x 720 the canvas is drawn at two thirds: the notice's text must still be at least 24 pixels high.
+    /// Letters of the game's font are taken as 0.55 of the font size wide, a little wider than its average letter.
+    /// </summary>
+    [Fact]
+    public void The_notice_text_stays_readable_in_a_small_window()
+    {
+        using var host = new HeadlessHost(new HostOptions { Seed = 1, Flags = ["no-ads"] });
+        GameBootstrap.Configure(host);
+        host.LoadScene(0);
+        host.Step();
+        var message = host.Find<MainMenuRecoveryNotice>()!.message!;
+
+        foreach (var text in new[] { MainMenuRecoveryNotice.noBackupText, "Your save was damaged. Progress from 30 September 2026, 23:59 was restored." })
+        {
+            message.text = text;
+            float shownAt720 = ShownFontSize(message) * 720f / 1080f;
+            Assert.True(shownAt720 >= 24, $"\"{text}\" is drawn {shownAt720:F1} px high at 1280 x 720");
+        }
+    }
+
+    private const float letterWidth = 0.55f;
+
+    // Lines as the text draws them (broken between words when it wraps), then shrunk so the longest fits the box.
+    private static float ShownFontSize(Text label)
+    {
+        float perLine = label.size.X / (letterWidth * label.fontSize);
+        var lines = label.text.Split('\n').SelectMany(line => label.wordWrap ? Wrap(line, (int)perLine) : [line]);
+        int longest = lines.Max(line => line.Length);
+        return label.fontSize * Math.Min(1f, perLine / longest);
+    }
+
+    private static IEnumerable<string> Wrap(string line, int width)
+    {
+        var current = "";
+        foreach (var word in line.Split(' '))
+        {
+            if (current.Length > 0 && current.Length + 1 + word.Length > width)
+            {
+                yield return current;
+                current = word;
+            }
+            else current = current.Length == 0 ? word : current + " " + word;
+        }
+        yield return current;
+    }
+
     public void Dispose() => Directory.Delete(dataDirectory, recursive: true);
 }

@@ -1,5 +1,6 @@
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Testing;
+using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.progression.upgrades;
@@ -37,6 +38,47 @@ public class PricesAndDialogRowsTests
         var (button, _, _) = OpenPurchaseOf(host, "Steak Grill");
         Assert.Equal(sprite, button.sprite!.name);
         Assert.Equal(shortRowShown, host.FindByName("Upgrade Coins And Gems")!.activeInHierarchy);
+    }
+
+    /// <summary>The shop's packs cost 30 to 40 gems: each buy button shows, as the upgrade price tags do, whether the gems held pay for it.</summary>
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(35, 2)]
+    [InlineData(40, 4)]
+    public void The_shops_buy_buttons_show_which_packs_the_gems_pay_for(int gems, int affordablePacks)
+    {
+        using var host = MapHost(0);
+        GameEconomy.instance.SET_GET_TOTAL_GEMS_OF_GAME = gems - GameEconomy.instance.SET_GET_TOTAL_GEMS_OF_GAME;
+        host.Find<UpgradesAndLevelUI>()!.openShopDialogue();
+        host.Advance(1);
+
+        var packs = new[] { "Instant Cook", "No Burn", "No Angry", "Double Coins" };
+        var looks = packs.Select(pack => (
+            button: host.FindByName(pack + " Buy Button")!.GetComponent<Image>()!.sprite!.name,
+            price: host.FindByName(pack + " Price")!.GetComponent<Text>()!.color)).ToArray();
+
+        Assert.Equal(affordablePacks, looks.Count(look => look.button == "ui_button_green"));
+        Assert.Equal(packs.Length - affordablePacks, looks.Count(look => look.button == "upgrade_tag"));
+        Assert.All(looks, look => Assert.Equal(look.button == "upgrade_tag" ? Palette.ShortfallRed : Palette.TextWhite, look.price));
+    }
+
+    [Fact]
+    public void A_tap_on_a_pack_while_the_shop_closes_buys_nothing()
+    {
+        using var host = MapHost(0);
+        GameEconomy.instance.SET_GET_TOTAL_GEMS_OF_GAME = 100 - GameEconomy.instance.SET_GET_TOTAL_GEMS_OF_GAME;
+        host.Find<UpgradesAndLevelUI>()!.openShopDialogue();
+        host.Advance(1);
+        var buyAt = host.TapPoint(host.FindByName("Instant Cook Buy Button")!)!.Value;
+
+        Assert.True(host.Tap(host.FindByName("Shop Close Button")!));
+        host.Step();
+        host.Step();
+        host.TapAt(buyAt);
+        host.Advance(1);
+
+        Assert.Equal(100, GameEconomy.instance.SET_GET_TOTAL_GEMS_OF_GAME);
+        Assert.False(host.FindByName("Shop Dialogue")!.activeInHierarchy);
     }
 
     [Fact]

@@ -3,6 +3,8 @@ using ThreeKitchens.Engine.Storage;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.Tests.data;
+using ThreeKitchens.Game.Tests.Support;
+using ThreeKitchens.Engine.Drawing;
 
 namespace ThreeKitchens.Game.Tests.frontend;
 
@@ -44,6 +46,44 @@ public sealed class SaveProblemBannerTests : IDisposable
         using var reopened = SqlitePreferenceStore.Open(dataDirectory, _ => { });
         Assert.Equal(2000, reopened.GetInt(GameConstants.totalCoins));
         Assert.Equal(200, Enumerable.Range(0, 200).Count(level => reopened.HasKey("note" + level)));
+    }
+
+    /// <summary>The banner covers nothing the player reads: the counters of the top rows, or a customer's order.</summary>
+    [Theory]
+    [InlineData(0, "Top Bar")]
+    [InlineData(2, "Top Strip")]
+    [InlineData(22, "Top Strip")]
+    [InlineData(42, "Top Strip")]
+    public void The_banner_leaves_the_counters_and_the_orders_in_sight(int level, string topBar)
+    {
+        using var host = level == 0 ? LaunchedGame.Start(seed: 3) : scenes.GrillStart.Level(level, 1, secondsInLevel: 12);
+        if (level == 0)
+        {
+            host.LoadScene(SceneNames.LevelMapIndex);
+            host.Advance(0.5);
+        }
+
+        var banner = Assert.Single(host.Runtime.FindAll<SaveProblemBanner>(includeInactive: true));
+        var strip = banner.strip!.GetComponent<Image>()!;
+        var read = host.FindByName(topBar)!.GetComponentsInChildren<Image>()
+            .Concat(host.FindAll<Image>().Where(image => image.name == "Order Box"));
+        var covered = read.Where(image => image.drawSize != System.Numerics.Vector2.Zero && Overlap(image, strip)).Select(image => image.name);
+
+        Assert.Empty(covered);
+        if (level > 0) Assert.Contains(host.FindAll<Image>(), image => image.name == "Order Box");
+    }
+
+    private static bool Overlap(Image a, Image b)
+    {
+        var (aMin, aMax) = Bounds(a);
+        var (bMin, bMax) = Bounds(b);
+        return aMin.X < bMax.X && bMin.X < aMax.X && aMin.Y < bMax.Y && bMin.Y < aMax.Y;
+    }
+
+    private static (System.Numerics.Vector2 min, System.Numerics.Vector2 max) Bounds(Image image)
+    {
+        var half = image.drawSize * image.transform.lossyScale / 2;
+        return (image.transform.position - half, image.transform.position + half);
     }
 
     public void Dispose() => Directory.Delete(dataDirectory, recursive: true);

@@ -4,8 +4,9 @@ namespace ThreeKitchens.Game.Tests.level;
 
 public class TimerOrCustomerTests
 {
+    /// <summary>A pause holds the clock; the second in progress is not started over, so pausing never buys time.</summary>
     [Fact]
-    public void Resuming_after_a_pause_restarts_the_second_in_progress()
+    public void Resuming_after_a_pause_goes_on_with_the_second_in_progress()
     {
         using var level = new TableFixture().Level(time: 30).Start();
         level.AdvanceTo(3.1);
@@ -20,7 +21,7 @@ public class TimerOrCustomerTests
         Time.timeScale = 1;
         clock.resumeClockTime();
 
-        level.Host.Advance(0.9);
+        level.Host.Advance(0.3);
         Assert.Equal(27, clock.totalToDecrease);
         level.Host.Advance(0.2);
         Assert.Equal(26, clock.totalToDecrease);

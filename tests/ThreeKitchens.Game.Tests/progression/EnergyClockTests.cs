@@ -5,8 +5,10 @@ namespace ThreeKitchens.Game.Tests.progression;
 
 /// <summary>
 /// The refill clock only ever gives energy for time that really passed: a clock moved back (or
-/// a daylight-saving change) gives none, the countdown never shows more than the refill of the
-/// missing units, and refills never lift the energy over its maximum nor spends push it below 0.
+/// a daylight-saving change) gives none, the countdown's minutes never exceed the refill of the
+/// missing units (its seconds run on from the countdown before, so three missing units, 30
+/// minutes, can read up to 30:60), and refills never lift the energy over its maximum nor spends
+/// push it below 0.
 /// </summary>
 public class EnergyClockTests
 {
@@ -35,6 +37,27 @@ public class EnergyClockTests
         Assert.Equal(2, f.Energy);
         Assert.InRange(CountdownMinutes(f.TimerText), 0, 30);
         _ = situation;
+    }
+
+    /// <summary>
+    /// A new countdown takes its minutes from the units missing, less the minutes already run, and keeps the
+    /// seconds of the one before: 7 s into a 10:0 countdown (9:5x), two more units spent read 30:5x.
+    /// </summary>
+    [Fact]
+    public void A_spend_during_a_countdown_reads_the_refill_of_the_missing_units_and_the_seconds_running()
+    {
+        using var f = new EnergyMapFixture();
+        f.Returning(4);
+        f.OpenMap();
+        f.Host.Advance(7);
+        Assert.Matches(@"^Time to Refill: 9:5\d$", f.TimerText);
+        f.Host.LoadScene(0);
+        f.Host.Step();
+
+        GameEconomy.instance.SUBTRACT_TOTAL_ENERGY_OF_GAME(2);
+        f.OpenMap();
+
+        Assert.Matches(@"^Time to Refill: 30:5\d$", f.TimerText);
     }
 
     [Fact]

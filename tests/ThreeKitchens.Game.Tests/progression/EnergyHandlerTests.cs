@@ -300,4 +300,25 @@ public class EnergyHandlerTests
         Assert.False(f.Dialogue.activeSelf);
         Assert.False(f.Dialogue.transform.parent!.gameObject.activeSelf);
     }
+
+    /// <summary>Closing is the answer: a tap on the buy button while the closed dialog pops away buys nothing.</summary>
+    [Fact]
+    public void A_tap_on_buy_while_the_energy_dialog_closes_buys_nothing()
+    {
+        using var f = new EnergyMapFixture();
+        f.Returning(3);
+        f.Gems = 100;
+        f.OpenMap();
+        f.OpenDialogue();
+        var buyAt = f.Host.TapPoint(f.Host.FindByName("Energy Buy Button")!)!.Value;
+
+        f.Tap("Energy Buy Close Button");
+        f.Host.Step();
+        f.Host.Step();
+        f.Host.TapAt(buyAt);
+        f.Host.Advance(EnergyMapFixture.PopSeconds);
+
+        Assert.Equal((3, 100), (f.Energy, f.Gems));
+        Assert.False(f.Dialogue.activeInHierarchy);
+    }
 }

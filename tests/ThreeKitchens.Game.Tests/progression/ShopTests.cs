@@ -231,12 +231,7 @@ public class ShopTests
     public void In_a_level_an_offer_without_the_gems_opens_the_shop_and_each_close_makes_the_next_offer_until_the_level_fails()
     {
         using var f = new HudFixture();
-        f.Level(time: 5, coins: 100).Start();
-        f.SetGems(0);
-        f.Host.Advance(FirstOffer);
-
-        f.Tap("Offer Buy Button");
-        f.Host.Advance(2 * HudFixture.PopSeconds);
+        f.OpenShopFromTheOffer();
         Assert.True(f.Shown(f.Ui.shopDialogue));
         Assert.False(f.Shown(f.Ui.warningDialogue));
         Assert.Equal(0f, Time.timeScale);
