@@ -27,6 +27,7 @@ public static class Restaurants
         orderSlots = 3,
         sideIngredients = [table1Cucumber, table1Tomato],
         sauceIngredients = [table1BrownSauce, table1RedSauce],
+        statistics = Table1Statistics.All,
         cupcakeBoxName = Table1CounterNames.cupcakeBoxName,
     };
 
@@ -53,6 +54,7 @@ public static class Restaurants
         orderSlots = 3,
         sideIngredients = [table2Cucumber, table2Pasta],
         sauceIngredients = [table2SauceWhite, table2Onion],
+        statistics = Table2Statistics.All,
         cupcakeBoxName = Table1CounterNames.cupcakeBoxName,
     };
 
@@ -88,6 +90,7 @@ public static class Restaurants
         orderSlots = 3,
         sideIngredients = [],
         sauceIngredients = [table3GreenSauce, table3RedSauce],
+        statistics = Table3Statistics.All,
         cupcakeBoxName = Table1CounterNames.cupcakeBoxName,
     };
 

@@ -139,7 +139,7 @@ public class UpgradeItems : Component
         }
         if (row.statistic is { } statistic)
         {
-            advantageFrom = statistic.read(economy);
+            advantageFrom = statistic.value;
             // The dialog promises what the purchase will apply, nothing more.
             advantageTo = advantageFrom + UpgradePurchase.change(row, effectFactor);
         }

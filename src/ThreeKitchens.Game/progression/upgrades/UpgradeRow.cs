@@ -1,3 +1,5 @@
+using ThreeKitchens.Game.data;
+
 namespace ThreeKitchens.Game.progression.upgrades;
 
 /// <summary>
@@ -19,9 +21,9 @@ public sealed record UpgradeRow
     public int unlockLevel { get; init; }
     public FirstPurchaseTutorial? tutorial { get; init; }
     /// <summary>The price, the machine's time or the cooking time that a purchase changes.</summary>
-    public EconomyStatistic? statistic { get; init; }
+    public SavedStatistic? statistic { get; init; }
     /// <summary>The burning time of a stove or fryer.</summary>
-    public EconomyStatistic? burning { get; init; }
+    public SavedStatistic? burning { get; init; }
     /// <summary>How much one purchase changes <see cref="statistic"/>.</summary>
     public int effectFactor { get; init; }
     /// <summary>
@@ -36,24 +38,24 @@ public sealed record UpgradeRow
     public static int gemsFor(int coins) => coins / gemPriceDivisor;
 
     /// <summary>A dish, ingredient or product whose price rises by <paramref name="raise"/> per purchase.</summary>
-    public static UpgradeRow Dish(string key, int first, int second, string priceProperty, int raise, int step1, int step2) => new()
+    public static UpgradeRow Dish(string key, int first, int second, SavedStatistic price, int raise, int step1, int step2) => new()
     {
         key = key, kind = UpgradeKind.Price, prices = [first, second],
-        statistic = new EconomyStatistic(priceProperty), effectFactor = raise, steps = [step1, step2],
+        statistic = price, effectFactor = raise, steps = [step1, step2],
     };
 
     /// <summary>A machine whose making time drops by a second per purchase.</summary>
-    public static UpgradeRow Machine(string key, int first, int second, string timerProperty, int step1, int step2) => new()
+    public static UpgradeRow Machine(string key, int first, int second, SavedStatistic timer, int step1, int step2) => new()
     {
         key = key, kind = UpgradeKind.Machine, prices = [first, second],
-        statistic = new EconomyStatistic(timerProperty), effectFactor = 1, steps = [step1, step2],
+        statistic = timer, effectFactor = 1, steps = [step1, step2],
     };
 
     /// <summary>A stove set or fryer: cooking a second faster and burning three seconds later per purchase.</summary>
-    public static UpgradeRow Stove(string key, int first, int second, string cookingProperty, string burningProperty, int step1, int step2) => new()
+    public static UpgradeRow Stove(string key, int first, int second, SavedStatistic cooking, SavedStatistic burning, int step1, int step2) => new()
     {
         key = key, kind = UpgradeKind.Stove, prices = [first, second],
-        statistic = new EconomyStatistic(cookingProperty), burning = new EconomyStatistic(burningProperty),
+        statistic = cooking, burning = burning,
         effectFactor = 1, steps = [step1, step2],
     };
 

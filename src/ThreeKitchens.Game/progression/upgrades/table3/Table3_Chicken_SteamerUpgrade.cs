@@ -6,7 +6,7 @@ namespace ThreeKitchens.Game.progression.upgrades.table3;
 /// <summary>The chicken steamer: more portions a batch, a second faster.</summary>
 public class Table3_Chicken_SteamerUpgrade : Table3_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable3ChickenSteamer, 2250, 3150, nameof(GameEconomy.TIMER_OF_TABLE_3_CHICKEN_STEAMER), -2, -3)
+    public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable3ChickenSteamer, 2250, 3150, Table3Statistics.TIMER_OF_TABLE_3_CHICKEN_STEAMER, -2, -3)
         .OpensAt(42, 43);
 
     public Table3_Chicken_Upgrade? table3_Chicken_Upgrade;

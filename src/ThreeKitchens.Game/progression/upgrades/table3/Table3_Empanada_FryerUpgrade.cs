@@ -6,7 +6,7 @@ namespace ThreeKitchens.Game.progression.upgrades.table3;
 public class Table3_Empanada_FryerUpgrade : Table3_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Stove(GameConstants.unlockTable3EmpanadaFryer, 2000, 2850,
-        nameof(GameEconomy.TIMER_OF_COOKING_TABLE_3_EMPANADA_FRYER), nameof(GameEconomy.TIMER_OF_BURNING_TABLE_3_EMPANADA_FRYER), -2, -3)
+        Table3Statistics.TIMER_OF_COOKING_TABLE_3_EMPANADA_FRYER, Table3Statistics.TIMER_OF_BURNING_TABLE_3_EMPANADA_FRYER, -2, -3)
         .OpensAt(40, 41);
 
     public override void updateStatusOfUpgrade() => updateStatusBy(row);
