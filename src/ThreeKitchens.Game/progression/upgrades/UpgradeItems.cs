@@ -152,6 +152,21 @@ public class UpgradeItems : Component
         }
     }
 
+    /// <summary>
+    /// The status of a machine whose product has a coin item: before the status changes the machine's current product
+    /// picture becomes entry c of <paramref name="products"/>, and from the first purchase on the coin item shows it
+    /// (<paramref name="showOnCoinItem"/>). Returns the machine's current picture, unchanged while the item is locked.
+    /// </summary>
+    protected Sprite? updateMachineBy(UpgradeRow row, Sprite?[] products, Sprite? current, Action<Sprite?> showOnCoinItem)
+    {
+        updateStatusBy(row, count =>
+        {
+            current = pick(products, count);
+            if (count > 0) showOnCoinItem(current);
+        });
+        return current;
+    }
+
     /// <summary>Stores the new count and applies the row's effect to its statistic, then refreshes.</summary>
     protected void purchaseBy(UpgradeRow row)
     {

@@ -14,11 +14,8 @@ public class Table1_Cake_MakerUpgrade : Table1_Upgrades
     public Sprite? upgradedGlass;
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 
-    public override void updateStatusOfUpgrade() => updateStatusBy(row, count =>
-    {
-        upgradedGlass = pick(upgradedCakeImages, count);
-        if (count > 0) cakeCoinsUpgrade?.changeCakeUpgradeImages(upgradedGlass);
-    });
+    public override void updateStatusOfUpgrade() =>
+        upgradedGlass = updateMachineBy(row, upgradedCakeImages, upgradedGlass, picture => cakeCoinsUpgrade?.changeCakeUpgradeImages(picture));
 
     public override void levelNumberForRecommendation() => levelNumbersForUpgrade = [1000, 1000];
 

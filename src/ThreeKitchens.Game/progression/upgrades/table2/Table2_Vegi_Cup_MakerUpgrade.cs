@@ -14,11 +14,8 @@ public class Table2_Vegi_Cup_MakerUpgrade : Table2_Upgrades
     public Sprite? upgradedCup;
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 
-    public override void updateStatusOfUpgrade() => updateStatusBy(row, count =>
-    {
-        upgradedCup = pick(upgradedCupImages, count);
-        if (count > 0) vegiCupCoinsUpgrade?.changeCupUpgradeImages(upgradedCup);
-    });
+    public override void updateStatusOfUpgrade() =>
+        upgradedCup = updateMachineBy(row, upgradedCupImages, upgradedCup, picture => vegiCupCoinsUpgrade?.changeCupUpgradeImages(picture));
 
     public override void levelNumberForRecommendation() => levelNumbersForUpgrade = [24, 30];
 

@@ -14,11 +14,8 @@ public class Table3_Ice_Cream_MakerUpgrade : Table3_Upgrades
     public Sprite? upgradeIceCream;
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 
-    public override void updateStatusOfUpgrade() => updateStatusBy(row, count =>
-    {
-        upgradeIceCream = pick(upgradedGlassImages, count);
-        if (count > 0) iceCreamCoinsUpgrade?.changeIceCreamUpgradeImages(upgradeIceCream);
-    });
+    public override void updateStatusOfUpgrade() =>
+        upgradeIceCream = updateMachineBy(row, upgradedGlassImages, upgradeIceCream, picture => iceCreamCoinsUpgrade?.changeIceCreamUpgradeImages(picture));
 
     public override void levelNumberForRecommendation() => levelNumbersForUpgrade = [48, 55];
 

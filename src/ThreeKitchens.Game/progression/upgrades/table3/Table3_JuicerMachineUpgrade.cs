@@ -14,11 +14,8 @@ public class Table3_JuicerMachineUpgrade : Table3_Upgrades
     public Sprite? upgradedGlass;
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 
-    public override void updateStatusOfUpgrade() => updateStatusBy(row, count =>
-    {
-        upgradedGlass = pick(upgradedGlassImages, count);
-        if (count > 0) glassCoinsUpgrade?.changeGlassUpgradeImages(upgradedGlass);
-    });
+    public override void updateStatusOfUpgrade() =>
+        upgradedGlass = updateMachineBy(row, upgradedGlassImages, upgradedGlass, picture => glassCoinsUpgrade?.changeGlassUpgradeImages(picture));
 
     public override void levelNumberForRecommendation() => levelNumbersForUpgrade = [44, 52];
 

@@ -14,11 +14,8 @@ public class Table3_Pie_MakerUpgrade : Table3_Upgrades
     public Sprite? upgradedPie;
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 
-    public override void updateStatusOfUpgrade() => updateStatusBy(row, count =>
-    {
-        upgradedPie = pick(upgradedPieImages, count);
-        if (count > 0) table_3_PieCoinsUpgrade?.changeCakeUpgradeImages(upgradedPie);
-    });
+    public override void updateStatusOfUpgrade() =>
+        upgradedPie = updateMachineBy(row, upgradedPieImages, upgradedPie, picture => table_3_PieCoinsUpgrade?.changeCakeUpgradeImages(picture));
 
     public override void levelNumberForRecommendation() => levelNumbersForUpgrade = [46, 57];
 
