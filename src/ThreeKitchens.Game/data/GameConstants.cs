@@ -234,8 +234,9 @@ public static class GameConstants
         "Tap on Cream", // 31
     ];
 
-    // Levels whose first sub-level, played for the first time, starts with the counter locked for the tutorial.
-    public static readonly int[] levelNumberForTutorial = [1, 21, 41];
+    // Levels whose first sub-level, played for the first time, starts with the counter locked for the tutorial: each
+    // restaurant's first level. Read when asked: the restaurants' definitions use the names above.
+    public static IReadOnlyList<int> levelNumberForTutorial => Restaurants.tutorialLevels;
 
     // The integer parameter of the customer's animation controller and its states.
     public static readonly string customerState = "Customer State";
