@@ -81,24 +81,12 @@ public static class GameConstants
 
     public static readonly string coinsUpgraded = "COINS_UPGRADED_";
 
-    /// <summary>Every kitchen upgrade key, each counting 0 to 2 purchases; a machine's coin upgrade counts under its key after <see cref="coinsUpgraded"/>.</summary>
-    public static readonly string[] kitchenUpgrades =
-    [
-        upgradeTable1Steak, upgradeTable1Tikka, unlockTable1SteakStoves, unlockTable1TikkaStoves,
-        upgradeTable1SaladTomato, upgradeTable1SaladLettuce, upgradeTable1SauceRed, upgradeTable1SauceBrown,
-        upgradeTable1JuicerMachine, upgradeTable1CakeMaker, unlockTable1SteakPlates, unlockTable1TikkaPlates,
-        upgradeTable2SaladCucumber, upgradeTable2SaladOnion, upgradeTable2SauceWhite, upgradeTable2Pata,
-        upgradeTable2Lobster, upgradeTable2Octopus, upgradeTable3Empanada, unlockTable3EmpanadaFryer,
-        upgradeTable3ChickenSteamer, upgradeTable3GreenSauce, upgradeTable3RedSauce, upgradeTable2Jug,
-        upgradeTable2VegiCupMaker, unlockTable2LobsterStoves, unlockTable2OctopusStoves, unlockTable2LobsterPlates,
-        unlockTable2OctopusPlates, upgradeTable3Cream, upgradeTable3PieMango, upgradeTable3PieStrawberry,
-        upgradeTable3Corn, upgradeTable3Tomato, upgradeTable3Chicken, upgradeTable3Juicer, upgradeTable3IceCreamMaker,
-        unlockTable3EmpanadaPlates, unlockTable3SoupStoves, upgradeTable3Soup, unlockTable3SoupPlates,
-        upgradeTable3PieMaker, upgradeTable3Pista, upgradeTable3Mango, upgradeTable3Strawberry,
-        coinsUpgraded + upgradeTable1JuicerMachine, coinsUpgraded + upgradeTable1CakeMaker, coinsUpgraded + upgradeTable2Jug,
-        coinsUpgraded + upgradeTable2VegiCupMaker, coinsUpgraded + upgradeTable3Juicer, coinsUpgraded + upgradeTable3IceCreamMaker,
-        coinsUpgraded + upgradeTable3PieMaker,
-    ];
+    /// <summary>
+    /// Every kitchen upgrade key, each counting 0 to 2 purchases; a machine's coin upgrade counts under its key after
+    /// <see cref="coinsUpgraded"/>. Each restaurant's definition lists its own; read when asked, as the definitions use
+    /// the names above.
+    /// </summary>
+    public static IEnumerable<string> kitchenUpgrades => Restaurants.All.SelectMany(r => r.upgradeKeys);
 
     // Boosts chosen for the next level and their free first uses
     public static readonly string instantCooking = "isInstantCookingOn";

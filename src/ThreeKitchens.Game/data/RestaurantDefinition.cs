@@ -28,6 +28,8 @@ public sealed class RestaurantDefinition
     /// <summary>Ingredients an order bubble draws small as a side (salads) and as a sauce.</summary>
     public required string[] sideIngredients { get; init; }
     public required string[] sauceIngredients { get; init; }
+    /// <summary>The keys that count its kitchen upgrades' purchases, its machines' coin upgrades among them.</summary>
+    public required string[] upgradeKeys { get; init; }
     /// <summary>The saved prices and timers of its dishes, products and machines.</summary>
     public required IReadOnlyList<SavedStatistic> statistics { get; init; }
     /// <summary>The scene name of the cupcake box; its unlock is earned once and holds in every kitchen.</summary>

@@ -40,6 +40,13 @@ public static class Restaurants
         ],
         sideIngredients = [table1Cucumber, table1Tomato],
         sauceIngredients = [table1BrownSauce, table1RedSauce],
+        upgradeKeys =
+        [
+            upgradeTable1Steak, upgradeTable1Tikka, unlockTable1SteakStoves, unlockTable1TikkaStoves,
+            upgradeTable1SaladTomato, upgradeTable1SaladLettuce, upgradeTable1SauceRed, upgradeTable1SauceBrown,
+            upgradeTable1JuicerMachine, upgradeTable1CakeMaker, unlockTable1SteakPlates, unlockTable1TikkaPlates,
+            coinsUpgraded + upgradeTable1JuicerMachine, coinsUpgraded + upgradeTable1CakeMaker,
+        ],
         statistics = Table1Statistics.All,
         cupcakeBoxName = Table1CounterNames.cupcakeBoxName,
     };
@@ -80,6 +87,13 @@ public static class Restaurants
         ],
         sideIngredients = [table2Cucumber, table2Pasta],
         sauceIngredients = [table2SauceWhite, table2Onion],
+        upgradeKeys =
+        [
+            upgradeTable2SaladCucumber, upgradeTable2SaladOnion, upgradeTable2SauceWhite, upgradeTable2Pata,
+            upgradeTable2Lobster, upgradeTable2Octopus, upgradeTable2Jug, upgradeTable2VegiCupMaker,
+            unlockTable2LobsterStoves, unlockTable2OctopusStoves, unlockTable2LobsterPlates, unlockTable2OctopusPlates,
+            coinsUpgraded + upgradeTable2Jug, coinsUpgraded + upgradeTable2VegiCupMaker,
+        ],
         statistics = Table2Statistics.All,
         cupcakeBoxName = Table1CounterNames.cupcakeBoxName,
     };
@@ -141,6 +155,16 @@ public static class Restaurants
         ],
         sideIngredients = [],
         sauceIngredients = [table3GreenSauce, table3RedSauce],
+        upgradeKeys =
+        [
+            upgradeTable3Empanada, unlockTable3EmpanadaFryer, upgradeTable3ChickenSteamer, upgradeTable3GreenSauce,
+            upgradeTable3RedSauce, upgradeTable3Cream, upgradeTable3PieMango, upgradeTable3PieStrawberry,
+            upgradeTable3Corn, upgradeTable3Tomato, upgradeTable3Chicken, upgradeTable3Juicer,
+            upgradeTable3IceCreamMaker, unlockTable3EmpanadaPlates, unlockTable3SoupStoves, upgradeTable3Soup,
+            unlockTable3SoupPlates, upgradeTable3PieMaker, upgradeTable3Pista, upgradeTable3Mango,
+            upgradeTable3Strawberry, coinsUpgraded + upgradeTable3Juicer, coinsUpgraded + upgradeTable3IceCreamMaker,
+            coinsUpgraded + upgradeTable3PieMaker,
+        ],
         statistics = Table3Statistics.All,
         cupcakeBoxName = Table1CounterNames.cupcakeBoxName,
     };
