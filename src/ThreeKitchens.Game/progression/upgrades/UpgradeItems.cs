@@ -56,10 +56,19 @@ public class UpgradeItems : Component
         updateStatusOfUpgrade();
     }
 
+    /// <summary>The item's row of its restaurant's upgrade table, which the operations below follow; none: they do nothing.</summary>
+    protected virtual UpgradeRow? itemRow => null;
+
+    /// <summary>The order pictures of an item whose row shows one: a set, or the three sets another element's count chooses among.</summary>
+    protected virtual Sprite?[][] orderPictureSets => [];
+
     // ---- the virtual operations, in slot order ----
 
     /// <summary>Reads the level and the count and shows the item locked, on offer or complete.</summary>
-    public virtual void updateStatusOfUpgrade() { }
+    public virtual void updateStatusOfUpgrade()
+    {
+        if (itemRow is { } row) updateStatusBy(row);
+    }
 
     /// <summary>Sets <see cref="levelNumbersForUpgrade"/>.</summary>
     public virtual void levelNumberForRecommendation() { }
@@ -75,10 +84,17 @@ public class UpgradeItems : Component
     }
 
     /// <summary>The purchase itself: stores the new count, applies the effect and shows what is offered next.</summary>
-    public virtual void upgradeClickedItem() { }
+    public virtual void upgradeClickedItem()
+    {
+        if (itemRow is { } row) purchaseBy(row);
+    }
 
-    /// <summary>Shows the item open: complete when <paramref name="status"/>, else with the price on offer.</summary>
-    public virtual void changeStatusOfUpgradeItem(bool status) => applyStatus(status);
+    /// <summary>Shows the item open: complete when <paramref name="status"/>, else with the price on offer; the order picture first, if it has one.</summary>
+    public virtual void changeStatusOfUpgradeItem(bool status)
+    {
+        if (itemRow is { orderPicture: { } setOrderPicture } row) changeStatusShowingOrder(status, setOrderPicture, orderPicturesOf(row), unlockedNumber - 1);
+        else applyStatus(status);
+    }
 
     // ---- the non-virtual operations ----
 
@@ -184,6 +200,16 @@ public class UpgradeItems : Component
         if (ProductsGame.instance is { } products && index >= 0 && index < pictures.Length) setOrderPicture(products, pictures[index]);
         applyStatus(status);
     }
+
+    private Sprite?[] orderPicturesOf(UpgradeRow row)
+    {
+        var sets = orderPictureSets;
+        if (sets.Length == 0) return [];
+        return row.orderSetChosenBy is { } other && sets.Length == 3 ? setChosenBy(other, sets[0], sets[1], sets[2]) : sets[0];
+    }
+
+    /// <summary>The recommendation levels of the item's own row, else the restaurant's.</summary>
+    protected int[] recommendedFromOr(int first, int second) => itemRow?.recommendedFrom is { } own ? [.. own] : [first, second];
 
     /// <summary>The order-picture set that another element's count picks: 1 and 2 pick their sets, anything else the first.</summary>
     protected static Sprite?[] setChosenBy(string otherKey, Sprite?[] set0, Sprite?[] set1, Sprite?[] set2) =>

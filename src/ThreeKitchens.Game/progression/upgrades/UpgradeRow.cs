@@ -1,3 +1,5 @@
+using ThreeKitchens.Engine.Drawing;
+using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
 
 namespace ThreeKitchens.Game.progression.upgrades;
@@ -31,6 +33,12 @@ public sealed record UpgradeRow
     /// advantage row shows what a purchase applies (<see cref="UpgradePurchase.change"/>), which is what the player gets.
     /// </summary>
     public int[] steps { get; init; } = [];
+    /// <summary>Highest completed levels from which the first and second purchase are recommended; none: its restaurant's.</summary>
+    public int[]? recommendedFrom { get; init; }
+    /// <summary>Where the customers' bubbles take the element's order picture from; none for an element without one.</summary>
+    public Action<ProductsGame, Sprite?>? orderPicture { get; init; }
+    /// <summary>The element whose count chooses among the item's three order-picture sets; none for an item with one set.</summary>
+    public string? orderSetChosenBy { get; init; }
 
     public bool hasAdvantage => statistic is not null;
     public bool hasQuantity => kind is UpgradeKind.Machine or UpgradeKind.Stove or UpgradeKind.Plates;
@@ -69,4 +77,10 @@ public sealed record UpgradeRow
     public UpgradeRow OpensAt(int level, int shown) => this with { opensAt = level, unlockLevel = shown };
 
     public UpgradeRow GuidedAt(int level, int coinsLeft) => this with { tutorial = new FirstPurchaseTutorial(level, coinsLeft) };
+
+    public UpgradeRow RecommendedFrom(int first, int second) => this with { recommendedFrom = [first, second] };
+
+    /// <summary>The same row, whose purchases change the element's order picture (from the set <paramref name="chosenBy"/>'s count picks).</summary>
+    public UpgradeRow ShowsOrder(Action<ProductsGame, Sprite?> picture, string? chosenBy = null) =>
+        this with { orderPicture = picture, orderSetChosenBy = chosenBy };
 }

@@ -7,20 +7,18 @@ namespace ThreeKitchens.Game.progression.upgrades.table1;
 public class Table1_Juicer_MachineUpgrade : Table1_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable1JuicerMachine, 450, 1050, Table1Statistics.TIMER_OF_TABLE_1_JUICER_MACHINE, -1, -1)
-        .GuidedAt(7, 17);
+        .GuidedAt(7, 17)
+        .RecommendedFrom(1000, 1000)
+        .ShowsOrder((products, picture) => products.table1juiceSprite = picture);
 
     public Table1_Glass_CoinsUpgrade? glassCoinsUpgrade;
     public Sprite?[] upgradedGlassImages = new Sprite?[3];
     public Sprite? upgradedGlass;
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 
+    protected override UpgradeRow itemRow => row;
+    protected override Sprite?[][] orderPictureSets => [upgradeOrderImages];
+
     public override void updateStatusOfUpgrade() =>
         upgradedGlass = updateMachineBy(row, upgradedGlassImages, upgradedGlass, picture => glassCoinsUpgrade?.changeGlassUpgradeImages(picture));
-
-    public override void levelNumberForRecommendation() => levelNumbersForUpgrade = [1000, 1000];
-
-    public override void upgradeClickedItem() => purchaseBy(row);
-
-    public override void changeStatusOfUpgradeItem(bool status) =>
-        changeStatusShowingOrder(status, (products, picture) => products.table1juiceSprite = picture, upgradeOrderImages, unlockedNumber - 1);
 }

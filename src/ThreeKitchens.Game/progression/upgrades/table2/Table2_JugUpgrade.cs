@@ -7,20 +7,18 @@ namespace ThreeKitchens.Game.progression.upgrades.table2;
 public class Table2_JugUpgrade : Table2_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable2Jug, 450, 1050, Table2Statistics.TIMER_OF_TABLE_2_JUG, -1, -1)
-        .OpensAt(20, 20);
+        .OpensAt(20, 20)
+        .RecommendedFrom(24, 30)
+        .ShowsOrder((products, picture) => products.table2juiceSprite = picture);
 
     public Table2_Glass_CoinsUpgrade? glassCoinsUpgrade;
     public Sprite?[] upgradedGlassImages = new Sprite?[3];
     public Sprite? upgradedGlass;
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 
+    protected override UpgradeRow itemRow => row;
+    protected override Sprite?[][] orderPictureSets => [upgradeOrderImages];
+
     public override void updateStatusOfUpgrade() =>
         upgradedGlass = updateMachineBy(row, upgradedGlassImages, upgradedGlass, picture => glassCoinsUpgrade?.changeGlassUpgradeImages(picture));
-
-    public override void levelNumberForRecommendation() => levelNumbersForUpgrade = [24, 30];
-
-    public override void upgradeClickedItem() => purchaseBy(row);
-
-    public override void changeStatusOfUpgradeItem(bool status) =>
-        changeStatusShowingOrder(status, (products, picture) => products.table2juiceSprite = picture, upgradeOrderImages, unlockedNumber - 1);
 }

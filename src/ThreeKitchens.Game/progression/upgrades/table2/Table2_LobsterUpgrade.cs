@@ -7,14 +7,11 @@ namespace ThreeKitchens.Game.progression.upgrades.table2;
 public class Table2_LobsterUpgrade : Table2_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable2Lobster, 400, 700, Table2Statistics.PRICE_OF_TABLE_2_LOBSTER, 2, 2, 2)
-        .OpensAt(20, 20);
+        .OpensAt(20, 20)
+        .ShowsOrder((products, picture) => products.table2LobsterSprite = picture);
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 
-    public override void updateStatusOfUpgrade() => updateStatusBy(row);
-
-    public override void upgradeClickedItem() => purchaseBy(row);
-
-    public override void changeStatusOfUpgradeItem(bool status) =>
-        changeStatusShowingOrder(status, (products, picture) => products.table2LobsterSprite = picture, upgradeOrderImages, unlockedNumber - 1);
+    protected override UpgradeRow itemRow => row;
+    protected override Sprite?[][] orderPictureSets => [upgradeOrderImages];
 }

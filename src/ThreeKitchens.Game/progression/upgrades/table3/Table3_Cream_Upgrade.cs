@@ -11,9 +11,7 @@ public class Table3_Cream_Upgrade : Table3_Upgrades
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 
-    public override void updateStatusOfUpgrade() => updateStatusBy(row);
-
-    public override void upgradeClickedItem() => purchaseBy(row);
+    protected override UpgradeRow itemRow => row;
 
     public override void changeStatusOfUpgradeItem(bool status) =>
         changeStatusShowingOrder(status, (products, picture) => products.table3CreamSprite = picture,

@@ -9,9 +9,7 @@ public class Table3_Ice_Cream_CoinsUpgrade : Table3_Upgrades
     public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.coinsUpgraded + GameConstants.upgradeTable3IceCreamMaker, 1950, 2800, Table3Statistics.PRICE_OF_TABLE_3_ICE_CREAM, 2, 5, 7)
         .OpensAt(45, 46);
 
-    public override void updateStatusOfUpgrade() => updateStatusBy(row);
-
-    public override void upgradeClickedItem() => purchaseBy(row);
+    protected override UpgradeRow itemRow => row;
 
     /// <summary>Shows the machine's product, at the machine's level, as this item's picture.</summary>
     public void changeIceCreamUpgradeImages(Sprite? picture) => showMachineProduct(picture);

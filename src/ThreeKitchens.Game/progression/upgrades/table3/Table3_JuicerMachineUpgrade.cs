@@ -7,20 +7,18 @@ namespace ThreeKitchens.Game.progression.upgrades.table3;
 public class Table3_JuicerMachineUpgrade : Table3_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable3Juicer, 2200, 3100, Table3Statistics.TIMER_OF_TABLE_3_JUICER, -2, -3)
-        .OpensAt(40, 41);
+        .OpensAt(40, 41)
+        .RecommendedFrom(44, 52)
+        .ShowsOrder((products, picture) => products.table3juiceSprite = picture);
 
     public Table3_Glass_CoinsUpgrade? glassCoinsUpgrade;
     public Sprite?[] upgradedGlassImages = new Sprite?[3];
     public Sprite? upgradedGlass;
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 
+    protected override UpgradeRow itemRow => row;
+    protected override Sprite?[][] orderPictureSets => [upgradeOrderImages];
+
     public override void updateStatusOfUpgrade() =>
         upgradedGlass = updateMachineBy(row, upgradedGlassImages, upgradedGlass, picture => glassCoinsUpgrade?.changeGlassUpgradeImages(picture));
-
-    public override void levelNumberForRecommendation() => levelNumbersForUpgrade = [44, 52];
-
-    public override void upgradeClickedItem() => purchaseBy(row);
-
-    public override void changeStatusOfUpgradeItem(bool status) =>
-        changeStatusShowingOrder(status, (products, picture) => products.table3juiceSprite = picture, upgradeOrderImages, unlockedNumber - 1);
 }

@@ -7,14 +7,11 @@ namespace ThreeKitchens.Game.progression.upgrades.table3;
 public class Table3_Pie_Strawberry_Upgrade : Table3_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable3PieStrawberry, 1250, 1850, Table3Statistics.PRICE_OF_TABLE_3_PIE_STRAWBERRY, 1, 4, 5)
-        .OpensAt(60, 61);
+        .OpensAt(60, 61)
+        .ShowsOrder((products, picture) => products.table3PieStrawberrySprite = picture);
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 
-    public override void updateStatusOfUpgrade() => updateStatusBy(row);
-
-    public override void upgradeClickedItem() => purchaseBy(row);
-
-    public override void changeStatusOfUpgradeItem(bool status) =>
-        changeStatusShowingOrder(status, (products, picture) => products.table3PieStrawberrySprite = picture, upgradeOrderImages, unlockedNumber - 1);
+    protected override UpgradeRow itemRow => row;
+    protected override Sprite?[][] orderPictureSets => [upgradeOrderImages];
 }

@@ -8,7 +8,5 @@ public class Table3_SoupUpgrade : Table3_Upgrades
     public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable3Soup, 1300, 1850, Table3Statistics.PRICE_OF_TABLE_3_SOUP, 2, 3, 4)
         .OpensAt(42, 43);
 
-    public override void updateStatusOfUpgrade() => updateStatusBy(row);
-
-    public override void upgradeClickedItem() => purchaseBy(row);
+    protected override UpgradeRow itemRow => row;
 }
