@@ -68,6 +68,8 @@ public class ProductsGame : Component
         orderImages.Add(table1SpriteList);
         orderImages.Add(table2SpriteList);
         orderImages.Add(table3SpriteList);
+        // A restaurant after the first three keeps its pictures in a list of its own.
+        while (orderImages.Count < Restaurants.All.Count) orderImages.Add(new());
         loadTableStuff(0);
     }
 
