@@ -56,6 +56,9 @@ public class ProductsGame : Component
     public Sprite? table3PieMangoSprite { get => pictures[table3PieMango]; set => pictures[table3PieMango] = value; }
     public Sprite? table3PieStrawberrySprite { get => pictures[table3PieStrawberry]; set => pictures[table3PieStrawberry] = value; }
 
+    /// <summary>Makes <paramref name="picture"/> the current picture of an ingredient, as its named property does.</summary>
+    public void setPicture(string ingredient, Sprite? picture) => pictures[ingredient] = picture;
+
     // The current pictures of each restaurant, and the lists indexed by gpNumber.
     public List<Sprite> table1SpriteList = new();
     public List<Sprite> table2SpriteList = new();

@@ -92,7 +92,7 @@ public class UpgradeItems : Component
     /// <summary>Shows the item open: complete when <paramref name="status"/>, else with the price on offer; the order picture first, if it has one.</summary>
     public virtual void changeStatusOfUpgradeItem(bool status)
     {
-        if (itemRow is { orderPicture: { } setOrderPicture } row) changeStatusShowingOrder(status, setOrderPicture, orderPicturesOf(row), unlockedNumber - 1);
+        if (itemRow is { orderPicture: { } ingredient } row) changeStatusShowingOrder(status, ingredient, orderPicturesOf(row), unlockedNumber - 1);
         else applyStatus(status);
     }
 
@@ -192,12 +192,12 @@ public class UpgradeItems : Component
 
     /// <summary>
     /// While the item is open: the customers' bubbles take entry <paramref name="index"/> of
-    /// <paramref name="pictures"/> as this element's order picture, then the status changes.
+    /// <paramref name="pictures"/> as the order picture of <paramref name="ingredient"/>, then the status changes.
     /// </summary>
-    protected void changeStatusShowingOrder(bool status, Action<ProductsGame, Sprite?> setOrderPicture, Sprite?[] pictures, int index)
+    protected void changeStatusShowingOrder(bool status, string ingredient, Sprite?[] pictures, int index)
     {
         if (!isUnlocked) return;
-        if (ProductsGame.instance is { } products && index >= 0 && index < pictures.Length) setOrderPicture(products, pictures[index]);
+        if (ProductsGame.instance is { } products && index >= 0 && index < pictures.Length) products.setPicture(ingredient, pictures[index]);
         applyStatus(status);
     }
 

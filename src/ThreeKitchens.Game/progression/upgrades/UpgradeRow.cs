@@ -1,5 +1,3 @@
-using ThreeKitchens.Engine.Drawing;
-using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
 
 namespace ThreeKitchens.Game.progression.upgrades;
@@ -35,8 +33,8 @@ public sealed record UpgradeRow
     public int[] steps { get; init; } = [];
     /// <summary>Highest completed levels from which the first and second purchase are recommended; none: its restaurant's.</summary>
     public int[]? recommendedFrom { get; init; }
-    /// <summary>Where the customers' bubbles take the element's order picture from; none for an element without one.</summary>
-    public Action<ProductsGame, Sprite?>? orderPicture { get; init; }
+    /// <summary>The ingredient whose order picture the element's purchases change; none for an element without one.</summary>
+    public string? orderPicture { get; init; }
     /// <summary>The element whose count chooses among the item's three order-picture sets; none for an item with one set.</summary>
     public string? orderSetChosenBy { get; init; }
 
@@ -80,7 +78,7 @@ public sealed record UpgradeRow
 
     public UpgradeRow RecommendedFrom(int first, int second) => this with { recommendedFrom = [first, second] };
 
-    /// <summary>The same row, whose purchases change the element's order picture (from the set <paramref name="chosenBy"/>'s count picks).</summary>
-    public UpgradeRow ShowsOrder(Action<ProductsGame, Sprite?> picture, string? chosenBy = null) =>
-        this with { orderPicture = picture, orderSetChosenBy = chosenBy };
+    /// <summary>The same row, whose purchases change the order picture of <paramref name="ingredient"/> (from the set <paramref name="chosenBy"/>'s count picks).</summary>
+    public UpgradeRow ShowsOrder(string ingredient, string? chosenBy = null) =>
+        this with { orderPicture = ingredient, orderSetChosenBy = chosenBy };
 }

@@ -9,7 +9,7 @@ public class Table1_Cake_MakerUpgrade : Table1_Upgrades
     public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable1CakeMaker, 500, 1100, Table1Statistics.TIMER_OF_TABLE_1_CAKE_MAKER, -1, -1)
         .GuidedAt(6, 20)
         .RecommendedFrom(1000, 1000)
-        .ShowsOrder((products, picture) => products.table1CakeSprite = picture);
+        .ShowsOrder(GameConstants.table1Cake);
 
     public Table1_Cake_CoinsUpgrade? cakeCoinsUpgrade;
     public Sprite?[] upgradedCakeImages = new Sprite?[3];

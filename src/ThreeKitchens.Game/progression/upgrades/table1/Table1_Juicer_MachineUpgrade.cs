@@ -9,7 +9,7 @@ public class Table1_Juicer_MachineUpgrade : Table1_Upgrades
     public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable1JuicerMachine, 450, 1050, Table1Statistics.TIMER_OF_TABLE_1_JUICER_MACHINE, -1, -1)
         .GuidedAt(7, 17)
         .RecommendedFrom(1000, 1000)
-        .ShowsOrder((products, picture) => products.table1juiceSprite = picture);
+        .ShowsOrder(GameConstants.table1Juice);
 
     public Table1_Glass_CoinsUpgrade? glassCoinsUpgrade;
     public Sprite?[] upgradedGlassImages = new Sprite?[3];

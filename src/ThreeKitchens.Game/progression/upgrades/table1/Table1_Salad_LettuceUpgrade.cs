@@ -8,7 +8,7 @@ public class Table1_Salad_LettuceUpgrade : Table1_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable1SaladLettuce, 450, 800, Table1Statistics.PRICE_OF_TABLE_1_SALAD_LETTUCE, 1, 1, 1)
         .OpensAt(2, 3)
-        .ShowsOrder((products, picture) => products.table1SaladCucumberSprite = picture);
+        .ShowsOrder(GameConstants.table1Cucumber);
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 

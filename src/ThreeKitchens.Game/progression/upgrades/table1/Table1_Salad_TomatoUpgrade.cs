@@ -8,7 +8,7 @@ public class Table1_Salad_TomatoUpgrade : Table1_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable1SaladTomato, 550, 850, Table1Statistics.PRICE_OF_TABLE_1_SALAD_TOMATO, 1, 1, 1)
         .OpensAt(3, 4)
-        .ShowsOrder((products, picture) => products.table1SaladTomatoSprite = picture);
+        .ShowsOrder(GameConstants.table1Tomato);
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 

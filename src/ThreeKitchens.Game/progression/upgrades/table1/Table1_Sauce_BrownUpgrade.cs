@@ -8,7 +8,7 @@ public class Table1_Sauce_BrownUpgrade : Table1_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable1SauceBrown, 600, 900, Table1Statistics.PRICE_OF_TABLE_1_SAUCE_BROWN, 1, 1, 1)
         .OpensAt(4, 5)
-        .ShowsOrder((products, picture) => products.table1SauceBrownSprite = picture);
+        .ShowsOrder(GameConstants.table1BrownSauce);
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 

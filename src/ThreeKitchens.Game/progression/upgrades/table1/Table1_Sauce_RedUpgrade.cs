@@ -8,7 +8,7 @@ public class Table1_Sauce_RedUpgrade : Table1_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable1SauceRed, 550, 850, Table1Statistics.PRICE_OF_TABLE_1_SAUCE_RED, 1, 1, 1)
         .OpensAt(6, 7)
-        .ShowsOrder((products, picture) => products.table1SauceRedSprite = picture);
+        .ShowsOrder(GameConstants.table1RedSauce);
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 

@@ -7,7 +7,7 @@ namespace ThreeKitchens.Game.progression.upgrades.table1;
 public class Table1_SteakUpgrade : Table1_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable1Steak, 450, 800, Table1Statistics.PRICE_OF_TABLE_1_STEAK, 2, 2, 2)
-        .ShowsOrder((products, picture) => products.table1SteakSprite = picture);
+        .ShowsOrder(GameConstants.table1Steak);
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 

@@ -7,7 +7,7 @@ namespace ThreeKitchens.Game.progression.upgrades.table1;
 public class Table1_TikkaUpgrade : Table1_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable1Tikka, 400, 850, Table1Statistics.PRICE_OF_TABLE_1_TIKKA, 2, 2, 2)
-        .ShowsOrder((products, picture) => products.table1TikkaSprite = picture);
+        .ShowsOrder(GameConstants.table1Tikka);
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 

@@ -9,7 +9,7 @@ public class Table2_JugUpgrade : Table2_Upgrades
     public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable2Jug, 450, 1050, Table2Statistics.TIMER_OF_TABLE_2_JUG, -1, -1)
         .OpensAt(20, 20)
         .RecommendedFrom(24, 30)
-        .ShowsOrder((products, picture) => products.table2juiceSprite = picture);
+        .ShowsOrder(GameConstants.table2Juice);
 
     public Table2_Glass_CoinsUpgrade? glassCoinsUpgrade;
     public Sprite?[] upgradedGlassImages = new Sprite?[3];

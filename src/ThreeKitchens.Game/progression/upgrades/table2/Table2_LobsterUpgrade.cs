@@ -8,7 +8,7 @@ public class Table2_LobsterUpgrade : Table2_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable2Lobster, 400, 700, Table2Statistics.PRICE_OF_TABLE_2_LOBSTER, 2, 2, 2)
         .OpensAt(20, 20)
-        .ShowsOrder((products, picture) => products.table2LobsterSprite = picture);
+        .ShowsOrder(GameConstants.table2Lobster);
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 

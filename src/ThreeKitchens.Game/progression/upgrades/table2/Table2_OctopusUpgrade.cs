@@ -8,7 +8,7 @@ public class Table2_OctopusUpgrade : Table2_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable2Octopus, 450, 800, Table2Statistics.PRICE_OF_TABLE_2_OCTOPUS, 2, 2, 2)
         .OpensAt(20, 20)
-        .ShowsOrder((products, picture) => products.table2OctopusSprite = picture);
+        .ShowsOrder(GameConstants.table2Octopus);
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 

@@ -8,7 +8,7 @@ public class Table2_PastaUpgrade : Table2_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable2Pata, 650, 950, Table2Statistics.PRICE_OF_TABLE_2_PASTA, 1, 1, 1)
         .OpensAt(26, 27)
-        .ShowsOrder((products, picture) => products.table2PastaSprite = picture, chosenBy: GameConstants.upgradeTable2Lobster);
+        .ShowsOrder(GameConstants.table2Pasta, chosenBy: GameConstants.upgradeTable2Lobster);
 
     public Sprite?[] upgradeOrder0Images = new Sprite?[3];
     public Sprite?[] upgradeOrder1Images = new Sprite?[3];

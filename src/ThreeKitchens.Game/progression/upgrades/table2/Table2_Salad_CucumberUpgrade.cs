@@ -8,7 +8,7 @@ public class Table2_Salad_CucumberUpgrade : Table2_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable2SaladCucumber, 450, 750, Table2Statistics.PRICE_OF_TABLE_2_SALAD_CUCUMBER, 1, 1, 1)
         .OpensAt(22, 23)
-        .ShowsOrder((products, picture) => products.table2SaladCucumberSprite = picture, chosenBy: GameConstants.upgradeTable2Octopus);
+        .ShowsOrder(GameConstants.table2Cucumber, chosenBy: GameConstants.upgradeTable2Octopus);
 
     public Sprite?[] upgradeOrder0Images = new Sprite?[3];
     public Sprite?[] upgradeOrder1Images = new Sprite?[3];

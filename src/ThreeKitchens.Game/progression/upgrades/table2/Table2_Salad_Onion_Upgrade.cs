@@ -8,7 +8,7 @@ public class Table2_Salad_Onion_Upgrade : Table2_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable2SaladOnion, 650, 950, Table2Statistics.PRICE_OF_TABLE_2_SALAD_ONION, 1, 1, 1)
         .OpensAt(24, 25)
-        .ShowsOrder((products, picture) => products.table2SaladOnionsSprite = picture, chosenBy: GameConstants.upgradeTable2Octopus);
+        .ShowsOrder(GameConstants.table2Onion, chosenBy: GameConstants.upgradeTable2Octopus);
 
     public Sprite?[] upgradeOrder0Images = new Sprite?[3];
     public Sprite?[] upgradeOrder1Images = new Sprite?[3];

@@ -8,7 +8,7 @@ public class Table2_Sauce_WhiteUpgrade : Table2_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable2SauceWhite, 550, 950, Table2Statistics.PRICE_OF_TABLE_2_SAUCE_WHITE, 1, 1, 1)
         .OpensAt(23, 24)
-        .ShowsOrder((products, picture) => products.table2SauceWhiteSprite = picture, chosenBy: GameConstants.upgradeTable2Lobster);
+        .ShowsOrder(GameConstants.table2SauceWhite, chosenBy: GameConstants.upgradeTable2Lobster);
 
     public Sprite?[] upgradeOrder0Images = new Sprite?[3];
     public Sprite?[] upgradeOrder1Images = new Sprite?[3];

@@ -9,7 +9,7 @@ public class Table2_Vegi_Cup_MakerUpgrade : Table2_Upgrades
     public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable2VegiCupMaker, 450, 1050, Table2Statistics.TIMER_OF_TABLE_2_VEGI_CUP_MAKER, -1, -1)
         .OpensAt(20, 20)
         .RecommendedFrom(24, 30)
-        .ShowsOrder((products, picture) => products.table2VegiCupSprite = picture);
+        .ShowsOrder(GameConstants.table2VegiCup);
 
     public Table2_Vegi_Cup_CoinsUpgrade? vegiCupCoinsUpgrade;
     public Sprite?[] upgradedCupImages = new Sprite?[3];

@@ -9,7 +9,7 @@ public class Table3_Chicken_SteamerUpgrade : Table3_Upgrades
     public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable3ChickenSteamer, 2250, 3150, Table3Statistics.TIMER_OF_TABLE_3_CHICKEN_STEAMER, -2, -3)
         .OpensAt(42, 43)
         .RecommendedFrom(45, 55)
-        .ShowsOrder((products, picture) => products.table3ChickenSprite = picture);
+        .ShowsOrder(GameConstants.table3Chicken);
 
     public Table3_Chicken_Upgrade? table3_Chicken_Upgrade;
     public Sprite?[] upgradedChickenImages = new Sprite?[3];

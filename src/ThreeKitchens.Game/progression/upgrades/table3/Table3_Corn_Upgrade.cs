@@ -8,7 +8,7 @@ public class Table3_Corn_Upgrade : Table3_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable3Corn, 1800, 2300, Table3Statistics.PRICE_OF_TABLE_3_CORN, 1, 4, 6)
         .OpensAt(52, 53)
-        .ShowsOrder((products, picture) => products.table3CornSprite = picture);
+        .ShowsOrder(GameConstants.table3Corn);
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 

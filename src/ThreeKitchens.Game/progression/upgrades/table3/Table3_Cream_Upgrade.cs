@@ -14,6 +14,6 @@ public class Table3_Cream_Upgrade : Table3_Upgrades
     protected override UpgradeRow itemRow => row;
 
     public override void changeStatusOfUpgradeItem(bool status) =>
-        changeStatusShowingOrder(status, (products, picture) => products.table3CreamSprite = picture,
+        changeStatusShowingOrder(status, GameConstants.table3Cream,
             upgradeOrderImages, GameEconomy.instance.getPreffrenceValue(GameConstants.upgradeTable3PieMaker));
 }

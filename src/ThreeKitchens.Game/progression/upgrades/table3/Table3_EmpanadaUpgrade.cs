@@ -8,7 +8,7 @@ public class Table3_EmpanadaUpgrade : Table3_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable3Empanada, 1800, 2700, Table3Statistics.PRICE_OF_TABLE_3_EMPANADA, 2, 5, 7)
         .OpensAt(40, 41)
-        .ShowsOrder((products, picture) => products.table3EmpanadaSprite = picture);
+        .ShowsOrder(GameConstants.table3Empanada);
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 

@@ -8,7 +8,7 @@ public class Table3_GreenSauceUpgrade : Table3_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable3GreenSauce, 1200, 1700, Table3Statistics.PRICE_OF_TABLE_3_GREEN_SAUCE, 1, 3, 4)
         .OpensAt(47, 48)
-        .ShowsOrder((products, picture) => products.table3GreenSauceSprite = picture);
+        .ShowsOrder(GameConstants.table3GreenSauce);
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 

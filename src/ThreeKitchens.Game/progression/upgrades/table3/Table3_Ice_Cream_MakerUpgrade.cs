@@ -9,7 +9,7 @@ public class Table3_Ice_Cream_MakerUpgrade : Table3_Upgrades
     public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable3IceCreamMaker, 2100, 2950, Table3Statistics.TIMER_OF_TABLE_3_ICE_CREAM_MAKER, -2, -3)
         .OpensAt(45, 46)
         .RecommendedFrom(48, 55)
-        .ShowsOrder((products, picture) => products.table3IceCreamSprite = picture);
+        .ShowsOrder(GameConstants.table3IceCream);
 
     public Table3_Ice_Cream_CoinsUpgrade? iceCreamCoinsUpgrade;
     public Sprite?[] upgradedGlassImages = new Sprite?[3];

@@ -9,7 +9,7 @@ public class Table3_JuicerMachineUpgrade : Table3_Upgrades
     public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable3Juicer, 2200, 3100, Table3Statistics.TIMER_OF_TABLE_3_JUICER, -2, -3)
         .OpensAt(40, 41)
         .RecommendedFrom(44, 52)
-        .ShowsOrder((products, picture) => products.table3juiceSprite = picture);
+        .ShowsOrder(GameConstants.table3Juice);
 
     public Table3_Glass_CoinsUpgrade? glassCoinsUpgrade;
     public Sprite?[] upgradedGlassImages = new Sprite?[3];

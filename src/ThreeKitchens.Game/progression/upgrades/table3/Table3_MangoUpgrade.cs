@@ -8,7 +8,7 @@ public class Table3_MangoUpgrade : Table3_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable3Mango, 1300, 1950, Table3Statistics.PRICE_OF_TABLE_3_MANGO, 1, 4, 5)
         .OpensAt(58, 59)
-        .ShowsOrder((products, picture) => products.table3MangoSprite = picture, chosenBy: GameConstants.upgradeTable3IceCreamMaker);
+        .ShowsOrder(GameConstants.table3Mango, chosenBy: GameConstants.upgradeTable3IceCreamMaker);
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
     public Sprite?[] upgrade1OrderImages = new Sprite?[3];

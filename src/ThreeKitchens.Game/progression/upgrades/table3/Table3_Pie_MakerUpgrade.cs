@@ -9,7 +9,7 @@ public class Table3_Pie_MakerUpgrade : Table3_Upgrades
     public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable3PieMaker, 2050, 3000, Table3Statistics.TIMER_OF_TABLE_3_PIE_MAKER, -2, -3)
         .OpensAt(44, 45)
         .RecommendedFrom(46, 57)
-        .ShowsOrder((products, picture) => products.table3PieSprite = picture);
+        .ShowsOrder(GameConstants.table3Pie);
 
     public Table3_Pie_CoinsUpgrade? table_3_PieCoinsUpgrade;
     public Sprite?[] upgradedPieImages = new Sprite?[3];

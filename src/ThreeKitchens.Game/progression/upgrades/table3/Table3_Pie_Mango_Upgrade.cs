@@ -8,7 +8,7 @@ public class Table3_Pie_Mango_Upgrade : Table3_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable3PieMango, 1300, 1800, Table3Statistics.PRICE_OF_TABLE_3_PIE_MANGO, 1, 4, 5)
         .OpensAt(56, 57)
-        .ShowsOrder((products, picture) => products.table3PieMangoSprite = picture);
+        .ShowsOrder(GameConstants.table3PieMango);
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 

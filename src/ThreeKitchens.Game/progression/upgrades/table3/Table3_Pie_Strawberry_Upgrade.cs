@@ -8,7 +8,7 @@ public class Table3_Pie_Strawberry_Upgrade : Table3_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable3PieStrawberry, 1250, 1850, Table3Statistics.PRICE_OF_TABLE_3_PIE_STRAWBERRY, 1, 4, 5)
         .OpensAt(60, 61)
-        .ShowsOrder((products, picture) => products.table3PieStrawberrySprite = picture);
+        .ShowsOrder(GameConstants.table3PieStrawberry);
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 

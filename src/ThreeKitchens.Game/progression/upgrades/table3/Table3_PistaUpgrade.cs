@@ -8,7 +8,7 @@ public class Table3_PistaUpgrade : Table3_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable3Pista, 1250, 1850, Table3Statistics.PRICE_OF_TABLE_3_PISTA, 1, 3, 4)
         .OpensAt(50, 51)
-        .ShowsOrder((products, picture) => products.table3PistaSprite = picture, chosenBy: GameConstants.upgradeTable3IceCreamMaker);
+        .ShowsOrder(GameConstants.table3Pista, chosenBy: GameConstants.upgradeTable3IceCreamMaker);
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
     public Sprite?[] upgrade1OrderImages = new Sprite?[3];

@@ -8,7 +8,7 @@ public class Table3_Red_SauceUpgrade : Table3_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable3RedSauce, 1300, 1800, Table3Statistics.PRICE_OF_TABLE_3_RED_SAUCE, 1, 4, 5)
         .OpensAt(54, 55)
-        .ShowsOrder((products, picture) => products.table3RedSauceSprite = picture);
+        .ShowsOrder(GameConstants.table3RedSauce);
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 

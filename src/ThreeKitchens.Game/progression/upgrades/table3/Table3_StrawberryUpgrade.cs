@@ -8,7 +8,7 @@ public class Table3_StrawberryUpgrade : Table3_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable3Strawberry, 1250, 1850, Table3Statistics.PRICE_OF_TABLE_3_STRAWBERRY, 1, 4, 5)
         .OpensAt(64, 65)
-        .ShowsOrder((products, picture) => products.table3StrawberrySprite = picture, chosenBy: GameConstants.upgradeTable3IceCreamMaker);
+        .ShowsOrder(GameConstants.table3Strawberry, chosenBy: GameConstants.upgradeTable3IceCreamMaker);
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
     public Sprite?[] upgrade1OrderImages = new Sprite?[3];

@@ -8,7 +8,7 @@ public class Table3_Tomato_Upgrade : Table3_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable3Tomato, 1750, 2350, Table3Statistics.PRICE_OF_TABLE_3_TOMATO, 1, 4, 6)
         .OpensAt(62, 63)
-        .ShowsOrder((products, picture) => products.table3TomatoSprite = picture);
+        .ShowsOrder(GameConstants.table3Tomato);
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 
