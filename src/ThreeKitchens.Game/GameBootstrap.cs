@@ -14,14 +14,16 @@ namespace ThreeKitchens.Game;
 /// </summary>
 public static class GameBootstrap
 {
+    /// <summary>Each restaurant's scene builder, in the order of <see cref="Restaurants.All"/>.</summary>
+    private static readonly Action[] restaurantScenes = [Table1Scene.Build, Table2Scene.Build, Table3Scene.Build];
+
     public static void Configure(EngineHost host)
     {
         host.MakeCurrent();
         SceneManager.RegisterScene(SceneNames.MainMenu, SceneNames.MainMenuIndex, MainMenuScene.Build);
         SceneManager.RegisterScene(SceneNames.LevelMap, SceneNames.LevelMapIndex, LevelMapScene.Build);
-        SceneManager.RegisterScene(SceneNames.Restaurant1, SceneNames.Restaurant1Index, Table1Scene.Build);
-        SceneManager.RegisterScene(SceneNames.Restaurant2, SceneNames.Restaurant2Index, Table2Scene.Build);
-        SceneManager.RegisterScene(SceneNames.Restaurant3, SceneNames.Restaurant3Index, Table3Scene.Build);
+        foreach (var restaurant in Restaurants.All)
+            SceneManager.RegisterScene(restaurant.sceneName, restaurant.buildIndex, restaurantScenes[restaurant.gpNumber]);
         SceneManager.RegisterScene(GalleryScene.Name, GalleryScene.BuildIndex, GalleryScene.Build);
     }
 }

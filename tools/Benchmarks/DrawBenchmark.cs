@@ -152,7 +152,7 @@ public static class DrawBenchmark
         int busyFrom = -1;
         for (int frame = 0; busyFrom < 0 || frame < busyFrom + framesAfterBusy; frame++)
         {
-            if (player is null && frame >= 30 && host.ActiveSceneName == SceneNames.Restaurant1) player = new BusyGrill(host);
+            if (player is null && frame >= 30 && host.ActiveSceneName == Restaurants.Grill.sceneName) player = new BusyGrill(host);
             if (player is not null)
             {
                 if (player.QueueNextTap() && player.LastTap is { } p)

@@ -231,7 +231,12 @@ internal static class AchievementArt
         b.Polygon(Palette.CoinGold.Shade(1.12f), FoodKit.Star(x, y, r * 0.5f, r * 0.23f, 5, -90)).Outline(1.5f, Palette.CoinDeep.Shade(0.8f));
     }
 
-    private static void HeartShape(SpriteBuilder b, Vector2 at, float s, Color color)
+    /// <summary>
+    /// The heart of the emblems, centred on <paramref name="at"/> at scale <paramref name="s"/>: a darker copy
+    /// <paramref name="drop"/> lower as its shadow, the lit heart with an <paramref name="outline"/>-wide rim, a shine.
+    /// The boost icons draw it too.
+    /// </summary>
+    internal static void HeartShape(SpriteBuilder b, Vector2 at, float s, Color color, float drop = 2.5f, float outline = 3f)
     {
         float[] Points(float dy)
         {
@@ -247,8 +252,8 @@ internal static class AchievementArt
             }
             return xy;
         }
-        b.Polygon(color.Shade(0.55f), Points(2.5f));
-        b.Polygon(ArtKit.Lit(color, 1.25f, 0.9f), Points(0)).Outline(3f, color.Shade(0.5f));
+        b.Polygon(color.Shade(0.55f), Points(drop));
+        b.Polygon(ArtKit.Lit(color, 1.25f, 0.9f), Points(0)).Outline(outline, color.Shade(0.5f));
         b.Ellipse(at.X - 8 * s, at.Y - 5 * s, 3.5f * s, 5 * s, ArtKit.Highlight, 30);
     }
 

@@ -138,28 +138,7 @@ internal static class BoostIconArt
         b.Blob(ink.Shade(1.3f), -18, 12, 6, 12, 2, 22, -6, 25, -14, 22);
         b.Blob(Palette.DangerRed.Shade(1.1f), -12, 20, 0, 20, -2, 23, -6, 24, -10, 23);
         b.Arc(-6, 6, 23, 3.5f, 200, 45, ArtKit.Highlight);
-        HeartShape(b, new Vector2(22, -18), 1.05f);
-    }
-
-    private static void HeartShape(SpriteBuilder b, Vector2 at, float s)
-    {
-        float[] Points(float dy)
-        {
-            const int steps = 32;
-            var xy = new float[steps * 2];
-            for (int i = 0; i < steps; i++)
-            {
-                float t = i * 2 * MathF.PI / steps;
-                float x = 16 * MathF.Pow(MathF.Sin(t), 3);
-                float y = -(13 * MathF.Cos(t) - 5 * MathF.Cos(2 * t) - 2 * MathF.Cos(3 * t) - MathF.Cos(4 * t));
-                xy[2 * i] = at.X + x * s;
-                xy[2 * i + 1] = at.Y + (y + dy) * s;
-            }
-            return xy;
-        }
-        b.Polygon(Heart.Shade(0.55f), Points(3));
-        b.Polygon(ArtKit.Lit(Heart, 1.25f, 0.9f), Points(0)).Outline(3.5f, Heart.Shade(0.5f));
-        b.Ellipse(at.X - 8 * s, at.Y - 5 * s, 3.5f * s, 5 * s, ArtKit.Highlight, 30);
+        AchievementArt.HeartShape(b, new Vector2(22, -18), 1.05f, Heart, drop: 3, outline: 3.5f);
     }
 
     /// <summary>Two coins, one behind the other, and a bold "x2".</summary>

@@ -81,24 +81,12 @@ public static class GameConstants
 
     public static readonly string coinsUpgraded = "COINS_UPGRADED_";
 
-    /// <summary>Every kitchen upgrade key, each counting 0 to 2 purchases; a machine's coin upgrade counts under its key after <see cref="coinsUpgraded"/>.</summary>
-    public static readonly string[] kitchenUpgrades =
-    [
-        upgradeTable1Steak, upgradeTable1Tikka, unlockTable1SteakStoves, unlockTable1TikkaStoves,
-        upgradeTable1SaladTomato, upgradeTable1SaladLettuce, upgradeTable1SauceRed, upgradeTable1SauceBrown,
-        upgradeTable1JuicerMachine, upgradeTable1CakeMaker, unlockTable1SteakPlates, unlockTable1TikkaPlates,
-        upgradeTable2SaladCucumber, upgradeTable2SaladOnion, upgradeTable2SauceWhite, upgradeTable2Pata,
-        upgradeTable2Lobster, upgradeTable2Octopus, upgradeTable3Empanada, unlockTable3EmpanadaFryer,
-        upgradeTable3ChickenSteamer, upgradeTable3GreenSauce, upgradeTable3RedSauce, upgradeTable2Jug,
-        upgradeTable2VegiCupMaker, unlockTable2LobsterStoves, unlockTable2OctopusStoves, unlockTable2LobsterPlates,
-        unlockTable2OctopusPlates, upgradeTable3Cream, upgradeTable3PieMango, upgradeTable3PieStrawberry,
-        upgradeTable3Corn, upgradeTable3Tomato, upgradeTable3Chicken, upgradeTable3Juicer, upgradeTable3IceCreamMaker,
-        unlockTable3EmpanadaPlates, unlockTable3SoupStoves, upgradeTable3Soup, unlockTable3SoupPlates,
-        upgradeTable3PieMaker, upgradeTable3Pista, upgradeTable3Mango, upgradeTable3Strawberry,
-        coinsUpgraded + upgradeTable1JuicerMachine, coinsUpgraded + upgradeTable1CakeMaker, coinsUpgraded + upgradeTable2Jug,
-        coinsUpgraded + upgradeTable2VegiCupMaker, coinsUpgraded + upgradeTable3Juicer, coinsUpgraded + upgradeTable3IceCreamMaker,
-        coinsUpgraded + upgradeTable3PieMaker,
-    ];
+    /// <summary>
+    /// Every kitchen upgrade key, each counting 0 to 2 purchases; a machine's coin upgrade counts under its key after
+    /// <see cref="coinsUpgraded"/>. Each restaurant's definition lists its own; read when asked, as the definitions use
+    /// the names above.
+    /// </summary>
+    public static IEnumerable<string> kitchenUpgrades => Restaurants.All.SelectMany(r => r.upgradeKeys);
 
     // Boosts chosen for the next level and their free first uses
     public static readonly string instantCooking = "isInstantCookingOn";
@@ -187,59 +175,6 @@ public static class GameConstants
     public static readonly string dialogueCounter = "DialogueCounter";
     public static readonly string adsCounter = "AdsCounter";
 
-    // Item prices (coins an ingredient adds to a dish) and timers (whole seconds)
-    public static readonly string priceOfTable1Steak = "priceOfTable1Steak_";
-    public static readonly string priceOfTable1Tikka = "priceOfTable1Tikka_";
-    public static readonly string timerOfTable1CookingPattyStove = "timerOfTable1CookingPattyStove_";
-    public static readonly string timerOfTable1BurningPattyStove = "timerOfTable1BurningPattyStove_";
-    public static readonly string timerOfTable1CookingTikkaStove = "timerOfTable1CookingTikkaStove_";
-    public static readonly string timerOfTable1BurningTikkaStove = "timerOfTable1BurningTikkaStove_";
-    public static readonly string priceOfTable1_Salad_Tomato = "priceOfTable1_Salad_Tomato_";
-    public static readonly string priceOfTable1_Salad_Lettuce = "priceOfTable1_Salad_Lettuce_";
-    public static readonly string priceOfTable1_Sauce_Red = "priceOfTable1_Sauce_Red_";
-    public static readonly string priceOfTable1_Sauce_Brown = "priceOfTable1_Sauce_Brown_";
-    public static readonly string timerOfTable1JuicerMachine = "timerOfTable1JuicerMachine_";
-    public static readonly string timerOfTable1CakeMaker = "timerOfTable1CakeMaker_";
-    public static readonly string priceOfTable1Juice = "priceOfTable1Juice_";
-    public static readonly string priceOfTable1Cake = "priceOfTable1Cake_";
-    public static readonly string priceOfTable2Juice = "priceOfTable2Juice_";
-    public static readonly string priceOfTable2_VegiCup = "priceOfTable2_VegiCup_";
-    public static readonly string priceOfTable2_Lobster = "priceOfTable2_Lobster_";
-    public static readonly string priceOfTable2_Octopus = "priceOfTable2_Octopus_";
-    public static readonly string priceOfTable2_Salad_Cucumber = "priceOfTable2_Salad_Cucumber_";
-    public static readonly string priceOfTable2_Salad_Onion = "priceOfTable2_Salad_Onion_";
-    public static readonly string priceOfTable2_Sauce_White = "priceOfTable2_Sauce_White_";
-    public static readonly string priceOfTable2_Pasta = "priceOfTable2_Pasta_";
-    public static readonly string timerOfTable2CookingLobsterStove = "timerOfTable2CookingLobsterStove_";
-    public static readonly string timerOfTable2BurningLobsterStove = "timerOfTable2BurningLobsterStove_";
-    public static readonly string timerOfTable2CookingOctopusStove = "timerOfTable2CookingOctopusStove_";
-    public static readonly string timerOfTable2BurningOctopusStove = "timerOfTable2BurningOctopusStove_";
-    public static readonly string timerOfTable2_Vegi_CupMaker = "timerOfTable2_Vegi_CupMaker_";
-    public static readonly string timerOfTable2_Jug = "timerOfTable2Jug_";
-    public static readonly string priceOfTable3_Chicken = "priceOfTable3_Chicken_";
-    public static readonly string priceOfTable3_Pie = "priceOfTable3_Pie_";
-    public static readonly string priceOfTable3_Corn = "priceOfTable3_Corn_";
-    public static readonly string priceOfTable3_Cream = "priceOfTable3_Cream_";
-    public static readonly string priceOfTable3_PieMango = "priceOfTable3_PieMango_";
-    public static readonly string priceOfTable3_PieStrawberry = "priceOfTable3_PieStrawberry_";
-    public static readonly string priceOfTable3_Tomato = "priceOfTable3_Tomato_";
-    public static readonly string priceOfTable3Juice = "priceOfTable3Juice_";
-    public static readonly string priceOfTable3IceCream = "priceOfTable3IceCream_";
-    public static readonly string priceOfTable3_Red_Sauce = "priceOfTable3_Red_Sauce_";
-    public static readonly string priceOfTable3GreenSauce = "priceOfTable3GreenSauce_";
-    public static readonly string priceOfTable3Pista = "priceOfTable3Pista_";
-    public static readonly string priceOfTable3Mango = "priceOfTable3Mango_";
-    public static readonly string priceOfTable3Strawberry = "priceOfTable3Strawberry_";
-    public static readonly string priceOfTable3_Empanada = "priceOfTable3_Empanada_";
-    public static readonly string priceOfTable3_Soup = "priceOfTable3_Soup_";
-    public static readonly string timerOfTable3_Pie_CupMaker = "timerOfTable3_Pie_CupMaker_";
-    public static readonly string timerOfTable3EmpanadaFryer = "timerOfTable3EmpanadaFryer_";
-    public static readonly string timerOfTable3ChickenSteamer = "timerOfTable3ChickenSteamer_";
-    public static readonly string timerOfTable3_Juicer = "timerOfTable3Juicer_";
-    public static readonly string timerOfTable3_IceCream = "timerOfTable3IceCream_";
-    public static readonly string timerOfTable3CookingSoupStove = "timerOfTable3CookingSoupStove_";
-    public static readonly string timerOfTable3BurningEmpanadaFryer = "timerOfTable3BurningEmpanadaFryer_";
-    public static readonly string timerOfTable3BurningSoupStove = "timerOfTable3BurningSoupStove_";
 
     // Indexed by the level's side-target number; 0 is no side target.
     public static readonly string[] sideTargetText =
@@ -287,8 +222,9 @@ public static class GameConstants
         "Tap on Cream", // 31
     ];
 
-    // Levels whose first sub-level, played for the first time, starts with the counter locked for the tutorial.
-    public static readonly int[] levelNumberForTutorial = [1, 21, 41];
+    // Levels whose first sub-level, played for the first time, starts with the counter locked for the tutorial: each
+    // restaurant's first level. Read when asked: the restaurants' definitions use the names above.
+    public static IReadOnlyList<int> levelNumberForTutorial => Restaurants.tutorialLevels;
 
     // The integer parameter of the customer's animation controller and its states.
     public static readonly string customerState = "Customer State";

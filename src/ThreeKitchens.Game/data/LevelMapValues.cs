@@ -9,8 +9,8 @@ public static class LevelMapValues
 {
     public const int LevelCount = data.GameDataLayout.LevelCount;
 
-    /// <summary>First level of each world: 1 the grill, 21 the seafood house, 41 the street kitchen.</summary>
-    public static readonly int[] WorldFirstLevels = [1, 21, 41];
+    /// <summary>First level of each world, a world to a restaurant: 1 the grill, 21 the seafood house, 41 the street kitchen.</summary>
+    public static readonly int[] WorldFirstLevels = Restaurants.All.Select(r => r.tutorialLevel).ToArray();
 
     /// <summary>
     /// Inside a world a level needs the keys of every level but the two just before it, so a player can go on
@@ -21,17 +21,21 @@ public static class LevelMapValues
     /// <summary>The first level of each world gives its key on its own: the guided start has no key sub-level to miss.</summary>
     public static bool IsAutoKeyAdded(int level) => Array.IndexOf(WorldFirstLevels, level) >= 0;
 
-    public static int WorldOf(int level) => level >= WorldFirstLevels[2] ? 2 : level >= WorldFirstLevels[1] ? 1 : 0;
+    /// <summary>The world a level lies in: the last one whose first level it has reached (the first world below that).</summary>
+    public static int WorldOf(int level)
+    {
+        int world = WorldFirstLevels.Length - 1;
+        while (world > 0 && level < WorldFirstLevels[world]) world--;
+        return world;
+    }
 
     public static bool IsWorldGate(int level) => Array.IndexOf(WorldFirstLevels, level) > 0;
 
     /// <summary>
-    /// Keys that open a world's first level: 15 of the grill's 20 and 32 of the first two worlds' 40, so a
-    /// full pass of the worlds before always opens the gate and a player may leave a few keys behind.
+    /// Keys that open a world's first level, from its restaurant's definition: 15 of the grill's 20 and 32 of the
+    /// first two worlds' 40, so a full pass of the worlds before always opens the gate and a player may leave a few keys behind.
     /// </summary>
-    private static readonly int[] worldGateKeys = [0, 15, 32];
-
-    public static int WorldGateKeys(int world) => worldGateKeys[world];
+    public static int WorldGateKeys(int world) => Restaurants.All[world].worldGateKeys;
 
     public static int RequiredKeys(int level)
     {

@@ -12,10 +12,13 @@ public sealed class RestaurantDefinition
     public required int number { get; init; }
     /// <summary>The name players see, on the map and on a kitchen still being built.</summary>
     public required string title { get; init; }
+    /// <summary>The title of its upgrade window on the level map.</summary>
+    public required string upgradesTitle { get; init; }
     public required string sceneName { get; init; }
-    public required int buildIndex { get; init; }
-    /// <summary>The level whose first sub-level is the restaurant's guided first level.</summary>
+    /// <summary>The first level of its world on the map, whose first sub-level is the restaurant's guided first level.</summary>
     public required int tutorialLevel { get; init; }
+    /// <summary>Keys that open its world's first level on the map (none for the first world).</summary>
+    public required int worldGateKeys { get; init; }
     /// <summary>Levels that bring a new counter object and start with a guided customer.</summary>
     public required int[] unlockItemTutorialLevels { get; init; }
     /// <summary>The counter objects that levels unlock, in "Unlock Items" order.</summary>
@@ -25,14 +28,21 @@ public sealed class RestaurantDefinition
     /// <summary>Ingredients an order bubble draws small as a side (salads) and as a sauce.</summary>
     public required string[] sideIngredients { get; init; }
     public required string[] sauceIngredients { get; init; }
+    /// <summary>The keys that count its kitchen upgrades' purchases, its machines' coin upgrades among them.</summary>
+    public required string[] upgradeKeys { get; init; }
+    /// <summary>The saved prices and timers of its dishes, products and machines.</summary>
+    public required IReadOnlyList<SavedStatistic> statistics { get; init; }
     /// <summary>The scene name of the cupcake box; its unlock is earned once and holds in every kitchen.</summary>
     public required string cupcakeBoxName { get; init; }
 
     /// <summary>The restaurant index of the level data (<c>GP_NO</c>): 0, 1 or 2.</summary>
     public int gpNumber => number - 1;
 
+    /// <summary>Its scene's build number: the restaurants follow the main menu and the level map.</summary>
+    public int buildIndex => SceneNames.Restaurant1Index + gpNumber;
+
     /// <summary>The dishes, in the order matching tries them.</summary>
-    public IReadOnlyList<DishRecipe> dishes => DishRecipes.OfRestaurant(gpNumber);
+    public required IReadOnlyList<DishRecipe> dishes { get; init; }
 
     public string[] unlockNames => unlocks.Select(u => u.objectName).ToArray();
 

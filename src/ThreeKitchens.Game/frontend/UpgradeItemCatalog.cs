@@ -1,5 +1,6 @@
 using ThreeKitchens.Engine.Drawing;
 using ThreeKitchens.Game.art;
+using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.progression.upgrades;
 using ThreeKitchens.Game.progression.upgrades.table1;
 using ThreeKitchens.Game.progression.upgrades.table2;
@@ -24,7 +25,7 @@ internal static class UpgradeItemCatalog
         public T? Get<T>() where T : UpgradeItems => items.OfType<T>().FirstOrDefault();
     }
 
-    public static readonly string[] windowTitles = ["Grill Upgrades", "Seafood Upgrades", "Street Kitchen Upgrades"];
+    public static readonly string[] windowTitles = Restaurants.All.Select(r => r.upgradesTitle).ToArray();
     public static readonly int[] columns = [7, 7, 8];
 
     public static readonly Entry[][] windows =

@@ -68,6 +68,24 @@ public class Maker : Component
         copiesToMake = unlockNumber + 1;
     }
 
+    /// <summary>
+    /// A batch made in place, on a tap: the tutorial hand goes, <paramref name="setTime"/> reads the making time,
+    /// <paramref name="startWorking"/> starts what the machine shows meanwhile, the ring timer pops to
+    /// <paramref name="firstScale"/> and <paramref name="secondScale"/> and runs, and <paramref name="batchReady"/>
+    /// follows once the making time is up. A machine at work ignores the tap.
+    /// </summary>
+    protected void startBatch(Action setTime, Action startWorking, float firstScale, float secondScale, Action batchReady)
+    {
+        if (isWorking) return;
+        ITutorialGuide.current?.offTutorial();
+        setTime();
+        startWorking();
+        isWorking = true;
+        showTimer(firstScale, secondScale);
+        runTimer();
+        transform.DOScale(1f, timeToMake).SetEase(Ease.Linear).OnComplete(batchReady);
+    }
+
     /// <summary>Empties and shows the ring timer with its pop.</summary>
     protected void showTimer(float firstScale, float secondScale)
     {

@@ -63,7 +63,10 @@ public class Plate : OrderServingScript
         scalePlate(item);
     }
 
-    public virtual void scalePlate(GameObject item)
+    public virtual void scalePlate(GameObject item) => settleOnPlate(item);
+
+    /// <summary>What every plate does with an item that has landed: counts it into the order and the price, and names the dish.</summary>
+    private void settleOnPlate(GameObject item)
     {
         SoundManager.instance?.placePlateSound(1);
         var ingredient = item.GetComponent<TappingItems>();
@@ -178,12 +181,16 @@ public class Plate : OrderServingScript
         plateManager?.clickedOnPlate(this);
     }
 
-    /// <summary>Draws the ingredients of kind <typeparamref name="T"/> behind the rest (a salad under the meat and the sauce).</summary>
-    protected void drawBehind<T>() where T : Component
+    /// <summary>
+    /// The item settles as on every plate, with the ingredients of kind <typeparamref name="T"/> drawn behind the rest
+    /// (a salad under the meat and the sauce).
+    /// </summary>
+    protected void settleWithBehind<T>(GameObject item) where T : Component
     {
-        if (parentOfItems == null) return;
-        foreach (var child in parentOfItems.transform.EnumerateChildren())
-            if (child.gameObject.GetComponent<T>() != null) child.SetAsFirstSibling();
+        if (parentOfItems != null)
+            foreach (var child in parentOfItems.transform.EnumerateChildren())
+                if (child.gameObject.GetComponent<T>() != null) child.SetAsFirstSibling();
+        settleOnPlate(item);
     }
 
     protected Vector2 itemsPosition => positionOfItems != null ? positionOfItems.position : transform.position;

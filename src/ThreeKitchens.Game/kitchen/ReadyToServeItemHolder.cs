@@ -24,8 +24,31 @@ public class ReadyToServeItemHolder : Component
     /// <summary>World positions of the flight: the waypoint, then the resting place.</summary>
     public Vector2[] positionOfItem = [];
 
+    public virtual void placeItemOnPosition(GameObject item) => flyIn(item);
+
+    /// <summary>The product settles as in every slot, then the tutorial hears that it has landed here.</summary>
+    protected void placeTellingTutorial(GameObject item, string tutorialStep)
+    {
+        flyIn(item);
+        if (table != null) table.sendIDForTutorial(tutorialStep);
+        else ITutorialGuide.current?.sendIDForTutorial(tutorialStep);
+    }
+
+    /// <summary>
+    /// A product that waits here for its toppings is kept in <paramref name="held"/> and takes its kind's price as it
+    /// lands; on the levels that <paramref name="steps"/> names the tutorial hears of the landing.
+    /// </summary>
+    protected void placeForToppings<T>(GameObject item, ref T? held, int price, TutorialSteps steps) where T : OrderServingScript
+    {
+        held = item.GetComponent<T>();
+        if (held != null) held.priceOfServingItem = price;
+        flyIn(item);
+        var step = steps.At(GameEconomy.instance.levelNumber);
+        if (step != null) table?.sendIDForTutorial(step);
+    }
+
     /// <summary>The product records its slot, flies in two legs, growing to full size, and settles as the slot's child.</summary>
-    public virtual void placeItemOnPosition(GameObject item)
+    private void flyIn(GameObject item)
     {
         var product = item.GetComponent<ReadyToServeItems>();
         if (product != null) product.readyToserveItemHolder = this;

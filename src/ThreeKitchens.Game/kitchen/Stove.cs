@@ -46,6 +46,13 @@ public class Stove : Component
 
     public virtual void setTimes() { }
 
+    /// <summary>Cooking and burning times from the stove's saved timers; an instant-cook level cooks at once.</summary>
+    protected void setTimesFrom(SavedStatistic cooking, SavedStatistic burning)
+    {
+        timeOfStoveForCook = isInstantCook ? 0 : cooking.value;
+        timeOfStoveForBurn = burning.value;
+    }
+
     /// <summary>The sound of food going onto this stove.</summary>
     public virtual void playCookingSound() => SoundManager.instance?.grillingSound(1);
 

@@ -309,12 +309,7 @@ public class Table : Component
     private void copyLevelFields()
     {
         var economy = GameEconomy.instance;
-        levelNumber = economy.levelNumber;
-        subLevelNumber = economy.subLevelNumber;
-        targetLTime = RelaxedTimes.levelTime(economy.targetTime);
-        targetLDishes = economy.targetDishes;
-        targetLThumbsUp = economy.targetThumbsUp;
-        targetLCoins = economy.targetCoins;
+        (levelNumber, subLevelNumber, targetLTime, targetLDishes, targetLThumbsUp, targetLCoins) = LevelTargets.Of(economy);
         targetLKeys = economy.targetKeys;
         gpNumber = economy.gpNumber;
         targetLCustomerTime = RelaxedTimes.patience(economy.targetCustomerTime);

@@ -130,12 +130,7 @@ public partial class UpgradesAndLevelUI : UI, IShopScreen
 
     private void copyLevelValues()
     {
-        levelNumber = economy.levelNumber;
-        subLevelNumber = economy.subLevelNumber;
-        targetLTime = RelaxedTimes.levelTime(economy.targetTime);
-        targetLDishes = economy.targetDishes;
-        targetLThumbsUp = economy.targetThumbsUp;
-        targetLCoins = economy.targetCoins;
+        (levelNumber, subLevelNumber, targetLTime, targetLDishes, targetLThumbsUp, targetLCoins) = LevelTargets.Of(economy);
         sideTargetNumber = economy.sideTarget;
         gamePlayNumber = economy.gpNumber;
     }

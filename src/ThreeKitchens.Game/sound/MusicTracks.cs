@@ -1,4 +1,5 @@
 using ThreeKitchens.Engine.Audio.Music;
+using ThreeKitchens.Game.data;
 using static ThreeKitchens.Game.sound.MusicInstruments;
 
 namespace ThreeKitchens.Game.sound;
@@ -13,12 +14,12 @@ internal static class MusicTracks
 {
     public const string MainMenu = "mainMenuMusic";
     public const string LevelSelection = "levelSelectionMusic";
-    public const string Restaurant1 = "gamePlayMusic_0";
-    public const string Restaurant2 = "gamePlayMusic_1";
-    public const string Restaurant3 = "gamePlayMusic_2";
     public const int SectionBars = 8;
 
-    public static readonly IReadOnlySet<string> Names = new HashSet<string> { MainMenu, LevelSelection, Restaurant1, Restaurant2, Restaurant3 };
+    /// <summary>The name of a restaurant's tune: the sound manager's <c>gamePlayMusic</c> holds them by GP_NO.</summary>
+    public static string OfRestaurant(RestaurantDefinition restaurant) => "gamePlayMusic_" + restaurant.gpNumber;
+
+    public static readonly IReadOnlySet<string> Names = new HashSet<string>([MainMenu, LevelSelection, .. Restaurants.All.Select(OfRestaurant)]);
 
     public static IReadOnlyList<MusicTrack> All => [MainMenuTune, LevelMapTune, GrillTune, SeafoodTune, StreetKitchenTune];
 
@@ -108,7 +109,7 @@ internal static class MusicTracks
                 """;
             string[] aChords = ["G3+B3+D4", "G3+B3+D4", "G3+C4+E4", "G3+B3+D4", "F#3+A3+D4", "G3+C4+E4", "G3+B3+D4", "G3+B3+D4"];
             string[] bChords = ["G3+C4+E4", "G3+B3+D4", "F#3+A3+D4", "G3+B3+D4", "G3+B3+E4", "G3+C4+E4", "F#3+A3+D4", "F#3+A3+D4"];
-            return new(Restaurant1, 126, 4 * SectionBars,
+            return new(OfRestaurant(Restaurants.Grill), 126, 4 * SectionBars,
             [
                 MusicVoice.Melody(Fiddle, Song(a + " | " + a1, a + " | " + a2, b, a + " | " + a2)),
                 MusicVoice.Melody(RoundBass, Song(aBass, aBass, bBass, aBass)),
@@ -136,7 +137,7 @@ internal static class MusicTracks
             string bBass = Calypso(("F2", "C2"), ("C2", "G2"), ("G1", "D2"), ("C2", "G2"), ("A1", "E2"), ("D2", "A2"), ("G1", "D2"), ("G1", "D2"));
             string[] aChords = ["C4+E4+G4", "C4+F4+A4", "B3+D4+G4", "C4+E4+G4", "C4+E4+A4", "C4+F4+A4", "B3+D4+G4", "C4+E4+G4"];
             string[] bChords = ["C4+F4+A4", "C4+E4+G4", "B3+D4+G4", "C4+E4+G4", "C4+E4+A4", "D4+F4+A4", "B3+D4+G4", "B3+D4+G4"];
-            return new(Restaurant2, 108, 4 * SectionBars,
+            return new(OfRestaurant(Restaurants.SeafoodHouse), 108, 4 * SectionBars,
             [
                 MusicVoice.Melody(SteelPan, Song(a + " | " + a1, a + " | " + a2, b, a + " | " + a2)),
                 MusicVoice.Melody(RoundBass, Song(aBass, aBass, bBass, aBass)),
@@ -172,7 +173,7 @@ internal static class MusicTracks
                 (c => $"{c.Item1}:2 {c.Item1}:1 {Up(c.Item1)}:1 -:2 {c.Item1}:2 {c.Item1}:2 {Up(c.Item1)}:2 {c.Item1}:2 {c.Item1}:2");
             string[] aChords = ["D4+F4+A4", "D4+G4+B4", "D4+F4+A4", "D4+G4+B4", "D4+F4+Bb4", "E4+G4+C5", "D4+F4+A4", "C#4+E4+A4"];
             string[] bChords = ["D4+F4+Bb4", "E4+G4+C5", "E4+A4+C5", "D4+F4+A4", "D4+G4+Bb4", "E4+G4+C5", "F4+A4+C5", "C#4+E4+A4"];
-            return new(Restaurant3, 136, 5 * SectionBars,
+            return new(OfRestaurant(Restaurants.StreetKitchen), 136, 5 * SectionBars,
             [
                 MusicVoice.Melody(Synth, Song(a + " | " + a1, a + " | " + a2, b + " | " + bEnd, b + " | " + b1End, a + " | " + a2)),
                 MusicVoice.Melody(Bass, Song(aBass, aBass, bBass, bBass, aBass)),

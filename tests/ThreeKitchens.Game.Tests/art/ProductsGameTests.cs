@@ -47,7 +47,7 @@ public sealed class ProductsGameTests : IDisposable
         Assert.Null(products.getIngridientsList("T2_A1", 0));
         Assert.Equal(["TABLE2_OCTOPUS_PALTE", "TABLE2_OCTOPUS"], products.getIngridientsList("T2_A1", 1));
         Assert.Null(products.getIngridientsList("T2_A1", 3));
-        Assert.Same(products.T3_C2, products.getIngridientsList("T3_C2", 2));
+        Assert.Same(Game.data.Restaurants.StreetKitchen.dishes.Single(d => d.Identifier == "T3_C2").Ingredients, products.getIngridientsList("T3_C2", 2));
     }
 
     [Fact]

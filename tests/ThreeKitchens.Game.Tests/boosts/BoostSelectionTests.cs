@@ -251,7 +251,7 @@ public class BoostSelectionTests
         for (int i = 0; i < 20 && !(powerUp?.isInstantCooking ?? false); i++)
         {
             f.host.Advance(0.5);
-            powerUp = f.host.ActiveSceneName == SceneNames.Restaurant1 ? f.host.Find<PowerUp>() : null;
+            powerUp = f.host.ActiveSceneName == Restaurants.Grill.sceneName ? f.host.Find<PowerUp>() : null;
         }
 
         Assert.NotNull(powerUp);

@@ -78,4 +78,15 @@ public class SavedValueCheckTests
             .Select(type => UpgradeRows.Of(type).key);
         Assert.Equal(rowKeys.Distinct().Order(), GameConstants.kitchenUpgrades.Order());
     }
+
+    // Each restaurant's definition lists the keys of its own upgrade window, the window of its restaurant base.
+    [Theory]
+    [InlineData(0, typeof(Table1_Upgrades))]
+    [InlineData(1, typeof(Table2_Upgrades))]
+    [InlineData(2, typeof(Table3_Upgrades))]
+    public void A_restaurant_lists_the_upgrade_keys_of_its_window(int gpNumber, Type restaurantBase)
+    {
+        var rowKeys = typeof(UpgradeItems).Assembly.GetTypes().Where(type => type.IsSubclassOf(restaurantBase)).Select(type => UpgradeRows.Of(type).key);
+        Assert.Equal(rowKeys.Order(), Restaurants.All[gpNumber].upgradeKeys.Order());
+    }
 }

@@ -26,7 +26,7 @@ public class DialogEnterKeyTests
         f.Host.PressKey(KeyCode.Return);
         f.Host.Advance(6);
 
-        Assert.Equal(SceneNames.Restaurant1, f.Host.ActiveSceneName);
+        Assert.Equal(Restaurants.Grill.sceneName, f.Host.ActiveSceneName);
     }
 
     [Fact]

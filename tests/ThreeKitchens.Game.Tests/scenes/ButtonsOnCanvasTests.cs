@@ -32,7 +32,7 @@ public class ButtonsOnCanvasTests
 
         LevelEntry.Start(18, 1);
         host.Advance(1);
-        Assert.Equal(SceneNames.Restaurant1, host.ActiveSceneName);
+        Assert.Equal(Restaurants.Grill.sceneName, host.ActiveSceneName);
         Assert.Empty(ButtonsOffCanvas(host));
     }
 
@@ -102,7 +102,7 @@ public class ButtonsOnCanvasTests
 
         LevelEntry.Start(18, 1);
         host.Advance(1);
-        Assert.Equal(SceneNames.Restaurant1, host.ActiveSceneName);
+        Assert.Equal(Restaurants.Grill.sceneName, host.ActiveSceneName);
         problems.AddRange(DialogProblems(host));
         dialogs += DialogButtons(host).Count;
 

@@ -36,12 +36,22 @@ public class GameBootstrapTests
         Assert.Single(host.FindAll<SoundManager>());
     }
 
+    // The restaurants' scenes come from their definitions, after the menu and the map.
+    public static TheoryData<int, string> GameScenes()
+    {
+        var scenes = new TheoryData<int, string> { { 0, SceneNames.MainMenu }, { 1, SceneNames.LevelMap } };
+        foreach (var restaurant in Restaurants.All) scenes.Add(restaurant.buildIndex, restaurant.sceneName);
+        return scenes;
+    }
+
+    [Fact]
+    public void The_restaurants_scenes_are_Table1_to_Table3_at_2_to_4()
+    {
+        Assert.Equal([(2, "Table1"), (3, "Table2"), (4, "Table3")], Restaurants.All.Select(r => (r.buildIndex, r.sceneName)));
+    }
+
     [Theory]
-    [InlineData(0, SceneNames.MainMenu)]
-    [InlineData(1, SceneNames.LevelMap)]
-    [InlineData(2, SceneNames.Restaurant1)]
-    [InlineData(3, SceneNames.Restaurant2)]
-    [InlineData(4, SceneNames.Restaurant3)]
+    [MemberData(nameof(GameScenes))]
     public void The_five_scenes_load_by_build_number(int buildIndex, string name)
     {
         using var host = StartGame();

@@ -32,7 +32,7 @@ public class LevelEntryTests
         LevelEntry.Start(12, 2, asIfPlayedBefore);
         host.Advance(1);
 
-        Assert.Equal(SceneNames.Restaurant1, host.ActiveSceneName);
+        Assert.Equal(Restaurants.Grill.sceneName, host.ActiveSceneName);
         Assert.Equal(juicerShown, host.Find<Table1_Juicer>()!.gameObject.activeInHierarchy);
     }
 

@@ -26,7 +26,7 @@ public class SceneSpritesTests
         Assert.Same(SpriteRegistry.Get("ui_panel"), SceneKit.Sprite("ui_panel"));
     }
 
-    public static TheoryData<string> Scenes() => new() { SceneNames.MainMenu, SceneNames.LevelMap, GalleryScene.Name, SceneNames.Restaurant1 };
+    public static TheoryData<string> Scenes() => new() { SceneNames.MainMenu, SceneNames.LevelMap, GalleryScene.Name, Restaurants.Grill.sceneName };
 
     [Theory]
     [MemberData(nameof(Scenes))]
@@ -48,7 +48,7 @@ public class SceneSpritesTests
         GameBootstrap.Configure(host);
         host.LoadScene(0);
         host.Advance(1);
-        if (scene == SceneNames.Restaurant1) LevelEntry.Start(1, 1);
+        if (scene == Restaurants.Grill.sceneName) LevelEntry.Start(1, 1);
         else if (scene != SceneNames.MainMenu) host.LoadScene(scene);
         host.Advance(2);
         return host;

@@ -23,7 +23,7 @@ public class Table1SceneTests
     {
         using var host = StartLevel(1, 2);
 
-        Assert.Equal(SceneNames.Restaurant1, host.ActiveSceneName);
+        Assert.Equal(Restaurants.Grill.sceneName, host.ActiveSceneName);
         var table = host.Find<Table1>()!;
         Assert.Equal(1, table.levelNumber);
         Assert.Equal(1, table.subLevelNumber);
@@ -131,7 +131,7 @@ public class Table1SceneTests
         host.Advance(25);
 
         var table = host.Find<Table1>()!;
-        Assert.Equal(SceneNames.Restaurant1, host.ActiveSceneName);
+        Assert.Equal(Restaurants.Grill.sceneName, host.ActiveSceneName);
         Assert.Equal((level, subLevel - 1), (table.levelNumber, table.subLevelNumber));
         Assert.True(table.customerCounter >= 1);
         Assert.All(GameEconomy.instance.unlockItemNumbers, p => Assert.True(table.unlockItemsbyLevel[p].activeSelf));

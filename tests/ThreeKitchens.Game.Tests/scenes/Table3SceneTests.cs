@@ -21,7 +21,7 @@ public class Table3SceneTests
         host.Advance(20);
 
         var table = host.Find<Table3>()!;
-        Assert.Equal(SceneNames.Restaurant3, host.ActiveSceneName);
+        Assert.Equal(Restaurants.StreetKitchen.sceneName, host.ActiveSceneName);
         Assert.Equal((level, 0), (table.levelNumber, table.subLevelNumber));
         Assert.True(table.customerCounter >= 1);
         Assert.Equal(Restaurants.StreetKitchen.unlockNames, table.unlockItemsbyLevel.Select(o => o.name));

@@ -35,7 +35,7 @@ public sealed class SoundManagerTests : IDisposable
 
         Assert.Equal(55, fields.Length);  // 3 music clips and 52 effects
         Assert.All(fields, f => Assert.True(f.GetValue(M) is AudioClip or AudioClip[] { Length: > 0 }, f.Name));
-        Assert.Equal(3, M.gamePlayMusic.Length);
+        Assert.Equal(Restaurants.All.Select(MusicTracks.OfRestaurant), M.gamePlayMusic.Select(clip => clip.name));
         Assert.Equal(clips.Length, clips.Distinct().Count());
     }
 

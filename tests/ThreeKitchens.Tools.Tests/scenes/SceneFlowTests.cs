@@ -37,7 +37,7 @@ public sealed class SceneFlowTests : IDisposable
             var ui = host.Find<UpgradesAndLevelUI>()!;
             Assert.True(ui.targetScreen!.activeInHierarchy);
             Assert.True(host.Tap(ui.playButton!));
-            Assert.True(WaitFor(host, () => host.ActiveSceneName == SceneNames.Restaurant1, 10, 0.1), "play on the target screen opens the grill");
+            Assert.True(WaitFor(host, () => host.ActiveSceneName == Restaurants.Grill.sceneName, 10, 0.1), "play on the target screen opens the grill");
 
             var table = host.Find<Table1>()!;
             var bot = new PlayerBot(host);

@@ -8,12 +8,7 @@ public class Tabl1_CakeHolder : Table1_ReadyToServeItemHolder
 {
     public const string cakeHolderTutorialStep = "T1_C1_Click";
 
-    public override void placeItemOnPosition(GameObject item)
-    {
-        base.placeItemOnPosition(item);
-        if (table != null) table.sendIDForTutorial(cakeHolderTutorialStep);
-        else ITutorialGuide.current?.sendIDForTutorial(cakeHolderTutorialStep);
-    }
+    public override void placeItemOnPosition(GameObject item) => placeTellingTutorial(item, cakeHolderTutorialStep);
 
     public override void upgradeHolders() => openWithMachine(GameConstants.upgradeTable1CakeMaker);
 }

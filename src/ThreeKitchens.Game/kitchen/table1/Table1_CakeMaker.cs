@@ -23,20 +23,13 @@ public class Table1_CakeMaker : Maker
 
     public override void OnTap() => startOnTap();
 
-    public void setTime() => timeToMake = instantMaking ? 1 : GameEconomy.instance.TIMER_OF_TABLE_1_CAKE_MAKER;
+    public void setTime() => timeToMake = instantMaking ? 1 : Table1Statistics.TIMER_OF_TABLE_1_CAKE_MAKER.value;
 
-    public override void startMaker()
+    public override void startMaker() => startBatch(setTime, () =>
     {
-        if (isWorking) return;
-        ITutorialGuide.current?.offTutorial();
-        setTime();
         SoundManager.instance?.itemTapSound(1);
-        isWorking = true;
-        showTimer(0.7f, 0.5f);
         restartCutting();
-        runTimer();
-        transform.DOScale(1f, timeToMake).SetEase(Ease.Linear).OnComplete(cakesAreReady);
-    }
+    }, 0.7f, 0.5f, cakesAreReady);
 
     /// <summary>Looks, batch size and cutting frames of the maker's level; the maker is shown once it is unlocked.</summary>
     public override void upgradeItem()

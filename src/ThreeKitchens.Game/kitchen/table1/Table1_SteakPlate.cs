@@ -9,9 +9,5 @@ public class Table1_SteakPlate : Table1_Plate
 
     public override void OnTap() => serveOnTap(GameConstants.table1SteakPlateToturial);
 
-    public override void scalePlate(GameObject item)
-    {
-        drawBehind<Table1_Salad_Lettuce>();
-        base.scalePlate(item);
-    }
+    public override void scalePlate(GameObject item) => settleWithBehind<Table1_Salad_Lettuce>(item);
 }

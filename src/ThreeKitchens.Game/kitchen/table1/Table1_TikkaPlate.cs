@@ -9,9 +9,5 @@ public class Table1_TikkaPlate : Table1_Plate
 
     public override void OnTap() => serveOnTap(GameConstants.table1TikkaPlateToturial);
 
-    public override void scalePlate(GameObject item)
-    {
-        drawBehind<Table1_Salad_Tomato>();
-        base.scalePlate(item);
-    }
+    public override void scalePlate(GameObject item) => settleWithBehind<Table1_Salad_Tomato>(item);
 }

@@ -9,9 +9,5 @@ public class Table2_LobsterPlate : Table2_Plate
 
     public override void OnTap() => serveOnTap(GameConstants.table2LobsterPlateToturial);
 
-    public override void scalePlate(GameObject item)
-    {
-        drawBehind<Table2_Pasta>();
-        base.scalePlate(item);
-    }
+    public override void scalePlate(GameObject item) => settleWithBehind<Table2_Pasta>(item);
 }

@@ -14,11 +14,7 @@ public class Table2_LobsterStove : Table2_Stove
         pan?.SetActive(!isLocked);
     }
 
-    public override void setTimes()
-    {
-        timeOfStoveForCook = isInstantCook ? 0 : GameEconomy.instance.TIMER_OF_COOKING_TABLE_2_LOBSTER_STOVE;
-        timeOfStoveForBurn = GameEconomy.instance.TIMER_OF_BURNING_TABLE_2_LOBSTER_STOVE;
-    }
+    public override void setTimes() => setTimesFrom(Table2Statistics.TIMER_OF_COOKING_TABLE_2_LOBSTER_STOVE, Table2Statistics.TIMER_OF_BURNING_TABLE_2_LOBSTER_STOVE);
 
     public override void playTutorial() => sendTutorialStep(Table2Stations.lobsterDishes);
 }

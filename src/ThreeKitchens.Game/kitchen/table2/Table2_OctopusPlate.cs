@@ -10,11 +10,7 @@ public class Table2_OctopusPlate : Table2_Plate
 
     public override void OnTap() => serveOnTap(GameConstants.table2OctopusPlateToturial);
 
-    public override void scalePlate(GameObject item)
-    {
-        drawBehind<Table2_Salad_Cucumber>();
-        base.scalePlate(item);
-    }
+    public override void scalePlate(GameObject item) => settleWithBehind<Table2_Salad_Cucumber>(item);
 
     /// <summary>A cucumber portion from the tray stops taking taps and shows its on-plate look.</summary>
     public override void adAdOn1(GameObject item)

@@ -8,12 +8,7 @@ public class Table2_Vegi_CupHolder : Table2_ReadyToServeItemHolder
 {
     public const string cupHolderTutorialStep = "T2_C1_Click";
 
-    public override void placeItemOnPosition(GameObject item)
-    {
-        base.placeItemOnPosition(item);
-        if (table != null) table.sendIDForTutorial(cupHolderTutorialStep);
-        else ITutorialGuide.current?.sendIDForTutorial(cupHolderTutorialStep);
-    }
+    public override void placeItemOnPosition(GameObject item) => placeTellingTutorial(item, cupHolderTutorialStep);
 
     public override void upgradeHolders() => openWithMachine(GameConstants.upgradeTable2VegiCupMaker);
 }

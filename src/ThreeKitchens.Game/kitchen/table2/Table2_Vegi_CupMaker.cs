@@ -34,18 +34,11 @@ public class Table2_Vegi_CupMaker : Maker
 
     public void setTime() => timeToMake = instantMaking ? 1 : GameEconomy.instance.TIMER_OF_TABLE_2_VEGI_CUP_MAKER;
 
-    public override void startMaker()
+    public override void startMaker() => startBatch(setTime, () =>
     {
-        if (isWorking) return;
-        ITutorialGuide.current?.offTutorial();
-        setTime();
         restartRoutine(press());
         SoundManager.instance?.machinePressSound(1);
-        isWorking = true;
-        showTimer(0.8f, 0.7f);
-        runTimer();
-        transform.DOScale(1f, timeToMake).SetEase(Ease.Linear).OnComplete(cupsAreReady);
-    }
+    }, 0.8f, 0.7f, cupsAreReady);
 
     /// <summary>Looks, batch size and handle frames of the press's level; the press is shown once it is unlocked.</summary>
     public override void upgradeItem()

@@ -23,11 +23,7 @@ public class Table3_EmpanadaFryer : Table3_Stove
         if (image != null && look < upgradeLooks.Length) image.sprite = upgradeLooks[look];
     }
 
-    public override void setTimes()
-    {
-        timeOfStoveForCook = isInstantCook ? 0 : GameEconomy.instance.TIMER_OF_COOKING_TABLE_3_EMPANADA_FRYER;
-        timeOfStoveForBurn = GameEconomy.instance.TIMER_OF_BURNING_TABLE_3_EMPANADA_FRYER;
-    }
+    public override void setTimes() => setTimesFrom(Table3Statistics.TIMER_OF_COOKING_TABLE_3_EMPANADA_FRYER, Table3Statistics.TIMER_OF_BURNING_TABLE_3_EMPANADA_FRYER);
 
     public override void playCookingSound() => SoundManager.instance?.boilingSound(1);
 

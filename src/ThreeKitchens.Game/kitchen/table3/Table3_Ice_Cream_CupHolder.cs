@@ -8,14 +8,8 @@ public class Table3_Ice_Cream_CupHolder : Table3_ReadyToServeItemHolder
 {
     public Table3_Ice_Cream? itemInHolder;
 
-    public override void placeItemOnPosition(GameObject item)
-    {
-        itemInHolder = item.GetComponent<Table3_Ice_Cream>();
-        if (itemInHolder != null) itemInHolder.priceOfServingItem = GameEconomy.instance.PRICE_OF_TABLE_3_ICE_CREAM;
-        base.placeItemOnPosition(item);
-        var step = Table3Stations.iceCreamCupSteps.At(GameEconomy.instance.levelNumber);
-        if (step != null) table?.sendIDForTutorial(step);
-    }
+    public override void placeItemOnPosition(GameObject item) =>
+        placeForToppings(item, ref itemInHolder, Table3Statistics.PRICE_OF_TABLE_3_ICE_CREAM.value, Table3Stations.iceCreamCupSteps);
 
     public override void upgradeHolders() => openWithMachine(GameConstants.upgradeTable3IceCreamMaker);
 }

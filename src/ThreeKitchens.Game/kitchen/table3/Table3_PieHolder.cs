@@ -8,14 +8,8 @@ public class Table3_PieHolder : Table3_ReadyToServeItemHolder
 {
     public Table3_Pie? itemInHolder;
 
-    public override void placeItemOnPosition(GameObject item)
-    {
-        itemInHolder = item.GetComponent<Table3_Pie>();
-        if (itemInHolder != null) itemInHolder.priceOfServingItem = GameEconomy.instance.PRICE_OF_TABLE_3_PIE;
-        base.placeItemOnPosition(item);
-        var step = Table3Stations.pieHolderSteps.At(GameEconomy.instance.levelNumber);
-        if (step != null) table?.sendIDForTutorial(step);
-    }
+    public override void placeItemOnPosition(GameObject item) =>
+        placeForToppings(item, ref itemInHolder, Table3Statistics.PRICE_OF_TABLE_3_PIE.value, Table3Stations.pieHolderSteps);
 
     public override void upgradeHolders()
     {

@@ -28,11 +28,7 @@ public class Table3_SoupStove : Table3_Stove
         if (image != null && look < upgradeLooks.Length) image.sprite = upgradeLooks[look];
     }
 
-    public override void setTimes()
-    {
-        timeOfStoveForCook = isInstantCook ? 0 : GameEconomy.instance.TIMER_OF_COOKING_TABLE_3_SOUP_STOVE;
-        timeOfStoveForBurn = GameEconomy.instance.TIMER_OF_BURNING_TABLE_3_SOUP_STOVE;
-    }
+    public override void setTimes() => setTimesFrom(Table3Statistics.TIMER_OF_COOKING_TABLE_3_SOUP_STOVE, Table3Statistics.TIMER_OF_BURNING_TABLE_3_SOUP_STOVE);
 
     public override void playCookingSound() => SoundManager.instance?.boilingSound(1);
 

@@ -56,10 +56,19 @@ public class UpgradeItems : Component
         updateStatusOfUpgrade();
     }
 
+    /// <summary>The item's row of its restaurant's upgrade table, which the operations below follow; none: they do nothing.</summary>
+    protected virtual UpgradeRow? itemRow => null;
+
+    /// <summary>The order pictures of an item whose row shows one: a set, or the three sets another element's count chooses among.</summary>
+    protected virtual Sprite?[][] orderPictureSets => [];
+
     // ---- the virtual operations, in slot order ----
 
     /// <summary>Reads the level and the count and shows the item locked, on offer or complete.</summary>
-    public virtual void updateStatusOfUpgrade() { }
+    public virtual void updateStatusOfUpgrade()
+    {
+        if (itemRow is { } row) updateStatusBy(row);
+    }
 
     /// <summary>Sets <see cref="levelNumbersForUpgrade"/>.</summary>
     public virtual void levelNumberForRecommendation() { }
@@ -75,10 +84,17 @@ public class UpgradeItems : Component
     }
 
     /// <summary>The purchase itself: stores the new count, applies the effect and shows what is offered next.</summary>
-    public virtual void upgradeClickedItem() { }
+    public virtual void upgradeClickedItem()
+    {
+        if (itemRow is { } row) purchaseBy(row);
+    }
 
-    /// <summary>Shows the item open: complete when <paramref name="status"/>, else with the price on offer.</summary>
-    public virtual void changeStatusOfUpgradeItem(bool status) => applyStatus(status);
+    /// <summary>Shows the item open: complete when <paramref name="status"/>, else with the price on offer; the order picture first, if it has one.</summary>
+    public virtual void changeStatusOfUpgradeItem(bool status)
+    {
+        if (itemRow is { orderPicture: { } ingredient } row) changeStatusShowingOrder(status, ingredient, orderPicturesOf(row), unlockedNumber - 1);
+        else applyStatus(status);
+    }
 
     // ---- the non-virtual operations ----
 
@@ -139,7 +155,7 @@ public class UpgradeItems : Component
         }
         if (row.statistic is { } statistic)
         {
-            advantageFrom = statistic.read(economy);
+            advantageFrom = statistic.value;
             // The dialog promises what the purchase will apply, nothing more.
             advantageTo = advantageFrom + UpgradePurchase.change(row, effectFactor);
         }
@@ -152,6 +168,21 @@ public class UpgradeItems : Component
         }
     }
 
+    /// <summary>
+    /// The status of a machine whose product has a coin item: before the status changes the machine's current product
+    /// picture becomes entry c of <paramref name="products"/>, and from the first purchase on the coin item shows it
+    /// (<paramref name="showOnCoinItem"/>). Returns the machine's current picture, unchanged while the item is locked.
+    /// </summary>
+    protected Sprite? updateMachineBy(UpgradeRow row, Sprite?[] products, Sprite? current, Action<Sprite?> showOnCoinItem)
+    {
+        updateStatusBy(row, count =>
+        {
+            current = pick(products, count);
+            if (count > 0) showOnCoinItem(current);
+        });
+        return current;
+    }
+
     /// <summary>Stores the new count and applies the row's effect to its statistic, then refreshes.</summary>
     protected void purchaseBy(UpgradeRow row)
     {
@@ -161,14 +192,24 @@ public class UpgradeItems : Component
 
     /// <summary>
     /// While the item is open: the customers' bubbles take entry <paramref name="index"/> of
-    /// <paramref name="pictures"/> as this element's order picture, then the status changes.
+    /// <paramref name="pictures"/> as the order picture of <paramref name="ingredient"/>, then the status changes.
     /// </summary>
-    protected void changeStatusShowingOrder(bool status, Action<ProductsGame, Sprite?> setOrderPicture, Sprite?[] pictures, int index)
+    protected void changeStatusShowingOrder(bool status, string ingredient, Sprite?[] pictures, int index)
     {
         if (!isUnlocked) return;
-        if (ProductsGame.instance is { } products && index >= 0 && index < pictures.Length) setOrderPicture(products, pictures[index]);
+        if (ProductsGame.instance is { } products && index >= 0 && index < pictures.Length) products.setPicture(ingredient, pictures[index]);
         applyStatus(status);
     }
+
+    private Sprite?[] orderPicturesOf(UpgradeRow row)
+    {
+        var sets = orderPictureSets;
+        if (sets.Length == 0) return [];
+        return row.orderSetChosenBy is { } other && sets.Length == 3 ? setChosenBy(other, sets[0], sets[1], sets[2]) : sets[0];
+    }
+
+    /// <summary>The recommendation levels of the item's own row, else the restaurant's.</summary>
+    protected int[] recommendedFromOr(int first, int second) => itemRow?.recommendedFrom is { } own ? [.. own] : [first, second];
 
     /// <summary>The order-picture set that another element's count picks: 1 and 2 pick their sets, anything else the first.</summary>
     protected static Sprite?[] setChosenBy(string otherKey, Sprite?[] set0, Sprite?[] set1, Sprite?[] set2) =>

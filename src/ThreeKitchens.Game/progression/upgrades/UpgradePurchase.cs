@@ -21,8 +21,8 @@ public static class UpgradePurchase
     public static void grant(GameEconomy economy, UpgradeRow row, int newCount, int effectFactor)
     {
         economy.setPreffrenceValue(row.key, newCount);
-        row.statistic?.add(economy, change(row, effectFactor));
-        if (row.kind == UpgradeKind.Stove) row.burning!.add(economy, effectFactor + 2);
+        row.statistic?.add(change(row, effectFactor));
+        if (row.kind == UpgradeKind.Stove) row.burning!.add(effectFactor + 2);
     }
 
     /// <summary>What one purchase adds to the row's statistic: a price rises, a machine's or a stove's time drops.</summary>

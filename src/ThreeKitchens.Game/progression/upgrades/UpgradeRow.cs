@@ -1,3 +1,5 @@
+using ThreeKitchens.Game.data;
+
 namespace ThreeKitchens.Game.progression.upgrades;
 
 /// <summary>
@@ -19,9 +21,9 @@ public sealed record UpgradeRow
     public int unlockLevel { get; init; }
     public FirstPurchaseTutorial? tutorial { get; init; }
     /// <summary>The price, the machine's time or the cooking time that a purchase changes.</summary>
-    public EconomyStatistic? statistic { get; init; }
+    public SavedStatistic? statistic { get; init; }
     /// <summary>The burning time of a stove or fryer.</summary>
-    public EconomyStatistic? burning { get; init; }
+    public SavedStatistic? burning { get; init; }
     /// <summary>How much one purchase changes <see cref="statistic"/>.</summary>
     public int effectFactor { get; init; }
     /// <summary>
@@ -29,6 +31,12 @@ public sealed record UpgradeRow
     /// advantage row shows what a purchase applies (<see cref="UpgradePurchase.change"/>), which is what the player gets.
     /// </summary>
     public int[] steps { get; init; } = [];
+    /// <summary>Highest completed levels from which the first and second purchase are recommended; none: its restaurant's.</summary>
+    public int[]? recommendedFrom { get; init; }
+    /// <summary>The ingredient whose order picture the element's purchases change; none for an element without one.</summary>
+    public string? orderPicture { get; init; }
+    /// <summary>The element whose count chooses among the item's three order-picture sets; none for an item with one set.</summary>
+    public string? orderSetChosenBy { get; init; }
 
     public bool hasAdvantage => statistic is not null;
     public bool hasQuantity => kind is UpgradeKind.Machine or UpgradeKind.Stove or UpgradeKind.Plates;
@@ -36,24 +44,24 @@ public sealed record UpgradeRow
     public static int gemsFor(int coins) => coins / gemPriceDivisor;
 
     /// <summary>A dish, ingredient or product whose price rises by <paramref name="raise"/> per purchase.</summary>
-    public static UpgradeRow Dish(string key, int first, int second, string priceProperty, int raise, int step1, int step2) => new()
+    public static UpgradeRow Dish(string key, int first, int second, SavedStatistic price, int raise, int step1, int step2) => new()
     {
         key = key, kind = UpgradeKind.Price, prices = [first, second],
-        statistic = new EconomyStatistic(priceProperty), effectFactor = raise, steps = [step1, step2],
+        statistic = price, effectFactor = raise, steps = [step1, step2],
     };
 
     /// <summary>A machine whose making time drops by a second per purchase.</summary>
-    public static UpgradeRow Machine(string key, int first, int second, string timerProperty, int step1, int step2) => new()
+    public static UpgradeRow Machine(string key, int first, int second, SavedStatistic timer, int step1, int step2) => new()
     {
         key = key, kind = UpgradeKind.Machine, prices = [first, second],
-        statistic = new EconomyStatistic(timerProperty), effectFactor = 1, steps = [step1, step2],
+        statistic = timer, effectFactor = 1, steps = [step1, step2],
     };
 
     /// <summary>A stove set or fryer: cooking a second faster and burning three seconds later per purchase.</summary>
-    public static UpgradeRow Stove(string key, int first, int second, string cookingProperty, string burningProperty, int step1, int step2) => new()
+    public static UpgradeRow Stove(string key, int first, int second, SavedStatistic cooking, SavedStatistic burning, int step1, int step2) => new()
     {
         key = key, kind = UpgradeKind.Stove, prices = [first, second],
-        statistic = new EconomyStatistic(cookingProperty), burning = new EconomyStatistic(burningProperty),
+        statistic = cooking, burning = burning,
         effectFactor = 1, steps = [step1, step2],
     };
 
@@ -67,4 +75,10 @@ public sealed record UpgradeRow
     public UpgradeRow OpensAt(int level, int shown) => this with { opensAt = level, unlockLevel = shown };
 
     public UpgradeRow GuidedAt(int level, int coinsLeft) => this with { tutorial = new FirstPurchaseTutorial(level, coinsLeft) };
+
+    public UpgradeRow RecommendedFrom(int first, int second) => this with { recommendedFrom = [first, second] };
+
+    /// <summary>The same row, whose purchases change the order picture of <paramref name="ingredient"/> (from the set <paramref name="chosenBy"/>'s count picks).</summary>
+    public UpgradeRow ShowsOrder(string ingredient, string? chosenBy = null) =>
+        this with { orderPicture = ingredient, orderSetChosenBy = chosenBy };
 }

@@ -41,7 +41,7 @@ public class UpgradeKitchenTests
         game.Host.Advance(6);
 
         var host = game.Host;
-        Assert.Equal(SceneNames.Restaurant1, host.ActiveSceneName);
+        Assert.Equal(Restaurants.Grill.sceneName, host.ActiveSceneName);
         var stoves = host.FindAll<Table1_SteakStove>();
         Assert.Equal(3, stoves.Count(stove => !stove.isLocked));
         Assert.True(host.Tap(host.FindByName(Table1CounterNames.steakTrayName)!));

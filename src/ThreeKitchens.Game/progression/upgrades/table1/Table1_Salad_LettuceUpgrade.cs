@@ -6,15 +6,12 @@ namespace ThreeKitchens.Game.progression.upgrades.table1;
 /// <summary>The price of the grill's lettuce salad.</summary>
 public class Table1_Salad_LettuceUpgrade : Table1_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable1SaladLettuce, 450, 800, nameof(GameEconomy.PRICE_OF_TABLE_1_SALAD_LETTUCE), 1, 1, 1)
-        .OpensAt(2, 3);
+    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable1SaladLettuce, 450, 800, Table1Statistics.PRICE_OF_TABLE_1_SALAD_LETTUCE, 1, 1, 1)
+        .OpensAt(2, 3)
+        .ShowsOrder(GameConstants.table1Cucumber);
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 
-    public override void updateStatusOfUpgrade() => updateStatusBy(row);
-
-    public override void upgradeClickedItem() => purchaseBy(row);
-
-    public override void changeStatusOfUpgradeItem(bool status) =>
-        changeStatusShowingOrder(status, (products, picture) => products.table1SaladCucumberSprite = picture, upgradeOrderImages, unlockedNumber - 1);
+    protected override UpgradeRow itemRow => row;
+    protected override Sprite?[][] orderPictureSets => [upgradeOrderImages];
 }

@@ -6,14 +6,11 @@ namespace ThreeKitchens.Game.progression.upgrades.table1;
 /// <summary>The price of the grill's steak.</summary>
 public class Table1_SteakUpgrade : Table1_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable1Steak, 450, 800, nameof(GameEconomy.PRICE_OF_TABLE_1_STEAK), 2, 2, 2);
+    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable1Steak, 450, 800, Table1Statistics.PRICE_OF_TABLE_1_STEAK, 2, 2, 2)
+        .ShowsOrder(GameConstants.table1Steak);
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 
-    public override void updateStatusOfUpgrade() => updateStatusBy(row);
-
-    public override void upgradeClickedItem() => purchaseBy(row);
-
-    public override void changeStatusOfUpgradeItem(bool status) =>
-        changeStatusShowingOrder(status, (products, picture) => products.table1SteakSprite = picture, upgradeOrderImages, unlockedNumber - 1);
+    protected override UpgradeRow itemRow => row;
+    protected override Sprite?[][] orderPictureSets => [upgradeOrderImages];
 }

@@ -6,11 +6,8 @@ namespace ThreeKitchens.Game.progression.upgrades.table1;
 public class Table1_Steak_PlatesUpgrade : Table1_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Plates(GameConstants.unlockTable1SteakPlates, 250, 600)
-        .GuidedAt(4, 20);
+        .GuidedAt(4, 20)
+        .RecommendedFrom(1000, 1000);
 
-    public override void updateStatusOfUpgrade() => updateStatusBy(row);
-
-    public override void levelNumberForRecommendation() => levelNumbersForUpgrade = [1000, 1000];
-
-    public override void upgradeClickedItem() => purchaseBy(row);
+    protected override UpgradeRow itemRow => row;
 }

@@ -6,11 +6,8 @@ namespace ThreeKitchens.Game.progression.upgrades.table1;
 public class Table1_Tikka_PlatesUpgrade : Table1_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Plates(GameConstants.unlockTable1TikkaPlates, 350, 600)
-        .GuidedAt(2, 15);
+        .GuidedAt(2, 15)
+        .RecommendedFrom(1000, 1000);
 
-    public override void updateStatusOfUpgrade() => updateStatusBy(row);
-
-    public override void levelNumberForRecommendation() => levelNumbersForUpgrade = [1000, 1000];
-
-    public override void upgradeClickedItem() => purchaseBy(row);
+    protected override UpgradeRow itemRow => row;
 }

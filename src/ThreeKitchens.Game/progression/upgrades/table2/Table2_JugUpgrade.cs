@@ -6,24 +6,19 @@ namespace ThreeKitchens.Game.progression.upgrades.table2;
 /// <summary>The seafood kitchen's juice jug: more glasses a batch, a second faster.</summary>
 public class Table2_JugUpgrade : Table2_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable2Jug, 450, 1050, nameof(GameEconomy.TIMER_OF_TABLE_2_JUG), -1, -1)
-        .OpensAt(20, 20);
+    public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable2Jug, 450, 1050, Table2Statistics.TIMER_OF_TABLE_2_JUG, -1, -1)
+        .OpensAt(20, 20)
+        .RecommendedFrom(24, 30)
+        .ShowsOrder(GameConstants.table2Juice);
 
     public Table2_Glass_CoinsUpgrade? glassCoinsUpgrade;
     public Sprite?[] upgradedGlassImages = new Sprite?[3];
     public Sprite? upgradedGlass;
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 
-    public override void updateStatusOfUpgrade() => updateStatusBy(row, count =>
-    {
-        upgradedGlass = pick(upgradedGlassImages, count);
-        if (count > 0) glassCoinsUpgrade?.changeGlassUpgradeImages(upgradedGlass);
-    });
+    protected override UpgradeRow itemRow => row;
+    protected override Sprite?[][] orderPictureSets => [upgradeOrderImages];
 
-    public override void levelNumberForRecommendation() => levelNumbersForUpgrade = [24, 30];
-
-    public override void upgradeClickedItem() => purchaseBy(row);
-
-    public override void changeStatusOfUpgradeItem(bool status) =>
-        changeStatusShowingOrder(status, (products, picture) => products.table2juiceSprite = picture, upgradeOrderImages, unlockedNumber - 1);
+    public override void updateStatusOfUpgrade() =>
+        upgradedGlass = updateMachineBy(row, upgradedGlassImages, upgradedGlass, picture => glassCoinsUpgrade?.changeGlassUpgradeImages(picture));
 }

@@ -6,11 +6,8 @@ namespace ThreeKitchens.Game.progression.upgrades.table2;
 public class Table2_Lobster_PlatesUpgrade : Table2_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Plates(GameConstants.unlockTable2LobsterPlates, 350, 600)
-        .OpensAt(20, 20);
+        .OpensAt(20, 20)
+        .RecommendedFrom(24, 30);
 
-    public override void updateStatusOfUpgrade() => updateStatusBy(row);
-
-    public override void levelNumberForRecommendation() => levelNumbersForUpgrade = [24, 30];
-
-    public override void upgradeClickedItem() => purchaseBy(row);
+    protected override UpgradeRow itemRow => row;
 }

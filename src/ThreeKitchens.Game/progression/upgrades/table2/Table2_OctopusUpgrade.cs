@@ -6,15 +6,12 @@ namespace ThreeKitchens.Game.progression.upgrades.table2;
 /// <summary>The price of the octopus.</summary>
 public class Table2_OctopusUpgrade : Table2_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable2Octopus, 450, 800, nameof(GameEconomy.PRICE_OF_TABLE_2_OCTOPUS), 2, 2, 2)
-        .OpensAt(20, 20);
+    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable2Octopus, 450, 800, Table2Statistics.PRICE_OF_TABLE_2_OCTOPUS, 2, 2, 2)
+        .OpensAt(20, 20)
+        .ShowsOrder(GameConstants.table2Octopus);
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 
-    public override void updateStatusOfUpgrade() => updateStatusBy(row);
-
-    public override void upgradeClickedItem() => purchaseBy(row);
-
-    public override void changeStatusOfUpgradeItem(bool status) =>
-        changeStatusShowingOrder(status, (products, picture) => products.table2OctopusSprite = picture, upgradeOrderImages, unlockedNumber - 1);
+    protected override UpgradeRow itemRow => row;
+    protected override Sprite?[][] orderPictureSets => [upgradeOrderImages];
 }

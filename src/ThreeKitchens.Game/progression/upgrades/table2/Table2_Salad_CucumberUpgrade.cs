@@ -6,18 +6,14 @@ namespace ThreeKitchens.Game.progression.upgrades.table2;
 /// <summary>The price of the cucumber salad; its order picture follows the octopus's level too.</summary>
 public class Table2_Salad_CucumberUpgrade : Table2_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable2SaladCucumber, 450, 750, nameof(GameEconomy.PRICE_OF_TABLE_2_SALAD_CUCUMBER), 1, 1, 1)
-        .OpensAt(22, 23);
+    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable2SaladCucumber, 450, 750, Table2Statistics.PRICE_OF_TABLE_2_SALAD_CUCUMBER, 1, 1, 1)
+        .OpensAt(22, 23)
+        .ShowsOrder(GameConstants.table2Cucumber, chosenBy: GameConstants.upgradeTable2Octopus);
 
     public Sprite?[] upgradeOrder0Images = new Sprite?[3];
     public Sprite?[] upgradeOrder1Images = new Sprite?[3];
     public Sprite?[] upgradeOrder2Images = new Sprite?[3];
 
-    public override void updateStatusOfUpgrade() => updateStatusBy(row);
-
-    public override void upgradeClickedItem() => purchaseBy(row);
-
-    public override void changeStatusOfUpgradeItem(bool status) =>
-        changeStatusShowingOrder(status, (products, picture) => products.table2SaladCucumberSprite = picture,
-            setChosenBy(GameConstants.upgradeTable2Octopus, upgradeOrder0Images, upgradeOrder1Images, upgradeOrder2Images), unlockedNumber - 1);
+    protected override UpgradeRow itemRow => row;
+    protected override Sprite?[][] orderPictureSets => [upgradeOrder0Images, upgradeOrder1Images, upgradeOrder2Images];
 }

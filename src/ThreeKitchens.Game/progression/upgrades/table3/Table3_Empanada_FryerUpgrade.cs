@@ -6,12 +6,9 @@ namespace ThreeKitchens.Game.progression.upgrades.table3;
 public class Table3_Empanada_FryerUpgrade : Table3_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Stove(GameConstants.unlockTable3EmpanadaFryer, 2000, 2850,
-        nameof(GameEconomy.TIMER_OF_COOKING_TABLE_3_EMPANADA_FRYER), nameof(GameEconomy.TIMER_OF_BURNING_TABLE_3_EMPANADA_FRYER), -2, -3)
-        .OpensAt(40, 41);
+        Table3Statistics.TIMER_OF_COOKING_TABLE_3_EMPANADA_FRYER, Table3Statistics.TIMER_OF_BURNING_TABLE_3_EMPANADA_FRYER, -2, -3)
+        .OpensAt(40, 41)
+        .RecommendedFrom(45, 55);
 
-    public override void updateStatusOfUpgrade() => updateStatusBy(row);
-
-    public override void levelNumberForRecommendation() => levelNumbersForUpgrade = [45, 55];
-
-    public override void upgradeClickedItem() => purchaseBy(row);
+    protected override UpgradeRow itemRow => row;
 }

@@ -6,15 +6,12 @@ namespace ThreeKitchens.Game.progression.upgrades.table3;
 /// <summary>The price of the green sauce.</summary>
 public class Table3_GreenSauceUpgrade : Table3_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable3GreenSauce, 1200, 1700, nameof(GameEconomy.PRICE_OF_TABLE_3_GREEN_SAUCE), 1, 3, 4)
-        .OpensAt(47, 48);
+    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable3GreenSauce, 1200, 1700, Table3Statistics.PRICE_OF_TABLE_3_GREEN_SAUCE, 1, 3, 4)
+        .OpensAt(47, 48)
+        .ShowsOrder(GameConstants.table3GreenSauce);
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 
-    public override void updateStatusOfUpgrade() => updateStatusBy(row);
-
-    public override void upgradeClickedItem() => purchaseBy(row);
-
-    public override void changeStatusOfUpgradeItem(bool status) =>
-        changeStatusShowingOrder(status, (products, picture) => products.table3GreenSauceSprite = picture, upgradeOrderImages, unlockedNumber - 1);
+    protected override UpgradeRow itemRow => row;
+    protected override Sprite?[][] orderPictureSets => [upgradeOrderImages];
 }

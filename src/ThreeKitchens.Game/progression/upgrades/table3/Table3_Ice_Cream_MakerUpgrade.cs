@@ -6,24 +6,19 @@ namespace ThreeKitchens.Game.progression.upgrades.table3;
 /// <summary>The ice-cream maker: more cups a batch, a second faster.</summary>
 public class Table3_Ice_Cream_MakerUpgrade : Table3_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable3IceCreamMaker, 2100, 2950, nameof(GameEconomy.TIMER_OF_TABLE_3_ICE_CREAM_MAKER), -2, -3)
-        .OpensAt(45, 46);
+    public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable3IceCreamMaker, 2100, 2950, Table3Statistics.TIMER_OF_TABLE_3_ICE_CREAM_MAKER, -2, -3)
+        .OpensAt(45, 46)
+        .RecommendedFrom(48, 55)
+        .ShowsOrder(GameConstants.table3IceCream);
 
     public Table3_Ice_Cream_CoinsUpgrade? iceCreamCoinsUpgrade;
     public Sprite?[] upgradedGlassImages = new Sprite?[3];
     public Sprite? upgradeIceCream;
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 
-    public override void updateStatusOfUpgrade() => updateStatusBy(row, count =>
-    {
-        upgradeIceCream = pick(upgradedGlassImages, count);
-        if (count > 0) iceCreamCoinsUpgrade?.changeIceCreamUpgradeImages(upgradeIceCream);
-    });
+    protected override UpgradeRow itemRow => row;
+    protected override Sprite?[][] orderPictureSets => [upgradeOrderImages];
 
-    public override void levelNumberForRecommendation() => levelNumbersForUpgrade = [48, 55];
-
-    public override void upgradeClickedItem() => purchaseBy(row);
-
-    public override void changeStatusOfUpgradeItem(bool status) =>
-        changeStatusShowingOrder(status, (products, picture) => products.table3IceCreamSprite = picture, upgradeOrderImages, unlockedNumber - 1);
+    public override void updateStatusOfUpgrade() =>
+        upgradeIceCream = updateMachineBy(row, upgradedGlassImages, upgradeIceCream, picture => iceCreamCoinsUpgrade?.changeIceCreamUpgradeImages(picture));
 }

@@ -6,24 +6,19 @@ namespace ThreeKitchens.Game.progression.upgrades.table3;
 /// <summary>The street kitchen's juicer: more glasses a batch, a second faster.</summary>
 public class Table3_JuicerMachineUpgrade : Table3_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable3Juicer, 2200, 3100, nameof(GameEconomy.TIMER_OF_TABLE_3_JUICER), -2, -3)
-        .OpensAt(40, 41);
+    public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable3Juicer, 2200, 3100, Table3Statistics.TIMER_OF_TABLE_3_JUICER, -2, -3)
+        .OpensAt(40, 41)
+        .RecommendedFrom(44, 52)
+        .ShowsOrder(GameConstants.table3Juice);
 
     public Table3_Glass_CoinsUpgrade? glassCoinsUpgrade;
     public Sprite?[] upgradedGlassImages = new Sprite?[3];
     public Sprite? upgradedGlass;
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
 
-    public override void updateStatusOfUpgrade() => updateStatusBy(row, count =>
-    {
-        upgradedGlass = pick(upgradedGlassImages, count);
-        if (count > 0) glassCoinsUpgrade?.changeGlassUpgradeImages(upgradedGlass);
-    });
+    protected override UpgradeRow itemRow => row;
+    protected override Sprite?[][] orderPictureSets => [upgradeOrderImages];
 
-    public override void levelNumberForRecommendation() => levelNumbersForUpgrade = [44, 52];
-
-    public override void upgradeClickedItem() => purchaseBy(row);
-
-    public override void changeStatusOfUpgradeItem(bool status) =>
-        changeStatusShowingOrder(status, (products, picture) => products.table3juiceSprite = picture, upgradeOrderImages, unlockedNumber - 1);
+    public override void updateStatusOfUpgrade() =>
+        upgradedGlass = updateMachineBy(row, upgradedGlassImages, upgradedGlass, picture => glassCoinsUpgrade?.changeGlassUpgradeImages(picture));
 }

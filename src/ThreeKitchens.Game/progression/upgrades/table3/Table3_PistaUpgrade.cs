@@ -6,18 +6,14 @@ namespace ThreeKitchens.Game.progression.upgrades.table3;
 /// <summary>The price of the pistachio topping; its order picture follows the ice-cream maker's level too.</summary>
 public class Table3_PistaUpgrade : Table3_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable3Pista, 1250, 1850, nameof(GameEconomy.PRICE_OF_TABLE_3_PISTA), 1, 3, 4)
-        .OpensAt(50, 51);
+    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable3Pista, 1250, 1850, Table3Statistics.PRICE_OF_TABLE_3_PISTA, 1, 3, 4)
+        .OpensAt(50, 51)
+        .ShowsOrder(GameConstants.table3Pista, chosenBy: GameConstants.upgradeTable3IceCreamMaker);
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];
     public Sprite?[] upgrade1OrderImages = new Sprite?[3];
     public Sprite?[] upgrade2OrderImages = new Sprite?[3];
 
-    public override void updateStatusOfUpgrade() => updateStatusBy(row);
-
-    public override void upgradeClickedItem() => purchaseBy(row);
-
-    public override void changeStatusOfUpgradeItem(bool status) =>
-        changeStatusShowingOrder(status, (products, picture) => products.table3PistaSprite = picture,
-            setChosenBy(GameConstants.upgradeTable3IceCreamMaker, upgradeOrderImages, upgrade1OrderImages, upgrade2OrderImages), unlockedNumber - 1);
+    protected override UpgradeRow itemRow => row;
+    protected override Sprite?[][] orderPictureSets => [upgradeOrderImages, upgrade1OrderImages, upgrade2OrderImages];
 }

@@ -6,11 +6,8 @@ namespace ThreeKitchens.Game.progression.upgrades.table3;
 public class Table3_Soup_PlatesUpgrade : Table3_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Plates(GameConstants.unlockTable3SoupPlates, 1900, 2550)
-        .OpensAt(42, 43);
+        .OpensAt(42, 43)
+        .RecommendedFrom(44, 54);
 
-    public override void updateStatusOfUpgrade() => updateStatusBy(row);
-
-    public override void levelNumberForRecommendation() => levelNumbersForUpgrade = [44, 54];
-
-    public override void upgradeClickedItem() => purchaseBy(row);
+    protected override UpgradeRow itemRow => row;
 }

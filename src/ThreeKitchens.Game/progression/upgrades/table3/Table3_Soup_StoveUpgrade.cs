@@ -6,12 +6,9 @@ namespace ThreeKitchens.Game.progression.upgrades.table3;
 public class Table3_Soup_StoveUpgrade : Table3_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Stove(GameConstants.unlockTable3SoupStoves, 2200, 3200,
-        nameof(GameEconomy.TIMER_OF_COOKING_TABLE_3_SOUP_STOVE), nameof(GameEconomy.TIMER_OF_BURNING_TABLE_3_SOUP_STOVE), -1, -1)
-        .OpensAt(42, 43);
+        Table3Statistics.TIMER_OF_COOKING_TABLE_3_SOUP_STOVE, Table3Statistics.TIMER_OF_BURNING_TABLE_3_SOUP_STOVE, -1, -1)
+        .OpensAt(42, 43)
+        .RecommendedFrom(44, 53);
 
-    public override void updateStatusOfUpgrade() => updateStatusBy(row);
-
-    public override void levelNumberForRecommendation() => levelNumbersForUpgrade = [44, 53];
-
-    public override void upgradeClickedItem() => purchaseBy(row);
+    protected override UpgradeRow itemRow => row;
 }

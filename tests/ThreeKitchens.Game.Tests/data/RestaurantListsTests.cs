@@ -1,0 +1,54 @@
+using ThreeKitchens.Game.data;
+using ThreeKitchens.Game.frontend;
+using ThreeKitchens.Game.sound;
+
+namespace ThreeKitchens.Game.Tests.data;
+
+/// <summary>Everything that lists the restaurants is built from <see cref="Restaurants.All"/>, each from its definition.</summary>
+public class RestaurantListsTests
+{
+    public static TheoryData<int> Restaurant() => new(Restaurants.All.Select(r => r.gpNumber));
+
+    [Theory]
+    [MemberData(nameof(Restaurant))]
+    public void Each_restaurant_has_its_world_window_tune_dishes_and_statistics(int gpNumber)
+    {
+        var restaurant = Restaurants.All[gpNumber];
+
+        Assert.Equal(restaurant.tutorialLevel, LevelMapValues.WorldFirstLevels[gpNumber]);
+        Assert.Equal(gpNumber, LevelMapValues.WorldOf(restaurant.tutorialLevel));
+        Assert.Equal(restaurant.worldGateKeys, LevelMapValues.RequiredKeys(restaurant.tutorialLevel));
+        Assert.Equal(restaurant.tutorialLevel, GameConstants.levelNumberForTutorial[gpNumber]);
+        Assert.Equal(restaurant.upgradesTitle, UpgradeItemCatalog.windowTitles[gpNumber]);
+        Assert.NotEmpty(UpgradeItemCatalog.windows[gpNumber]);
+        Assert.Contains(MusicTracks.All, track => track.Name == MusicTracks.OfRestaurant(restaurant));
+        Assert.Same(restaurant.dishes, DishRecipes.OfRestaurant(gpNumber));
+        Assert.NotEmpty(restaurant.statistics);
+    }
+
+    [Fact]
+    public void The_lists_hold_one_entry_a_restaurant_and_no_more()
+    {
+        int count = Restaurants.All.Count;
+        Assert.Equal(
+            [count, count, count, count, count],
+            [LevelMapValues.WorldFirstLevels.Length, UpgradeItemCatalog.windowTitles.Length, UpgradeItemCatalog.windows.Length,
+                DishRecipes.ByRestaurant.Count, GameConstants.levelNumberForTutorial.Count]);
+        Assert.Equal(count + 2, MusicTracks.All.Count);
+        Assert.Equal(Restaurants.All.Select(r => r.statistics.Count).Sum(), Restaurants.All.SelectMany(r => r.statistics).Select(s => s.key).Distinct().Count());
+    }
+
+    // The worlds of the map as saved games know them: a level's world and the keys its stone asks for.
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(10, 0, 7)]
+    [InlineData(20, 0, 17)]
+    [InlineData(21, 1, 15)]
+    [InlineData(30, 1, 27)]
+    [InlineData(41, 2, 32)]
+    [InlineData(80, 2, 77)]
+    public void A_level_lies_in_the_world_of_the_last_restaurant_whose_first_level_it_has_reached(int level, int world, int keys)
+    {
+        Assert.Equal((world, keys), (LevelMapValues.WorldOf(level), LevelMapValues.RequiredKeys(level)));
+    }
+}
