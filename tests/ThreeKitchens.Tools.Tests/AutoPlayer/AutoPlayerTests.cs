@@ -161,6 +161,10 @@ public class AutoPlayerTests
     }
 
     [Fact]
+    public void Each_restaurants_items_are_the_upgrades_its_definition_lists() =>
+        Assert.All(Restaurants.All, r => Assert.Equal(r.upgradeKeys.Order(), GameUpgrade.Of(r.gpNumber).Select(u => u.row.key).Order()));
+
+    [Fact]
     public void Max_buys_every_item_of_every_restaurant_twice_with_the_games_own_effects()
     {
         using var host = LaunchedGame.Start();
