@@ -5,22 +5,30 @@ using ThreeKitchens.Game.progression.upgrades;
 namespace ThreeKitchens.AutoPlayer;
 
 /// <summary>
-/// One element of a restaurant's upgrade window, as the game defines it: the item class, its restaurant (0 to 2),
-/// its table row (key, prices, what a purchase changes, when it opens, the guided first buy) and the highest
-/// completed levels from which the window marks the first and second purchase.
+/// One element of a restaurant's upgrade window, as the game defines it: the item class, its restaurant (the
+/// position of its definition in Restaurants.All), its table row (key, prices, what a purchase changes, when it
+/// opens, the guided first buy) and the highest completed levels from which the window marks the first and second
+/// purchase.
 /// </summary>
 public sealed record GameUpgrade(Type itemClass, int restaurant, UpgradeRow row, int[] recommendedFrom)
 {
     public const int mostPurchases = 2;
 
-    private static readonly Type[] restaurantBases = [typeof(Table1_Upgrades), typeof(Table2_Upgrades), typeof(Table3_Upgrades)];
-
-    /// <summary>Every upgrade item of the three windows, by restaurant and class name.</summary>
+    /// <summary>
+    /// Every upgrade item of the restaurants' windows, by restaurant and class name: an item belongs to the restaurant
+    /// whose definition lists the key its row counts purchases under.
+    /// </summary>
     public static readonly IReadOnlyList<GameUpgrade> all = typeof(UpgradeItems).Assembly.GetTypes()
-        .Where(t => !t.IsAbstract && Array.FindIndex(restaurantBases, t.IsSubclassOf) >= 0)
-        .Select(t => new GameUpgrade(t, Array.FindIndex(restaurantBases, t.IsSubclassOf), UpgradeRows.Of(t), RecommendationLevelsOf(t)))
+        // An item derives from its restaurant's base (its recommendation levels), which derives from UpgradeItems.
+        .Where(t => !t.IsAbstract && t.BaseType is { } restaurantBase && restaurantBase.IsSubclassOf(typeof(UpgradeItems)))
+        .Select(t => (itemClass: t, row: UpgradeRows.Of(t)))
+        .Select(item => new GameUpgrade(item.itemClass, RestaurantOf(item.row), item.row, RecommendationLevelsOf(item.itemClass)))
         .OrderBy(u => u.restaurant).ThenBy(u => u.itemClass.Name, StringComparer.Ordinal)
         .ToList();
+
+    private static int RestaurantOf(UpgradeRow row) =>
+        Restaurants.All.SingleOrDefault(r => r.upgradeKeys.Contains(row.key))?.gpNumber
+        ?? throw new InvalidOperationException($"No restaurant lists the upgrade key {row.key}.");
 
     public static IEnumerable<GameUpgrade> Of(int restaurant) => all.Where(u => u.restaurant == restaurant);
 

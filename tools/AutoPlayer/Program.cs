@@ -1,60 +1,54 @@
 // Plays the game by taps, the way a player reading the screen does; `--help` prints the usage (Usage.cs).
 using System.Diagnostics;
 using ThreeKitchens.AutoPlayer;
+using ThreeKitchens.ToolOptions;
 
-if (args.Contains("--help") || args.Contains("-h"))
-{
-    Console.WriteLine(Usage.text);
-    return 0;
-}
-var options = RunOptions.Parse(args.Where(a => a != "--taps").ToArray(), out string error);
-if (options == null)
-{
-    Console.Error.WriteLine("AutoPlayer: " + error + " (--help lists the options)");
-    return 2;
-}
-bool printTaps = args.Contains("--taps");
-options = options with { watching = printTaps };
-using var csv = options.csvPath != null ? new StreamWriter(options.csvPath) : null;
-csv?.WriteLine(TryRow.header);
-void WriteTry(TryRow row)
-{
-    csv!.WriteLine(row.ToCsv());
-    csv.Flush();
-}
+return ToolMain.Run("AutoPlayer", Usage.text, args, RunOptions.Read, Play);
 
-if (options.campaign)
+static int Play(RunOptions options)
 {
-    var watch = Stopwatch.StartNew();
-    var table = new CampaignTable(Console.Out);
-    table.WriteHeader();
-    var run = CampaignRun.Play(options, table.Write, printTaps ? Console.Error.WriteLine : null, csv != null ? WriteTry : null);
-    table.WriteSummary(run, watch.Elapsed);
-    return run.stoppedBecause == null ? 0 : 1;
-}
+    bool printTaps = options.watching;
+    using var csv = options.csvPath != null ? new StreamWriter(options.csvPath) : null;
+    csv?.WriteLine(TryRow.header);
+    void WriteTry(TryRow row)
+    {
+        csv!.WriteLine(row.ToCsv());
+        csv.Flush();
+    }
 
-if (options.sweepFirst != 0)
-{
-    var missed = new List<string>();
-    int played = 0;
-    for (int level = options.sweepFirst; level <= options.sweepLast; level++)
-        for (int subLevel = 1; subLevel <= 3; subLevel++)
-        {
-            var line = LevelRun.Play(options with { level = level, subLevel = subLevel });
-            Console.WriteLine(line.ToJson());
-            if (csv != null) WriteTry(new TryRow(level, subLevel, 1, options.skill, options.seed, line));
-            played++;
-            if (line.result != LevelResult.completed) missed.Add($"{level}-{subLevel} {line.result}");
-        }
-    Console.WriteLine($"completed {played - missed.Count} of {played}" + (missed.Count > 0 ? "; not completed: " + string.Join(", ", missed) : ""));
-    return 0;
-}
+    if (options.campaign)
+    {
+        var watch = Stopwatch.StartNew();
+        var table = new CampaignTable(Console.Out);
+        table.WriteHeader();
+        var run = CampaignRun.Play(options, table.Write, printTaps ? Console.Error.WriteLine : null, csv != null ? WriteTry : null);
+        table.WriteSummary(run, watch.Elapsed);
+        return run.stoppedBecause == null ? 0 : 1;
+    }
 
-var result = LevelRun.Play(options, out var bot);
-if (printTaps)
-{
-    foreach (var tap in bot.taps) Console.Error.WriteLine("tap  " + tap);
-    foreach (var tap in bot.missedTaps) Console.Error.WriteLine("MISS " + tap);
+    if (options.sweepFirst != 0)
+    {
+        var missed = new List<string>();
+        int played = 0;
+        for (int level = options.sweepFirst; level <= options.sweepLast; level++)
+            for (int subLevel = 1; subLevel <= 3; subLevel++)
+            {
+                var line = LevelRun.Play(options with { level = level, subLevel = subLevel });
+                Console.WriteLine(line.ToJson());
+                if (csv != null) WriteTry(new TryRow(level, subLevel, 1, options.skill, options.seed, line));
+                played++;
+                if (line.result != LevelResult.completed) missed.Add($"{level}-{subLevel} {line.result}");
+            }
+        Console.WriteLine($"completed {played - missed.Count} of {played}" + (missed.Count > 0 ? "; not completed: " + string.Join(", ", missed) : ""));
+        return 0;
+    }
+
+    var result = LevelRun.Play(options, out var bot);
+    if (printTaps)
+    {
+        foreach (var tap in bot.taps) Console.Error.WriteLine("tap  " + tap);
+        foreach (var tap in bot.missedTaps) Console.Error.WriteLine("MISS " + tap);
+    }
+    Console.WriteLine(result.ToJson());
+    return result.result == LevelResult.unfinished ? 1 : 0;
 }
-Console.WriteLine(result.ToJson());
-return result.result == LevelResult.unfinished ? 1 : 0;

@@ -1,5 +1,4 @@
-using System.Globalization;
-using ThreeKitchens.Game.scenes;
+using ThreeKitchens.ToolOptions;
 
 namespace ThreeKitchens.AutoPlayer;
 
@@ -32,116 +31,69 @@ public sealed record RunOptions
     public static RunOptions? Parse(string[] args, out string error)
     {
         error = "";
-        var options = new RunOptions();
-        for (int i = 0; i < args.Length; i++)
+        try
         {
-            string name = args[i];
-            if (name is "--keys" or "--relaxed")
+            return Read(new OptionReader(args));
+        }
+        catch (OptionException e)
+        {
+            error = e.Message;
+            return null;
+        }
+    }
+
+    /// <summary>The options; a bad one throws an <see cref="OptionException"/> naming it.</summary>
+    public static RunOptions Read(OptionReader reader)
+    {
+        var options = new RunOptions();
+        while (reader.Next() is { } option)
+        {
+            switch (option)
             {
-                options = name == "--keys" ? options with { keys = true } : options with { relaxed = true };
-                continue;
-            }
-            string? value = i + 1 < args.Length ? args[i + 1] : null;
-            if (name != "--campaign" && value == null)
-            {
-                error = $"{name} needs a value";
-                return null;
-            }
-            switch (name)
-            {
+                case "--keys": options = options with { keys = true }; break;
+                case "--relaxed": options = options with { relaxed = true }; break;
+                case "--taps": options = options with { watching = true }; break;
                 case "--level":
-                    if (!LevelEntry.TryParse(value!, out int level, out int subLevel))
-                    {
-                        error = "--level takes L-S, for example 5-2";
-                        return null;
-                    }
+                    var (level, subLevel) = reader.Level();
                     options = options with { level = level, subLevel = subLevel };
                     break;
-                case "--skill":
-                    if (!double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out double skill) || skill is < 0 or > 1)
-                    {
-                        error = "--skill takes a number from 0 to 1";
-                        return null;
-                    }
-                    options = options with { skill = skill };
-                    break;
-                case "--upgrades":
-                    if (!Enum.TryParse(value, ignoreCase: false, out UpgradeChoice upgrades) || !Enum.IsDefined(upgrades))
-                    {
-                        error = "--upgrades takes none, recommended or max";
-                        return null;
-                    }
-                    options = options with { upgrades = upgrades };
-                    break;
-                case "--boosts":
-                    var boosts = new List<Boost>();
-                    foreach (var boostName in value!.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
-                    {
-                        var boost = Boost.Named(boostName);
-                        if (boost == null)
-                        {
-                            error = $"unknown boost '{boostName}': choose from {string.Join(",", Boost.all.Select(b => b.name))}";
-                            return null;
-                        }
-                        if (!boosts.Contains(boost)) boosts.Add(boost);
-                    }
-                    options = options with { boosts = boosts };
-                    break;
-                case "--seed":
-                    if (!int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed))
-                    {
-                        error = "--seed takes a whole number";
-                        return null;
-                    }
-                    options = options with { seed = seed };
-                    break;
+                case "--skill": options = options with { skill = reader.Number(0, 1) }; break;
+                case "--upgrades": options = options with { upgrades = reader.Choice<UpgradeChoice>() }; break;
+                case "--boosts": options = options with { boosts = ReadBoosts(reader) }; break;
+                case "--seed": options = options with { seed = reader.WholeNumber() }; break;
                 case "--campaign":
                     options = options with { campaign = true };
-                    if (value == null || value.StartsWith("--")) continue;
-                    if (!TryParseRange(value, out int first, out int last))
+                    if (reader.OptionalValue() is { } range)
                     {
-                        error = $"--campaign takes a range of levels A-B from {LevelEntry.FirstLevel} to {LevelEntry.LastLevel}, for example 1-20";
-                        return null;
+                        var (first, last) = reader.LevelRangeFrom(range, "1-20");
+                        options = options with { campaignFirst = first, campaignLast = last };
                     }
-                    options = options with { campaignFirst = first, campaignLast = last };
                     break;
-                case "--csv":
-                    options = options with { csvPath = value };
-                    break;
+                case "--csv": options = options with { csvPath = reader.OutputFile() }; break;
                 case "--sweep":
-                    if (!TryParseRange(value!, out int from, out int to))
-                    {
-                        error = $"--sweep takes a range of levels A-B from {LevelEntry.FirstLevel} to {LevelEntry.LastLevel}, for example 10-20";
-                        return null;
-                    }
+                    var (from, to) = reader.LevelRange("10-20");
                     options = options with { sweepFirst = from, sweepLast = to };
                     break;
-                default:
-                    error = $"unknown option {name}";
-                    return null;
+                default: throw reader.Unknown();
             }
-            i++;
         }
         if ((options.campaign ? 1 : 0) + (options.level != 0 ? 1 : 0) + (options.sweepFirst != 0 ? 1 : 0) > 1)
-        {
-            error = "choose one of --level, --sweep and --campaign";
-            return null;
-        }
+            throw new OptionException("choose one of --level, --sweep and --campaign");
         if (!options.campaign && options.level == 0 && options.sweepFirst == 0)
-        {
-            error = "--level L-S, --sweep A-B or --campaign A-B is needed";
-            return null;
-        }
+            throw new OptionException("--level L-S, --sweep A-B or --campaign A-B is needed");
         return options;
     }
 
-    private static bool TryParseRange(string text, out int first, out int last)
+    /// <summary>The boosts named in the option's value, "instant,noburn"; each once.</summary>
+    public static List<Boost> ReadBoosts(OptionReader reader)
     {
-        first = last = 0;
-        var parts = text.Split('-');
-        return parts.Length == 2
-            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out first)
-            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out last)
-            && first >= LevelEntry.FirstLevel && last <= LevelEntry.LastLevel && first <= last;
+        string what = "a list of boosts from " + string.Join(",", Boost.all.Select(b => b.name));
+        var boosts = new List<Boost>();
+        foreach (var name in reader.Value(what).Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            var boost = Boost.Named(name) ?? throw reader.Needs($"{what}; there is no boost '{name}'");
+            if (!boosts.Contains(boost)) boosts.Add(boost);
+        }
+        return boosts;
     }
 }

@@ -18,7 +18,8 @@ namespace ThreeKitchens.ScreenTour;
 /// </summary>
 public sealed class PlayRecorder(TourOptions options)
 {
-    private const double longestSeconds = 1200;
+    /// <summary>The longest the player plays towards the moment, in game seconds.</summary>
+    public const double longestSeconds = 1200;
     private const double settleSeconds = 1.5;
     private readonly List<string> script = new();
     private HeadlessHost host = null!;

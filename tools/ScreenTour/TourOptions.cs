@@ -1,13 +1,14 @@
-using System.Globalization;
 using ThreeKitchens.AutoPlayer;
+using ThreeKitchens.Benchmarks;
+using ThreeKitchens.ToolOptions;
 
 namespace ThreeKitchens.ScreenTour;
 
 /// <summary>What the command line asked for.</summary>
 public sealed record TourOptions
 {
-    public int level = 1;
-    public int subLevel = 2;
+    public int level;
+    public int subLevel;
     public double skill = 0.75;
     public int seed = 1;
     public TourMoment moment = TourMoment.won;
@@ -19,68 +20,60 @@ public sealed record TourOptions
     /// <summary>Objects tapped by name after the moment, one after the other, to reach a screen behind it.</summary>
     public string[] then = [];
     public Boost[] boosts = [];
+    /// <summary>The desktop game that replays the taps and takes the shot.</summary>
+    public string game = "";
 
-    public static TourOptions? Parse(string[] args, out string error)
+    /// <summary>The options; a bad one throws an <see cref="OptionException"/> naming it.</summary>
+    public static TourOptions Read(OptionReader reader)
     {
         var options = new TourOptions();
-        error = "";
-        for (int i = 0; i < args.Length; i++)
+        string? game = null;
+        while (reader.Next() is { } option)
         {
-            string? Next() => i + 1 < args.Length ? args[++i] : null;
-            switch (args[i])
+            switch (option)
             {
-                case "--level" when Next() is { } text && ParseLevel(text, out int l, out int s):
-                    (options.level, options.subLevel) = (l, s);
+                case "--level": (options.level, options.subLevel) = reader.Level(); break;
+                case "--skill": options.skill = reader.Number(0, 1); break;
+                case "--seed": options.seed = reader.WholeNumber(); break;
+                case "--won": options.moment = TourMoment.won; break;
+                case "--lost": options.moment = TourMoment.lost; break;
+                case "--playing":
+                    (options.moment, options.seconds) = (TourMoment.playing, reader.Number(0, PlayRecorder.longestSeconds, "a number of game seconds"));
                     break;
-                case "--skill" when Next() is { } text && double.TryParse(text, CultureInfo.InvariantCulture, out double skill) && skill is >= 0 and <= 1:
-                    options.skill = skill;
+                case "--upgrades": options.upgrades = reader.Choice<UpgradeChoice>(); break;
+                case "--boosts": options.boosts = [.. RunOptions.ReadBoosts(reader)]; break;
+                case "--then":
+                    options.then = reader.Value("names of objects to tap, \"Name,Name\"").Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
                     break;
-                case "--seed" when Next() is { } text && int.TryParse(text, CultureInfo.InvariantCulture, out int seed):
-                    options.seed = seed;
-                    break;
-                case "--won":
-                    options.moment = TourMoment.won;
-                    break;
-                case "--lost":
-                    options.moment = TourMoment.lost;
-                    break;
-                case "--playing" when Next() is { } text && double.TryParse(text, CultureInfo.InvariantCulture, out double seconds) && seconds > 0:
-                    (options.moment, options.seconds) = (TourMoment.playing, seconds);
-                    break;
-                case "--upgrades" when Next() is { } text && Enum.TryParse(text, out UpgradeChoice upgrades):
-                    options.upgrades = upgrades;
-                    break;
-                case "--out" when Next() is { } text:
-                    options.output = text;
-                    break;
-                case "--window" when Next() is { } text:
-                    options.window = text;
-                    break;
-                case "--boosts" when Next() is { } text && text.Split(',').Select(Boost.Named).ToArray() is var chosen && chosen.All(b => b != null):
-                    options.boosts = chosen!;
-                    break;
-                case "--then" when Next() is { } text:
-                    options.then = text.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
-                    break;
-                case "--fullscreen":
-                    options.fullscreen = true;
-                    break;
-                case "--game" when Next() is { } _:
-                    // read by the game-process look-up: another build of the desktop game to shoot
-                    break;
-                default:
-                    error = $"cannot read \"{args[i]}\"";
-                    return null;
+                case "--out": options.output = reader.OutputFile("a PNG path"); break;
+                case "--window": options.window = WindowSize(reader); break;
+                case "--fullscreen": options.fullscreen = true; break;
+                case "--game": game = reader.Program("the desktop game's program"); break;
+                default: throw reader.Unknown();
             }
         }
-        return options;
+        if (options.level == 0) throw new OptionException("--level L-S is needed");
+        return options with { game = game ?? BuiltGame() };
     }
 
-    private static bool ParseLevel(string text, out int level, out int subLevel)
+    // The game judges the size itself; its form is checked here, before the level is played for the recording.
+    private static string WindowSize(OptionReader reader)
     {
-        level = subLevel = 0;
-        var parts = text.Split('-');
-        return parts.Length == 2 && int.TryParse(parts[0], CultureInfo.InvariantCulture, out level)
-            && int.TryParse(parts[1], CultureInfo.InvariantCulture, out subLevel) && level >= 1 && subLevel is >= 1 and <= 3;
+        const string what = "a size like 1920x1080";
+        var size = reader.Value(what);
+        var parts = size.Split('x');
+        return parts.Length == 2 && parts.All(p => p.Length > 0 && p.All(char.IsAsciiDigit)) ? size : throw reader.Needs(what);
+    }
+
+    private static string BuiltGame()
+    {
+        try
+        {
+            return GameProcess.GameExecutable([]);
+        }
+        catch (FileNotFoundException e)
+        {
+            throw new OptionException(e.Message, pointsToHelp: false);
+        }
     }
 }

@@ -6,8 +6,9 @@ using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.kitchen.table3;
 using ThreeKitchens.Game.level;
 using T = ThreeKitchens.Game.frontend.Table3TutorialTargets;
+using ThreeKitchens.Game.Tests.scenes;
 
-namespace ThreeKitchens.Game.Tests.scenes;
+namespace ThreeKitchens.Tools.Tests.scenes;
 
 /// <summary>The street kitchen played by taps alone.</summary>
 public class Table3PlaythroughTests

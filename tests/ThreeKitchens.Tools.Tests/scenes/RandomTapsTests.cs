@@ -5,8 +5,9 @@ using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.level;
 using ThreeKitchens.Game.Tests.Support;
+using ThreeKitchens.Game.Tests.scenes;
 
-namespace ThreeKitchens.Game.Tests.scenes;
+namespace ThreeKitchens.Tools.Tests.scenes;
 
 /// <summary>A player who taps anywhere, fast, and presses the back key now and then, never breaks the game.</summary>
 public class RandomTapsTests

@@ -1,6 +1,6 @@
 using ThreeKitchens.Game.Tests.Support;
 
-namespace ThreeKitchens.Game.Tests.tools;
+namespace ThreeKitchens.Tools.Tests.AutoPlayer;
 
 /// <summary>The auto-player on the keyboard: whole grill levels played by the stations' keys alone.</summary>
 public class KeyPlayTests

@@ -6,8 +6,9 @@ using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.level;
 using Xunit.Abstractions;
+using ThreeKitchens.Game.Tests.scenes;
 
-namespace ThreeKitchens.Game.Tests.scenes;
+namespace ThreeKitchens.Tools.Tests.scenes;
 
 /// <summary>Whole levels of the grill played by taps alone, from a fresh install to the result screen.</summary>
 public class Table1PlaythroughTests

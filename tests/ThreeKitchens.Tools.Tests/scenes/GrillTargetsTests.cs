@@ -1,4 +1,4 @@
-namespace ThreeKitchens.Game.Tests.scenes;
+namespace ThreeKitchens.Tools.Tests.scenes;
 
 /// <summary>
 /// The grill's targets on the content file, measured by the auto-player with the upgrades the window has marked by

@@ -3,7 +3,7 @@ using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.kitchen;
 using ThreeKitchens.Game.level;
 
-namespace ThreeKitchens.Game.Tests.tools;
+namespace ThreeKitchens.Tools.Tests.AutoPlayer;
 
 /// <summary>The auto-player on real sub-levels of the shipped level data, and a short campaign through the level map.</summary>
 public class AutoPlayerIntegrationTests

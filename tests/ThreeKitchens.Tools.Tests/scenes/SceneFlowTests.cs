@@ -7,7 +7,7 @@ using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.sound;
 using ThreeKitchens.Game.Tests.Support;
 
-namespace ThreeKitchens.Game.Tests.scenes;
+namespace ThreeKitchens.Tools.Tests.scenes;
 
 /// <summary>The game from a fresh install as a new player meets it: menu, map, level, result, map, and a relaunch.</summary>
 public sealed class SceneFlowTests : IDisposable

@@ -8,7 +8,7 @@ using ThreeKitchens.Game.level;
 using ThreeKitchens.Game.scenes.table1;
 using ThreeKitchens.Game.Tests.scenes;
 
-namespace ThreeKitchens.Game.Tests.frontend;
+namespace ThreeKitchens.Tools.Tests.frontend;
 
 /// <summary>The grill played from the keyboard: a station's key is a tap on it, held back where a tap would be.</summary>
 public class KitchenKeysTests

@@ -6,8 +6,9 @@ using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.level;
 using Xunit.Abstractions;
 using T = ThreeKitchens.Game.frontend.Table2TutorialTargets;
+using ThreeKitchens.Game.Tests.scenes;
 
-namespace ThreeKitchens.Game.Tests.scenes;
+namespace ThreeKitchens.Tools.Tests.scenes;
 
 /// <summary>The seafood house played by taps alone.</summary>
 public class Table2PlaythroughTests

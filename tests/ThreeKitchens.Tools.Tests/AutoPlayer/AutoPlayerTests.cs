@@ -2,7 +2,7 @@ using System.Globalization;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.Tests.Support;
 
-namespace ThreeKitchens.Game.Tests.tools;
+namespace ThreeKitchens.Tools.Tests.AutoPlayer;
 
 /// <summary>The auto-player tool: one sub-level played by taps from a fresh store, reported as one JSON line.</summary>
 public class AutoPlayerTests
@@ -88,14 +88,17 @@ public class AutoPlayerTests
 
     [Theory]
     [InlineData(new[] { "--skill", "0.5" }, "--level L-S, --sweep A-B or --campaign A-B is needed")]
-    [InlineData(new[] { "--sweep", "20-10" }, "--sweep takes a range of levels A-B from 1 to 80, for example 10-20")]
-    [InlineData(new[] { "--level", "5-4" }, "--level takes L-S, for example 5-2")]
-    [InlineData(new[] { "--level", "5-2", "--skill", "1.5" }, "--skill takes a number from 0 to 1")]
-    [InlineData(new[] { "--level", "5-2", "--upgrades", "all" }, "--upgrades takes none, recommended or max")]
-    [InlineData(new[] { "--level", "5-2", "--boosts", "instant,fast" }, "unknown boost 'fast': choose from instant,noburn,noangry,double")]
-    [InlineData(new[] { "--level", "5-2", "--seed" }, "--seed needs a value")]
-    [InlineData(new[] { "--campaign", "0-20" }, "--campaign takes a range of levels A-B from 1 to 80, for example 1-20")]
-    [InlineData(new[] { "--campaign", "9-3" }, "--campaign takes a range of levels A-B from 1 to 80, for example 1-20")]
+    [InlineData(new[] { "--sweep", "20-10" }, "--sweep needs a range of levels A-B from 1 to 80, like 10-20")]
+    [InlineData(new[] { "--level", "5-4" }, "--level needs a level L-S from 1-1 to 80-3, like 5-2")]
+    [InlineData(new[] { "--level", "81-1" }, "--level needs a level L-S from 1-1 to 80-3, like 5-2")]
+    [InlineData(new[] { "--level", "5-2", "--skill", "1.5" }, "--skill needs a number from 0 to 1")]
+    [InlineData(new[] { "--level", "5-2", "--skill", "NaN" }, "--skill needs a number from 0 to 1")]
+    [InlineData(new[] { "--level", "5-2", "--upgrades", "all" }, "--upgrades needs one of none, recommended, max")]
+    [InlineData(new[] { "--level", "5-2", "--boosts", "instant,fast" }, "--boosts needs a list of boosts from instant,noburn,noangry,double; there is no boost 'fast'")]
+    [InlineData(new[] { "--level", "5-2", "--seed" }, "--seed needs a whole number")]
+    [InlineData(new[] { "--level", "5-2", "--bogus" }, "unknown option '--bogus'")]
+    [InlineData(new[] { "--campaign", "0-20" }, "--campaign needs a range of levels A-B from 1 to 80, like 1-20")]
+    [InlineData(new[] { "--campaign", "9-3" }, "--campaign needs a range of levels A-B from 1 to 80, like 1-20")]
     [InlineData(new[] { "--campaign", "1-20", "--level", "2-1" }, "choose one of --level, --sweep and --campaign")]
     [InlineData(new[] { "--sweep", "1-20", "--level", "2-1" }, "choose one of --level, --sweep and --campaign")]
     public void Bad_arguments_are_refused_with_the_reason(string[] args, string reason)
@@ -107,9 +110,9 @@ public class AutoPlayerTests
     [Fact]
     public void Every_option_is_read()
     {
-        var options = RunOptions.Parse(["--level", "5-2", "--skill", "0.35", "--upgrades", "max", "--boosts", "noburn,instant", "--seed", "9"], out _)!;
+        var options = RunOptions.Parse(["--level", "5-2", "--skill", "0.35", "--upgrades", "max", "--boosts", "noburn,instant", "--seed", "9", "--taps"], out _)!;
 
-        Assert.Equal((5, 2, 0.35, UpgradeChoice.max, 9), (options.level, options.subLevel, options.skill, options.upgrades, options.seed));
+        Assert.Equal((5, 2, 0.35, UpgradeChoice.max, 9, true), (options.level, options.subLevel, options.skill, options.upgrades, options.seed, options.watching));
         Assert.Equal(["noburn", "instant"], options.boosts.Select(b => b.name));
     }
 
@@ -156,6 +159,10 @@ public class AutoPlayerTests
         Assert.Equal(0, UpgradePlan.PurchasesFor(UpgradeChoice.recommended, streetItem, 0, 79, 3));
         Assert.Equal(14 + 14 + 24, GameUpgrade.all.Count);
     }
+
+    [Fact]
+    public void Each_restaurants_items_are_the_upgrades_its_definition_lists() =>
+        Assert.All(Restaurants.All, r => Assert.Equal(r.upgradeKeys.Order(), GameUpgrade.Of(r.gpNumber).Select(u => u.row.key).Order()));
 
     [Fact]
     public void Max_buys_every_item_of_every_restaurant_twice_with_the_games_own_effects()

@@ -1,7 +1,7 @@
 using ThreeKitchens.Game.scenes;
 using ThreeKitchens.Game.Tests.Support;
 
-namespace ThreeKitchens.Game.Tests.tools;
+namespace ThreeKitchens.Tools.Tests.AutoPlayer;
 
 /// <summary>The auto-player's sense of what is on its way to whom, and the stalls it is judged by.</summary>
 public class KitchenPlanTests

@@ -1,0 +1,64 @@
+using ThreeKitchens.Tools.Tests.Support;
+
+namespace ThreeKitchens.Tools.Tests.ToolOptions;
+
+/// <summary>The built tools, started as a shell starts them: the answers of the option reader, and nothing left behind.</summary>
+public sealed class ToolCommandLineTests : IDisposable
+{
+    // The tools' temporary folder, and one for the files a case hands them.
+    private readonly string temporary = Directory.CreateTempSubdirectory("tk-tool-temp-").FullName;
+    private readonly string files = Directory.CreateTempSubdirectory("tk-tool-files-").FullName;
+
+    public void Dispose()
+    {
+        Directory.Delete(temporary, recursive: true);
+        Directory.Delete(files, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("AutoPlayer", "--skill needs a number from 0 to 1 (--help lists the options)", "--level", "5-2", "--skill", "NaN")]
+    [InlineData("AutoPlayer", "unknown option '--bogus' (--help lists the options)", "--bogus")]
+    [InlineData("AutoPlayer", "--csv: the folder /nonexistent does not exist", "--level", "5-2", "--csv", "/nonexistent/tries.csv")]
+    [InlineData("ScreenTour", "--level needs a level L-S from 1-1 to 80-3, like 5-2 (--help lists the options)", "--level", "81-1")]
+    [InlineData("ScreenTour", "--game: /nonexistent: no such file", "--level", "1-2", "--game", "/nonexistent")]
+    [InlineData("ScreenTour", "--out: the folder /nonexistent does not exist", "--level", "1-2", "--game", "/bin/true", "--out", "/nonexistent/shot.png")]
+    public void A_bad_command_line_is_one_line_and_exit_2(string tool, string line, params string[] args)
+    {
+        var (code, output, errors) = ToolProcess.Run(tool, temporary, args);
+
+        Assert.Equal((2, "", $"{tool}: {line}\n"), (code, output, errors));
+        Assert.Empty(Directory.GetFileSystemEntries(temporary));
+    }
+
+    [Theory]
+    [InlineData("AutoPlayer", "Plays the game by taps")]
+    [InlineData("ScreenTour", "Shoots the desktop game")]
+    public void Help_is_the_usage_and_exit_0(string tool, string start)
+    {
+        var (code, output, errors) = ToolProcess.Run(tool, temporary, "--level", "81-1", "--help");
+
+        Assert.Equal((0, ""), (code, errors));
+        Assert.StartsWith(start, output);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tour_whose_game_fails_or_cannot_start_leaves_no_work_folder(bool startFails)
+    {
+        // A program that cannot be started throws where the tour starts it, past every catch.
+        var game = "/bin/false";
+        if (startFails)
+        {
+            game = Path.Combine(files, "not-a-program");
+            File.WriteAllBytes(game, [0, 1, 2]);
+            File.SetUnixFileMode(game, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+
+        var (code, _, errors) = ToolProcess.Run("ScreenTour", temporary, "--level", "1-2", "--playing", "1", "--game", game,
+            "--out", Path.Combine(files, "shot.png"));
+
+        Assert.True(startFails ? errors.Contains("Unhandled exception") : code == 1, $"exit {code}: {errors}");
+        Assert.Empty(Directory.GetFileSystemEntries(temporary));
+    }
+}
