@@ -42,9 +42,6 @@ public partial class UpgradesAndLevelUI
     public int okStatus;
     public bool shouldParentOff;
 
-    // A dialog that is popping closed takes no more taps, so a quick second tap cannot buy twice.
-    private readonly HashSet<GameObject> closingDialogues = new();
-
     private UpgradeItems? requestedItem => upgradeItemForRequest?.GetComponent<UpgradeItems>();
 
     public void clickOnItemForUpgrade(GameObject upgradedItem)
@@ -116,7 +113,7 @@ public partial class UpgradesAndLevelUI
 
     public void clickOnBuyUpgradeButton()
     {
-        if (!takesTaps(upgradeItemDialogue)) return;
+        if (!DialoguePop.IsUp(upgradeItemDialogue)) return;
         if (okStatus == payWithCoins)
         {
             shouldParentOff = true;
@@ -131,14 +128,14 @@ public partial class UpgradesAndLevelUI
 
     public void clickOnCrossButtonOfUpgradeDialogue()
     {
-        if (!takesTaps(upgradeItemDialogue)) return;
+        if (!DialoguePop.IsUp(upgradeItemDialogue)) return;
         shouldParentOff = true;
         closeDialogueOfUpgradeDialogue(upgradeItemDialogue);
     }
 
     public void clickOnBuyUpgradeFromOutOfCurrencyButton()
     {
-        if (!takesTaps(outOfCurrencyDialogue)) return;
+        if (!DialoguePop.IsUp(outOfCurrencyDialogue)) return;
         shouldParentOff = true;
         closeDialogueOfUpgradeDialogue(outOfCurrencyDialogue);
         if (requestedItem is not { } item) return;
@@ -156,30 +153,27 @@ public partial class UpgradesAndLevelUI
     /// <summary>Closes the coins-plus-gems offer without buying, and with it the purchase dialogs' backdrop.</summary>
     public void clickOnCrossButtonOfOutOfCurrencyDialogue()
     {
-        if (!takesTaps(outOfCurrencyDialogue)) return;
+        if (!DialoguePop.IsUp(outOfCurrencyDialogue)) return;
         shouldParentOff = true;
         closeDialogueOfUpgradeDialogue(outOfCurrencyDialogue);
     }
 
     /// <summary>
-    /// Pops the dialog closed and hides it with its rows. The shared backdrop goes too only when the
-    /// flag is up as the pop ends, so the offer opened from the purchase dialog keeps it.
+    /// Pops the dialog closed and hides it with its rows; a dialog already closing takes no second close. The shared
+    /// backdrop goes too only when the flag is up as the pop ends, so the offer opened from the purchase dialog keeps it.
     /// </summary>
     public void closeDialogueOfUpgradeDialogue(GameObject? dialogue)
     {
         soundManager?.buttonSound(1);
         soundManager?.popDownSound(1);
         if (dialogue == null) return;
-        closingDialogues.Add(dialogue);
-        DialoguePop.Pop(dialogue.transform, slow: false).OnComplete(() =>
+        DialoguePop.Close(dialogue, slow: false, hideBackdrop: false, then: () =>
         {
-            closingDialogues.Remove(dialogue);
             if (shouldParentOff)
             {
                 shouldParentOff = false;
                 dialogue.transform.parent?.gameObject.SetActive(false);
             }
-            dialogue.SetActive(false);
             advantageInformationPart?.SetActive(false);
             quatityInformationPart?.SetActive(false);
             dialogueInformationPart?.SetActive(false);
@@ -196,10 +190,6 @@ public partial class UpgradesAndLevelUI
 
     private void openUpgradeDialogue(GameObject? dialogue)
     {
-        if (dialogue == null) return;
-        closingDialogues.Remove(dialogue);
-        DialoguePop.Open(dialogue, slow: false, pauses: false);
+        if (dialogue != null) DialoguePop.Open(dialogue, slow: false, pauses: false);
     }
-
-    private bool takesTaps(GameObject? dialogue) => dialogue != null && dialogue.activeInHierarchy && !closingDialogues.Contains(dialogue);
 }

@@ -26,11 +26,6 @@ public sealed record UpgradeRow
     public SavedStatistic? burning { get; init; }
     /// <summary>How much one purchase changes <see cref="statistic"/>.</summary>
     public int effectFactor { get; init; }
-    /// <summary>
-    /// The larger steps the street kitchen's table lists for the first and second purchase. Not shown: the dialog's
-    /// advantage row shows what a purchase applies (<see cref="UpgradePurchase.change"/>), which is what the player gets.
-    /// </summary>
-    public int[] steps { get; init; } = [];
     /// <summary>Highest completed levels from which the first and second purchase are recommended; none: its restaurant's.</summary>
     public int[]? recommendedFrom { get; init; }
     /// <summary>The ingredient whose order picture the element's purchases change; none for an element without one.</summary>
@@ -44,25 +39,24 @@ public sealed record UpgradeRow
     public static int gemsFor(int coins) => coins / gemPriceDivisor;
 
     /// <summary>A dish, ingredient or product whose price rises by <paramref name="raise"/> per purchase.</summary>
-    public static UpgradeRow Dish(string key, int first, int second, SavedStatistic price, int raise, int step1, int step2) => new()
+    public static UpgradeRow Dish(string key, int first, int second, SavedStatistic price, int raise) => new()
     {
         key = key, kind = UpgradeKind.Price, prices = [first, second],
-        statistic = price, effectFactor = raise, steps = [step1, step2],
+        statistic = price, effectFactor = raise,
     };
 
     /// <summary>A machine whose making time drops by a second per purchase.</summary>
-    public static UpgradeRow Machine(string key, int first, int second, SavedStatistic timer, int step1, int step2) => new()
+    public static UpgradeRow Machine(string key, int first, int second, SavedStatistic timer) => new()
     {
         key = key, kind = UpgradeKind.Machine, prices = [first, second],
-        statistic = timer, effectFactor = 1, steps = [step1, step2],
+        statistic = timer, effectFactor = 1,
     };
 
     /// <summary>A stove set or fryer: cooking a second faster and burning three seconds later per purchase.</summary>
-    public static UpgradeRow Stove(string key, int first, int second, SavedStatistic cooking, SavedStatistic burning, int step1, int step2) => new()
+    public static UpgradeRow Stove(string key, int first, int second, SavedStatistic cooking, SavedStatistic burning) => new()
     {
         key = key, kind = UpgradeKind.Stove, prices = [first, second],
-        statistic = cooking, burning = burning,
-        effectFactor = 1, steps = [step1, step2],
+        statistic = cooking, burning = burning, effectFactor = 1,
     };
 
     /// <summary>A plate set: a purchase only stores the count.</summary>

@@ -131,19 +131,23 @@ public class UpgradePurchaseTests
         Assert.Equal((300, 100, 0), (UpgradeMapFixture.Coins, UpgradeMapFixture.Gems, PlayerPrefs.GetInt(SteakStoves, 0)));
     }
 
-    [Fact]
-    public void A_second_tap_on_buy_while_the_dialog_pops_away_buys_nothing_more()
+    [Theory]
+    [InlineData(5000, 0, null, "Upgrade Buy Button", 5000 - 550, 0)]
+    [InlineData(300, 100, "Upgrade Buy Button", "Offer Buy Button", 0, 100 - 36)]
+    public void A_second_tap_on_buy_while_the_dialog_pops_away_buys_nothing_more(
+        int coins, int gems, string? offerOpenedBy, string buyButton, int coinsLeft, int gemsLeft)
     {
-        using var game = new UpgradeMapFixture().Player(10, coins: 5000).OpenMap();
+        using var game = new UpgradeMapFixture().Player(10, coins, gems).OpenMap();
         game.TapItem(game.Item<Table1_Steak_StoveUpgrade>());
-        var buy = game.Host.FindByName("Upgrade Buy Button")!;
+        if (offerOpenedBy != null) game.Tap(offerOpenedBy);
+        var buy = game.Host.FindByName(buyButton)!;
 
         game.Host.Tap(buy);
         game.Host.Advance(0.1);
         game.Host.Tap(buy);
         game.Host.Advance(UpgradeMapFixture.PopSeconds);
 
-        Assert.Equal((1, 5000 - 550), (PlayerPrefs.GetInt(SteakStoves, 0), UpgradeMapFixture.Coins));
+        Assert.Equal((1, coinsLeft, gemsLeft), (PlayerPrefs.GetInt(SteakStoves, 0), UpgradeMapFixture.Coins, UpgradeMapFixture.Gems));
     }
 
     [Theory]

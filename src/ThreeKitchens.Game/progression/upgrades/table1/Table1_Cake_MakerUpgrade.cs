@@ -6,7 +6,7 @@ namespace ThreeKitchens.Game.progression.upgrades.table1;
 /// <summary>The grill's cake oven: more cakes a batch, a second faster.</summary>
 public class Table1_Cake_MakerUpgrade : Table1_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable1CakeMaker, 500, 1100, Table1Statistics.TIMER_OF_TABLE_1_CAKE_MAKER, -1, -1)
+    public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable1CakeMaker, 500, 1100, Table1Statistics.TIMER_OF_TABLE_1_CAKE_MAKER)
         .GuidedAt(6, 20)
         .RecommendedFrom(1000, 1000)
         .ShowsOrder(GameConstants.table1Cake);

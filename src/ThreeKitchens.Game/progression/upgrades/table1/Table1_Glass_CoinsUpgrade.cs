@@ -6,7 +6,7 @@ namespace ThreeKitchens.Game.progression.upgrades.table1;
 /// <summary>The price of the grill's juice.</summary>
 public class Table1_Glass_CoinsUpgrade : Table1_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.coinsUpgraded + GameConstants.upgradeTable1JuicerMachine, 550, 900, Table1Statistics.PRICE_OF_TABLE_1_JUICE, 2, 2, 2);
+    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.coinsUpgraded + GameConstants.upgradeTable1JuicerMachine, 550, 900, Table1Statistics.PRICE_OF_TABLE_1_JUICE, 2);
 
     protected override UpgradeRow itemRow => row;
 

@@ -6,7 +6,7 @@ namespace ThreeKitchens.Game.progression.upgrades.table1;
 public class Table1_Tikka_StoveUpgrade : Table1_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Stove(GameConstants.unlockTable1TikkaStoves, 350, 850,
-        Table1Statistics.TIMER_OF_COOKING_TABLE_1_TIKKA_STOVE, Table1Statistics.TIMER_OF_BURNING_TABLE_1_TIKKA_STOVE, -1, -1)
+        Table1Statistics.TIMER_OF_COOKING_TABLE_1_TIKKA_STOVE, Table1Statistics.TIMER_OF_BURNING_TABLE_1_TIKKA_STOVE)
         .GuidedAt(3, 17)
         .RecommendedFrom(1000, 1000);
 

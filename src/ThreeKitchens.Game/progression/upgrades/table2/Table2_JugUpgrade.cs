@@ -6,7 +6,7 @@ namespace ThreeKitchens.Game.progression.upgrades.table2;
 /// <summary>The seafood kitchen's juice jug: more glasses a batch, a second faster.</summary>
 public class Table2_JugUpgrade : Table2_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable2Jug, 450, 1050, Table2Statistics.TIMER_OF_TABLE_2_JUG, -1, -1)
+    public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable2Jug, 450, 1050, Table2Statistics.TIMER_OF_TABLE_2_JUG)
         .OpensAt(20, 20)
         .RecommendedFrom(24, 30)
         .ShowsOrder(GameConstants.table2Juice);

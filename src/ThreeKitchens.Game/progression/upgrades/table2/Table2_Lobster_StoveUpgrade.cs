@@ -6,7 +6,7 @@ namespace ThreeKitchens.Game.progression.upgrades.table2;
 public class Table2_Lobster_StoveUpgrade : Table2_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Stove(GameConstants.unlockTable2LobsterStoves, 450, 950,
-        Table2Statistics.TIMER_OF_COOKING_TABLE_2_LOBSTER_STOVE, Table2Statistics.TIMER_OF_BURNING_TABLE_2_LOBSTER_STOVE, -1, -1)
+        Table2Statistics.TIMER_OF_COOKING_TABLE_2_LOBSTER_STOVE, Table2Statistics.TIMER_OF_BURNING_TABLE_2_LOBSTER_STOVE)
         .OpensAt(20, 20)
         .RecommendedFrom(24, 30);
 

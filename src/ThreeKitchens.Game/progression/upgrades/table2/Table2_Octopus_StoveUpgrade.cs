@@ -6,7 +6,7 @@ namespace ThreeKitchens.Game.progression.upgrades.table2;
 public class Table2_Octopus_StoveUpgrade : Table2_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Stove(GameConstants.unlockTable2OctopusStoves, 450, 800,
-        Table2Statistics.TIMER_OF_COOKING_TABLE_2_OCTOPUS_STOVE, Table2Statistics.TIMER_OF_BURNING_TABLE_2_OCTOPUS_STOVE, -1, -1)
+        Table2Statistics.TIMER_OF_COOKING_TABLE_2_OCTOPUS_STOVE, Table2Statistics.TIMER_OF_BURNING_TABLE_2_OCTOPUS_STOVE)
         .OpensAt(20, 20)
         .RecommendedFrom(23, 30);
 

@@ -6,7 +6,7 @@ namespace ThreeKitchens.Game.progression.upgrades.table2;
 /// <summary>The price of the pasta; its order picture follows the lobster's level too.</summary>
 public class Table2_PastaUpgrade : Table2_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable2Pata, 650, 950, Table2Statistics.PRICE_OF_TABLE_2_PASTA, 1, 1, 1)
+    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable2Pata, 650, 950, Table2Statistics.PRICE_OF_TABLE_2_PASTA, 1)
         .OpensAt(26, 27)
         .ShowsOrder(GameConstants.table2Pasta, chosenBy: GameConstants.upgradeTable2Lobster);
 

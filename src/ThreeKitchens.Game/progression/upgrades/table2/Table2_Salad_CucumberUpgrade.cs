@@ -6,7 +6,7 @@ namespace ThreeKitchens.Game.progression.upgrades.table2;
 /// <summary>The price of the cucumber salad; its order picture follows the octopus's level too.</summary>
 public class Table2_Salad_CucumberUpgrade : Table2_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable2SaladCucumber, 450, 750, Table2Statistics.PRICE_OF_TABLE_2_SALAD_CUCUMBER, 1, 1, 1)
+    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable2SaladCucumber, 450, 750, Table2Statistics.PRICE_OF_TABLE_2_SALAD_CUCUMBER, 1)
         .OpensAt(22, 23)
         .ShowsOrder(GameConstants.table2Cucumber, chosenBy: GameConstants.upgradeTable2Octopus);
 

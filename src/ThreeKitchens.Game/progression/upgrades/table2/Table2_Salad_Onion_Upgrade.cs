@@ -6,7 +6,7 @@ namespace ThreeKitchens.Game.progression.upgrades.table2;
 /// <summary>The price of the onion salad; its order picture follows the octopus's level too.</summary>
 public class Table2_Salad_Onion_Upgrade : Table2_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable2SaladOnion, 650, 950, Table2Statistics.PRICE_OF_TABLE_2_SALAD_ONION, 1, 1, 1)
+    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable2SaladOnion, 650, 950, Table2Statistics.PRICE_OF_TABLE_2_SALAD_ONION, 1)
         .OpensAt(24, 25)
         .ShowsOrder(GameConstants.table2Onion, chosenBy: GameConstants.upgradeTable2Octopus);
 

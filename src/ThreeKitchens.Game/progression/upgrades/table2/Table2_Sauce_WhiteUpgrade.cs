@@ -6,7 +6,7 @@ namespace ThreeKitchens.Game.progression.upgrades.table2;
 /// <summary>The price of the white sauce; its order picture follows the lobster's level too.</summary>
 public class Table2_Sauce_WhiteUpgrade : Table2_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable2SauceWhite, 550, 950, Table2Statistics.PRICE_OF_TABLE_2_SAUCE_WHITE, 1, 1, 1)
+    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable2SauceWhite, 550, 950, Table2Statistics.PRICE_OF_TABLE_2_SAUCE_WHITE, 1)
         .OpensAt(23, 24)
         .ShowsOrder(GameConstants.table2SauceWhite, chosenBy: GameConstants.upgradeTable2Lobster);
 

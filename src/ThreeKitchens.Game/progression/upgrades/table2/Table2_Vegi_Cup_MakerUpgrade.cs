@@ -6,7 +6,7 @@ namespace ThreeKitchens.Game.progression.upgrades.table2;
 /// <summary>The vegetable-cup maker: more cups a batch, a second faster.</summary>
 public class Table2_Vegi_Cup_MakerUpgrade : Table2_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable2VegiCupMaker, 450, 1050, Table2Statistics.TIMER_OF_TABLE_2_VEGI_CUP_MAKER, -1, -1)
+    public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable2VegiCupMaker, 450, 1050, Table2Statistics.TIMER_OF_TABLE_2_VEGI_CUP_MAKER)
         .OpensAt(20, 20)
         .RecommendedFrom(24, 30)
         .ShowsOrder(GameConstants.table2VegiCup);

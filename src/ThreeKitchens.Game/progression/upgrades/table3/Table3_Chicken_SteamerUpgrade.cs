@@ -6,7 +6,7 @@ namespace ThreeKitchens.Game.progression.upgrades.table3;
 /// <summary>The chicken steamer: more portions a batch, a second faster.</summary>
 public class Table3_Chicken_SteamerUpgrade : Table3_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable3ChickenSteamer, 2250, 3150, Table3Statistics.TIMER_OF_TABLE_3_CHICKEN_STEAMER, -2, -3)
+    public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable3ChickenSteamer, 2250, 3150, Table3Statistics.TIMER_OF_TABLE_3_CHICKEN_STEAMER)
         .OpensAt(42, 43)
         .RecommendedFrom(45, 55)
         .ShowsOrder(GameConstants.table3Chicken);

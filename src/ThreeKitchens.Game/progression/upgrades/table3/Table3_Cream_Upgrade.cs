@@ -6,7 +6,7 @@ namespace ThreeKitchens.Game.progression.upgrades.table3;
 /// <summary>The price of the pie's cream; its order picture follows the pie maker's level.</summary>
 public class Table3_Cream_Upgrade : Table3_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable3Cream, 1250, 1900, Table3Statistics.PRICE_OF_TABLE_3_CREAM, 1, 3, 4)
+    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable3Cream, 1250, 1900, Table3Statistics.PRICE_OF_TABLE_3_CREAM, 1)
         .OpensAt(48, 49);
 
     public Sprite?[] upgradeOrderImages = new Sprite?[3];

@@ -6,7 +6,7 @@ namespace ThreeKitchens.Game.progression.upgrades.table3;
 /// <summary>The price of the street kitchen's juice.</summary>
 public class Table3_Glass_CoinsUpgrade : Table3_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.coinsUpgraded + GameConstants.upgradeTable3Juicer, 2000, 3100, Table3Statistics.PRICE_OF_TABLE_3_JUICE, 2, 5, 7)
+    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.coinsUpgraded + GameConstants.upgradeTable3Juicer, 2000, 3100, Table3Statistics.PRICE_OF_TABLE_3_JUICE, 2)
         .OpensAt(40, 41);
 
     protected override UpgradeRow itemRow => row;

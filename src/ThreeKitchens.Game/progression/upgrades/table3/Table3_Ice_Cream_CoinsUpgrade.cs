@@ -6,7 +6,7 @@ namespace ThreeKitchens.Game.progression.upgrades.table3;
 /// <summary>The price of the ice cream.</summary>
 public class Table3_Ice_Cream_CoinsUpgrade : Table3_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.coinsUpgraded + GameConstants.upgradeTable3IceCreamMaker, 1950, 2800, Table3Statistics.PRICE_OF_TABLE_3_ICE_CREAM, 2, 5, 7)
+    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.coinsUpgraded + GameConstants.upgradeTable3IceCreamMaker, 1950, 2800, Table3Statistics.PRICE_OF_TABLE_3_ICE_CREAM, 2)
         .OpensAt(45, 46);
 
     protected override UpgradeRow itemRow => row;

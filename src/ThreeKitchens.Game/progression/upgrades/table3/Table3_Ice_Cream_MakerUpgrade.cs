@@ -6,7 +6,7 @@ namespace ThreeKitchens.Game.progression.upgrades.table3;
 /// <summary>The ice-cream maker: more cups a batch, a second faster.</summary>
 public class Table3_Ice_Cream_MakerUpgrade : Table3_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable3IceCreamMaker, 2100, 2950, Table3Statistics.TIMER_OF_TABLE_3_ICE_CREAM_MAKER, -2, -3)
+    public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable3IceCreamMaker, 2100, 2950, Table3Statistics.TIMER_OF_TABLE_3_ICE_CREAM_MAKER)
         .OpensAt(45, 46)
         .RecommendedFrom(48, 55)
         .ShowsOrder(GameConstants.table3IceCream);

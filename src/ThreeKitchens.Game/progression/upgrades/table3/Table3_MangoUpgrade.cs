@@ -6,7 +6,7 @@ namespace ThreeKitchens.Game.progression.upgrades.table3;
 /// <summary>The price of the mango topping; its order picture follows the ice-cream maker's level too.</summary>
 public class Table3_MangoUpgrade : Table3_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable3Mango, 1300, 1950, Table3Statistics.PRICE_OF_TABLE_3_MANGO, 1, 4, 5)
+    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable3Mango, 1300, 1950, Table3Statistics.PRICE_OF_TABLE_3_MANGO, 1)
         .OpensAt(58, 59)
         .ShowsOrder(GameConstants.table3Mango, chosenBy: GameConstants.upgradeTable3IceCreamMaker);
 

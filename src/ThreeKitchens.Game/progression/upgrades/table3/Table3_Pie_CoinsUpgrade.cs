@@ -6,7 +6,7 @@ namespace ThreeKitchens.Game.progression.upgrades.table3;
 /// <summary>The price of the pie.</summary>
 public class Table3_Pie_CoinsUpgrade : Table3_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.coinsUpgraded + GameConstants.upgradeTable3PieMaker, 2000, 2800, Table3Statistics.PRICE_OF_TABLE_3_PIE, 2, 5, 7)
+    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.coinsUpgraded + GameConstants.upgradeTable3PieMaker, 2000, 2800, Table3Statistics.PRICE_OF_TABLE_3_PIE, 2)
         .OpensAt(44, 45);
 
     protected override UpgradeRow itemRow => row;

@@ -6,7 +6,7 @@ namespace ThreeKitchens.Game.progression.upgrades.table3;
 /// <summary>The pie maker: more pies a batch, a second faster.</summary>
 public class Table3_Pie_MakerUpgrade : Table3_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable3PieMaker, 2050, 3000, Table3Statistics.TIMER_OF_TABLE_3_PIE_MAKER, -2, -3)
+    public static readonly UpgradeRow row = UpgradeRow.Machine(GameConstants.upgradeTable3PieMaker, 2050, 3000, Table3Statistics.TIMER_OF_TABLE_3_PIE_MAKER)
         .OpensAt(44, 45)
         .RecommendedFrom(46, 57)
         .ShowsOrder(GameConstants.table3Pie);

@@ -6,7 +6,7 @@ namespace ThreeKitchens.Game.progression.upgrades.table3;
 /// <summary>The price of the pistachio topping; its order picture follows the ice-cream maker's level too.</summary>
 public class Table3_PistaUpgrade : Table3_Upgrades
 {
-    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable3Pista, 1250, 1850, Table3Statistics.PRICE_OF_TABLE_3_PISTA, 1, 3, 4)
+    public static readonly UpgradeRow row = UpgradeRow.Dish(GameConstants.upgradeTable3Pista, 1250, 1850, Table3Statistics.PRICE_OF_TABLE_3_PISTA, 1)
         .OpensAt(50, 51)
         .ShowsOrder(GameConstants.table3Pista, chosenBy: GameConstants.upgradeTable3IceCreamMaker);
 

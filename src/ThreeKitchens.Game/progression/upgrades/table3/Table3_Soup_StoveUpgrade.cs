@@ -6,7 +6,7 @@ namespace ThreeKitchens.Game.progression.upgrades.table3;
 public class Table3_Soup_StoveUpgrade : Table3_Upgrades
 {
     public static readonly UpgradeRow row = UpgradeRow.Stove(GameConstants.unlockTable3SoupStoves, 2200, 3200,
-        Table3Statistics.TIMER_OF_COOKING_TABLE_3_SOUP_STOVE, Table3Statistics.TIMER_OF_BURNING_TABLE_3_SOUP_STOVE, -1, -1)
+        Table3Statistics.TIMER_OF_COOKING_TABLE_3_SOUP_STOVE, Table3Statistics.TIMER_OF_BURNING_TABLE_3_SOUP_STOVE)
         .OpensAt(42, 43)
         .RecommendedFrom(44, 53);
 
