@@ -24,7 +24,7 @@ public sealed class DesktopWindow : IDisposable
     private const double FixedFrameSeconds = 1.0 / 60.0;
     private static readonly RayColor BarColor = new(24, 18, 14, 255);
 
-    private readonly DesktopOptions options;
+    private DesktopOptions options;
     private EngineHost? host;
     private readonly FontLibrary fonts;
     private readonly SceneRenderer renderer;
@@ -69,14 +69,24 @@ public sealed class DesktopWindow : IDisposable
     public void Create()
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
+        var opening = WindowSizeLimit.Opening(options);
+        Raylib.InitWindow(opening.Width, opening.Height, Title);
         if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("no window could be opened: the display refused a window or a graphics context");
+        FitToGraphicsCard(opening);
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(frameTimes is null ? 60 : 0);
         pressesProblem = MousePresses.Listen();
         iconToPaint = !WindowIcon.SetShipped();
         fonts.Load();
+    }
+
+    // The window opens hidden no larger than every card draws, then takes the size this card draws.
+    private void FitToGraphicsCard((int Width, int Height) opened)
+    {
+        (options, var note) = WindowSizeLimit.FitGraphics(options, GraphicsLimit.LargestSide());
+        if (note is not null) Console.Error.WriteLine($"ThreeKitchens: {note}");
+        if ((options.WindowWidth, options.WindowHeight) != opened) Raylib.SetWindowSize(options.WindowWidth, options.WindowHeight);
     }
 
     /// <summary>Gives the window its game, puts it where it last stood (read from the game's store) and shows it.</summary>

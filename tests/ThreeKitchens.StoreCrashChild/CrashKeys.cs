@@ -8,10 +8,16 @@ public static class CrashKeys
     public const int SpreadKeyCount = 100;
     public static readonly TimeSpan GiveUpAfter = TimeSpan.FromSeconds(30);
 
-    /// <summary>The child's modes: plain sets, upgrade purchases, level results.</summary>
+    /// <summary>The child's modes: plain sets, upgrade purchases, level results, the map's level keys.</summary>
     public const string Sets = "sets";
     public const string Purchases = "purchases";
     public const string LevelResults = "level-results";
+    public const string LevelKeys = "level-keys";
+
+    /// <summary>How many times the child has gone round the map's levels, written with the new round.</summary>
+    public const string MapRounds = "crashChildMapRounds";
+
+    public const int MapLevels = 80;
 
     /// <summary>Each purchase costs this many coins; the child starts with enough for all of them.</summary>
     public const int PurchasePrice = 800;

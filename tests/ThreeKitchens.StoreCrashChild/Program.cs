@@ -5,17 +5,18 @@ using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Storage;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.level;
+using ThreeKitchens.Game.progression;
 using ThreeKitchens.Game.progression.upgrades;
 using ThreeKitchens.Game.progression.upgrades.table1;
 using ThreeKitchens.StoreCrashChild;
 
-// Usage: ThreeKitchens.StoreCrashChild <data folder> [sets|purchases|level-results]
+// Usage: ThreeKitchens.StoreCrashChild <data folder> [sets|purchases|level-results|level-keys]
 // Opens the store and writes until it is killed, printing a number right after each write
-// (or purchase, or level result) returns. It gives up on its own after a while so that it
+// (or purchase, level result or level key) returns. It gives up on its own after a while so that it
 // never outlives a test that died.
 if (args.Length is < 1 or > 2)
 {
-    Console.Error.WriteLine("usage: ThreeKitchens.StoreCrashChild <data folder> [sets|purchases|level-results]");
+    Console.Error.WriteLine("usage: ThreeKitchens.StoreCrashChild <data folder> [sets|purchases|level-results|level-keys]");
     return 2;
 }
 
@@ -76,6 +77,43 @@ if (mode == CrashKeys.LevelResults)
     {
         SavedLevelResult.record(CrashKeys.Play(result), CrashKeys.LevelOf(result), 0, 1, CrashKeys.ResultCoins, CrashKeys.ResultGems);
         Console.WriteLine(result);
+    }
+
+    return 1;
+}
+
+if (mode == CrashKeys.LevelKeys)
+{
+    // One stone of the map shown as each completed level in turn, every key earned: it adds each level's key to the
+    // count. After the last level the child starts the map over, as a new player whose keys are all earned, in one
+    // commit with its count of rounds. It prints the keys added in all, rounds included.
+    var hub = new GameObject("Hub").AddComponent<LevelAndUpgradeManager>();
+    var map = new GameObject("Levels").AddComponent<LevelManager>();
+    map.levelAndUpgradeManager = hub;
+    var stone = new GameObject("Level").AddComponent<Level>();
+    stone.levelManager = map;
+    while (lifetime.Elapsed < CrashKeys.GiveUpAfter)
+    {
+        var level = PlayerPrefs.GetInt(GameConstants.keyValue) + 1;
+        if (level > CrashKeys.MapLevels || !PlayerPrefs.HasKey(CrashKeys.MapRounds))
+        {
+            PlayerPrefs.Batch(() =>
+            {
+                for (var earned = 1; earned <= CrashKeys.MapLevels; earned++)
+                {
+                    PlayerPrefs.SetInt(GameConstants.keyGot + earned, 1);
+                    PlayerPrefs.SetInt(GameConstants.keyGot + GameConstants.keyAdded + earned, 0);
+                }
+
+                PlayerPrefs.SetInt(GameConstants.keyValue, 0);
+                PlayerPrefs.SetInt(CrashKeys.MapRounds, PlayerPrefs.GetInt(CrashKeys.MapRounds) + (level > CrashKeys.MapLevels ? 1 : 0));
+            });
+            continue;
+        }
+
+        stone.levelNumber = level;
+        stone.playAnimations(level);
+        Console.WriteLine(PlayerPrefs.GetInt(CrashKeys.MapRounds) * CrashKeys.MapLevels + level);
     }
 
     return 1;
