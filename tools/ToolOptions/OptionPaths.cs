@@ -4,19 +4,11 @@ namespace ThreeKitchens.ToolOptions;
 
 /// <summary>
 /// What stands in the way of using a path a tool was given, looked at before the tool writes anything; null when
-/// nothing does. Nothing is made: a probe file is written and removed again to learn whether a folder takes files.
+/// nothing does. Nothing is made.
 /// </summary>
 public static class OptionPaths
 {
-    public static string? WritableFileProblem(string path)
-    {
-        var kind = FileKind.Of(path);
-        if (kind.IsFolder) return $"{path} is a folder, not a file";
-        if (kind.Exists && !kind.IsRegular) return $"{path} is not a regular file";
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        if (!Directory.Exists(folder)) return $"the folder {folder} does not exist";
-        return CanWriteIn(folder) ? null : $"the folder {folder} cannot be written";
-    }
+    public static string? WritableFileProblem(string path) => WritablePaths.FileProblem(path);
 
     /// <summary>A folder that is there takes files; one that is not yet can be made in the nearest folder above it.</summary>
     public static string? WritableFolderProblem(string path)
@@ -24,14 +16,14 @@ public static class OptionPaths
         var full = Path.GetFullPath(path);
         var kind = FileKind.Of(full);
         if (kind.Exists && !kind.IsFolder) return $"{path} is a file, not a folder";
-        if (kind.Exists) return CanWriteIn(full) ? null : $"the folder {path} cannot be written";
+        if (kind.Exists) return WritablePaths.CanWriteIn(full) ? null : $"the folder {path} cannot be written";
         var above = Path.GetDirectoryName(full);
         while (above != null && !Directory.Exists(above))
         {
             if (File.Exists(above)) return $"{above} is a file, not a folder";
             above = Path.GetDirectoryName(above);
         }
-        return above != null && CanWriteIn(above) ? null : $"the folder {path} cannot be made";
+        return above != null && WritablePaths.CanWriteIn(above) ? null : $"the folder {path} cannot be made";
     }
 
     public static string? ProgramProblem(string path)
@@ -42,20 +34,5 @@ public static class OptionPaths
         if (OperatingSystem.IsWindows()) return null;
         const UnixFileMode anyExecute = UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
         return (File.GetUnixFileMode(path) & anyExecute) != 0 ? null : $"{path} is not executable";
-    }
-
-    private static bool CanWriteIn(string folder)
-    {
-        var probe = Path.Combine(folder, $".three-kitchens-{Guid.NewGuid():N}.tmp");
-        try
-        {
-            File.WriteAllBytes(probe, []);
-            File.Delete(probe);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
     }
 }

@@ -17,9 +17,9 @@ public static class OptionPaths
         if (options.ValidateGameDataPath is { } data && ReadableFileProblem(data, MaxGameDataBytes, emptyAllowed: false) is { } dataProblem) return "--validate-gamedata: " + dataProblem;
         if (options.TapScriptPath is { } script && TapScriptProblem(script) is { } scriptProblem) return "--tap-script: " + scriptProblem;
         if (options.DataDirectory is { } dir && File.Exists(dir)) return $"--data-dir: {dir} is a file, not a folder";
-        if (options.ScreenshotPath is { } shot && WritableFileProblem(shot) is { } shotProblem) return "--screenshot: " + shotProblem;
-        if (options.ExportIconPath is { } icon && WritableFileProblem(icon) is { } iconProblem) return "--export-icon: " + iconProblem;
-        if (options.FrameTimesPath is { } times && WritableFileProblem(times) is { } timesProblem) return "--frame-times: " + timesProblem;
+        if (options.ScreenshotPath is { } shot && WritablePaths.FileProblem(shot) is { } shotProblem) return "--screenshot: " + shotProblem;
+        if (options.ExportIconPath is { } icon && WritablePaths.FileProblem(icon) is { } iconProblem) return "--export-icon: " + iconProblem;
+        if (options.FrameTimesPath is { } times && WritablePaths.FileProblem(times) is { } timesProblem) return "--frame-times: " + timesProblem;
         if (options.ExportSoundsDirectory is { } sounds && WritableFolderProblem(sounds) is { } soundsProblem) return "--export-sounds: " + soundsProblem;
         return null;
     }
@@ -44,16 +44,6 @@ public static class OptionPaths
         return null;
     }
 
-    private static string? WritableFileProblem(string path)
-    {
-        var kind = FileKind.Of(path);
-        if (kind.IsFolder) return $"{path} is a folder, not a file";
-        if (kind.Exists && !kind.IsRegular) return $"{path} is not a regular file";
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        if (!Directory.Exists(folder)) return $"the folder {folder} does not exist";
-        return CanWriteIn(folder) ? null : $"the folder {folder} cannot be written";
-    }
-
     private static string? WritableFolderProblem(string path)
     {
         if (File.Exists(path)) return $"{path} is a file, not a folder";
@@ -65,21 +55,6 @@ public static class OptionPaths
         {
             return $"the folder {path} cannot be made ({e.Message})";
         }
-        return CanWriteIn(path) ? null : $"the folder {path} cannot be written";
-    }
-
-    private static bool CanWriteIn(string folder)
-    {
-        var probe = Path.Combine(folder, $".three-kitchens-{Guid.NewGuid():N}.tmp");
-        try
-        {
-            File.WriteAllBytes(probe, []);
-            File.Delete(probe);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
+        return WritablePaths.CanWriteIn(path) ? null : $"the folder {path} cannot be written";
     }
 }
