@@ -133,6 +133,7 @@ internal sealed class SpriteAtlas : IDisposable
     private AtlasEntry Add((SpriteMesh, int, int) key, SpriteRaster raster, ReadOnlySpan<(int Width, int Height)> following)
     {
         RasterisedCount++;
+        AtlasCounters.Rasterised++;
         var entry = Place(raster, following);
         entries[key] = entry;
         return entry;
@@ -149,6 +150,7 @@ internal sealed class SpriteAtlas : IDisposable
             page = AtlasPage.ForOne(raster.Width, raster.Height);
             own.Add(page);
             ownTexels += (long)page.Width * page.Height;
+            AtlasCounters.MostTexels = Math.Max(AtlasCounters.MostTexels, sharedTexels + ownTexels);
             page.TryPlace(raster.Width, raster.Height, out x, out y);
         }
         else if (!TryPlaceShared(raster, out page, out x, out y))
@@ -183,6 +185,7 @@ internal sealed class SpriteAtlas : IDisposable
         var page = new AtlasPage(PageSize, height);
         shared.Add(page);
         sharedTexels += (long)PageSize * height;
+        AtlasCounters.MostTexels = Math.Max(AtlasCounters.MostTexels, sharedTexels + ownTexels);
         return page;
     }
 
@@ -202,6 +205,7 @@ internal sealed class SpriteAtlas : IDisposable
     public void Clear()
     {
         BeforeReuse?.Invoke();
+        if (entries.Count > 0) AtlasCounters.Flushes++;
         entries.Clear();
         ahead.Clear();
         foreach (var p in shared) p.Dispose();
