@@ -5,14 +5,15 @@ namespace ThreeKitchens.Benchmarks;
 
 /// <summary>
 /// draw [--level 19-3] [--window 1280x720 | --fullscreen] [--frames N] [--runs 3] [--seed 1] [--keep DIR] [--game PATH]
-/// [--hello PATH]: a serving level drawn by the desktop game under the display this runs in (Xvfb, software GL). A store
+/// [--hello PATH] [--against PATH]: a serving level drawn by the desktop game under the display this runs in (Xvfb, software GL). A store
 /// with every upgrade of the level's restaurant is made, the auto-player's taps on the level are recorded headless from a
 /// copy of it (a player who serves: dishes go out, coins and combos come in), then the game replays them frame by frame
 /// with its frame rate uncapped and reports each frame's time (input, the engine's frame, drawing, the swap) and every
 /// thread's allocation, from <see cref="ServingRecording.WarmUpFrames"/> frames after the kitchen opens to the level's
 /// judging (or N frames). Each replay is checked against the recording: the customers its store counts as served in
 /// full must be the recording's. The anchor, run in turn with the game: the bundled hello window at the same size and
-/// flags drawing as many textured quads, covering as many texels, from one texture. Run it as
+/// flags drawing as many textured quads, covering as many texels, from one texture. With --against, another build of the
+/// game (an earlier one, to compare) replays the same play in the same rounds, before the game. Run it as
 /// <c>xvfb-run -a -s "-screen 0 1920x1080x24" dotnet run --project tools/Benchmarks -c Release -- draw --level 39-3 --fullscreen</c>.
 /// </summary>
 public static class DrawBenchmark
@@ -43,48 +44,46 @@ public static class DrawBenchmark
             + $"{recording.CustomersPaid} customers paid in full, in {recording.Frames} frames ({recording.Taps} taps, "
             + (recording.Judged ? "the level judged" : "cut short") + $"); measuring frames {recording.MeasureFrom}..{recording.Frames} at {(fullscreen ? "fullscreen" : window)}");
 
-        var game = GameProcess.GameExecutable(args);
+        var builds = new List<DrawnBuild>();
+        if (BenchmarkArgs.Option(args, "--against") is { } against) builds.Add(new DrawnBuild("other build", Path.GetFullPath(against)));
+        builds.Add(new DrawnBuild("game", GameProcess.GameExecutable(args)));
         var hello = GameProcess.HelloExecutable(args);
-        var measured = new List<FrameFile.Frame>();
         var helloTimes = new List<double>();
-        var notes = new List<string>();
         string size = window;
-        long peakKib = 0;
         for (int run = 0; run < runs; run++)
         {
-            var data = Path.Combine(work, $"run{run}");
-            Folders.Copy(store, data);
-            var times = Path.Combine(work, $"frames{run}.txt");
-            var shot = Path.Combine(work, $"busy{run}.png");
-            var gameArgs = new List<string>
+            FrameFile.Frame[] stretch = [];
+            foreach (var build in builds)
             {
-                "--data-dir", data, "--seed", seed.ToString(CultureInfo.InvariantCulture), "--mute", "--no-ads",
-                "--level", $"{level}-{subLevel}", "--tap-script", script, "--frame-times", times,
-                "--screenshot", shot, "--screenshot-after", (recording.Frames / 60.0).ToString("0.000", CultureInfo.InvariantCulture),
-            };
-            if (fullscreen) gameArgs.Add("--fullscreen");
-            else gameArgs.AddRange(["--window", window]);
-            var (code, output) = GameProcess.Run(game, gameArgs, 900);
-            if (code != 0)
-            {
-                Console.Error.WriteLine($"draw: the game exited with {code}:\n{output}");
-                return 1;
+                var data = Path.Combine(work, $"{build.Tag}-run{run}");
+                Folders.Copy(store, data);
+                var times = Path.Combine(work, $"{build.Tag}-frames{run}.txt");
+                var shot = Path.Combine(work, $"{build.Tag}-busy{run}.png");
+                var gameArgs = new List<string>
+                {
+                    "--data-dir", data, "--seed", seed.ToString(CultureInfo.InvariantCulture), "--mute", "--no-ads",
+                    "--level", $"{level}-{subLevel}", "--tap-script", script, "--frame-times", times,
+                    "--screenshot", shot, "--screenshot-after", (recording.Frames / 60.0).ToString("0.000", CultureInfo.InvariantCulture),
+                };
+                if (fullscreen) gameArgs.Add("--fullscreen");
+                else gameArgs.AddRange(["--window", window]);
+                var (code, output) = GameProcess.Run(build.Executable, gameArgs, 900);
+                if (code != 0)
+                {
+                    Console.Error.WriteLine($"draw: {build.Name} exited with {code}:\n{output}");
+                    return 1;
+                }
+                int paid = ServingRecording.CustomersPaidIn(data);
+                if (paid != recording.CustomersPaid)
+                {
+                    Console.Error.WriteLine($"draw: {build.Name}'s run {run} did not replay the recorded play: {paid} customers paid in full, the recording {recording.CustomersPaid} (see {work})");
+                    return 1;
+                }
+                var file = FrameFile.Read(times);
+                stretch = file.Frames.Skip(recording.MeasureFrom).ToArray();
+                build.Add(run, file, stretch, ProcessCollections(times));
+                if (fullscreen) size = Png.Size(shot);
             }
-            int paid = ServingRecording.CustomersPaidIn(data);
-            if (paid != recording.CustomersPaid)
-            {
-                Console.Error.WriteLine($"draw: run {run} did not replay the recorded play: {paid} customers paid in full, the recording {recording.CustomersPaid} (see {work})");
-                return 1;
-            }
-            var file = FrameFile.Read(times);
-            var stretch = file.Frames.Skip(recording.MeasureFrom).ToArray();
-            measured.AddRange(stretch);
-            peakKib = Math.Max(peakKib, file.PeakResidentKib);
-            notes.Add(string.Create(CultureInfo.InvariantCulture,
-                $"run {run}: gen0/gen2 collections while measured {stretch[^1].Gen0 - stretch[0].Gen0}/{(stretch[0].Gen2 < 0 ? "?" : (stretch[^1].Gen2 - stretch[0].Gen2).ToString(CultureInfo.InvariantCulture))}; "
-                + $"atlas: {file.Note("atlas", "rasterised")?.ToString(CultureInfo.InvariantCulture) ?? "?"} pictures rasterised, {file.Note("atlas", "evicted-pages")?.ToString(CultureInfo.InvariantCulture) ?? "?"} pages let go, "
-                + $"{file.Note("atlas", "flushes")?.ToString(CultureInfo.InvariantCulture) ?? "?"} flushes, at most {(file.Note("atlas", "most-texels") ?? 0) / 1048576.0:0.0} Mtexel; whole process {ProcessCollections(times)}"));
-            if (fullscreen) size = Png.Size(shot);
 
             int q = (int)Math.Round(stretch.Average(s => s.Quads));
             double side = Math.Sqrt(stretch.Average(s => (double)s.Texels) / Math.Max(1, q));
@@ -94,22 +93,27 @@ public static class DrawBenchmark
                 "--frame-times", helloFile, "--window", size]);
             helloTimes.AddRange(File.ReadAllLines(helloFile).Where(l => !l.StartsWith('#')).Skip(ServingRecording.WarmUpFrames).Select(l => double.Parse(l, CultureInfo.InvariantCulture)));
         }
-        var gameTimes = new Percentiles(measured.Select(m => m.Milliseconds));
         var helloPercentiles = new Percentiles(helloTimes);
-        Console.WriteLine(gameTimes.Describe("serving frame (game)"));
-        Console.WriteLine(new Percentiles(measured.Select(m => m.EngineMilliseconds)).Describe("  of which the engine"));
-        Console.WriteLine(helloPercentiles.Describe($"hello, {measured.Average(m => m.Quads):0} quads")
-            + string.Create(CultureInfo.InvariantCulture, $" ({measured.Average(m => (double)m.Texels) / 1e6:0.00} Mtexel a frame)"));
-        foreach (var note in notes) Console.WriteLine(note);
-        var bytes = measured.Select(m => m.Bytes).ToArray();
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"allocated per frame, every thread: {bytes.Average():0} B on average, {bytes.Max()} B at most, {bytes.Count(b => b > 0)} of {bytes.Length} frames allocated; game peak resident {peakKib / 1024.0:0} MiB"));
         double helloP99 = helloPercentiles.At(99);
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"frames over 2x the hello's p99: {measured.Count(m => m.Milliseconds > 2 * helloP99)}; game max / hello p99 {gameTimes.Max / helloP99:0.00}x; p50 ratio {gameTimes.At(50) / helloPercentiles.At(50):0.00}"));
+        Console.WriteLine(helloPercentiles.Describe($"hello, {builds[^1].Measured.Average(m => m.Quads):0} quads")
+            + string.Create(CultureInfo.InvariantCulture, $" ({builds[^1].Measured.Average(m => (double)m.Texels) / 1e6:0.00} Mtexel a frame)"));
+        foreach (var build in builds)
+        {
+            var measured = build.Measured;
+            var gameTimes = new Percentiles(measured.Select(m => m.Milliseconds));
+            Console.WriteLine($"--- {build.Name} ({build.Executable})");
+            Console.WriteLine(gameTimes.Describe("serving frame"));
+            Console.WriteLine(new Percentiles(measured.Select(m => m.EngineMilliseconds)).Describe("  of which the engine"));
+            foreach (var note in build.Notes) Console.WriteLine(note);
+            var bytes = measured.Select(m => m.Bytes).ToArray();
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"allocated per frame, every thread: {bytes.Average():0} B on average, {bytes.Max()} B at most, {bytes.Count(b => b > 0)} of {bytes.Length} frames allocated; peak resident {build.PeakKib / 1024.0:0} MiB"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"frames over 2x the hello's p99: {measured.Count(m => m.Milliseconds > 2 * helloP99)}; max / hello p99 {gameTimes.Max / helloP99:0.00}x; p50 ratio {gameTimes.At(50) / helloPercentiles.At(50):0.00}"));
+            Console.WriteLine($"draw {level}-{subLevel} {size}: game p50 {Percentiles.Ms(gameTimes.At(50))} p99 {Percentiles.Ms(gameTimes.At(99))} max {Percentiles.Ms(gameTimes.Max)} ms; "
+                + $"hello p50 {Percentiles.Ms(helloPercentiles.At(50))} p99 {Percentiles.Ms(helloP99)} ms; p99 ratio {Percentiles.Ms(gameTimes.At(99) / helloP99)}");
+        }
         Console.WriteLine($"screenshots and frame files in {work}");
-        Console.WriteLine($"draw {level}-{subLevel} {size}: game p50 {Percentiles.Ms(gameTimes.At(50))} p99 {Percentiles.Ms(gameTimes.At(99))} max {Percentiles.Ms(gameTimes.Max)} ms; "
-            + $"hello p50 {Percentiles.Ms(helloPercentiles.At(50))} p99 {Percentiles.Ms(helloP99)} ms; p99 ratio {Percentiles.Ms(gameTimes.At(99) / helloP99)}");
         return 0;
     }
 

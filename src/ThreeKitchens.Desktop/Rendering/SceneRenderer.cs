@@ -24,6 +24,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly TextLines lines;
     private Letterbox box;
     private bool collecting;
+    private Scene? scene;
 
     public SceneRenderer(FontLibrary fonts, CanvasPass pass)
     {
@@ -41,6 +42,9 @@ public sealed class SceneRenderer : IDisposable
     public void Draw(EngineRuntime runtime, GameObject? hovered, Letterbox letterbox)
     {
         box = letterbox;
+        var active = runtime.ActiveScene;
+        if (scene is not null && !ReferenceEquals(active, scene)) sprites.SceneChanged();
+        scene = active;
         sprites.BeginFrame(letterbox);
         var roots = runtime.RootsInDrawOrder();
         // a first walk finds the pictures not yet rasterised, so they are made side by side, not one by one
