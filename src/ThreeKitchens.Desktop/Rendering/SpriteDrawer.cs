@@ -118,12 +118,12 @@ public sealed class SpriteDrawer : IDisposable
         if (strength <= 0f) return;
         var entry = atlas.Get(GlowHalo.Mesh, new Vector2(GlowRasterSize));
         if (entry.IsEmpty) return;
-        // premultiplied texels added to what is below: one times the source, one times the destination
-        Rlgl.SetBlendFactors(1, 1, 0x8006);
-        Rlgl.SetBlendMode(BlendMode.Custom);
+        // added to what is below: a premultiplied colour with no coverage (alpha 0) is exactly that under the canvas's
+        // premultiplied blending, so the halo stays in the batch instead of switching the blending twice
         var halo = Matrix3x2.CreateScale(size * GlowSpread) * world;
-        DrawQuad(entry, halo, Premultiplied(GlowColor.WithAlpha(GlowColor.a * Math.Clamp(strength, 0f, 1f))), QuadBounds(entry), snap: false);
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        var colour = Premultiplied(GlowColor.WithAlpha(GlowColor.a * Math.Clamp(strength, 0f, 1f)));
+        colour.A = 0;
+        DrawQuad(entry, halo, colour, QuadBounds(entry), snap: false);
     }
 
     private Vector2 RasterScale(Matrix3x2 local, EngineObject? owner, bool remember = true)
