@@ -60,25 +60,32 @@ public static class SpriteRasterizer
         int columns = width * height <= FineSampledPixels ? SampleRows : 1;
         var triangles = SampleTriangles(mesh, scale, -left, -top, columns);
         // every pixel is written by its band, so the buffer needs no clearing
-        var pixels = buffer is not null && buffer.Length >= width * height * 4 ? buffer : NewPixels(width * height * 4, rent);
+        bool ownBuffer = buffer is not null && buffer.Length >= width * height * 4;
+        bool pixelsRented = !ownBuffer && Rents(width * height * 4, rent);
+        var pixels = ownBuffer ? buffer! : NewPixels(width * height * 4, pixelsRented);
         var band = new BandShape(width, height, columns);
         if (width * height < ParallelPixels) for (int b = 0; b < band.Count; b++) RasterizeBand(triangles, band, b, pixels);
         else RasterizeBandsSideBySide(triangles, band, pixels);
         ArrayPool<SampleTriangle>.Shared.Return(triangles.Array!);
         var packed = PackedView(pixels);
         var kept = Trimmed(packed[..(width * height)], width, height);
-        bool rented = rent && pixels != buffer;
         if (kept.Width == 0)
         {
-            if (rented) ArrayPool<byte>.Shared.Return(pixels);
+            if (pixelsRented) ArrayPool<byte>.Shared.Return(pixels);
             return new SpriteRaster(0, 0, 0, 0, scale.X, scale.Y, Array.Empty<byte>());
         }
         bool whole = kept.Width == width && kept.Height == height;
-        var bytes = whole ? pixels : pixels == buffer ? CroppedInPlace(packed, width, kept, pixels) : Cropped(packed, width, kept, rent);
-        if (rented && bytes != pixels) ArrayPool<byte>.Shared.Return(pixels);
+        bool croppedRented = !whole && !ownBuffer && Rents(kept.Width * kept.Height * 4, rent);
+        var bytes = whole ? pixels : ownBuffer ? CroppedInPlace(packed, width, kept, pixels) : Cropped(packed, width, kept, croppedRented);
+        if (pixelsRented && bytes != pixels) ArrayPool<byte>.Shared.Return(pixels);
         if (!BitConverter.IsLittleEndian) ToByteOrder(bytes, kept.Width * kept.Height * 4);
-        return new SpriteRaster(kept.Width, kept.Height, -left - kept.X, -top - kept.Y, scale.X, scale.Y, bytes, rented);
+        return new SpriteRaster(kept.Width, kept.Height, -left - kept.X, -top - kept.Y, scale.X, scale.Y, bytes, whole ? pixelsRented : croppedRented);
     }
+
+    /// <summary>Pixels up to this size are rented; a larger picture (a background, drawn once a scene) is not kept in the pool after it.</summary>
+    private const int MostRentedBytes = 1 << 20;
+
+    private static bool Rents(int bytes, bool rent) => rent && bytes <= MostRentedBytes;
 
     private static byte[] NewPixels(int bytes, bool rent) => rent ? ArrayPool<byte>.Shared.Rent(bytes) : GC.AllocateUninitializedArray<byte>(bytes);
 
