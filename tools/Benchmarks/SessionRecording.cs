@@ -52,13 +52,13 @@ public sealed class SessionRecording
             for (int subLevel = 1; subLevel <= 3 && (level, subLevel).CompareTo(last) <= 0; subLevel++)
             {
                 bool measured = (level, subLevel).CompareTo(first) >= 0;
-                if (!PlaySubLevel(host, taps, bot, map, level, subLevel, measured)) return;
+                if (!PlaySubLevel(host, taps, bot, map, level, subLevel, measured, isLast: (level, subLevel) == last)) return;
             }
-        map.WaitForMap();
         bot.Wait(2);
     }
 
-    private bool PlaySubLevel(HeadlessHost host, TapRecorder taps, PlayerBot bot, MapPlayer map, int level, int subLevel, bool measured)
+    /// <param name="isLast">The session ends with this one: its result screen is where it stops.</param>
+    private bool PlaySubLevel(HeadlessHost host, TapRecorder taps, PlayerBot bot, MapPlayer map, int level, int subLevel, bool measured, bool isLast)
     {
         for (int attempt = 0; attempt < mostAttempts; attempt++)
         {
@@ -69,8 +69,9 @@ public sealed class SessionRecording
             int opened = taps.Frame;
             var result = LevelPlay.Play(host, bot);
             if (result is null || result.level != level || result.subLevel != subLevel) return Stop($"{level}-{subLevel} did not start");
-            if (!LevelPlay.LeaveForMap(host, bot)) return Stop($"{level}-{subLevel}'s result screen never led back to the map");
-            if (result.result != LevelResult.completed) continue;
+            bool completed = result.result == LevelResult.completed;
+            if (!(completed && isLast) && !LevelPlay.LeaveForMap(host, bot)) return Stop($"{level}-{subLevel}'s result screen never led back to the map");
+            if (!completed) continue;
             if (measured) LevelStarts.Add(($"{level}-{subLevel}", opened));
             return true;
         }
