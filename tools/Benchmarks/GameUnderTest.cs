@@ -1,8 +1,12 @@
 namespace ThreeKitchens.Benchmarks;
 
-/// <summary>One build of the game the start-up benchmark times, with its own data folder and its figures.</summary>
-public sealed class GameUnderTest(string name, string executable, string dataDirectory)
+/// <summary>
+/// One build of the game the start-up benchmark times, with its own data folder and its figures; a first launch finds
+/// that folder empty every time.
+/// </summary>
+public sealed class GameUnderTest(string name, string executable, string dataDirectory, bool firstLaunch)
 {
+    public bool FirstLaunch { get; } = firstLaunch;
     public string Name { get; } = name;
     public string Executable { get; } = executable;
     public string DataDirectory { get; } = dataDirectory;

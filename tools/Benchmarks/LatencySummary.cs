@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace ThreeKitchens.Benchmarks;
 
-/// <summary>Collects the durations of single calls and prints their percentiles.</summary>
+/// <summary>Collects the durations of single calls and prints their percentiles, each only where the sample holds it (<see cref="Percentiles"/>).</summary>
 public sealed class LatencySummary(string name, int capacity)
 {
     private readonly List<long> ticks = new(capacity);
@@ -20,8 +20,10 @@ public sealed class LatencySummary(string name, int capacity)
 
     public void Add(TimeSpan duration) => ticks.Add(duration.Ticks * Stopwatch.Frequency / TimeSpan.TicksPerSecond);
 
+    /// <summary>The percentile, or NaN when there are too few samples to tell it from the largest.</summary>
     public double PercentileMilliseconds(double percentile)
     {
+        if (ticks.Count == 0 || ticks.Count < Percentiles.LeastSamples(percentile)) return double.NaN;
         var sorted = ticks.Order().ToArray();
         var index = (int)Math.Ceiling(percentile / 100 * sorted.Length) - 1;
         return ToMilliseconds(sorted[Math.Clamp(index, 0, sorted.Length - 1)]);
@@ -29,7 +31,7 @@ public sealed class LatencySummary(string name, int capacity)
 
     public override string ToString()
     {
-        string Ms(double value) => value.ToString("0.0000", CultureInfo.InvariantCulture) + " ms";
+        string Ms(double value) => Percentiles.Ms(value, "0.0000") + " ms";
         var max = ToMilliseconds(ticks.Max());
         return $"{name,-22} n={Count,-6} p50 {Ms(PercentileMilliseconds(50))}  p99 {Ms(PercentileMilliseconds(99))}  " +
                $"p99.9 {Ms(PercentileMilliseconds(99.9))}  max {Ms(max)}";

@@ -8,8 +8,9 @@ namespace ThreeKitchens.Benchmarks;
 /// from launch to its first drawn frame (it exits after that frame: a screenshot after no game time), against the
 /// bundled hello window with the same flags drawing one frame. With --published it times a published build as well
 /// (packaging/build-release.sh OUTDIR makes OUTDIR/three-kitchens/lib/ThreeKitchens, compiled ahead of time), in the
-/// same rounds. Runs alternate, each game then hello, after one warm-up each; every game keeps its own data folder
-/// from run to run, as a player's does. Wall times of whole processes, the median of each and of the ratios pair by
+/// same rounds. Each build starts twice a round, as a first launch (an empty data folder: no store, no start-up
+/// profile) and as a returning player (its own data folder kept from run to run); runs alternate, the games then hello,
+/// after one warm-up round. Wall times of whole processes, the median of each and of the ratios pair by
 /// pair. The game's whole process also writes its screenshot and closes its store, which the hello window does not
 /// do, so the time to the first frame that the game logs is reported too, against the hello window's whole process.
 /// Run it under Xvfb.
@@ -25,15 +26,20 @@ public static class StartupBenchmark
         string window = BenchmarkArgs.Option(args, "--window") ?? "1280x720";
         var hello = GameProcess.HelloExecutable(args);
         var work = Directory.CreateTempSubdirectory("tk-startup-").FullName;
-        var games = new List<GameUnderTest> { new("game", GameProcess.GameExecutable(args), Path.Combine(work, "game")) };
-        if (BenchmarkArgs.Option(args, "--published") is { } published)
-            games.Add(new GameUnderTest("published game", Path.GetFullPath(published), Path.Combine(work, "published")));
+        var games = new List<GameUnderTest>();
+        void Both(string name, string executable)
+        {
+            games.Add(new GameUnderTest(name + ", first launch", executable, Path.Combine(work, name.Replace(' ', '-') + "-first"), firstLaunch: true));
+            games.Add(new GameUnderTest(name + ", returning", executable, Path.Combine(work, name.Replace(' ', '-') + "-returning"), firstLaunch: false));
+        }
+        Both("game", GameProcess.GameExecutable(args));
+        if (BenchmarkArgs.Option(args, "--published") is { } published) Both("published game", Path.GetFullPath(published));
         var helloArgs = new List<string> { "--window", window, "--frames", "1" };
 
         var helloSeconds = new List<double>();
         for (int run = -1; run < runs; run++)
         {
-            var timed = games.Select(g => (g, seconds: Time(g.Executable, GameArguments(g, window, args)))).ToList();
+            var timed = games.Select(g => (g, seconds: Time(g.Executable, GameArguments(g, window, args), g))).ToList();
             double h = Time(hello, helloArgs);
             if (run < 0) continue;
             helloSeconds.Add(h);
@@ -69,8 +75,9 @@ public static class StartupBenchmark
 
     private static string Pairs(List<double> ratios) => string.Join(" ", ratios.Select(r => r.ToString("0.00", CultureInfo.InvariantCulture)));
 
-    private static double Time(string executable, List<string> arguments)
+    private static double Time(string executable, List<string> arguments, GameUnderTest? game = null)
     {
+        if (game is { FirstLaunch: true } && Directory.Exists(game.DataDirectory)) Directory.Delete(game.DataDirectory, true);
         var watch = Stopwatch.StartNew();
         var (code, output) = GameProcess.Run(executable, arguments, 60);
         if (code != 0) throw new InvalidOperationException($"{Path.GetFileName(executable)} exited with {code}: {output}");

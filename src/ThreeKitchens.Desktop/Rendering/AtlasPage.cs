@@ -64,6 +64,11 @@ internal sealed class AtlasPage : IDisposable
         fixed (byte* p = clear) Raylib.UpdateTextureRec(Texture, new Rectangle(x, y, width, height), p);
     }
 
+    /// <summary>The frame a picture on this page was last drawn or placed in.</summary>
+    public int LastDrawn { get; private set; }
+
+    public void DrawnAt(int frame) => LastDrawn = frame;
+
     public int Width { get; }
     public int Height { get; }
     public Texture2D Texture { get; }

@@ -24,9 +24,13 @@ public sealed class SceneRenderer : IDisposable
     private readonly TextLines lines;
     private Letterbox box;
     private bool collecting;
+    private Scene? scene;
+    /// <summary>The scale each text was last drawn at: a text growing or shrinking is drawn from half-octave steps.</summary>
+    private readonly ScaleHistory textScales = new();
 
     public SceneRenderer(FontLibrary fonts, CanvasPass pass)
     {
+        TextureHeap.GiveFreedPagesBack();
         this.fonts = fonts;
         texts = new TextCache(fonts, pass);
         lines = new TextLines(fonts);
@@ -41,6 +45,13 @@ public sealed class SceneRenderer : IDisposable
     public void Draw(EngineRuntime runtime, GameObject? hovered, Letterbox letterbox)
     {
         box = letterbox;
+        var active = runtime.ActiveScene;
+        if (scene is not null && !ReferenceEquals(active, scene))
+        {
+            sprites.SceneChanged();
+            texts.Clear();
+        }
+        scene = active;
         sprites.BeginFrame(letterbox);
         var roots = runtime.RootsInDrawOrder();
         // a first walk finds the pictures not yet rasterised, so they are made side by side, not one by one
@@ -127,6 +138,7 @@ public sealed class SceneRenderer : IDisposable
         var split = text.wordWrap && text.size.X > 0 ? lines.Wrapped(text.text, text.fontSize, text.size.X) : lines.Split(text.text);
         float size = lines.FittedSize(text, split) * scaleY;
         if (size < 1f) return;
+        float oversize = Oversize(text, scaleY);
         float lineHeight = size * LineSpacing;
         float top = -lineHeight * split.Length / 2f;
         float boxWidth = text.size.X * scaleY;
@@ -142,15 +154,30 @@ public sealed class SceneRenderer : IDisposable
                 _ => -measured.X / 2f,
             };
             var local = new Vector2(x, top + i * lineHeight + (lineHeight - measured.Y) / 2f);
-            DrawLine(split[i], origin, local, rotation, size, outline, color, text.outlineColor);
+            DrawLine(split[i], origin, local, rotation, size, oversize, outline, color, text.outlineColor);
         }
     }
 
-    /// <summary>One line from the text cache, its top-left corner at <paramref name="local"/> from <paramref name="origin"/> turned by <paramref name="rotation"/>.</summary>
-    private void DrawLine(string line, Vector2 origin, Vector2 local, float rotation, float size, float outline, EngineColor color, EngineColor outlineColor)
+    /// <summary>
+    /// How many times larger than shown a text's lines are drawn into the text cache: 1 while its scale holds, and while
+    /// it changes (a combo's pop) the half-octave step above, so a pop draws each line two or three times, not every frame.
+    /// </summary>
+    private float Oversize(Text text, float scale)
     {
-        float pixels = size * box.Scale;
-        float outlinePixels = outline * box.Scale;
+        bool known = textScales.TryGet(text, out var last);
+        if (known && last.X == scale) return 1f;
+        textScales.Set(text, new Vector2(scale, 0f));
+        return known ? RasterSteps.Step(scale, 1f) / scale : 1f;
+    }
+
+    /// <summary>
+    /// One line from the text cache, its top-left corner at <paramref name="local"/> from <paramref name="origin"/> turned by
+    /// <paramref name="rotation"/>, drawn <paramref name="oversize"/> times larger into the cache and scaled down to its size.
+    /// </summary>
+    private void DrawLine(string line, Vector2 origin, Vector2 local, float rotation, float size, float oversize, float outline, EngineColor color, EngineColor outlineColor)
+    {
+        float pixels = size * box.Scale * oversize;
+        float outlinePixels = outline * box.Scale * oversize;
         var fill = color.WithAlpha(1f);
         var edge = outlinePixels > 0 ? outlineColor : EngineColor.clear;
         var key = new TextKey(line, (int)MathF.Round(pixels * 4), Pack(fill), Pack(edge), (int)MathF.Round(outlinePixels * 4));
@@ -158,7 +185,7 @@ public sealed class SceneRenderer : IDisposable
         var entry = texts.Get(key, keyedPixels, key.OutlineQuarterPixels / 4f, fonts.Measure(line, keyedPixels),
             SpriteDrawer.ToRay(fill), SpriteDrawer.ToRay(edge));
         if (entry.Width == 0) return;
-        float texel = 1f / box.Scale;
+        float texel = 1f / (box.Scale * oversize);
         int margin = TextCache.Padding + (int)MathF.Ceiling(key.OutlineQuarterPixels / 4f);
         var cornerLocal = local - new Vector2(margin * texel);
         var corner = origin + Vector2.Transform(cornerLocal, Matrix3x2.CreateRotation(rotation));

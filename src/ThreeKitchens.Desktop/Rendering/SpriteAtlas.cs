@@ -7,10 +7,11 @@ namespace ThreeKitchens.Desktop.Rendering;
 /// Sprite meshes rasterised once per scale into shared textures. A picture is looked up by its mesh
 /// (renamed sprites share one) and its scale in pixels per sprite unit on each axis. A shared page is
 /// made half as tall as it could be, or taller when the pictures that open it need it, so a scene with
-/// few pictures holds little texture.
-/// When the pages are full, or the window's scale changes, everything is dropped and rasterised again
-/// as it is drawn. Pictures can be rasterised ahead, on another thread, before there are pages to put
-/// them on (<see cref="RasteriseAhead"/>); the first frame that asks for them then only uploads them.
+/// few pictures holds little texture. The pages hold at most a few full pages' worth of texels, more in a
+/// larger window, never more than a ceiling: when a new page would pass that, the page drawn from least
+/// recently is let go and its pictures are rasterised again when next drawn. A new scene or a new window
+/// scale lets everything go. Pictures can be rasterised ahead, on another thread, before there are pages to
+/// put them on (<see cref="RasteriseAhead"/>); the first frame that asks for them then only uploads them.
 /// </summary>
 internal sealed class SpriteAtlas : IDisposable
 {
@@ -22,19 +23,25 @@ internal sealed class SpriteAtlas : IDisposable
     /// batches drawn, so a page leaves room for those that follow.
     /// </summary>
     private const int LeastSharedRows = 1024;
-    /// <summary>Texels of the shared pages kept before the atlas starts over: three full pages.</summary>
-    private const long MostSharedTexels = 3L * PageSize * PageSize;
+    /// <summary>Texels of the shared pages kept at a window scale of 1 or less: three full pages.</summary>
+    private const long SharedTexelsAtScaleOne = 3L * PageSize * PageSize;
+    /// <summary>The ceiling on the shared pages' texels in any window: six full pages (96 MiB).</summary>
+    private const long MostSharedTexels = 6L * PageSize * PageSize;
     /// <summary>Pictures larger than this on either side get a page of their own.</summary>
     private const int LargestShared = 768;
     /// <summary>Scales are told apart to 1/4096 of a pixel per unit.</summary>
     private const float ScaleSteps = 4096f;
-    /// <summary>Texels of the own pages kept before the atlas starts over.</summary>
-    private const long MostOwnTexels = 12L << 20;
+    /// <summary>Texels of the own pages kept at a window scale of 1 or less, and their ceiling in any window.</summary>
+    private const long OwnTexelsAtScaleOne = 12L << 20, MostOwnTexels = 24L << 20;
 
     private readonly Dictionary<(SpriteMesh mesh, int sx, int sy), AtlasEntry> entries = new();
     private readonly List<AtlasPage> shared = new();
     private readonly List<AtlasPage> own = new();
     private long ownTexels, sharedTexels;
+    private long sharedBudget = SharedTexelsAtScaleOne, ownBudget = OwnTexelsAtScaleOne;
+    /// <summary>Counts the frames, so each page knows when it was last drawn from.</summary>
+    private int frame;
+    private readonly List<(SpriteMesh mesh, int sx, int sy)> onVictim = new();
     /// <summary>Opaque pictures this big are worth drawing without blending (it costs two extra draw calls).</summary>
     private const long LeastUnblendedTexels = 256 * 256;
     /// <summary>How far in from a picture's edge its opaque inside is looked for (a background's soft edges lie off the canvas).</summary>
@@ -45,12 +52,28 @@ internal sealed class SpriteAtlas : IDisposable
 
     public int RasterisedCount { get; private set; }
 
+    /// <summary>
+    /// A frame begins, drawn at <paramref name="windowScale"/> screen pixels per canvas unit: the pages may hold as many
+    /// more texels as the window's pictures are larger, up to the ceiling.
+    /// </summary>
+    public void BeginFrame(float windowScale)
+    {
+        frame++;
+        float area = MathF.Max(1f, windowScale * windowScale);
+        sharedBudget = Math.Min(MostSharedTexels, (long)(SharedTexelsAtScaleOne * area));
+        ownBudget = Math.Min(MostOwnTexels, (long)(OwnTexelsAtScaleOne * area));
+    }
+
     public AtlasEntry Get(SpriteMesh mesh, Vector2 scale)
     {
         var key = KeyOf(mesh, scale);
-        if (entries.TryGetValue(key, out var entry)) return entry;
+        if (entries.TryGetValue(key, out var entry))
+        {
+            entry.Page?.DrawnAt(frame);
+            return entry;
+        }
         if (ahead.Remove(key, out var raster)) return Add(key, raster, []);
-        return Add(key, SpriteRasterizer.Rasterize(mesh, ScaleOf(key)), []);
+        return Add(key, SpriteRasterizer.RasterizeRented(mesh, ScaleOf(key)), []);
     }
 
     /// <summary>Pictures rasterised before they were asked for, not yet on a page.</summary>
@@ -64,7 +87,7 @@ internal sealed class SpriteAtlas : IDisposable
     {
         var keys = wanted.Select(w => KeyOf(w.mesh, w.scale)).Distinct().Where(k => !entries.ContainsKey(k) && !ahead.ContainsKey(k)).ToArray();
         var rasters = new SpriteRaster[keys.Length];
-        Parallel.For(0, keys.Length, i => rasters[i] = SpriteRasterizer.Rasterize(keys[i].mesh, ScaleOf(keys[i])));
+        Parallel.For(0, keys.Length, i => rasters[i] = SpriteRasterizer.RasterizeRented(keys[i].mesh, ScaleOf(keys[i])));
         for (int i = 0; i < keys.Length; i++) ahead[keys[i]] = rasters[i];
     }
 
@@ -75,7 +98,8 @@ internal sealed class SpriteAtlas : IDisposable
         foreach (var (mesh, scale) in wanted)
         {
             var key = KeyOf(mesh, scale);
-            if (!entries.ContainsKey(key) && !missing.Contains(key)) missing.Add(key);
+            if (entries.TryGetValue(key, out var held)) held.Page?.DrawnAt(frame);
+            else if (!missing.Contains(key)) missing.Add(key);
         }
         if (missing.Count > 0) AddMissing();
         // what was rasterised ahead and is not wanted now (the window's scale changed, a picture moved) is not kept
@@ -89,7 +113,7 @@ internal sealed class SpriteAtlas : IDisposable
         var large = missing.Where(k => IsLarge(k) && !ahead.ContainsKey(k)).OrderByDescending(k => SpriteRasterizer.BoxSize(k.mesh, ScaleOf(k)).Height).ToArray();
         var small = missing.Where(k => !IsLarge(k) || ahead.ContainsKey(k)).ToArray();
         var rasters = new SpriteRaster[small.Length];
-        Parallel.For(0, small.Length, i => rasters[i] = ahead.TryGetValue(small[i], out var made) ? made : SpriteRasterizer.Rasterize(small[i].mesh, ScaleOf(small[i])));
+        Parallel.For(0, small.Length, i => rasters[i] = ahead.TryGetValue(small[i], out var made) ? made : SpriteRasterizer.RasterizeRented(small[i].mesh, ScaleOf(small[i])));
         // tallest first, so each shelf is filled with pictures nearly as tall as the one that opened it
         Array.Sort(rasters, small, TallestFirst);
         // what is still to be placed: the large pictures by their untrimmed size, then the small ones
@@ -133,6 +157,7 @@ internal sealed class SpriteAtlas : IDisposable
     private AtlasEntry Add((SpriteMesh, int, int) key, SpriteRaster raster, ReadOnlySpan<(int Width, int Height)> following)
     {
         RasterisedCount++;
+        AtlasCounters.Rasterised++;
         var entry = Place(raster, following);
         entries[key] = entry;
         return entry;
@@ -145,10 +170,11 @@ internal sealed class SpriteAtlas : IDisposable
         int x, y;
         if (!IsShared(raster))
         {
-            if (ownTexels + (long)raster.Width * raster.Height > MostOwnTexels) Clear();
+            MakeRoom(own, ref ownTexels, (long)(raster.Width + 2 * AtlasPage.Gap) * (raster.Height + 2 * AtlasPage.Gap), ownBudget);
             page = AtlasPage.ForOne(raster.Width, raster.Height);
             own.Add(page);
             ownTexels += (long)page.Width * page.Height;
+            CountTexels();
             page.TryPlace(raster.Width, raster.Height, out x, out y);
         }
         else if (!TryPlaceShared(raster, out page, out x, out y))
@@ -157,10 +183,14 @@ internal sealed class SpriteAtlas : IDisposable
             page.TryPlace(raster.Width, raster.Height, out x, out y);
         }
         page.Upload(x, y, raster.Width, raster.Height, raster.Pixels);
+        page.DrawnAt(frame);
+        int inset = (long)raster.Width * raster.Height >= LeastUnblendedTexels ? raster.OpaqueInset(SpriteRasterizer.Padding, MostOpaqueInset) : 0;
+        raster.GiveBack();
         return new AtlasEntry(page.Texture.Id, page.Width, page.Height, x, y, raster.Width, raster.Height,
-            raster.OriginX, raster.OriginY, raster.ScaleX, raster.ScaleY,
-            (long)raster.Width * raster.Height >= LeastUnblendedTexels ? raster.OpaqueInset(SpriteRasterizer.Padding, MostOpaqueInset) : 0);
+            raster.OriginX, raster.OriginY, raster.ScaleX, raster.ScaleY, inset, page);
     }
+
+    private void CountTexels() => AtlasCounters.MostTexels = Math.Max(AtlasCounters.MostTexels, sharedTexels + ownTexels);
 
     private static bool IsShared(SpriteRaster raster) => IsShared(raster.Width, raster.Height);
 
@@ -179,10 +209,11 @@ internal sealed class SpriteAtlas : IDisposable
     private AtlasPage NewSharedPage(SpriteRaster first, ReadOnlySpan<(int Width, int Height)> following)
     {
         int height = SharedPageHeight(RowsNeeded(first, following));
-        if (sharedTexels + (long)PageSize * height > MostSharedTexels) Clear();
+        MakeRoom(shared, ref sharedTexels, (long)PageSize * height, sharedBudget);
         var page = new AtlasPage(PageSize, height);
         shared.Add(page);
         sharedTexels += (long)PageSize * height;
+        CountTexels();
         return page;
     }
 
@@ -198,7 +229,37 @@ internal sealed class SpriteAtlas : IDisposable
 
     private static int SharedPageHeight(int rows) => Math.Clamp((rows + PageRowStep - 1) / PageRowStep * PageRowStep, LeastSharedRows, PageSize);
 
-    /// <summary>Drops every picture; they are rasterised again when next drawn.</summary>
+    /// <summary>
+    /// Lets go of the pages drawn from least recently until <paramref name="needed"/> more texels fit in
+    /// <paramref name="budget"/>; their pictures are rasterised again when next drawn.
+    /// </summary>
+    private void MakeRoom(List<AtlasPage> pages, ref long texels, long needed, long budget)
+    {
+        while (pages.Count > 0 && texels + needed > budget)
+        {
+            var victim = pages[0];
+            foreach (var p in pages)
+                if (p.LastDrawn < victim.LastDrawn) victim = p;
+            BeforeReuse?.Invoke();
+            foreach (var (key, entry) in entries)
+                if (entry.Page == victim) onVictim.Add(key);
+            foreach (var key in onVictim) entries.Remove(key);
+            onVictim.Clear();
+            pages.Remove(victim);
+            texels -= (long)victim.Width * victim.Height;
+            victim.Dispose();
+            AtlasCounters.PagesEvicted++;
+        }
+    }
+
+    /// <summary>The window's scale changed: every picture is dropped and rasterised again at the new scale when next drawn.</summary>
+    public void Flush()
+    {
+        if (entries.Count > 0) AtlasCounters.Flushes++;
+        Clear();
+    }
+
+    /// <summary>Drops every picture and gives its pages back (a new scene draws other pictures); they are rasterised again when next drawn.</summary>
     public void Clear()
     {
         BeforeReuse?.Invoke();

@@ -10,9 +10,9 @@ namespace ThreeKitchens.Desktop.Rendering;
 /// Draws sprites as textured quads from the <see cref="SpriteAtlas"/>, through raylib's batcher, so a
 /// frame of pictures from one page is one draw call. Each picture is rasterised at the scale it is
 /// shown at on screen, so the vector art stays sharp at any window size; a picture whose scale is
-/// changing from frame to frame (a pop, a pulse, a particle) is drawn from the nearest of a few
-/// scale steps above it until it settles. A fill cuts the quad itself (a bar a narrower quad, a
-/// ring a fan of wedges), so no mesh is made while drawing.
+/// changing from frame to frame (a pop, a pulse, a particle) is drawn, scaled down, from the
+/// nearest half-octave step above it (<see cref="RasterSteps"/>) until it settles. A fill cuts the
+/// quad itself (a bar a narrower quad, a ring a fan of wedges), so no mesh is made while drawing.
 /// </summary>
 public sealed class SpriteDrawer : IDisposable
 {
@@ -22,8 +22,6 @@ public sealed class SpriteDrawer : IDisposable
     /// <summary>How much larger than the sprite the halo is.</summary>
     public const float GlowSpread = 1.45f;
 
-    // A changing scale is drawn from steps of a sixteenth of an octave, rounded up.
-    private const float StepsPerOctave = 16f;
     private const float GlowRasterSize = 128f;
     private const float WedgeRadians = MathF.PI / 2;
 
@@ -81,8 +79,9 @@ public sealed class SpriteDrawer : IDisposable
     /// <summary>Starts a frame drawn into <paramref name="letterbox"/>; a new window scale rasterises everything again.</summary>
     public void BeginFrame(Letterbox letterbox)
     {
-        if (letterbox.Scale != box.Scale) atlas.Clear();
+        if (letterbox.Scale != box.Scale) atlas.Flush();
         box = letterbox;
+        atlas.BeginFrame(box.Scale);
         QuadsDrawn = 0;
         TexelsDrawn = 0;
     }
@@ -119,12 +118,12 @@ public sealed class SpriteDrawer : IDisposable
         if (strength <= 0f) return;
         var entry = atlas.Get(GlowHalo.Mesh, new Vector2(GlowRasterSize));
         if (entry.IsEmpty) return;
-        // premultiplied texels added to what is below: one times the source, one times the destination
-        Rlgl.SetBlendFactors(1, 1, 0x8006);
-        Rlgl.SetBlendMode(BlendMode.Custom);
+        // added to what is below: a premultiplied colour with no coverage (alpha 0) is exactly that under the canvas's
+        // premultiplied blending, so the halo stays in the batch instead of switching the blending twice
         var halo = Matrix3x2.CreateScale(size * GlowSpread) * world;
-        DrawQuad(entry, halo, Premultiplied(GlowColor.WithAlpha(GlowColor.a * Math.Clamp(strength, 0f, 1f))), QuadBounds(entry), snap: false);
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        var colour = Premultiplied(GlowColor.WithAlpha(GlowColor.a * Math.Clamp(strength, 0f, 1f)));
+        colour.A = 0;
+        DrawQuad(entry, halo, colour, QuadBounds(entry), snap: false);
     }
 
     private Vector2 RasterScale(Matrix3x2 local, EngineObject? owner, bool remember = true)
@@ -142,14 +141,14 @@ public sealed class SpriteDrawer : IDisposable
         return settled ? exact : Stepped(exact);
     }
 
-    // Steps counted from the window's own scale, so a picture at its natural size lands on a step exactly.
-    private Vector2 Stepped(Vector2 exact) => new(Step(exact.X), Step(exact.Y));
-
-    private float Step(float scale)
+    // A squash and stretch draws from the rasters of a plain pulse: one step for both sides. A picture stretched far
+    // on one side only (a bar drawn from a plain rectangle) is stepped side by side, so its raster stays as thin.
+    private Vector2 Stepped(Vector2 exact)
     {
-        if (scale <= 0f) return 0f;
-        float steps = MathF.Ceiling(MathF.Log2(scale / box.Scale) * StepsPerOctave - 1e-3f);
-        return box.Scale * MathF.Pow(2f, steps / StepsPerOctave);
+        float larger = MathF.Max(exact.X, exact.Y), smaller = MathF.Min(exact.X, exact.Y);
+        return larger <= 2f * smaller
+            ? new Vector2(RasterSteps.Step(larger, box.Scale))
+            : new Vector2(RasterSteps.Step(exact.X, box.Scale), RasterSteps.Step(exact.Y, box.Scale));
     }
 
     /// <summary>The picture's rectangle in sprite-local units.</summary>
@@ -357,6 +356,9 @@ public sealed class SpriteDrawer : IDisposable
     }
 
     private static byte Byte(float value) => (byte)(Math.Clamp(value, 0f, 1f) * 255f + 0.5f);
+
+    /// <summary>A new scene: the pictures of the last one are let go, and their pages with them.</summary>
+    public void SceneChanged() => atlas.Clear();
 
     public void Dispose() => atlas.Dispose();
 }

@@ -223,10 +223,17 @@ internal sealed class TextCache : IDisposable
         Raylib.EndBlendMode();
     }
 
-    public void Dispose()
+    /// <summary>Gives every page back (a new scene shows other lines); lines are drawn again when next shown.</summary>
+    public void Clear()
     {
+        // lines already batched from the pages are drawn first
+        if (pages.Count > 0) Rlgl.DrawRenderBatchActive();
         foreach (var page in pages) Raylib.UnloadRenderTexture(page);
         pages.Clear();
         entries.Clear();
+        shelves = null;
+        current = 0;
     }
+
+    public void Dispose() => Clear();
 }

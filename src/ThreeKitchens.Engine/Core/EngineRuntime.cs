@@ -59,6 +59,9 @@ public sealed class EngineRuntime
     internal RoutineScheduler Routines { get; }
     internal TweenManager Tweens { get; }
     internal SceneLoader Scenes { get; }
+
+    /// <summary>The scene being played; a new object each time a scene is loaded, the same one again included.</summary>
+    public Scene ActiveScene => Scenes.ActiveScene;
     internal ObjectCloner Cloner { get; }
     internal ComponentIndex ComponentsByType { get; }
     internal ObjectNameIndex ObjectsByName { get; }

@@ -43,6 +43,12 @@ public class EngineHost : IDisposable
     /// <summary>Called at the end of every frame with the real seconds it took (the audio mixer listens).</summary>
     public event Action<double>? FrameEnded;
 
+    /// <summary>Told of every tap as the frame delivers it, so a play can be recorded and replayed tap for tap.</summary>
+    public event Action<Vector2>? TapDelivered;
+
+    /// <summary>Frames run so far; while a frame delivers its taps, the frames before it.</summary>
+    public int FramesRun { get; private set; }
+
     /// <summary>The object whose tap handler took the last tap, or null when it hit nothing tappable.</summary>
     public GameObject? LastTapHandlerObject => Runtime.Taps.LastHandlerObject;
     /// <summary>The object whose image the last tap landed on.</summary>
@@ -80,13 +86,19 @@ public class EngineHost : IDisposable
         Runtime.DragDelta = pendingDrag;
         pendingScroll = 0;
         pendingDrag = Vector2.Zero;
-        while (pendingTaps.Count > 0) Runtime.Taps.Deliver(pendingTaps.Dequeue());
+        while (pendingTaps.Count > 0)
+        {
+            var tap = pendingTaps.Dequeue();
+            TapDelivered?.Invoke(tap);
+            Runtime.Taps.Deliver(tap);
+        }
         Runtime.Lifecycle.RunStarts();
         Runtime.Lifecycle.RunUpdates();
         Runtime.Routines.Tick();
         Runtime.Tweens.Tick();
         Runtime.Lifecycle.RunDestroys();
         Runtime.Scenes.AtFrameEnd();
+        FramesRun++;
         FrameEnded?.Invoke(unscaledSeconds);
     }
 

@@ -169,6 +169,23 @@ public class RasterTests
         Assert.True(own.Pixels.AsSpan().SequenceEqual(reused.Pixels.AsSpan(0, own.Width * own.Height * 4)), picture);
     }
 
+    [Theory]
+    [MemberData(nameof(ReusedBuffers))]
+    public void A_picture_rasterised_into_rented_pixels_matches_one_in_its_own_again_and_again(string picture, Primitive[] primitives, float scale, int spareBytes)
+    {
+        _ = spareBytes;
+        var mesh = SpriteTessellator.Tessellate(new Sprite("test", new Vector2(100, 100), primitives));
+        var own = SpriteRasterizer.Rasterize(mesh, new Vector2(scale));
+        // the second time round the pool hands back the first one's arrays, dirty
+        for (int round = 0; round < 2; round++)
+        {
+            var rented = SpriteRasterizer.RasterizeRented(mesh, new Vector2(scale));
+            Assert.Equal((picture, own.Width, own.Height, own.OriginX, own.OriginY), (picture, rented.Width, rented.Height, rented.OriginX, rented.OriginY));
+            Assert.True(own.Pixels.AsSpan().SequenceEqual(rented.Pixels.AsSpan(0, own.Width * own.Height * 4)), picture);
+            rented.GiveBack();
+        }
+    }
+
     [Fact]
     public void An_empty_mesh_gives_an_empty_raster()
     {

@@ -9,8 +9,9 @@ namespace ThreeKitchens.Engine.Drawing;
 /// </summary>
 public sealed class SpriteRaster
 {
-    public SpriteRaster(int width, int height, float originX, float originY, float scaleX, float scaleY, byte[] pixels)
+    public SpriteRaster(int width, int height, float originX, float originY, float scaleX, float scaleY, byte[] pixels, bool rented = false)
     {
+        this.rented = rented;
         Width = width;
         Height = height;
         OriginX = originX;
@@ -29,6 +30,16 @@ public sealed class SpriteRaster
     public byte[] Pixels { get; }
 
     public bool IsEmpty => Width == 0 || Height == 0;
+
+    private bool rented;
+
+    /// <summary>Gives pixels rented from the shared pool back to it (<see cref="SpriteRasterizer.RasterizeRented"/>); the raster is not read after.</summary>
+    public void GiveBack()
+    {
+        if (!rented) return;
+        rented = false;
+        System.Buffers.ArrayPool<byte>.Shared.Return(Pixels);
+    }
 
     /// <summary>
     /// The narrowest ring round the edge, from <paramref name="least"/> to <paramref name="most"/> pixels wide, inside

@@ -15,8 +15,10 @@ namespace ThreeKitchens.Engine.Drawing;
 /// one of two triangles that share an edge, so the seams inside a shape never show. Triangles are
 /// blended in mesh order with premultiplied alpha, as the GPU draws them. Large pictures are cut
 /// into bands of rows rasterised side by side. A band's samples stay below the large-object size,
-/// so the buffers pooled for them on every worker thread stay small; a picture's own pixels are
-/// allocated for it and handed on, not pooled, so a scene's worth of pictures is not kept once uploaded.
+/// so the buffers pooled for them on every worker thread stay small. The triangles in sample coordinates are in a
+/// pooled array too. A picture's own pixels are allocated for it and handed on, or, for a caller that uploads them
+/// and gives them back (<see cref="RasterizeRented"/>), rented from the shared pool, so pictures rasterised while a
+/// level is played make no garbage.
 /// </summary>
 public static class SpriteRasterizer
 {
@@ -42,7 +44,15 @@ public static class SpriteRasterizer
     /// buffer of its own. A caller that hands each picture on before rasterising the next can so use one buffer for
     /// many large pictures; the raster's pixels are then that buffer, and its first Width × Height × 4 bytes are the picture.
     /// </summary>
-    public static SpriteRaster Rasterize(SpriteMesh mesh, Vector2 scale, byte[]? buffer)
+    public static SpriteRaster Rasterize(SpriteMesh mesh, Vector2 scale, byte[]? buffer) => Rasterize(mesh, scale, buffer, rent: false);
+
+    /// <summary>
+    /// Rasterises with the pixels in an array rented from the shared pool (it may be longer than the picture); the
+    /// caller gives it back with <see cref="SpriteRaster.GiveBack"/> once the pixels are uploaded.
+    /// </summary>
+    public static SpriteRaster RasterizeRented(SpriteMesh mesh, Vector2 scale) => Rasterize(mesh, scale, null, rent: true);
+
+    private static SpriteRaster Rasterize(SpriteMesh mesh, Vector2 scale, byte[]? buffer, bool rent)
     {
         if (mesh.IsEmpty || !(scale.X > 0) || !(scale.Y > 0))
             return new SpriteRaster(0, 0, 0, 0, scale.X, scale.Y, Array.Empty<byte>());
@@ -50,18 +60,34 @@ public static class SpriteRasterizer
         int columns = width * height <= FineSampledPixels ? SampleRows : 1;
         var triangles = SampleTriangles(mesh, scale, -left, -top, columns);
         // every pixel is written by its band, so the buffer needs no clearing
-        var pixels = buffer is not null && buffer.Length >= width * height * 4 ? buffer : GC.AllocateUninitializedArray<byte>(width * height * 4);
+        bool ownBuffer = buffer is not null && buffer.Length >= width * height * 4;
+        bool pixelsRented = !ownBuffer && Rents(width * height * 4, rent);
+        var pixels = ownBuffer ? buffer! : NewPixels(width * height * 4, pixelsRented);
         var band = new BandShape(width, height, columns);
         if (width * height < ParallelPixels) for (int b = 0; b < band.Count; b++) RasterizeBand(triangles, band, b, pixels);
         else RasterizeBandsSideBySide(triangles, band, pixels);
+        ArrayPool<SampleTriangle>.Shared.Return(triangles.Array!);
         var packed = PackedView(pixels);
         var kept = Trimmed(packed[..(width * height)], width, height);
-        if (kept.Width == 0) return new SpriteRaster(0, 0, 0, 0, scale.X, scale.Y, Array.Empty<byte>());
+        if (kept.Width == 0)
+        {
+            if (pixelsRented) ArrayPool<byte>.Shared.Return(pixels);
+            return new SpriteRaster(0, 0, 0, 0, scale.X, scale.Y, Array.Empty<byte>());
+        }
         bool whole = kept.Width == width && kept.Height == height;
-        var bytes = whole ? pixels : pixels == buffer ? CroppedInPlace(packed, width, kept, pixels) : Cropped(packed, width, kept);
+        bool croppedRented = !whole && !ownBuffer && Rents(kept.Width * kept.Height * 4, rent);
+        var bytes = whole ? pixels : ownBuffer ? CroppedInPlace(packed, width, kept, pixels) : Cropped(packed, width, kept, croppedRented);
+        if (pixelsRented && bytes != pixels) ArrayPool<byte>.Shared.Return(pixels);
         if (!BitConverter.IsLittleEndian) ToByteOrder(bytes, kept.Width * kept.Height * 4);
-        return new SpriteRaster(kept.Width, kept.Height, -left - kept.X, -top - kept.Y, scale.X, scale.Y, bytes);
+        return new SpriteRaster(kept.Width, kept.Height, -left - kept.X, -top - kept.Y, scale.X, scale.Y, bytes, whole ? pixelsRented : croppedRented);
     }
+
+    /// <summary>Pixels up to this size are rented; a larger picture (a background, drawn once a scene) is not kept in the pool after it.</summary>
+    private const int MostRentedBytes = 1 << 20;
+
+    private static bool Rents(int bytes, bool rent) => rent && bytes <= MostRentedBytes;
+
+    private static byte[] NewPixels(int bytes, bool rent) => rent ? ArrayPool<byte>.Shared.Rent(bytes) : GC.AllocateUninitializedArray<byte>(bytes);
 
     /// <summary>The pixels round the mesh at this scale, padding included, before clear parts are trimmed away.</summary>
     public static (int Width, int Height) BoxSize(SpriteMesh mesh, Vector2 scale)
@@ -91,7 +117,7 @@ public static class SpriteRasterizer
 
     private static Span<uint> PackedView(byte[] pixels) => MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
 
-    private static void RasterizeBandsSideBySide(SampleTriangle[] triangles, BandShape band, byte[] output) =>
+    private static void RasterizeBandsSideBySide(ArraySegment<SampleTriangle> triangles, BandShape band, byte[] output) =>
         Parallel.For(0, band.Count, b => RasterizeBand(triangles, band, b, output));
 
     /// <summary>
@@ -121,15 +147,15 @@ public static class SpriteRasterizer
 
     private static bool IsClearRow(ReadOnlySpan<uint> pixels, int width, int y) => !pixels.Slice(y * width, width).ContainsAnyExcept(0u);
 
-    /// <summary>The mesh's triangles in sample coordinates (pixels times the samples a row and the rows a pixel).</summary>
-    private static SampleTriangle[] SampleTriangles(SpriteMesh mesh, Vector2 scale, float offsetX, float offsetY, int columns)
+    /// <summary>The mesh's triangles in sample coordinates (pixels times the samples a row and the rows a pixel), in a pooled array.</summary>
+    private static ArraySegment<SampleTriangle> SampleTriangles(SpriteMesh mesh, Vector2 scale, float offsetX, float offsetY, int columns)
     {
         var vertices = mesh.Vertices;
-        var triangles = new SampleTriangle[vertices.Length / 3];
+        var triangles = new ArraySegment<SampleTriangle>(ArrayPool<SampleTriangle>.Shared.Rent(vertices.Length / 3), 0, vertices.Length / 3);
         var perPixel = new Vector2(columns, SampleRows);
         var toSamples = scale * perPixel;
         var offset = new Vector2(offsetX, offsetY) * perPixel;
-        for (int t = 0; t < triangles.Length; t++)
+        for (int t = 0; t < triangles.Count; t++)
         {
             var a = vertices[3 * t];
             var b = vertices[3 * t + 1];
@@ -147,7 +173,7 @@ public static class SpriteRasterizer
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void RasterizeBand(SampleTriangle[] triangles, BandShape band, int index, byte[] output)
+    private static void RasterizeBand(ArraySegment<SampleTriangle> triangles, BandShape band, int index, byte[] output)
     {
         var (width, height, columns) = band;
         int firstRow = index * band.Rows;
@@ -329,9 +355,9 @@ public static class SpriteRasterizer
         return sum;
     }
 
-    private static byte[] Cropped(ReadOnlySpan<uint> packed, int width, (int X, int Y, int Width, int Height) kept)
+    private static byte[] Cropped(ReadOnlySpan<uint> packed, int width, (int X, int Y, int Width, int Height) kept, bool rent)
     {
-        var bytes = GC.AllocateUninitializedArray<byte>(kept.Width * kept.Height * 4);
+        var bytes = NewPixels(kept.Width * kept.Height * 4, rent);
         var to = PackedView(bytes);
         for (int y = 0; y < kept.Height; y++)
             packed.Slice((kept.Y + y) * width + kept.X, kept.Width).CopyTo(to.Slice(y * kept.Width, kept.Width));
