@@ -43,6 +43,7 @@ public static class Table2SceneValues
         cupcakeBoxTutorialPosition = Table2TutorialTargets.cupcakeBox,
         tutorialObjectCount = Table2TutorialTargets.count,
         tips = tips,
+        keys = Table2KeyLayout.keys,
     };
 
     // ---- stoves: three of each, opened by the stove upgrades (0, 1, 2 bought) ----

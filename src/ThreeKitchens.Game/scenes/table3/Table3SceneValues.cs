@@ -43,6 +43,7 @@ public static class Table3SceneValues
         cupcakeBoxTutorialPosition = Table3TutorialTargets.cupcakeBox,
         tutorialObjectCount = Table3TutorialTargets.count,
         tips = tips,
+        keys = Table3KeyLayout.keys,
     };
 
     public const float stationScale = 0.9f;
