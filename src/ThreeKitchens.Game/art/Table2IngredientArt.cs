@@ -146,8 +146,8 @@ internal static class Table2IngredientArt
 
     private static void Octopus(SpriteBuilder b, int look) => Octopus(b, look, FoodColors.Octopus, FoodColors.OctopusLight);
 
-    /// <summary>An octopus in its skin's colours: pale raw, purple cooked, charred when burnt.</summary>
-    internal static void Octopus(SpriteBuilder b, int look, Color purple, Color light)
+    /// <summary>An octopus in its skin's colours: pale raw, purple cooked, charred when burnt (its eyes shut, no smile).</summary>
+    internal static void Octopus(SpriteBuilder b, int look, Color purple, Color light, bool burnt = false)
     {
         var edge = purple.Shade(0.55f);
         b.Shadow(0, 46, 54, 10);
@@ -173,13 +173,21 @@ internal static class Table2IngredientArt
         }
         b.Ellipse(0, -16, 32, 30, Paint.Radial(light, purple, new(-0.35f, -0.45f))).Outline(3.5f, edge);
         b.Circle(-16, -26, 4, purple.Shade(1.2f)).Circle(14, -34, 3, purple.Shade(1.2f)).Circle(18, -20, 2.5f, purple.Shade(1.2f));
-        foreach (float s in new[] { -1f, 1f })
+        if (burnt)
         {
-            b.Ellipse(s * 11, -6, 7, 8, Color.white).Outline(2f, edge);
-            b.Circle(s * 11 + 1, -5, 3.6f, FoodColors.GrillMark);
-            b.Circle(s * 11 - 1, -8, 1.4f, Color.white);
+            foreach (float s in new[] { -1f, 1f }) b.Line(s * 11 - 6, -6, s * 11 + 6, -6, 3f, edge.Shade(0.7f));
+            b.Line(-4, 4, 4, 4, 2.2f, edge.Shade(0.7f));
         }
-        b.Arc(0, 2, 5, 2.2f, 20, 140, edge);
+        else
+        {
+            foreach (float s in new[] { -1f, 1f })
+            {
+                b.Ellipse(s * 11, -6, 7, 8, Color.white).Outline(2f, edge);
+                b.Circle(s * 11 + 1, -5, 3.6f, FoodColors.GrillMark);
+                b.Circle(s * 11 - 1, -8, 1.4f, Color.white);
+            }
+            b.Arc(0, 2, 5, 2.2f, 20, 140, edge);
+        }
         if (look >= 1)
         {
             b.Line(-18, -34, -4, -40, 4f, FoodColors.GrillMark.WithAlpha(0.55f)).Line(-20, -24, 6, -34, 4f, FoodColors.GrillMark.WithAlpha(0.55f));

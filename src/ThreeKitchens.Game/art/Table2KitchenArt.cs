@@ -41,10 +41,10 @@ internal static class Table2KitchenArt
         sprites.Add(Draw(Pan, 170, 110, LobsterPan));
         sprites.Add(Draw("t2_octopus_raw", 130, 120, b => Table2IngredientArt.Octopus(b, 0, Color.FromHex("#E3A9BE"), Color.FromHex("#F8DCE6"))));
         sprites.Add(Draw("t2_octopus_cooked", 130, 120, b => Table2IngredientArt.Octopus(b, 0, FoodColors.Octopus, FoodColors.OctopusLight)));
-        sprites.Add(Draw("t2_octopus_burnt", 130, 120, b => Smoke(b, () => Table2IngredientArt.Octopus(b, 0, Char, CharLight))));
+        sprites.Add(Draw("t2_octopus_burnt", 130, 120, b => Table2IngredientArt.Octopus(b, 0, Char, CharLight, burnt: true)));
         sprites.Add(Draw("t2_lobster_raw", 120, 150, b => Table2IngredientArt.Lobster(b, 0, Color.FromHex("#3F6F9A"), Color.FromHex("#79A6CC"))));
         sprites.Add(Draw("t2_lobster_cooked", 120, 150, b => Table2IngredientArt.Lobster(b, 0, FoodColors.Lobster, FoodColors.LobsterLight)));
-        sprites.Add(Draw("t2_lobster_burnt", 120, 150, b => Smoke(b, () => Table2IngredientArt.Lobster(b, 0, Char, CharLight))));
+        sprites.Add(Draw("t2_lobster_burnt", 120, 150, b => Table2IngredientArt.Lobster(b, 0, Char, CharLight)));
         sprites.Add(Draw("t2_octopus_tray", 190, 120, OctopusCrate));
         sprites.Add(Draw("t2_lobster_tray", 190, 120, LobsterCrate));
         sprites.AddRange(IngredientLooks.Of("t2_cucumber_board", 150, 130, (b, look) => CucumberBoard(b, look, -1)));
@@ -87,12 +87,6 @@ internal static class Table2KitchenArt
     }
 
     private static Color Trim(int look, Color body) => look == 0 ? body.Shade(0.72f) : ArtKit.RimColor(look, Steel);
-
-    private static void Smoke(SpriteBuilder b, Action draw)
-    {
-        draw();
-        b.Circle(-14, -36, 12, new Color(0.25f, 0.25f, 0.28f, 0.35f)).Circle(6, -44, 12, new Color(0.3f, 0.3f, 0.32f, 0.3f));
-    }
 
     // ---- stoves ----
 
@@ -234,8 +228,8 @@ internal static class Table2KitchenArt
         b.Shadow(0, 66, 44, 7);
         b.Arc(40, 0, 26, 9, -70, 140, trim.Shade(0.6f)).Arc(40, 0, 26, 5, -70, 140, trim);
         b.Polygon(glass.WithAlpha(0.6f), -38, -50, 30, -50, 40, 64, -40, 64).Outline(3f, glass.Shade(0.55f));
-        b.Polygon(Paint.Linear(FoodColors.OrangeJuice.Shade(1.1f), FoodColors.OrangeJuice.Shade(0.85f)), -36, -20, 32, -20, 38, 60, -38, 60);
-        b.CitrusWheel(-10, 10, 10, FoodColors.Orange).CitrusWheel(12, 30, 9, FoodColors.Orange);
+        b.Polygon(Paint.Linear(FoodColors.Lemonade.Shade(1.1f), FoodColors.Lemonade.Shade(0.85f)), -36, -20, 32, -20, 38, 60, -38, 60);
+        b.CitrusWheel(-10, 10, 10, FoodColors.Lemon).CitrusWheel(12, 30, 9, FoodColors.Lemon);
         b.Polygon(ArtKit.Shaded(trim), -44, -58, 36, -58, 30, -46, -38, -46).Outline(2.5f, trim.Shade(0.5f));
         b.Polygon(ArtKit.Shaded(trim), 30, -58, 52, -66, 50, -56, 30, -48).Outline(2f, trim.Shade(0.5f));
         b.Rect(-24, 8, 6, 80, 3, ArtKit.Highlight);
@@ -244,7 +238,7 @@ internal static class Table2KitchenArt
 
     private static void Stream(SpriteBuilder b, int frame)
     {
-        var juice = FoodColors.OrangeJuice;
+        var juice = FoodColors.Lemonade.Shade(0.97f);
         float wobble = frame == 0 ? 2 : -2;
         b.Bezier(new(0, -60), new(wobble, -20), new(-wobble, 20), new(0, 60), 9f, juice.Shade(0.9f));
         b.Bezier(new(-1, -60), new(wobble - 1, -20), new(-wobble - 1, 20), new(-1, 60), 3f, juice.Shade(1.25f));

@@ -331,7 +331,6 @@ internal static class Table3IngredientArt
         if (look >= 2)
             b.Rect(-26, -6, 8, 8, 2, ArtKit.Shaded(FoodColors.Wafer), 15).Outline(1.5f).Rect(30, -4, 8, 8, 2, ArtKit.Shaded(FoodColors.Wafer), -10).Outline(1.5f);
         b.BowlFront(0, -6, 54, 16, 40, bowl, look);
-        b.Steam(-14, -22, 24).Steam(10, -24, 26);
         if (look >= 2) b.Sparkle(-54, -40, 9).Sparkle(54, -34, 7);
     }
 

@@ -65,11 +65,16 @@ public static class Table3StoveBuilder
         chicken.itemUpgradeInPlate = SceneKit.Looks(GameConstants.table3Chicken);
         chickenImage.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce("Click Item"));
         steamer.chicken = chicken;
+        // The steamer stands empty until it works: then it closes and steams.
+        chickenImage.gameObject.SetActive(false);
+        steamer.steam = SceneKit.Puff("Steam", image.transform, "fx_steam");
+        steamer.steam.SetActive(false);
         parts.unlockables[Table3CounterNames.steamerName] = image.gameObject;
         image.gameObject.SetActive(false);
 
         // The board stands with the steamer: hidden until the steamer is unlocked.
         var board = SceneKit.Picture("Chicken Board", image.transform, V.chickenBoardAt - V.steamerAt, Table3KitchenArt.ChickenBoard + "_0");
+        board.transform.localScale = new Vector3(V.chickenBoardScale, V.chickenBoardScale, 1);
         var holder = board.gameObject.AddComponent<Table3_ChickenHolder>();
         holder.table = parts.table;
         holder.readyToServeItemHolderManager = parts.holderManager;
@@ -156,11 +161,7 @@ public static class Table3StoveBuilder
         stove.scaleOfItem = V.scaleOfItemOnStove;
         stove.upgradeLooks = SceneKit.Looks(art);
         stove.positionOfItem = SceneKit.Node("Item Place", image.transform, new Vector2(0, -26)).transform;
-        stove.smoke =
-        [
-            SceneKit.Puff("Steam", image.transform, "fx_steam"),
-            SceneKit.Puff("Smoke", image.transform, "fx_smoke"),
-        ];
+        stove.smoke = StationBuilder.StovePuffs(image.transform);
         stove.disableSmoke();
         stove.lockOfStove = SceneKit.Lock(image.transform);
         stove.timer = SceneKit.StoveTimer(image.transform, new Vector2(62, -58));
