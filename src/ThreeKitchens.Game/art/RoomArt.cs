@@ -5,7 +5,8 @@ namespace ThreeKitchens.Game.art;
 
 /// <summary>
 /// The room every restaurant has, in its own colours: the wall behind the customers with its trim, the long
-/// counter, and the tiled kitchen floor ("tN_wall", "tN_counter", "tN_kitchen_floor").
+/// counter, the tiled kitchen floor and the worktop's near edge ("tN_wall", "tN_counter", "tN_kitchen_floor",
+/// "tN_worktop_edge").
 /// </summary>
 internal static class RoomArt
 {
@@ -21,7 +22,17 @@ internal static class RoomArt
     /// <summary>The seafood house's and the street kitchen's rooms; the grill's come with its decor.</summary>
     public static IEnumerable<Sprite> Create() => [.. Of(SeafoodHouse), .. Of(StreetKitchen)];
 
-    public static IEnumerable<Sprite> Of(RoomColors colors) => [Wall(colors), Counter(colors), KitchenFloor(colors)];
+    public static IEnumerable<Sprite> Of(RoomColors colors) => [Wall(colors), Counter(colors), KitchenFloor(colors), WorktopEdge(colors)];
+
+    /// <summary>The near edge of the worktop: a wooden lip along the bottom of the screen.</summary>
+    private static Sprite WorktopEdge(RoomColors c)
+    {
+        var b = new SpriteBuilder(c.prefix + "_worktop_edge", Width, 40);
+        b.Rect(0, -14, Width, 10, 0, Palette.TextOutline.WithAlpha(0.18f));
+        b.Rect(0, 4, Width - 4, 28, 0, ArtKit.Shaded(c.wood)).Outline(3f, c.woodDeep);
+        for (int i = 0; i < 12; i++) b.Line(-900 + i * 160, 4, -840 + i * 160, 4, 2.5f, c.woodDeep.WithAlpha(0.5f));
+        return b.Build();
+    }
 
     private static Sprite Wall(RoomColors c)
     {

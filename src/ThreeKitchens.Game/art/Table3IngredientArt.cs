@@ -334,27 +334,25 @@ internal static class Table3IngredientArt
         if (look >= 2) b.Sparkle(-54, -40, 9).Sparkle(54, -34, 7);
     }
 
+    /// <summary>A sunflower plate lined with a scalloped paper, checked red from look 1, with a gold rim and a sprig at look 2.</summary>
     private static void EmpanadaPlate(SpriteBuilder b, int look)
     {
-        var paper = look == 0 ? Color.FromHex("#D9B27C") : Color.white;
-        b.Shadow(0, 36, 62, 9);
-        b.Polygon(paper.Shade(0.8f), -52, -14, 52, -14, 60, -4, -60, -4).Outline(3f, paper.Shade(0.55f));
-        b.Polygon(ArtKit.Shaded(paper), -62, -6, 62, -6, 50, 32, -50, 32).Outline(3.5f, (look == 0 ? paper : Palette.DangerRed).Shade(0.6f));
-        if (look >= 1)
+        b.Plate(0, 4, 64, 36, Palette.StreetSunflower.Shade(1.08f), look);
+        var paper = Color.FromHex("#FFF8E8");
+        var scallops = new List<float>();
+        for (int i = 0; i < 24; i++)
         {
-            for (int col = 0; col < 8; col++)
-                for (int row = 0; row < 3; row++)
-                {
-                    if ((col + row) % 2 == 1) continue;
-                    float y = -1 + row * 12;
-                    float inset = (y + 6) * 12f / 38f;
-                    float left = -62 + inset, width = (124 - 2 * inset) / 8f;
-                    b.Rect(left + width * (col + 0.5f), y + 5, width - 1, 11, 1, Palette.DangerRed.WithAlpha(0.85f));
-                }
-            var band = ArtKit.RimColor(look, paper);
-            b.Polygon(ArtKit.Shaded(band), -63, -8, 63, -8, 61, -2, -61, -2).Outline(2f, band.Shade(0.62f));
+            float a = i * MathF.PI * 2 / 24;
+            float r = i % 2 == 0 ? 1f : 0.9f;
+            scallops.AddRange([MathF.Cos(a) * 46 * r, 2 + MathF.Sin(a) * 24 * r]);
         }
-        if (look >= 2) b.Sprig(-40, -22, -10, 28).Sparkle(-58, -32, 8).Sparkle(58, -30, 7);
+        b.Polygon(ArtKit.Shaded(paper, 1.02f, 0.92f), scallops.ToArray()).Outline(2f, paper.Shade(0.75f));
+        if (look >= 1)
+            for (int col = -3; col <= 3; col++)
+                for (int row = -1; row <= 1; row++)
+                    if ((col + row) % 2 == 0 && (col * col) / 12f + (row * row) / 2.2f < 1)
+                        b.Rect(col * 11, 2 + row * 11, 10, 10, 1, Palette.DangerRed.WithAlpha(0.7f));
+        if (look >= 2) b.Sprig(-46, -14, -10, 26).Sparkle(-58, -26, 8).Sparkle(58, -24, 7);
     }
 
     private static void Cream(SpriteBuilder b, int look)

@@ -32,6 +32,12 @@ internal static class Table3KitchenArt
     public const string Holder = "t3_holder";
     public const string Bin = "t3_bin";
 
+    /// <summary>A raw food's counter look: the food in a painted market crate (<see cref="CrateOf"/>).</summary>
+    public static string CrateOf(string ingredient) => "t3_crate_" + ingredient.ToLowerInvariant().Replace("table3_", "");
+
+    /// <summary>The raw foods and fruit that wait on the counter in crates.</summary>
+    public static readonly string[] crated = [GameConstants.table3Empanada, GameConstants.table3Corn, GameConstants.table3Tomato, GameConstants.table3Mango, GameConstants.table3Strawberry];
+
     private static readonly Color Char = Color.FromHex("#3A2A2A");
     private static readonly Color CharLight = Color.FromHex("#5E4A46");
     private static readonly Color Bamboo = Color.FromHex("#D9B46A");
@@ -68,6 +74,8 @@ internal static class Table3KitchenArt
         sprites.AddRange(IngredientLooks.Of(DoorOpen, 76, 56, (b, look) => Door(b, look, closed: false)));
         sprites.AddRange(IngredientLooks.Of(DoorClosed, 76, 56, (b, look) => Door(b, look, closed: true)));
         sprites.AddRange(IngredientLooks.Of(Holder, 100, 40, Coaster));
+        foreach (var food in crated)
+            sprites.AddRange(IngredientLooks.Of(CrateOf(food), 118, 120, (b, look) => CratedFood(b, food, look)));
         sprites.Add(Draw(Bin + "_0", 120, 150, b => Crate(b, open: false)));
         sprites.Add(Draw(Bin + "_1", 120, 150, b => Crate(b, open: true)));
         sprites.Add(Draw("t3_awning", 560, 120, Awning));
@@ -178,6 +186,18 @@ internal static class Table3KitchenArt
         b.Rect(0, 26, 46, 14, 6, ArtKit.Shaded(Palette.StreetSunflower)).Outline(2f, Palette.StreetSunflower.Shade(0.5f));
         if (open) b.Rect(-6, -48, 100, 14, 6, ArtKit.Shaded(body.Shade(1.1f)), -14).Outline(3f, body.Shade(0.5f));
         else b.Rect(0, -36, 108, 14, 6, ArtKit.Shaded(body.Shade(1.1f))).Outline(3f, body.Shade(0.5f));
+    }
+
+    /// <summary>The food heaped in a low market crate, its front slats in front of the food.</summary>
+    private static void CratedFood(SpriteBuilder b, string food, int look)
+    {
+        var wood = Board.Shade(1.05f);
+        b.Shadow(0, 50, 56, 8);
+        b.Rect(0, 18, 108, 50, 8, wood.Shade(0.72f)).Outline(3f, wood.Shade(0.45f));
+        b.Place(SpritePlacement.Source(IngredientLooks.NameOf(food, look)), new Vector2(0, -8), 0.78f);
+        b.Rect(0, 34, 112, 30, 7, ArtKit.Shaded(wood, 1.1f, 0.85f)).Outline(3f, wood.Shade(0.45f));
+        b.Line(-50, 34, 50, 34, 2f, wood.Shade(0.7f));
+        b.Rect(0, 34, 40, 14, 4, ArtKit.Shaded(Palette.StreetLime)).Outline(2f, Palette.StreetLime.Shade(0.5f));
     }
 
     /// <summary>A striped street-stall awning with a scalloped edge.</summary>

@@ -38,6 +38,13 @@ public static class Table2SceneValues
             new("Ship Wheel", "t2_ship_wheel", new Vector2(960, 235), 0.7f),
             new("Porthole Right", "t2_porthole", new Vector2(1410, 235), 0.75f),
         ],
+        floorDecor =
+        [
+            new("Worktop Edge", "t2_worktop_edge", new Vector2(960, 1062), 1f),
+            new("Rope Coil", "t2_rope_coil", new Vector2(620, 1010), 0.9f),
+            new("Ice Bucket", "t2_ice_bucket", new Vector2(1000, 1010), 0.9f),
+            new("Lemon Crate", "t2_lemon_crate", new Vector2(1380, 1010), 0.9f),
+        ],
         figures = Table2Customers.figures,
         orderPlaceholderSprite = GameConstants.table2OcopusPlate + "_0",
         cupcakeBoxTutorialPosition = Table2TutorialTargets.cupcakeBox,

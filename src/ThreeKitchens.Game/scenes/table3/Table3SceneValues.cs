@@ -38,6 +38,7 @@ public static class Table3SceneValues
             new("Street Sign", "t3_street_sign", new Vector2(960, 150), 0.9f),
             new("Awning Right", "t3_awning", new Vector2(1500, 70), 1f),
         ],
+        floorDecor = [new("Worktop Edge", "t3_worktop_edge", new Vector2(960, 1062), 1f)],
         figures = Table3Customers.figures,
         orderPlaceholderSprite = GameConstants.table3EmpanadaPlate + "_0",
         cupcakeBoxTutorialPosition = Table3TutorialTargets.cupcakeBox,

@@ -97,14 +97,16 @@ public static class Table3StoveBuilder
     private static TFood Food<TFood>(RestaurantSceneParts parts, string name, Vector2 at, string counterArt, string cookingArt, bool unlockable)
         where TFood : Table3_CookingItem, new()
     {
-        var image = SceneKit.Picture(name, parts.kitchen, at, counterArt + "_0", tappable: true);
+        // Raw foods wait on the counter in their crates; the soup base is its own ladle.
+        string counterLook = Table3KitchenArt.crated.Contains(counterArt) ? Table3KitchenArt.CrateOf(counterArt) : counterArt;
+        var image = SceneKit.Picture(name, parts.kitchen, at, counterLook + "_0", tappable: true);
         var cooked = SceneKit.Picture("Cooked Look", image.transform, Vector2.Zero, cookingArt + "_cooked");
         cooked.color = cooked.color.WithAlpha(0);
         var item = image.gameObject.AddComponent<TFood>();
         item.itemManager = parts.itemManager;
         item.isClickable = true;
         item.byDefaultUnlock = !unlockable;
-        item.itemUpgradeRaw = SceneKit.Looks(counterArt);
+        item.itemUpgradeRaw = SceneKit.Looks(counterLook);
         SoupLooks(item, cookingArt);
         item.itemUpgradeInPlate = SceneKit.Looks(counterArt);
         item.unlockParticles = SceneKit.UnlockSparkle(image.transform);
