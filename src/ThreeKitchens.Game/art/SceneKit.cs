@@ -156,8 +156,10 @@ public static class SceneKit
     {
         var trail = Node("Serving Trail", dish, Vector2.Zero).AddComponent<TrailEffect>();
         trail.emitting = false;
-        trail.startWidth = 26;
-        trail.startColor = Palette.StarYellow.WithAlpha(0.8f);
+        // A short, soft streak behind the flying dish, not a beam across the customers' faces.
+        trail.time = 0.12f;
+        trail.startWidth = 14;
+        trail.startColor = Palette.StarYellow.WithAlpha(0.5f);
         trail.endColor = Palette.StarYellow.WithAlpha(0);
     }
 }

@@ -8,14 +8,22 @@ namespace ThreeKitchens.Game.art;
 /// <summary>The street kitchen's ingredient pictures at the three upgrade looks.</summary>
 internal static class Table3IngredientArt
 {
+    /// <summary>The sauces' bowls on the counter; their ingredient pictures are the sauce as it lies on the food.</summary>
+    public const string GreenSaucePot = "t3_green_sauce_pot";
+    public const string RedSaucePot = "t3_red_sauce_pot";
+
     private static readonly Color Dish = Color.FromHex("#FFF6DC");
 
     public static IEnumerable<Sprite> Create() =>
     [
         .. IngredientLooks.Of(GameConstants.table3Juice, 100, 130, Juice),
         .. IngredientLooks.Of(GameConstants.table3Empanada, 130, 100, Empanada),
-        .. IngredientLooks.Of(GameConstants.table3GreenSauce, 120, 100, (b, look) => SauceBowl(b, look, FoodColors.Chimichurri, Palette.StreetMint)),
-        .. IngredientLooks.Of(GameConstants.table3RedSauce, 120, 100, (b, look) => SauceBowl(b, look, FoodColors.Salsa, Palette.StreetPink)),
+        // The sauces wait on the counter in their bowls and lie on the empanadas as they are poured: a zigzag of green
+        // sauce across the top, dollops of red salsa along the fold.
+        .. IngredientLooks.Of(GreenSaucePot, 120, 100, (b, look) => SauceBowl(b, look, FoodColors.Chimichurri, Palette.StreetMint)),
+        .. IngredientLooks.Of(RedSaucePot, 120, 100, (b, look) => SauceBowl(b, look, FoodColors.Salsa, Palette.StreetPink)),
+        .. IngredientLooks.Of(GameConstants.table3GreenSauce, 140, 90, GreenDrizzle),
+        .. IngredientLooks.Of(GameConstants.table3RedSauce, 140, 90, RedDollops),
         .. IngredientLooks.Of(GameConstants.table3Pista, 120, 100, Pista),
         .. IngredientLooks.Of(GameConstants.table3Mango, 120, 110, Mango),
         .. IngredientLooks.Of(GameConstants.table3Strawberry, 120, 110, Strawberry),
@@ -335,6 +343,33 @@ internal static class Table3IngredientArt
     }
 
     /// <summary>A sunflower plate lined with a scalloped paper, checked red from look 1, with a gold rim and a sprig at look 2.</summary>
+    /// <summary>Green sauce poured over the empanadas in a zigzag, with herb flecks from look 1.</summary>
+    private static void GreenDrizzle(SpriteBuilder b, int look)
+    {
+        var sauce = FoodColors.Chimichurri;
+        var points = new List<float>();
+        for (int i = 0; i <= 8; i++) points.AddRange([-44 + i * 11, i % 2 == 0 ? -14 : -2]);
+        b.Polyline(7f, sauce.Shade(0.7f), false, points.ToArray());
+        b.Polyline(4.5f, sauce, false, points.ToArray());
+        if (look >= 1)
+            foreach (var (x, y) in new[] { (-30f, -6f), (4f, -10f), (30f, -6f) }) b.Circle(x, y, 2.4f, FoodColors.HerbDeep);
+        if (look >= 2) b.Sparkle(-50, -24, 7);
+    }
+
+    /// <summary>Round dollops of red salsa along the empanadas' fold, each with a light spot.</summary>
+    private static void RedDollops(SpriteBuilder b, int look)
+    {
+        var salsa = FoodColors.Salsa;
+        int count = 3 + Math.Min(look, 1);
+        for (int i = 0; i < count; i++)
+        {
+            float x = -36 + i * 72f / (count - 1);
+            b.Circle(x, 12, 7.5f, ArtKit.Lit(salsa)).Outline(2f, salsa.Shade(0.55f));
+            b.Circle(x - 2, 10, 2f, Color.white.WithAlpha(0.6f));
+        }
+        if (look >= 2) b.Sparkle(50, 0, 7);
+    }
+
     private static void EmpanadaPlate(SpriteBuilder b, int look)
     {
         b.Plate(0, 4, 64, 36, Palette.StreetSunflower.Shade(1.08f), look);

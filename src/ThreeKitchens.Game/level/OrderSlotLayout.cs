@@ -12,11 +12,12 @@ public class OrderSlotLayout : Component
 {
     /// <summary>Ingredients drawn small at <see cref="sideOffset"/>: salads and other sides.</summary>
     public string[] sideIngredients = [];
-    /// <summary>Ingredients drawn small at <see cref="sauceOffset"/>.</summary>
+    /// <summary>Ingredients drawn at <see cref="sauceOffset"/> and <see cref="sauceScale"/>: small, or where they lie on the food.</summary>
     public string[] sauceIngredients = [];
     public Vector2 sideOffset = new(-38, 24);
     public Vector2 sauceOffset = new(40, -26);
     public float smallScale = 0.55f;
+    public float sauceScale = 0.55f;
 
     /// <summary>Places the shown pictures by what they show; a second side or sauce takes the mirrored corner.</summary>
     public void arrange()
@@ -27,7 +28,7 @@ public class OrderSlotLayout : Component
         var sauces = pictures.Where(p => roleOf(p) == Role.Sauce).ToList();
         foreach (var picture in whole) place(picture, Vector2.Zero, 1f);
         for (int i = 0; i < sides.Count; i++) place(sides[i], corner(sideOffset, i), smallScale);
-        for (int i = 0; i < sauces.Count; i++) place(sauces[i], corner(sauceOffset, i), smallScale);
+        for (int i = 0; i < sauces.Count; i++) place(sauces[i], corner(sauceOffset, i), sauceScale);
         int index = 0;
         foreach (var picture in whole.Concat(sides).Concat(sauces)) picture.SetSiblingIndex(index++);
     }

@@ -47,6 +47,11 @@ public static class Table2SceneValues
         ],
         figures = Table2Customers.figures,
         orderPlaceholderSprite = GameConstants.table2OcopusPlate + "_0",
+        // The onion and the white sauce are drawn where they lie on the food; the cucumber and the pasta sit small beside it.
+        orderSauceOffset = Vector2.Zero,
+        orderSauceScale = 1f,
+        // The bar sits a little lower than the grill's, clear of the white sauce and the pasta above it.
+        tutorialBarY = 1020,
         cupcakeBoxTutorialPosition = Table2TutorialTargets.cupcakeBox,
         tutorialObjectCount = Table2TutorialTargets.count,
         tips = tips,

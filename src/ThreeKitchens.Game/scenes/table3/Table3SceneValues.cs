@@ -34,13 +34,16 @@ public static class Table3SceneValues
         counterSprite = "t3_counter",
         decor =
         [
-            new("Awning Left", "t3_awning", new Vector2(420, 70), 1f),
+            new("Awning Left", "t3_awning", new Vector2(420, 165), 0.95f),
             new("Street Sign", "t3_street_sign", new Vector2(960, 150), 0.9f),
-            new("Awning Right", "t3_awning", new Vector2(1500, 70), 1f),
+            new("Awning Right", "t3_awning", new Vector2(1500, 165), 0.95f),
         ],
         floorDecor = [new("Worktop Edge", "t3_worktop_edge", new Vector2(960, 1062), 1f)],
         figures = Table3Customers.figures,
         orderPlaceholderSprite = GameConstants.table3EmpanadaPlate + "_0",
+        // The sauces are drawn where they lie on the empanadas, so the bubble shows them as they are.
+        orderSauceOffset = Vector2.Zero,
+        orderSmallScale = 1f,
         cupcakeBoxTutorialPosition = Table3TutorialTargets.cupcakeBox,
         tutorialObjectCount = Table3TutorialTargets.count,
         tips = tips,
