@@ -60,7 +60,8 @@ internal static class RoomArt
         b.Rect(0, -26, Width, 28, 0, Paint.Linear(wood.Shade(1.22f), wood.Shade(1.05f)));
         b.Rect(0, -39, Width, 2, 0, Color.white.WithAlpha(0.45f));
         b.Rect(0, -12, Width, 4, 0, wood.Shade(0.75f));
-        b.Rect(0, 16, Width, 48, 0, ArtKit.Shaded(wood, 1f, 0.8f));
+        // The front panel starts where the top's edge line ends: no gap for the customers behind to show through.
+        b.Rect(0, 14.5f, Width, 51, 0, ArtKit.Shaded(wood, 1f, 0.8f));
         for (float x = -960 + 120; x < 960; x += 240)
             b.Line(x, -10, x, 38, 3f, wood.Shade(0.68f), false);
         for (float x = -900; x < 960; x += 240)

@@ -301,28 +301,35 @@ internal static class Table3IngredientArt
         }
     }
 
+    /// <summary>
+    /// A round scoop of vanilla with a dripping edge on a waffle cone, so that it reads as ice cream and not as a
+    /// cupcake; a wafer from look 1, a cherry and sprinkles at look 2.
+    /// </summary>
     private static void IceCream(SpriteBuilder b, int look)
     {
-        var cup = Palette.StreetPink;
-        b.Shadow(0, 58, 30, 7);
-        if (look >= 1) b.Rect(22, -34, 12, 40, 4, ArtKit.Shaded(FoodColors.Wafer), 20).Outline(2.5f, FoodColors.Wafer.Shade(0.6f));
-        b.Blob(Paint.Radial(Color.white, FoodColors.Vanilla, new(-0.3f, -0.5f)), -36, 4, -30, -24, -8, -42, 16, -40, 34, -22, 38, 4, 20, 10, 0, 12, -20, 10)
-            .Outline(3.5f, FoodColors.Vanilla.Shade(0.7f));
-        foreach (float x in new[] { -30f, -15f, 0f, 15f, 30f })
-            b.Circle(x, 4, 8, FoodColors.Vanilla.Shade(0.97f)).Outline(2.5f, FoodColors.Vanilla.Shade(0.7f));
-        b.Arc(4, -12, 18, 2.5f, 20, 80, FoodColors.Vanilla.Shade(0.8f));
-        b.Ellipse(-12, -24, 10, 5, ArtKit.Highlight, -30);
-        b.Polygon(ArtKit.Shaded(cup), -38, 0, 38, 0, 26, 56, -26, 56).Outline(3.5f, cup.Shade(0.58f));
-        foreach (float x in new[] { -20f, 0f, 20f })
-            b.Polygon(Color.white.WithAlpha(0.75f), x - 5, 2, x + 5, 2, x * 0.7f + 3.5f, 54, x * 0.7f - 3.5f, 54);
-        var band = look == 0 ? cup.Shade(1.08f) : ArtKit.RimColor(look, cup);
-        b.Rect(0, 2, 80, 10, 4, ArtKit.Shaded(band)).Outline(2.5f, band.Shade(0.6f));
+        var wafer = FoodColors.Wafer;
+        b.Shadow(0, 56, 22, 6);
+        b.Polygon(ArtKit.Shaded(wafer, 1.08f, 0.85f), -32, 2, 32, 2, 0, 62).Outline(3.5f, wafer.Shade(0.55f));
+        // The waffle's crosshatch runs from one side of the cone to the other.
+        static Vector2 side(float t, float sign) => new(sign * (32 - 32 * t), 2 + 60 * t);
+        foreach (float t in new[] { 0.45f, 0.65f, 0.85f, 1f })
+            foreach (float sign in new[] { -1f, 1f })
+            {
+                var (from, to) = (side(t - 0.4f, sign), side(t, -sign));
+                b.Line(from.X, from.Y, to.X, to.Y, 2f, wafer.Shade(0.7f));
+            }
+        if (look >= 1) b.Rect(22, -40, 12, 40, 4, ArtKit.Shaded(wafer), 20).Outline(2.5f, wafer.Shade(0.6f));
+        var cream = FoodColors.Vanilla;
+        b.Circle(0, -18, 30, Paint.Radial(Color.white, cream, new(-0.3f, -0.5f))).Outline(3.5f, cream.Shade(0.7f));
+        // The scoop's rim melts over the cone in drips.
+        b.Blob(cream.Shade(0.98f), -34, 0, -24, 10, -18, 4, -10, 14, -2, 6, 8, 12, 16, 4, 26, 10, 34, 0, 20, -6, -20, -6).Outline(2.5f, cream.Shade(0.7f));
+        b.Ellipse(-10, -30, 10, 6, ArtKit.Highlight, -30);
         if (look >= 2)
         {
-            b.Cherry(-4, -44, 8);
+            b.Cherry(4, -46, 8);
             var sprinkles = new[] { Palette.GemCyan, Palette.StarYellow, Palette.StreetLime, Palette.GemMagenta };
             for (int i = 0; i < 7; i++)
-                b.Line(-26 + i * 9, -12 - (i % 3) * 7, -23 + i * 9, -16 - (i % 2) * 5, 2.4f, sprinkles[i % sprinkles.Length]);
+                b.Line(-22 + i * 7, -20 - (i % 3) * 7, -19 + i * 7, -24 - (i % 2) * 5, 2.4f, sprinkles[i % sprinkles.Length]);
             b.Sparkle(-40, -40, 9).Sparkle(40, 20, 7);
         }
     }

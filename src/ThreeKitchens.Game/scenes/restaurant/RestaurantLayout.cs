@@ -45,6 +45,8 @@ public sealed class RestaurantLayout
     public Vector2 orderSideOffset { get; init; } = new(-38, 26);
     public Vector2 orderSauceOffset { get; init; } = new(42, -28);
     public float orderSmallScale { get; init; } = 0.55f;
+    /// <summary>Dishes drawn larger or smaller than their plate pictures in an order slot, so each shows about 100 wide inside it.</summary>
+    public (string ingredient, float scale)[] orderPictureScales { get; init; } = [];
     /// <summary>A sauce's scale in an order slot when it differs from a side's: 1 where the sauce is drawn lying on the food.</summary>
     public float? orderSauceScale { get; init; }
     /// <summary>Pictures an order slot holds: one per ingredient of the richest dish.</summary>

@@ -52,6 +52,7 @@ public static class Table2SceneValues
         orderSauceScale = 1f,
         // The bar sits a little lower than the grill's, clear of the white sauce and the pasta above it.
         tutorialBarY = 1020,
+        orderPictureScales = [(GameConstants.table2Juice, 1.3f), (GameConstants.table2VegiCup, 1.3f), (GameConstants.table2Lobster, 0.86f)],
         cupcakeBoxTutorialPosition = Table2TutorialTargets.cupcakeBox,
         tutorialObjectCount = Table2TutorialTargets.count,
         tips = tips,

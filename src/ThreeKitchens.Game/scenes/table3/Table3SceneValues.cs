@@ -44,6 +44,7 @@ public static class Table3SceneValues
         // The sauces are drawn where they lie on the empanadas, so the bubble shows them as they are.
         orderSauceOffset = Vector2.Zero,
         orderSmallScale = 1f,
+        orderPictureScales = [(GameConstants.table3Juice, 1.25f), (GameConstants.table3IceCream, 1.3f)],
         cupcakeBoxTutorialPosition = Table3TutorialTargets.cupcakeBox,
         tutorialObjectCount = Table3TutorialTargets.count,
         tips = tips,
