@@ -67,6 +67,8 @@ public sealed class RestaurantLayout
     // ---- panels and tutorial ----
     /// <summary>The instruction bar's height on the screen, clear of the order bubbles and of what the hand first points at.</summary>
     public float tutorialBarY { get; init; } = 1005;
+    /// <summary>Where across the screen the instruction bar shows, over the part of the front row least in use.</summary>
+    public float tutorialBarX { get; init; } = 960;
     /// <summary>The tutorial's position of the cupcake box.</summary>
     public required int cupcakeBoxTutorialPosition { get; init; }
     /// <summary>How many objects the restaurant's tutorial can point at.</summary>

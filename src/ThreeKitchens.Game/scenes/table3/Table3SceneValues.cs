@@ -45,6 +45,9 @@ public static class Table3SceneValues
         orderSauceOffset = Vector2.Zero,
         orderSmallScale = 1f,
         orderPictureScales = [(GameConstants.table3Juice, 1.25f), (GameConstants.table3IceCream, 1.3f)],
+        // The soup and the sauces are taught first, on the left of the front row: the bar shows on its right, where the
+        // dessert toppings come only later.
+        tutorialBarX = 1380,
         cupcakeBoxTutorialPosition = Table3TutorialTargets.cupcakeBox,
         tutorialObjectCount = Table3TutorialTargets.count,
         tips = tips,
