@@ -44,6 +44,10 @@ public static class Table2SceneValues
             new("Rope Coil", "t2_rope_coil", new Vector2(620, 1010), 0.9f),
             new("Ice Bucket", "t2_ice_bucket", new Vector2(1000, 1010), 0.9f),
             new("Lemon Crate", "t2_lemon_crate", new Vector2(1380, 1010), 0.9f),
+            // Until the level brings the drinks and the sides, harbour clutter fills their places.
+            new("Fishing Net", "t2_net", new Vector2(1560, 770), 0.9f, Table2CounterNames.jugName),
+            new("Ice Bucket Spare", "t2_ice_bucket", new Vector2(1080, 700), 0.9f, Table2CounterNames.cucumberName),
+            new("Rope Coil Spare", "t2_rope_coil", new Vector2(1080, 880), 0.9f, Table2CounterNames.whiteSauceName),
         ],
         figures = Table2Customers.figures,
         orderPlaceholderSprite = GameConstants.table2OcopusPlate + "_0",
