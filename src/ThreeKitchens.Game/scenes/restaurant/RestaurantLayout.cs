@@ -54,7 +54,8 @@ public sealed class RestaurantLayout
     /// <summary>The look of an order picture before its first order.</summary>
     public required string orderPlaceholderSprite { get; init; }
     public Vector2 patienceOffset { get; init; } = new(0, 76);
-    public Vector2 targetIconOffset { get; init; } = new(78, -120);
+    /// <summary>Where a customer's thumbs-up rests: beside the head, above the auto-serve button beside the last place and below the bubbles.</summary>
+    public Vector2 targetIconOffset { get; init; } = new(78, -152);
     public Vector2 coinsTextOffset { get; init; } = new(0, -110);
     public Vector2 coinsTextRiseOffset { get; init; } = new(0, -230);
 
