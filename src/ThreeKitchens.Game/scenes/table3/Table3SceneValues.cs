@@ -44,7 +44,7 @@ public static class Table3SceneValues
         // The sauces are drawn where they lie on the empanadas, so the bubble shows them as they are.
         orderSauceOffset = Vector2.Zero,
         orderSmallScale = 1f,
-        orderPictureScales = [(GameConstants.table3Juice, 1.25f), (GameConstants.table3IceCream, 1.3f)],
+        orderPictureScales = [(GameConstants.table3Juice, 1.25f), (GameConstants.table3IceCream, 1.15f)],
         // The soup and the sauces are taught first, on the left of the front row: the bar shows on its right, where the
         // dessert toppings come only later.
         tutorialBarX = 1380,
