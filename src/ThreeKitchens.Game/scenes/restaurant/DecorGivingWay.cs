@@ -1,4 +1,5 @@
 using ThreeKitchens.Engine;
+using ThreeKitchens.Game.art;
 
 namespace ThreeKitchens.Game.scenes.restaurant;
 
@@ -22,17 +23,5 @@ public class DecorGivingWay : Component
         }
     }
 
-    private GameObject? find(string name)
-    {
-        if (kitchen == null) return null;
-        var pending = new Stack<Transform>();
-        pending.Push(kitchen);
-        while (pending.Count > 0)
-        {
-            var t = pending.Pop();
-            if (t.gameObject.name == name && t != kitchen) return t.gameObject;
-            foreach (var child in t.EnumerateChildren()) pending.Push(child);
-        }
-        return null;
-    }
+    private GameObject? find(string name) => kitchen == null ? null : SceneKit.Descendant(kitchen, name);
 }
