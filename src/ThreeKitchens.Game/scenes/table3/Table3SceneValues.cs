@@ -47,7 +47,7 @@ public static class Table3SceneValues
         orderPictureScales = [(GameConstants.table3Juice, 1.25f), (GameConstants.table3IceCream, 1.15f)],
         // The soup and the sauces are taught first, on the left of the front row: the bar shows on its right, where the
         // dessert toppings come only later.
-        tutorialBarX = 1380,
+        tutorialBarX = 1320,
         cupcakeBoxTutorialPosition = Table3TutorialTargets.cupcakeBox,
         tutorialObjectCount = Table3TutorialTargets.count,
         tips = tips,
