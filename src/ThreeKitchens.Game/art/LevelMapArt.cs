@@ -48,6 +48,7 @@ internal static class LevelMapArt
         all.Add(Hills("map_hills_0", Palette.MapGrass.Shade(0.85f), Palette.MapGrass.Shade(0.95f)));
         all.Add(Dunes());
         all.Add(Skyline());
+        all.Add(Paving());
         return all;
     }
 
@@ -164,6 +165,32 @@ internal static class LevelMapArt
     public static readonly Vector2 EdgeSize = new(240, 760);
     /// <summary>Height of the far band (the sea, the city) at the top of a world's edge.</summary>
     public const float EdgeFarBand = 140;
+    /// <summary>One stretch of the street's brick paving; the stretches join without a seam.</summary>
+    public static readonly Vector2 PavingSize = new(420, 580);
+
+    /// <summary>Staggered rows of warm bricks in the street's ground colour, each row a touch lighter or darker.</summary>
+    private static Sprite Paving()
+    {
+        const float brick = 84, row = 40;
+        var ground = Worlds[2].ground;
+        var b = new SpriteBuilder("map_paving", PavingSize.X, PavingSize.Y);
+        b.Rect(0, 0, PavingSize.X, PavingSize.Y, 0, ground.Shade(0.86f));
+        for (int r = 0; r * row < PavingSize.Y; r++)
+        {
+            float top = -PavingSize.Y / 2 + r * row, bottom = MathF.Min(top + row, PavingSize.Y / 2);
+            float y = (top + bottom) / 2;
+            float shift = r % 2 == 0 ? 0 : brick / 2;
+            for (float x = -PavingSize.X / 2 - shift; x < PavingSize.X / 2; x += brick)
+            {
+                float left = MathF.Max(x, -PavingSize.X / 2), right = MathF.Min(x + brick, PavingSize.X / 2);
+                if (right - left < 4) continue;
+                var tone = ground.Shade(((int)(x / brick) + r) % 3 == 0 ? 1.04f : r % 2 == 0 ? 1f : 0.97f);
+                b.Rect((left + right) / 2, y, right - left - 5, bottom - top - 5, 4, tone);
+            }
+        }
+        return b.Build();
+    }
+
     /// <summary>Height of the darker strip along the bottom of the ground.</summary>
     public const float GroundShadeHeight = 80;
 

@@ -5,7 +5,8 @@ namespace ThreeKitchens.Game.art;
 
 /// <summary>
 /// The room every restaurant has, in its own colours: the wall behind the customers with its trim, the long
-/// counter, and the tiled kitchen floor ("tN_wall", "tN_counter", "tN_kitchen_floor").
+/// counter, the tiled kitchen floor and the worktop's near edge ("tN_wall", "tN_counter", "tN_kitchen_floor",
+/// "tN_worktop_edge").
 /// </summary>
 internal static class RoomArt
 {
@@ -21,7 +22,17 @@ internal static class RoomArt
     /// <summary>The seafood house's and the street kitchen's rooms; the grill's come with its decor.</summary>
     public static IEnumerable<Sprite> Create() => [.. Of(SeafoodHouse), .. Of(StreetKitchen)];
 
-    public static IEnumerable<Sprite> Of(RoomColors colors) => [Wall(colors), Counter(colors), KitchenFloor(colors)];
+    public static IEnumerable<Sprite> Of(RoomColors colors) => [Wall(colors), Counter(colors), KitchenFloor(colors), WorktopEdge(colors)];
+
+    /// <summary>The near edge of the worktop: a wooden lip along the bottom of the screen.</summary>
+    private static Sprite WorktopEdge(RoomColors c)
+    {
+        var b = new SpriteBuilder(c.prefix + "_worktop_edge", Width, 40);
+        b.Rect(0, -14, Width, 10, 0, Palette.TextOutline.WithAlpha(0.18f));
+        b.Rect(0, 4, Width - 4, 28, 0, ArtKit.Shaded(c.wood)).Outline(3f, c.woodDeep);
+        for (int i = 0; i < 12; i++) b.Line(-900 + i * 160, 4, -840 + i * 160, 4, 2.5f, c.woodDeep.WithAlpha(0.5f));
+        return b.Build();
+    }
 
     private static Sprite Wall(RoomColors c)
     {
@@ -49,7 +60,8 @@ internal static class RoomArt
         b.Rect(0, -26, Width, 28, 0, Paint.Linear(wood.Shade(1.22f), wood.Shade(1.05f)));
         b.Rect(0, -39, Width, 2, 0, Color.white.WithAlpha(0.45f));
         b.Rect(0, -12, Width, 4, 0, wood.Shade(0.75f));
-        b.Rect(0, 16, Width, 48, 0, ArtKit.Shaded(wood, 1f, 0.8f));
+        // The front panel starts where the top's edge line ends: no gap for the customers behind to show through.
+        b.Rect(0, 14.5f, Width, 51, 0, ArtKit.Shaded(wood, 1f, 0.8f));
         for (float x = -960 + 120; x < 960; x += 240)
             b.Line(x, -10, x, 38, 3f, wood.Shade(0.68f), false);
         for (float x = -900; x < 960; x += 240)

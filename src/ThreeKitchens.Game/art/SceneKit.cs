@@ -118,6 +118,20 @@ public static class SceneKit
         return ring.gameObject;
     }
 
+    /// <summary>The object under <paramref name="root"/> (not the root itself) with the name, shown or hidden, or null.</summary>
+    public static GameObject? Descendant(Transform root, string name)
+    {
+        var pending = new Stack<Transform>();
+        pending.Push(root);
+        while (pending.Count > 0)
+        {
+            var t = pending.Pop();
+            if (t.gameObject.name == name && t != root) return t.gameObject;
+            foreach (var child in t.EnumerateChildren()) pending.Push(child);
+        }
+        return null;
+    }
+
     /// <summary>A dimmed padlock over a station that is not bought yet.</summary>
     public static GameObject Lock(Transform station)
     {
@@ -156,8 +170,10 @@ public static class SceneKit
     {
         var trail = Node("Serving Trail", dish, Vector2.Zero).AddComponent<TrailEffect>();
         trail.emitting = false;
-        trail.startWidth = 26;
-        trail.startColor = Palette.StarYellow.WithAlpha(0.8f);
+        // A short, soft streak behind the flying dish, not a beam across the customers' faces.
+        trail.time = 0.12f;
+        trail.startWidth = 14;
+        trail.startColor = Palette.StarYellow.WithAlpha(0.5f);
         trail.endColor = Palette.StarYellow.WithAlpha(0);
     }
 }

@@ -6,7 +6,7 @@ namespace ThreeKitchens.Game.art;
 /// <summary>
 /// The grill's room: a cream wall with terracotta trim behind the customers, the long wooden
 /// counter, the tiled kitchen worktop (drawn as every restaurant's room), and a window and a menu
-/// board to hang on the wall; on the worktop, its wooden front edge, a cutting board, spice jars and a pot of herbs
+/// board to hang on the wall; on the worktop, a cutting board, spice jars and a pot of herbs
 /// in the spaces the stations leave.
 /// </summary>
 internal static class Table1BackdropArt
@@ -14,17 +14,7 @@ internal static class Table1BackdropArt
     private static readonly Color Chalk = Color.FromHex("#3C4A42");
 
     public static IEnumerable<Sprite> Create() =>
-        [.. RoomArt.Of(RoomArt.Grill), Window(), MenuBoard(), WorktopEdge(), CuttingBoard(), SpiceJars(), HerbPot()];
-
-    /// <summary>The near edge of the worktop: a wooden lip along the bottom of the screen.</summary>
-    private static Sprite WorktopEdge()
-    {
-        var b = new SpriteBuilder("t1_worktop_edge", 1920, 40);
-        b.Rect(0, -14, 1920, 10, 0, Palette.TextOutline.WithAlpha(0.18f));
-        b.Rect(0, 4, 1916, 28, 0, ArtKit.Shaded(Palette.GrillWood)).Outline(3f, Palette.GrillWoodDeep);
-        for (int i = 0; i < 12; i++) b.Line(-900 + i * 160, 4, -840 + i * 160, 4, 2.5f, Palette.GrillWoodDeep.WithAlpha(0.5f));
-        return b.Build();
-    }
+        [.. RoomArt.Of(RoomArt.Grill), Window(), MenuBoard(), CuttingBoard(), SpiceJars(), HerbPot()];
 
     private static Sprite CuttingBoard()
     {

@@ -9,12 +9,17 @@ namespace ThreeKitchens.Game.art;
 internal static class Table2IngredientArt
 {
     private static readonly Color Dish = Color.FromHex("#E4F3F8");
+    public const string OnionSaucer = "t2_onion_saucer";
+    public const string WhiteSauceBoat = "t2_white_sauce_boat";
 
     public static IEnumerable<Sprite> Create() =>
     [
         .. IngredientLooks.Of(GameConstants.table2Cucumber, 120, 100, (b, look) => Table1IngredientArt.Salad(b, look, Dish, cucumber: true)),
-        .. IngredientLooks.Of(GameConstants.table2Onion, 120, 100, Onion),
-        .. IngredientLooks.Of(GameConstants.table2SauceWhite, 130, 110, WhiteSauce),
+        // The onion and the white sauce wait on the counter in their dishes and lie on the food as they are put on it.
+        .. IngredientLooks.Of(OnionSaucer, 120, 100, Onion),
+        .. IngredientLooks.Of(WhiteSauceBoat, 130, 110, WhiteSauce),
+        .. IngredientLooks.Of(GameConstants.table2Onion, 130, 110, OnionRings),
+        .. IngredientLooks.Of(GameConstants.table2SauceWhite, 140, 100, WhiteSauceDrizzle),
         .. IngredientLooks.Of(GameConstants.table2Pasta, 130, 110, Pasta),
         .. IngredientLooks.Of(GameConstants.table2Lobster, 120, 150, Lobster),
         .. IngredientLooks.Of(GameConstants.table2Octopus, 130, 120, Octopus),
@@ -52,6 +57,33 @@ internal static class Table2IngredientArt
         }
         if (look >= 1) b.Sprig(32, -24, -35, 28);
         if (look >= 2) b.Sparkle(-46, -30, 9).Sparkle(46, -36, 7);
+    }
+
+    /// <summary>Onion rings laid over the octopus at the plate's lower right, in the octopus plate's box.</summary>
+    private static void OnionRings(SpriteBuilder b, int look)
+    {
+        var rings = look >= 1 ? new[] { (22f, 26f, 13f), (42f, 16f, 12f), (34f, 38f, 11f) } : new[] { (26f, 28f, 13f), (44f, 18f, 11f) };
+        foreach (var (x, y, r) in rings)
+        {
+            b.Ring(x, y, r, 8f, FoodColors.Onion.Shade(0.6f));
+            b.Ring(x, y, r, 5f, FoodColors.Onion);
+            b.Ring(x, y, r - 1f, 1.6f, FoodColors.OnionFlesh);
+        }
+        if (look >= 2) b.Sprig(-44, 30, -20, 24).Sparkle(-54, -40, 8);
+    }
+
+    /// <summary>White sauce poured over the lobster's tail in a wavy line, pooling on the plate below it.</summary>
+    private static void WhiteSauceDrizzle(SpriteBuilder b, int look)
+    {
+        var sauce = FoodColors.WhiteSauce;
+        b.Ellipse(-6, 34, 30, 9, sauce.Shade(0.86f)).Ellipse(-6, 32, 27, 7, ArtKit.Shaded(sauce, 1.04f, 0.94f));
+        var wave = new List<float>();
+        for (int i = 0; i <= 10; i++) wave.AddRange([-26 + i * 5.2f, 8 + i * 2.2f + (i % 2 == 0 ? -4 : 4)]);
+        b.Polyline(7f, sauce.Shade(0.7f), false, wave.ToArray());
+        b.Polyline(4.5f, sauce, false, wave.ToArray());
+        b.Ellipse(-14, 30, 8, 2, ArtKit.Highlight);
+        if (look >= 1) b.Leaf(12, 30, 10, 5, 20, FoodColors.Herb).Leaf(-22, 34, 9, 5, -30, FoodColors.Herb);
+        if (look >= 2) b.Sparkle(52, -30, 8);
     }
 
     private static void WhiteSauce(SpriteBuilder b, int look)
@@ -146,8 +178,8 @@ internal static class Table2IngredientArt
 
     private static void Octopus(SpriteBuilder b, int look) => Octopus(b, look, FoodColors.Octopus, FoodColors.OctopusLight);
 
-    /// <summary>An octopus in its skin's colours: pale raw, purple cooked, charred when burnt.</summary>
-    internal static void Octopus(SpriteBuilder b, int look, Color purple, Color light)
+    /// <summary>An octopus in its skin's colours: pale raw, purple cooked, charred when burnt (its eyes shut, no smile).</summary>
+    internal static void Octopus(SpriteBuilder b, int look, Color purple, Color light, bool burnt = false)
     {
         var edge = purple.Shade(0.55f);
         b.Shadow(0, 46, 54, 10);
@@ -173,13 +205,21 @@ internal static class Table2IngredientArt
         }
         b.Ellipse(0, -16, 32, 30, Paint.Radial(light, purple, new(-0.35f, -0.45f))).Outline(3.5f, edge);
         b.Circle(-16, -26, 4, purple.Shade(1.2f)).Circle(14, -34, 3, purple.Shade(1.2f)).Circle(18, -20, 2.5f, purple.Shade(1.2f));
-        foreach (float s in new[] { -1f, 1f })
+        if (burnt)
         {
-            b.Ellipse(s * 11, -6, 7, 8, Color.white).Outline(2f, edge);
-            b.Circle(s * 11 + 1, -5, 3.6f, FoodColors.GrillMark);
-            b.Circle(s * 11 - 1, -8, 1.4f, Color.white);
+            foreach (float s in new[] { -1f, 1f }) b.Line(s * 11 - 6, -6, s * 11 + 6, -6, 3f, edge.Shade(0.7f));
+            b.Line(-4, 4, 4, 4, 2.2f, edge.Shade(0.7f));
         }
-        b.Arc(0, 2, 5, 2.2f, 20, 140, edge);
+        else
+        {
+            foreach (float s in new[] { -1f, 1f })
+            {
+                b.Ellipse(s * 11, -6, 7, 8, Color.white).Outline(2f, edge);
+                b.Circle(s * 11 + 1, -5, 3.6f, FoodColors.GrillMark);
+                b.Circle(s * 11 - 1, -8, 1.4f, Color.white);
+            }
+            b.Arc(0, 2, 5, 2.2f, 20, 140, edge);
+        }
         if (look >= 1)
         {
             b.Line(-18, -34, -4, -40, 4f, FoodColors.GrillMark.WithAlpha(0.55f)).Line(-20, -24, 6, -34, 4f, FoodColors.GrillMark.WithAlpha(0.55f));

@@ -41,10 +41,10 @@ internal static class Table2KitchenArt
         sprites.Add(Draw(Pan, 170, 110, LobsterPan));
         sprites.Add(Draw("t2_octopus_raw", 130, 120, b => Table2IngredientArt.Octopus(b, 0, Color.FromHex("#E3A9BE"), Color.FromHex("#F8DCE6"))));
         sprites.Add(Draw("t2_octopus_cooked", 130, 120, b => Table2IngredientArt.Octopus(b, 0, FoodColors.Octopus, FoodColors.OctopusLight)));
-        sprites.Add(Draw("t2_octopus_burnt", 130, 120, b => Smoke(b, () => Table2IngredientArt.Octopus(b, 0, Char, CharLight))));
+        sprites.Add(Draw("t2_octopus_burnt", 130, 120, b => Table2IngredientArt.Octopus(b, 0, Char, CharLight, burnt: true)));
         sprites.Add(Draw("t2_lobster_raw", 120, 150, b => Table2IngredientArt.Lobster(b, 0, Color.FromHex("#3F6F9A"), Color.FromHex("#79A6CC"))));
         sprites.Add(Draw("t2_lobster_cooked", 120, 150, b => Table2IngredientArt.Lobster(b, 0, FoodColors.Lobster, FoodColors.LobsterLight)));
-        sprites.Add(Draw("t2_lobster_burnt", 120, 150, b => Smoke(b, () => Table2IngredientArt.Lobster(b, 0, Char, CharLight))));
+        sprites.Add(Draw("t2_lobster_burnt", 120, 150, b => Table2IngredientArt.Lobster(b, 0, Char, CharLight)));
         sprites.Add(Draw("t2_octopus_tray", 190, 120, OctopusCrate));
         sprites.Add(Draw("t2_lobster_tray", 190, 120, LobsterCrate));
         sprites.AddRange(IngredientLooks.Of("t2_cucumber_board", 150, 130, (b, look) => CucumberBoard(b, look, -1)));
@@ -76,6 +76,9 @@ internal static class Table2KitchenArt
         sprites.Add(Draw("t2_porthole", 220, 220, Porthole));
         sprites.Add(Draw("t2_ship_wheel", 240, 240, ShipWheel));
         sprites.Add(Draw("t2_net", 340, 200, Net));
+        sprites.Add(Draw("t2_rope_coil", 200, 110, RopeCoil));
+        sprites.Add(Draw("t2_ice_bucket", 200, 120, IceBucket));
+        sprites.Add(Draw("t2_lemon_crate", 200, 110, LemonCrate));
         return sprites;
     }
 
@@ -88,27 +91,41 @@ internal static class Table2KitchenArt
 
     private static Color Trim(int look, Color body) => look == 0 ? body.Shade(0.72f) : ArtKit.RimColor(look, Steel);
 
-    private static void Smoke(SpriteBuilder b, Action draw)
-    {
-        draw();
-        b.Circle(-14, -36, 12, new Color(0.25f, 0.25f, 0.28f, 0.35f)).Circle(6, -44, 12, new Color(0.3f, 0.3f, 0.32f, 0.3f));
-    }
-
     // ---- stoves ----
 
-    /// <summary>A flat iron griddle on a teal stand, its hot plate ridged; silver and then gold trim with the upgrades.</summary>
+    /// <summary>
+    /// A griddle on a teal cabinet: an iron grate of bars over a row of blue flames, two dials with their pointers;
+    /// silver and then gold trim with the upgrades.
+    /// </summary>
     private static void OctopusStove(SpriteBuilder b, int look)
     {
         var body = Palette.SeaTeal.Shade(0.8f);
         var trim = Trim(look, body);
         b.Shadow(0, 62, 78, 8);
-        b.Rect(0, 30, 160, 60, 12, ArtKit.Shaded(body, 1.1f, 0.8f)).Outline(3.5f, body.Shade(0.5f));
-        b.Rect(0, 6, 164, 14, 6, ArtKit.Shaded(trim)).Outline(2.5f, trim.Shade(0.55f));
-        b.Rect(0, -22, 150, 64, 10, Paint.Linear(Iron.Shade(1.25f), Iron)).Outline(3f, Iron.Shade(0.5f));
-        for (float x = -60; x <= 60; x += 20) b.Line(x, -48, x, 4, 3f, Iron.Shade(0.75f));
-        b.Ellipse(0, -22, 50, 18, Palette.GrillEmber.WithAlpha(0.18f));
-        foreach (float x in new[] { -54f, 54f }) b.Circle(x, 40, 8, ArtKit.Lit(trim)).Outline(2f, trim.Shade(0.5f));
-        if (look == 2) b.Sparkle(-72, -50, 9).Sparkle(70, 44, 7);
+        b.Rect(0, 32, 160, 56, 12, ArtKit.Shaded(body, 1.1f, 0.8f)).Outline(3.5f, body.Shade(0.5f));
+        foreach (float x in new[] { -50f, 50f })
+        {
+            b.Circle(x, 38, 11, ArtKit.Lit(trim)).Outline(2.5f, trim.Shade(0.5f));
+            b.Line(x, 38, x + 5, 30, 3f, trim.Shade(0.4f));
+        }
+        b.Rect(0, 38, 50, 18, 6, Iron.Shade(0.8f)).Outline(2f, trim.Shade(0.55f));
+        foreach (float x in new[] { -14f, 0f, 14f }) b.Polygon(Flame, x - 5, 45, x, 31, x + 5, 45);
+        // The fire box under the grate, its flames showing between the bars.
+        b.Rect(0, -6, 150, 30, 8, Paint.Linear(Iron.Shade(0.6f), Iron.Shade(0.9f))).Outline(3f, Iron.Shade(0.45f));
+        for (float x = -60; x <= 60; x += 20)
+        {
+            b.Polygon(Paint.Linear(Flame.Shade(1.2f), Flame.Shade(0.8f)), x - 7, 6, x, -16, x + 7, 6);
+            b.Polygon(Color.FromHex("#FFD36A").WithAlpha(0.9f), x - 3, 6, x, -6, x + 3, 6);
+        }
+        b.Rect(0, -30, 156, 34, 8, Iron.Shade(0.85f).WithAlpha(0.35f)).Outline(4f, Iron.Shade(0.5f));
+        for (float y = -42; y <= -18; y += 8)
+        {
+            b.Line(-72, y, 72, y, 5f, Iron.Shade(0.6f), false);
+            b.Line(-72, y - 1.5f, 72, y - 1.5f, 1.6f, Iron.Shade(1.6f), false);
+        }
+        b.Rect(0, 8, 164, 12, 6, ArtKit.Shaded(trim)).Outline(2.5f, trim.Shade(0.55f));
+        foreach (float x in new[] { -74f, 74f }) b.Rect(x, -30, 10, 40, 4, ArtKit.Shaded(trim)).Outline(2f, trim.Shade(0.5f));
+        if (look == 2) b.Sparkle(-72, -54, 9).Sparkle(70, 44, 7);
     }
 
     /// <summary>A gas burner with a blue flame ring on a harbour-blue base; the pot stands on it once it is open.</summary>
@@ -234,8 +251,8 @@ internal static class Table2KitchenArt
         b.Shadow(0, 66, 44, 7);
         b.Arc(40, 0, 26, 9, -70, 140, trim.Shade(0.6f)).Arc(40, 0, 26, 5, -70, 140, trim);
         b.Polygon(glass.WithAlpha(0.6f), -38, -50, 30, -50, 40, 64, -40, 64).Outline(3f, glass.Shade(0.55f));
-        b.Polygon(Paint.Linear(FoodColors.OrangeJuice.Shade(1.1f), FoodColors.OrangeJuice.Shade(0.85f)), -36, -20, 32, -20, 38, 60, -38, 60);
-        b.CitrusWheel(-10, 10, 10, FoodColors.Orange).CitrusWheel(12, 30, 9, FoodColors.Orange);
+        b.Polygon(Paint.Linear(FoodColors.Lemonade.Shade(1.1f), FoodColors.Lemonade.Shade(0.85f)), -36, -20, 32, -20, 38, 60, -38, 60);
+        b.CitrusWheel(-10, 10, 10, FoodColors.Lemon).CitrusWheel(12, 30, 9, FoodColors.Lemon);
         b.Polygon(ArtKit.Shaded(trim), -44, -58, 36, -58, 30, -46, -38, -46).Outline(2.5f, trim.Shade(0.5f));
         b.Polygon(ArtKit.Shaded(trim), 30, -58, 52, -66, 50, -56, 30, -48).Outline(2f, trim.Shade(0.5f));
         b.Rect(-24, 8, 6, 80, 3, ArtKit.Highlight);
@@ -244,7 +261,7 @@ internal static class Table2KitchenArt
 
     private static void Stream(SpriteBuilder b, int frame)
     {
-        var juice = FoodColors.OrangeJuice;
+        var juice = FoodColors.Lemonade.Shade(0.97f);
         float wobble = frame == 0 ? 2 : -2;
         b.Bezier(new(0, -60), new(wobble, -20), new(-wobble, 20), new(0, 60), 9f, juice.Shade(0.9f));
         b.Bezier(new(-1, -60), new(wobble - 1, -20), new(-wobble - 1, 20), new(-1, 60), 3f, juice.Shade(1.25f));
@@ -351,6 +368,51 @@ internal static class Table2KitchenArt
         }
         b.Ring(0, 0, 80, 18, wood.Shade(0.55f)).Ring(0, 0, 80, 13, wood);
         b.Circle(0, 0, 24, ArtKit.Lit(Palette.SeaBrass)).Outline(3f, Palette.SeaBrass.Shade(0.5f));
+    }
+
+    // ---- the floor: what lies on the worktop in the spaces the stations leave ----
+
+    /// <summary>A coil of harbour rope, lying flat, its end trailing off.</summary>
+    private static void RopeCoil(SpriteBuilder b)
+    {
+        var rope = Palette.SeaRope;
+        b.Shadow(0, 34, 84, 12);
+        foreach (var (rx, ry) in new[] { (82f, 36f), (64f, 28f), (46f, 20f), (28f, 12f) })
+            b.Ellipse(0, 4, rx, ry, ArtKit.Shaded(rope, 1.1f, 0.85f)).Outline(3f, rope.Shade(0.55f));
+        b.Ellipse(0, 4, 12, 5, rope.Shade(0.5f));
+        for (int i = 0; i < 16; i++)
+        {
+            float a = i * MathF.PI / 8;
+            b.Line(MathF.Cos(a) * 76, 4 + MathF.Sin(a) * 31, MathF.Cos(a + 0.15f) * 82, 6 + MathF.Sin(a + 0.15f) * 34, 2f, rope.Shade(0.7f));
+        }
+        b.Bezier(new(70, 20), new(84, 32), new(88, 38), new(90, 44), 9f, rope);
+    }
+
+    /// <summary>A brass-banded bucket of ice with two lemons and a shell on top.</summary>
+    private static void IceBucket(SpriteBuilder b)
+    {
+        b.Shadow(0, 50, 70, 10);
+        b.Polygon(ArtKit.Shaded(Steel, 1.1f, 0.82f), -62, -16, 62, -16, 50, 48, -50, 48).Outline(3.5f, Steel.Shade(0.5f));
+        b.Rect(0, 16, 112, 10, 4, ArtKit.Shaded(Palette.SeaBrass)).Outline(2f, Palette.SeaBrass.Shade(0.5f));
+        b.Ellipse(0, -16, 62, 14, Steel.Shade(0.7f)).Outline(3f, Steel.Shade(0.5f));
+        foreach (var (x, y, r) in new[] { (-36f, -22f, 13f), (-10f, -28f, 12f), (20f, -24f, 13f), (44f, -20f, 10f) })
+            b.Rect(x, y, r * 1.6f, r * 1.5f, 4, new Color(0.9f, 0.97f, 1f, 0.9f), x * 0.4f).Outline(1.5f, new Color(0.6f, 0.8f, 0.9f));
+        b.CitrusWedge(-22, -34, 14, 200, FoodColors.Lemon).CitrusWheel(18, -36, 12, FoodColors.Lemon);
+        b.Polygon(ArtKit.Lit(Color.FromHex("#F6C7B6")), 40, -30, 56, -40, 60, -24, 48, -20).Outline(2f, Color.FromHex("#F6C7B6").Shade(0.55f));
+        b.Rect(-40, 14, 6, 26, 3, ArtKit.SoftHighlight);
+    }
+
+    /// <summary>A low white-plank crate of lemons for the lemonade.</summary>
+    private static void LemonCrate(SpriteBuilder b)
+    {
+        var plank = Palette.SeaPlank.Shade(0.95f);
+        b.Shadow(0, 44, 86, 10);
+        b.Rect(0, 4, 170, 56, 8, plank.Shade(0.75f)).Outline(3f, plank.Shade(0.5f));
+        foreach (var (x, y) in new[] { (-56f, -20f), (-20f, -24f), (16f, -20f), (52f, -24f), (-38f, -6f), (34f, -8f) })
+            b.Ellipse(x, y, 19, 15, ArtKit.Lit(FoodColors.Lemon)).Outline(2.5f, FoodColors.Lemon.Shade(0.55f));
+        b.Rect(0, 22, 176, 36, 7, ArtKit.Shaded(plank, 1.05f, 0.85f)).Outline(3f, plank.Shade(0.5f));
+        b.Line(-84, 22, 84, 22, 2f, plank.Shade(0.7f));
+        b.Rect(0, 22, 56, 16, 4, ArtKit.Shaded(Palette.SeaBlue)).Outline(2f, Palette.SeaBlue.Shade(0.5f));
     }
 
     private static void Net(SpriteBuilder b)

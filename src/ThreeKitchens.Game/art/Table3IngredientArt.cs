@@ -8,14 +8,22 @@ namespace ThreeKitchens.Game.art;
 /// <summary>The street kitchen's ingredient pictures at the three upgrade looks.</summary>
 internal static class Table3IngredientArt
 {
+    /// <summary>The sauces' bowls on the counter; their ingredient pictures are the sauce as it lies on the food.</summary>
+    public const string GreenSaucePot = "t3_green_sauce_pot";
+    public const string RedSaucePot = "t3_red_sauce_pot";
+
     private static readonly Color Dish = Color.FromHex("#FFF6DC");
 
     public static IEnumerable<Sprite> Create() =>
     [
         .. IngredientLooks.Of(GameConstants.table3Juice, 100, 130, Juice),
         .. IngredientLooks.Of(GameConstants.table3Empanada, 130, 100, Empanada),
-        .. IngredientLooks.Of(GameConstants.table3GreenSauce, 120, 100, (b, look) => SauceBowl(b, look, FoodColors.Chimichurri, Palette.StreetMint)),
-        .. IngredientLooks.Of(GameConstants.table3RedSauce, 120, 100, (b, look) => SauceBowl(b, look, FoodColors.Salsa, Palette.StreetPink)),
+        // The sauces wait on the counter in their bowls and lie on the empanadas as they are poured: a zigzag of green
+        // sauce across the top, dollops of red salsa along the fold.
+        .. IngredientLooks.Of(GreenSaucePot, 120, 100, (b, look) => SauceBowl(b, look, FoodColors.Chimichurri, Palette.StreetMint)),
+        .. IngredientLooks.Of(RedSaucePot, 120, 100, (b, look) => SauceBowl(b, look, FoodColors.Salsa, Palette.StreetPink)),
+        .. IngredientLooks.Of(GameConstants.table3GreenSauce, 140, 90, GreenDrizzle),
+        .. IngredientLooks.Of(GameConstants.table3RedSauce, 140, 90, RedDollops),
         .. IngredientLooks.Of(GameConstants.table3Pista, 120, 100, Pista),
         .. IngredientLooks.Of(GameConstants.table3Mango, 120, 110, Mango),
         .. IngredientLooks.Of(GameConstants.table3Strawberry, 120, 110, Strawberry),
@@ -293,28 +301,35 @@ internal static class Table3IngredientArt
         }
     }
 
+    /// <summary>
+    /// A round scoop of vanilla with a dripping edge on a waffle cone, so that it reads as ice cream and not as a
+    /// cupcake; a wafer from look 1, a cherry and sprinkles at look 2.
+    /// </summary>
     private static void IceCream(SpriteBuilder b, int look)
     {
-        var cup = Palette.StreetPink;
-        b.Shadow(0, 58, 30, 7);
-        if (look >= 1) b.Rect(22, -34, 12, 40, 4, ArtKit.Shaded(FoodColors.Wafer), 20).Outline(2.5f, FoodColors.Wafer.Shade(0.6f));
-        b.Blob(Paint.Radial(Color.white, FoodColors.Vanilla, new(-0.3f, -0.5f)), -36, 4, -30, -24, -8, -42, 16, -40, 34, -22, 38, 4, 20, 10, 0, 12, -20, 10)
-            .Outline(3.5f, FoodColors.Vanilla.Shade(0.7f));
-        foreach (float x in new[] { -30f, -15f, 0f, 15f, 30f })
-            b.Circle(x, 4, 8, FoodColors.Vanilla.Shade(0.97f)).Outline(2.5f, FoodColors.Vanilla.Shade(0.7f));
-        b.Arc(4, -12, 18, 2.5f, 20, 80, FoodColors.Vanilla.Shade(0.8f));
-        b.Ellipse(-12, -24, 10, 5, ArtKit.Highlight, -30);
-        b.Polygon(ArtKit.Shaded(cup), -38, 0, 38, 0, 26, 56, -26, 56).Outline(3.5f, cup.Shade(0.58f));
-        foreach (float x in new[] { -20f, 0f, 20f })
-            b.Polygon(Color.white.WithAlpha(0.75f), x - 5, 2, x + 5, 2, x * 0.7f + 3.5f, 54, x * 0.7f - 3.5f, 54);
-        var band = look == 0 ? cup.Shade(1.08f) : ArtKit.RimColor(look, cup);
-        b.Rect(0, 2, 80, 10, 4, ArtKit.Shaded(band)).Outline(2.5f, band.Shade(0.6f));
+        var wafer = FoodColors.Wafer;
+        b.Shadow(0, 56, 22, 6);
+        b.Polygon(ArtKit.Shaded(wafer, 1.08f, 0.85f), -32, 2, 32, 2, 0, 62).Outline(3.5f, wafer.Shade(0.55f));
+        // The waffle's crosshatch runs from one side of the cone to the other.
+        static Vector2 side(float t, float sign) => new(sign * (32 - 32 * t), 2 + 60 * t);
+        foreach (float t in new[] { 0.45f, 0.65f, 0.85f, 1f })
+            foreach (float sign in new[] { -1f, 1f })
+            {
+                var (from, to) = (side(t - 0.4f, sign), side(t, -sign));
+                b.Line(from.X, from.Y, to.X, to.Y, 2f, wafer.Shade(0.7f));
+            }
+        if (look >= 1) b.Rect(22, -40, 12, 40, 4, ArtKit.Shaded(wafer), 20).Outline(2.5f, wafer.Shade(0.6f));
+        var cream = FoodColors.Vanilla;
+        b.Circle(0, -18, 30, Paint.Radial(Color.white, cream, new(-0.3f, -0.5f))).Outline(3.5f, cream.Shade(0.7f));
+        // The scoop's rim melts over the cone in drips.
+        b.Blob(cream.Shade(0.98f), -34, 0, -24, 10, -18, 4, -10, 14, -2, 6, 8, 12, 16, 4, 26, 10, 34, 0, 20, -6, -20, -6).Outline(2.5f, cream.Shade(0.7f));
+        b.Ellipse(-10, -30, 10, 6, ArtKit.Highlight, -30);
         if (look >= 2)
         {
-            b.Cherry(-4, -44, 8);
+            b.Cherry(4, -46, 8);
             var sprinkles = new[] { Palette.GemCyan, Palette.StarYellow, Palette.StreetLime, Palette.GemMagenta };
             for (int i = 0; i < 7; i++)
-                b.Line(-26 + i * 9, -12 - (i % 3) * 7, -23 + i * 9, -16 - (i % 2) * 5, 2.4f, sprinkles[i % sprinkles.Length]);
+                b.Line(-22 + i * 7, -20 - (i % 3) * 7, -19 + i * 7, -24 - (i % 2) * 5, 2.4f, sprinkles[i % sprinkles.Length]);
             b.Sparkle(-40, -40, 9).Sparkle(40, 20, 7);
         }
     }
@@ -331,31 +346,55 @@ internal static class Table3IngredientArt
         if (look >= 2)
             b.Rect(-26, -6, 8, 8, 2, ArtKit.Shaded(FoodColors.Wafer), 15).Outline(1.5f).Rect(30, -4, 8, 8, 2, ArtKit.Shaded(FoodColors.Wafer), -10).Outline(1.5f);
         b.BowlFront(0, -6, 54, 16, 40, bowl, look);
-        b.Steam(-14, -22, 24).Steam(10, -24, 26);
         if (look >= 2) b.Sparkle(-54, -40, 9).Sparkle(54, -34, 7);
+    }
+
+    /// <summary>A sunflower plate lined with a scalloped paper, checked red from look 1, with a gold rim and a sprig at look 2.</summary>
+    /// <summary>Green sauce poured over the empanadas in a zigzag, with herb flecks from look 1.</summary>
+    private static void GreenDrizzle(SpriteBuilder b, int look)
+    {
+        var sauce = FoodColors.Chimichurri;
+        var points = new List<float>();
+        for (int i = 0; i <= 8; i++) points.AddRange([-44 + i * 11, i % 2 == 0 ? -14 : -2]);
+        b.Polyline(7f, sauce.Shade(0.7f), false, points.ToArray());
+        b.Polyline(4.5f, sauce, false, points.ToArray());
+        if (look >= 1)
+            foreach (var (x, y) in new[] { (-30f, -6f), (4f, -10f), (30f, -6f) }) b.Circle(x, y, 2.4f, FoodColors.HerbDeep);
+        if (look >= 2) b.Sparkle(-50, -24, 7);
+    }
+
+    /// <summary>Round dollops of red salsa along the empanadas' fold, each with a light spot.</summary>
+    private static void RedDollops(SpriteBuilder b, int look)
+    {
+        var salsa = FoodColors.Salsa;
+        int count = 3 + Math.Min(look, 1);
+        for (int i = 0; i < count; i++)
+        {
+            float x = -36 + i * 72f / (count - 1);
+            b.Circle(x, 12, 7.5f, ArtKit.Lit(salsa)).Outline(2f, salsa.Shade(0.55f));
+            b.Circle(x - 2, 10, 2f, Color.white.WithAlpha(0.6f));
+        }
+        if (look >= 2) b.Sparkle(50, 0, 7);
     }
 
     private static void EmpanadaPlate(SpriteBuilder b, int look)
     {
-        var paper = look == 0 ? Color.FromHex("#D9B27C") : Color.white;
-        b.Shadow(0, 36, 62, 9);
-        b.Polygon(paper.Shade(0.8f), -52, -14, 52, -14, 60, -4, -60, -4).Outline(3f, paper.Shade(0.55f));
-        b.Polygon(ArtKit.Shaded(paper), -62, -6, 62, -6, 50, 32, -50, 32).Outline(3.5f, (look == 0 ? paper : Palette.DangerRed).Shade(0.6f));
-        if (look >= 1)
+        b.Plate(0, 4, 64, 36, Palette.StreetSunflower.Shade(1.08f), look);
+        var paper = Color.FromHex("#FFF8E8");
+        var scallops = new List<float>();
+        for (int i = 0; i < 24; i++)
         {
-            for (int col = 0; col < 8; col++)
-                for (int row = 0; row < 3; row++)
-                {
-                    if ((col + row) % 2 == 1) continue;
-                    float y = -1 + row * 12;
-                    float inset = (y + 6) * 12f / 38f;
-                    float left = -62 + inset, width = (124 - 2 * inset) / 8f;
-                    b.Rect(left + width * (col + 0.5f), y + 5, width - 1, 11, 1, Palette.DangerRed.WithAlpha(0.85f));
-                }
-            var band = ArtKit.RimColor(look, paper);
-            b.Polygon(ArtKit.Shaded(band), -63, -8, 63, -8, 61, -2, -61, -2).Outline(2f, band.Shade(0.62f));
+            float a = i * MathF.PI * 2 / 24;
+            float r = i % 2 == 0 ? 1f : 0.9f;
+            scallops.AddRange([MathF.Cos(a) * 46 * r, 2 + MathF.Sin(a) * 24 * r]);
         }
-        if (look >= 2) b.Sprig(-40, -22, -10, 28).Sparkle(-58, -32, 8).Sparkle(58, -30, 7);
+        b.Polygon(ArtKit.Shaded(paper, 1.02f, 0.92f), scallops.ToArray()).Outline(2f, paper.Shade(0.75f));
+        if (look >= 1)
+            for (int col = -3; col <= 3; col++)
+                for (int row = -1; row <= 1; row++)
+                    if ((col + row) % 2 == 0 && (col * col) / 12f + (row * row) / 2.2f < 1)
+                        b.Rect(col * 11, 2 + row * 11, 10, 10, 1, Palette.DangerRed.WithAlpha(0.7f));
+        if (look >= 2) b.Sprig(-46, -14, -10, 26).Sparkle(-58, -26, 8).Sparkle(58, -24, 7);
     }
 
     private static void Cream(SpriteBuilder b, int look)

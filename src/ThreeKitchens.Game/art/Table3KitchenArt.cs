@@ -9,20 +9,20 @@ namespace ThreeKitchens.Game.art;
 /// The street kitchen's own pictures in its colours: the empanada raw, fried and burnt; the soup base and the soup with
 /// chicken, corn or tomato, raw, cooked and burnt; the steamer with its lid on, the chicken board, the machines' doors,
 /// light and slots, the bin, and the awnings and street sign on the wall. The stations themselves are the appliances
-/// drawn for the upgrade window.
+/// drawn for the upgrade window, empty.
 /// </summary>
 internal static class Table3KitchenArt
 {
     public const string Empanada = "t3_empanada";
     public const string SoupBase = "t3_soup_base";
-    // The stations are the upgrade window's appliances ("upgrade_t3_..._N").
-    public const string SoupPot = "upgrade_t3_soup";
-    public const string Fryer = "upgrade_t3_empanada_fryer";
-    public const string SoupStove = "upgrade_t3_soup_stove";
-    public const string SteamerOpen = "upgrade_t3_chicken_steamer";
-    public const string Juicer = "upgrade_t3_juicer";
-    public const string IceCreamMaker = "upgrade_t3_ice_cream_maker";
-    public const string PieOven = "upgrade_t3_pie_maker";
+    // The stations are the upgrade window's appliances drawn empty ("t3_..._empty_N").
+    public const string SoupPot = "t3_soup_empty";
+    public const string Fryer = "t3_empanada_fryer_empty";
+    public const string SoupStove = "t3_soup_stove_empty";
+    public const string SteamerOpen = "t3_chicken_steamer_empty";
+    public const string Juicer = "t3_juicer_empty";
+    public const string IceCreamMaker = "t3_ice_cream_maker_empty";
+    public const string PieOven = "t3_pie_maker_empty";
     public const string SteamerClosed = "t3_steamer_closed";
     public const string ChickenBoard = "t3_chicken_board";
     public const string BoardGarnish = "t3_board_garnish";
@@ -31,6 +31,12 @@ internal static class Table3KitchenArt
     public const string MachineLight = "t3_machine_light";
     public const string Holder = "t3_holder";
     public const string Bin = "t3_bin";
+
+    /// <summary>A raw food's counter look: the food in a painted market crate (<see cref="CrateOf"/>).</summary>
+    public static string CrateOf(string ingredient) => "t3_crate_" + ingredient.ToLowerInvariant().Replace("table3_", "");
+
+    /// <summary>The raw foods and fruit that wait on the counter in crates.</summary>
+    public static readonly string[] crated = [GameConstants.table3Empanada, GameConstants.table3Corn, GameConstants.table3Tomato, GameConstants.table3Mango, GameConstants.table3Strawberry];
 
     private static readonly Color Char = Color.FromHex("#3A2A2A");
     private static readonly Color CharLight = Color.FromHex("#5E4A46");
@@ -49,10 +55,10 @@ internal static class Table3KitchenArt
         {
             Draw(Empanada + "_raw", 130, 100, b => HalfMoon(b, Color.FromHex("#F3D7A4"), Color.FromHex("#D9B47A"))),
             Draw(Empanada + "_cooked", 130, 100, b => HalfMoon(b, FoodColors.Pastry, FoodColors.PastryDeep)),
-            Draw(Empanada + "_burnt", 130, 100, b => Smoke(b, () => HalfMoon(b, Char, CharLight))),
+            Draw(Empanada + "_burnt", 130, 100, b => HalfMoon(b, Char, CharLight)),
             Draw(SoupBase + "_raw", 110, 60, b => Broth(b, FoodColors.Broth.Shade(1.25f).WithAlpha(0.85f))),
             Draw(SoupBase + "_cooked", 110, 60, b => Broth(b, FoodColors.Broth)),
-            Draw(SoupBase + "_burnt", 110, 60, b => Smoke(b, () => Broth(b, Char))),
+            Draw(SoupBase + "_burnt", 110, 60, b => Broth(b, Char)),
             Draw(MachineLight, 70, 50, b => b.Ellipse(0, 0, 34, 24, Paint.Radial(Palette.StarYellow.WithAlpha(0.7f), Palette.StarYellow.WithAlpha(0)))),
         };
         foreach (var addOn in soupAddOns)
@@ -60,7 +66,7 @@ internal static class Table3KitchenArt
             var name = SoupWith(addOn);
             sprites.Add(Draw(name + "_raw", 110, 70, b => SoupWithPieces(b, FoodColors.Broth.Shade(1.2f), addOn, raw: true)));
             sprites.Add(Draw(name + "_cooked", 110, 70, b => SoupWithPieces(b, FoodColors.Broth, addOn, raw: false)));
-            sprites.Add(Draw(name + "_burnt", 110, 70, b => Smoke(b, () => Broth(b, Char))));
+            sprites.Add(Draw(name + "_burnt", 110, 70, b => Broth(b, Char)));
         }
         sprites.AddRange(IngredientLooks.Of(SteamerClosed, UpgradeApplianceArt.Width, UpgradeApplianceArt.Height, ClosedSteamer));
         sprites.AddRange(IngredientLooks.Of(ChickenBoard, 230, 70, ChoppingBoard));
@@ -68,6 +74,8 @@ internal static class Table3KitchenArt
         sprites.AddRange(IngredientLooks.Of(DoorOpen, 76, 56, (b, look) => Door(b, look, closed: false)));
         sprites.AddRange(IngredientLooks.Of(DoorClosed, 76, 56, (b, look) => Door(b, look, closed: true)));
         sprites.AddRange(IngredientLooks.Of(Holder, 100, 40, Coaster));
+        foreach (var food in crated)
+            sprites.AddRange(IngredientLooks.Of(CrateOf(food), 118, 120, (b, look) => CratedFood(b, food, look)));
         sprites.Add(Draw(Bin + "_0", 120, 150, b => Crate(b, open: false)));
         sprites.Add(Draw(Bin + "_1", 120, 150, b => Crate(b, open: true)));
         sprites.Add(Draw("t3_awning", 560, 120, Awning));
@@ -80,12 +88,6 @@ internal static class Table3KitchenArt
         var b = new SpriteBuilder(name, width, height);
         draw(b);
         return b.Build();
-    }
-
-    private static void Smoke(SpriteBuilder b, Action draw)
-    {
-        draw();
-        b.Circle(-14, -12, 10, new Color(0.25f, 0.25f, 0.28f, 0.4f)).Circle(8, -16, 10, new Color(0.3f, 0.3f, 0.32f, 0.35f));
     }
 
     /// <summary>A half-moon pastry with a crimped edge, pale before frying, golden after.</summary>
@@ -184,6 +186,18 @@ internal static class Table3KitchenArt
         b.Rect(0, 26, 46, 14, 6, ArtKit.Shaded(Palette.StreetSunflower)).Outline(2f, Palette.StreetSunflower.Shade(0.5f));
         if (open) b.Rect(-6, -48, 100, 14, 6, ArtKit.Shaded(body.Shade(1.1f)), -14).Outline(3f, body.Shade(0.5f));
         else b.Rect(0, -36, 108, 14, 6, ArtKit.Shaded(body.Shade(1.1f))).Outline(3f, body.Shade(0.5f));
+    }
+
+    /// <summary>The food heaped in a low market crate, its front slats in front of the food.</summary>
+    private static void CratedFood(SpriteBuilder b, string food, int look)
+    {
+        var wood = Board.Shade(1.05f);
+        b.Shadow(0, 50, 56, 8);
+        b.Rect(0, 18, 108, 50, 8, wood.Shade(0.72f)).Outline(3f, wood.Shade(0.45f));
+        b.Place(SpritePlacement.Source(IngredientLooks.NameOf(food, look)), new Vector2(0, -8), 0.78f);
+        b.Rect(0, 34, 112, 30, 7, ArtKit.Shaded(wood, 1.1f, 0.85f)).Outline(3f, wood.Shade(0.45f));
+        b.Line(-50, 34, 50, 34, 2f, wood.Shade(0.7f));
+        b.Rect(0, 34, 40, 14, 4, ArtKit.Shaded(Palette.StreetLime)).Outline(2f, Palette.StreetLime.Shade(0.5f));
     }
 
     /// <summary>A striped street-stall awning with a scalloped edge.</summary>

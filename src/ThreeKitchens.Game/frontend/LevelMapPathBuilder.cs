@@ -100,7 +100,11 @@ public static class LevelMapPathBuilder
         SceneKit.Rect("Sky Glow", root, new Vector2(from + width / 2, 420), new Vector2(width + 2, 240), Color.white.WithAlpha(0.18f));
         for (float x = from + 700; x < to + 700; x += 1400)
             SceneKit.Picture("Hills", root, new Vector2(x, 330), "map_hills_" + world);
-        SceneKit.Rect("Ground", root, new Vector2(from + width / 2, 790), new Vector2(width + 2, 580), look.ground);
+        SceneKit.Rect("Ground", root, new Vector2(from + width / 2, GroundTop + 290), new Vector2(width + 2, 580), look.ground);
+        // The street's ground is laid in brick paving.
+        if (world == StreetWorld)
+            for (float x = from + LevelMapArt.PavingSize.X / 2; x < to + LevelMapArt.PavingSize.X / 2; x += LevelMapArt.PavingSize.X)
+                SceneKit.Picture("Paving", root, new Vector2(x, GroundTop + LevelMapArt.PavingSize.Y / 2), "map_paving", LevelMapArt.PavingSize);
         SceneKit.Rect("Ground Shade", root, new Vector2(from + width / 2, 1080 - LevelMapArt.GroundShadeHeight / 2), new Vector2(width + 2, LevelMapArt.GroundShadeHeight), look.ground.Shade(0.9f));
         // The world's own colours reach over the straight seam with the world before it in a wave.
         if (world > 0) SceneKit.Picture("World Edge", root, new Vector2(from, 1080 - LevelMapArt.EdgeSize.Y / 2), "map_edge_" + world, LevelMapArt.EdgeSize);
@@ -143,6 +147,11 @@ public static class LevelMapPathBuilder
     ];
 
     public const float BackSceneryFoot = 455;
+    /// <summary>Where the ground meets the hills, the dunes or the street's skyline.</summary>
+    public const float GroundTop = 500;
+    /// <summary>The street's buildings and carts stand on its paving, not on the skyline behind it.</summary>
+    public const float StreetSceneryFoot = GroundTop + 6;
+    private const int StreetWorld = 2;
     public const float FrontSceneryFoot = 1005;
     public const float MiddleSceneryFoot = 870;
     private const float FrontSpacing = 250;
@@ -150,8 +159,11 @@ public static class LevelMapPathBuilder
     private static void BuildDecorations(Transform root, int world, float from, float to, (Vector2 min, Vector2 max) banner)
     {
         int n = 0;
-        for (float x = from + 260; x < to - 160; x += 420, n++)
-            Scenery(root, world, BackScenery[world][n % BackScenery[world].Length], x, BackSceneryFoot, from, to, banner);
+        float backFoot = world == StreetWorld ? StreetSceneryFoot : BackSceneryFoot;
+        // Nothing tall stands behind the finish flag at the end of the map.
+        float backTo = world == LevelMapArt.Worlds.Length - 1 ? Math.Min(to - 160, FinishAt.X - 300) : to - 160;
+        for (float x = from + 260; x < backTo; x += 420, n++)
+            Scenery(root, world, BackScenery[world][n % BackScenery[world].Length], x, backFoot, from, to, banner);
         n = 0;
         for (float x = from + 380 + world * 60; x < to - 160; x += FrontSpacing, n++)
             Scenery(root, world, FrontScenery[world][n % FrontScenery[world].Length], x, FrontSceneryFoot - n % 2 * 16, from, to, banner);
@@ -303,12 +315,15 @@ public static class LevelMapPathBuilder
         gateRoot.gameObject.AddComponent<WorldGate>().Set(closed.gameObject, open.gameObject);
     }
 
+    /// <summary>Where the path ends, at the foot of the finish flag.</summary>
+    private static Vector2 FinishAt => new(StonePosition(LevelMapValues.LevelCount).X + 250, PathMidY + 60);
+
     /// <summary>After the last stone the path ends at a finish line: a chequered flag and a cup.</summary>
     private static void BuildFinish(Transform content)
     {
         var last = StonePosition(LevelMapValues.LevelCount);
         var finish = SceneKit.Node("Map End", content, Vector2.Zero).transform;
-        var end = new Vector2(last.X + 250, PathMidY + 60);
+        var end = FinishAt;
         for (int d = 1; d < 4; d++)
             SceneKit.Picture("Path Dot", finish, Vector2.Lerp(last, end, d / 4f) + new Vector2(0, 30), "map_path_dot_" + (LevelMapValues.WorldFirstLevels.Length - 1), new Vector2(40, 28));
         var flag = SceneKit.Picture("Finish Flag", finish, end - new Vector2(0, SceneKit.Sprite("map_finish").size.Y / 2 - 60), "map_finish");

@@ -14,6 +14,8 @@ public class Tutorial : Component, ITutorialGuide
 {
     public const float handPulseScale = 1.2f;
     public const float handPulseSeconds = 0.3f;
+    /// <summary>The lowest fingertip whose hand, reaching up from below it, still ends on the 1080-high canvas.</summary>
+    public const float lowestUpwardTip = 1080 - 190;
     public const float dragSeconds = 0.5f;
     public const float barMoveSeconds = 0.3f;
     public const int barShownPosition = 2;
@@ -67,11 +69,14 @@ public class Tutorial : Component, ITutorialGuide
         if (position == null || hand == null || !gameObject.activeInHierarchy) return;
         hand.SetActive(true);
         hand.transform.position = position.transform.position;
+        // The hand reaches up from below its fingertip; over something near the bottom edge it reaches down from above.
+        hand.transform.localRotation = position.transform.position.Y > lowestUpwardTip ? 180 : 0;
         handTapLoop(position);
     }
 
     public void draggingHand(GameObject from, GameObject to)
     {
+        if (hand != null) hand.transform.localRotation = 0;
         fromObject = from;
         toObject = to;
         if (hand == null) return;
@@ -93,7 +98,7 @@ public class Tutorial : Component, ITutorialGuide
             MoveHandOnPositionAndClick(target);
             bgForTutorial?.SetActive(true);
         }
-        showBar(text);
+        showBar(text, target);
     }
 
     public void offTutorial()
@@ -174,15 +179,28 @@ public class Tutorial : Component, ITutorialGuide
     private GameObject? objectAt(int positionOfBg) =>
         positionOfBg >= 0 && positionOfBg < objectsForTutorial.Length ? objectsForTutorial[positionOfBg] : null;
 
-    private void showBar(string text)
+    private void showBar(string text, GameObject? target)
     {
         if (textOfCharecter != null) textOfCharecter.text = text;
         if (dialogueBar == null) return;
         dialogueBar.SetActive(true);
         if (barShownPosition >= dialogueBarPositions.Length || dialogueBarPositions[barShownPosition] == null) return;
         dialogueBar.transform.DOKill();
-        dialogueBar.transform.DOMove(dialogueBarPositions[barShownPosition].transform.position, barMoveSeconds)
+        dialogueBar.transform.DOMove(barPlace(dialogueBarPositions[barShownPosition].transform.position, target), barMoveSeconds)
             .SetEase(Ease.OutBack).SetUpdate(true);
+    }
+
+    /// <summary>How far the bar's middle keeps from the thing the hand points at, across and up or down.</summary>
+    public static readonly System.Numerics.Vector2 barClearance = new(540, 110);
+
+    /// <summary>The bar's place in the middle, or, when what the hand points at lies under it, beside it on the far side.</summary>
+    public static System.Numerics.Vector2 barPlace(System.Numerics.Vector2 middle, GameObject? target)
+    {
+        if (target == null) return middle;
+        var at = target.transform.position;
+        if (MathF.Abs(at.Y - middle.Y) >= barClearance.Y || MathF.Abs(at.X - middle.X) >= barClearance.X) return middle;
+        float aside = at.X < middle.X ? at.X + barClearance.X : at.X - barClearance.X;
+        return new System.Numerics.Vector2(Math.Clamp(aside, barClearance.X - 80, 1920 - barClearance.X + 80), middle.Y);
     }
 
     // The hand keeps time in real seconds, so it still pulses over a dialog that has paused the level.

@@ -104,6 +104,9 @@ internal sealed class CookingRun
         setActive(0, false);
         var cooked = cookedImage;
         if (cooked != null && cooking.imagesTransforamtion.Length > 2) cooked.sprite = cooking.imagesTransforamtion[2];
+        // Burnt food has cooled: it no longer glows hot.
+        if (cooked != null) cooked.glow = false;
+        if (cooking.GetComponent<Image>() is { } raw) raw.glow = false;
         cooking.isCooked = false;
         cooking.isBurnt = true;
         SoundManager.instance?.itemBurntSound(1);

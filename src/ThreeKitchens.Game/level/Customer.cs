@@ -421,10 +421,11 @@ public class Customer : Component
         bubbleSequence = null;
         if (orderBox == null) return;
         var box = orderBox;
-        // a small pop over its open size, so a closing bubble stays clear of the top bar and its neighbours
+        // a small pop over its open size, so a closing bubble stays clear of the top bar and its neighbours; quick, so
+        // that it is gone before the customer walking out carries it over the next customer's order
         DOTween.Sequence()
-            .Append(box.transform.DOScale(new Vector3(0.95f, 0.85f, 0.95f), 0.2f))
-            .Append(box.transform.DOScale(0.3f, 0.2f))
+            .Append(box.transform.DOScale(new Vector3(0.95f, 0.85f, 0.95f), 0.06f))
+            .Append(box.transform.DOScale(0.3f, 0.1f))
             .AppendCallback(() => box.SetActive(false));
     }
 

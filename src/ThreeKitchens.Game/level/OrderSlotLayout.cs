@@ -12,11 +12,14 @@ public class OrderSlotLayout : Component
 {
     /// <summary>Ingredients drawn small at <see cref="sideOffset"/>: salads and other sides.</summary>
     public string[] sideIngredients = [];
-    /// <summary>Ingredients drawn small at <see cref="sauceOffset"/>.</summary>
+    /// <summary>Ingredients drawn at <see cref="sauceOffset"/> and <see cref="sauceScale"/>: small, or where they lie on the food.</summary>
     public string[] sauceIngredients = [];
     public Vector2 sideOffset = new(-38, 24);
     public Vector2 sauceOffset = new(40, -26);
     public float smallScale = 0.55f;
+    public float sauceScale = 0.55f;
+    /// <summary>Whole pictures drawn at their own scale: a tall glass or cup larger, a lobster with wide claws smaller.</summary>
+    public (string ingredient, float scale)[] wholeScales = [];
 
     /// <summary>Places the shown pictures by what they show; a second side or sauce takes the mirrored corner.</summary>
     public void arrange()
@@ -25,9 +28,9 @@ public class OrderSlotLayout : Component
         var whole = pictures.Where(p => roleOf(p) == Role.Whole).ToList();
         var sides = pictures.Where(p => roleOf(p) == Role.Side).ToList();
         var sauces = pictures.Where(p => roleOf(p) == Role.Sauce).ToList();
-        foreach (var picture in whole) place(picture, Vector2.Zero, 1f);
+        foreach (var picture in whole) place(picture, Vector2.Zero, wholeScaleOf(picture));
         for (int i = 0; i < sides.Count; i++) place(sides[i], corner(sideOffset, i), smallScale);
-        for (int i = 0; i < sauces.Count; i++) place(sauces[i], corner(sauceOffset, i), smallScale);
+        for (int i = 0; i < sauces.Count; i++) place(sauces[i], corner(sauceOffset, i), sauceScale);
         int index = 0;
         foreach (var picture in whole.Concat(sides).Concat(sauces)) picture.SetSiblingIndex(index++);
     }
@@ -50,6 +53,14 @@ public class OrderSlotLayout : Component
         var name = picture.gameObject.GetComponent<IngridientName>()?.ingridientName ?? "";
         if (Array.IndexOf(sideIngredients, name) >= 0) return Role.Side;
         return Array.IndexOf(sauceIngredients, name) >= 0 ? Role.Sauce : Role.Whole;
+    }
+
+    private float wholeScaleOf(Transform picture)
+    {
+        var name = picture.gameObject.GetComponent<IngridientName>()?.ingridientName;
+        foreach (var (ingredient, scale) in wholeScales)
+            if (ingredient == name) return scale;
+        return 1f;
     }
 
     private static Vector2 corner(Vector2 offset, int nth) => nth % 2 == 0 ? offset : new Vector2(-offset.X, offset.Y);

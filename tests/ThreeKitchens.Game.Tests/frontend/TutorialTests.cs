@@ -228,4 +228,39 @@ public class TutorialTests
         f.host.Advance(0.5);
         Assert.True(f.HandShown);
     }
+
+    [Theory]
+    [InlineData(540, 985, false)]   // the street kitchen's soup base, under the bar's left half
+    [InlineData(1250, 985, false)]  // a topping under its right half
+    [InlineData(960, 1000, false)]
+    [InlineData(130, 985, true)]    // the seafood crates lie clear of the bar
+    [InlineData(990, 870, true)]    // above the bar
+    public void The_bar_steps_aside_from_what_the_hand_points_at_and_stays_on_the_screen(float x, float y, bool staysInTheMiddle)
+    {
+        using var f = new Fixture();
+        var middle = new Vector2(960, 1005);
+        var target = new GameObject("Target");
+        target.transform.position = new Vector2(x, y);
+
+        var at = Tutorial.barPlace(middle, target);
+
+        float halfWidth = TutorialOverlay.barSize.X / 2;
+        Assert.Equal(staysInTheMiddle, at == middle);
+        Assert.Equal(middle.Y, at.Y);
+        Assert.True(at.X - halfWidth >= -90 && at.X + halfWidth <= 1920 + 90, $"the bar at {at.X} runs off the screen");
+        Assert.True(MathF.Abs(at.X - x) >= halfWidth + 40 || MathF.Abs(y - middle.Y) >= Tutorial.barClearance.Y, $"the bar at {at.X} covers {x},{y}");
+    }
+
+    [Theory]
+    [InlineData(985, 180f)]
+    [InlineData(820, 0f)]
+    public void Over_something_near_the_bottom_edge_the_hand_reaches_down_from_above(float y, float rotation)
+    {
+        using var f = new Fixture();
+        f.objects[0].transform.position = new Vector2(130, y);
+
+        f.tutorial.MoveHandOnPositionAndClick(f.objects[0]);
+
+        Assert.Equal(rotation, f.tutorial.hand!.transform.localRotation);
+    }
 }

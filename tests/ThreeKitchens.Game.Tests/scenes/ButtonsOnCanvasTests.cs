@@ -4,6 +4,8 @@ using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.scenes;
+using ThreeKitchens.Game.art;
+using ThreeKitchens.Game.kitchen.table3;
 using ThreeKitchens.Game.scenes.table1;
 using ThreeKitchens.Game.Tests.Support;
 
@@ -138,20 +140,27 @@ public class ButtonsOnCanvasTests
         return false;
     }
 
-    [Fact]
-    public void Every_station_of_a_fully_bought_grill_lies_whole_on_the_canvas_and_clear_of_the_others()
+    public static TheoryData<int, int, string, Type> kitchens => new()
     {
-        using var host = GrillStart.Level(20, 1, seed: 1, secondsInLevel: 1, beforeStart: () =>
+        { 20, 1, "Table1", typeof(Table1CounterNames) },
+        { 40, 1, "Table2", typeof(Table2CounterNames) },
+        { 80, 1, "Table3", typeof(Table3CounterNames) },
+    };
+
+    [Theory]
+    [MemberData(nameof(kitchens))]
+    public void Every_station_of_a_fully_bought_kitchen_lies_whole_on_the_canvas_and_clear_of_the_others(int level, int subLevel, string table, Type counterNames)
+    {
+        using var host = GrillStart.Level(level, subLevel, seed: 1, secondsInLevel: 1, beforeStart: () =>
         {
             var economy = GameEconomy.instance;
             foreach (var key in typeof(GameConstants).GetFields(BindingFlags.Public | BindingFlags.Static)
-                         .Where(f => f.Name.StartsWith("upgradeTable1") || f.Name.StartsWith("unlockTable1")).Select(f => (string)f.GetValue(null)!))
+                         .Where(f => f.Name.StartsWith("upgrade" + table) || f.Name.StartsWith("unlock" + table)).Select(f => (string)f.GetValue(null)!))
                 economy.setPreffrenceValue(key, 2);
-            foreach (var name in new[] { Table1CounterNames.lettuceName, Table1CounterNames.tomatoName, Table1CounterNames.brownSauceName,
-                         Table1CounterNames.redSauceName, Table1CounterNames.juicerName, Table1CounterNames.cakeMakerName, Table1CounterNames.cupcakeBoxName })
-                economy.setPreffrenceValue(GameConstants.unlockItemsStatus + name, 1);
+            var names = counterNames.GetFields(BindingFlags.Public | BindingFlags.Static).Select(f => (string)f.GetValue(null)!).Append(Table1CounterNames.cupcakeBoxName);
+            foreach (var name in names) economy.setPreffrenceValue(GameConstants.unlockItemsStatus + name, 1);
         });
-        var boxes = TappablesShown(host, "Kitchen").Concat(TappablesShown(host, "Counter")).ToList();
+        var boxes = TappablesShown(host, "Kitchen").Concat(TappablesShown(host, "Counter")).Concat(ChickenPlaces(host)).ToList();
         Assert.True(boxes.Count >= 15, $"only {boxes.Count} stations are shown: " + string.Join(", ", boxes.Select(b => b.name)));
 
         Assert.Empty(boxes.Where(b => b.min.X < 0 || b.min.Y < 0 || b.max.X > 1920 || b.max.Y > 1080).Select(b => $"{b.name} {b.min}..{b.max}"));
@@ -166,5 +175,17 @@ public class ButtonsOnCanvasTests
                 if (w > 4 && h > 4) overlaps.Add($"{a.name} and {b.name} share {w:0}x{h:0}");
             }
         Assert.Empty(overlaps);
+    }
+
+    /// <summary>The steamed chickens the street kitchen's board holds, one at each of its places (the board is empty at the start).</summary>
+    private static IEnumerable<Box> ChickenPlaces(HeadlessHost host)
+    {
+        var chicken = SceneKit.Sprite(GameConstants.table3Chicken + "_0").size / 2;
+        foreach (var board in host.FindAll<Table3_ChickenHolder>().Where(h => h.gameObject.activeInHierarchy))
+        {
+            var half = chicken * board.transform.lossyScale.X;
+            foreach (var place in board.positionOfItem)
+                yield return new Box("Chicken on the board", place - half, place + half, board.transform);
+        }
     }
 }

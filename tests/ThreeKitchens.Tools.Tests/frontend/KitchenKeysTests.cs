@@ -15,24 +15,29 @@ public class KitchenKeysTests
 {
     private static int FoodOnStoves(HeadlessHost host) => host.FindAll<Stove>().Count(s => s.itemOnStove != null);
 
-    [Fact]
-    public void Every_station_that_takes_taps_has_a_key_and_every_key_names_a_station_of_the_kitchen()
-    {
-        using var host = GrillStart.Level(7, 1);
-        var keys = host.Find<KitchenKeys>()!;
-        var table = host.Find<Table1>()!;
+    public static TheoryData<int, int> kitchens => new() { { 7, 1 }, { 22, 1 }, { 47, 1 } };
 
-        var named = Table1KeyLayout.keys.keys.Where(k => keys.stationOf(k.key) == null).Select(k => k.station).ToList();
+    [Theory]
+    [MemberData(nameof(kitchens))]
+    public void Every_station_that_takes_taps_has_a_key_and_every_key_names_a_station_of_the_kitchen(int level, int subLevel)
+    {
+        using var host = GrillStart.Level(level, subLevel);
+        var keys = host.Find<KitchenKeys>()!;
+        var table = host.Find<Table>()!;
+
+        var named = keys.layout.keys.Where(k => keys.stationOf(k.key) == null).Select(k => k.station).ToList();
         var stations = new List<GameObject>();
         stations.AddRange(table.itemManager!.items.Select(i => i.gameObject));
         stations.AddRange(table.stoveManager!.stoves.Select(s => s.gameObject));
         stations.AddRange(table.plateManager!.plates.Select(p => p.gameObject));
         stations.AddRange(table.readyToServeItemHolderManager!.readyToServeHolder.Select(h => h.gameObject));
-        stations.AddRange(table.makerManager!.makers.Select(m => m.gameObject));
+        // A machine that makes by itself (the seafood jug, the street juicer) takes no taps and so no key.
+        stations.AddRange(table.makerManager!.makers.Where(m => m.GetComponent<Image>() is { raycastTarget: true }).Select(m => m.gameObject));
         stations.Add(host.Find<CupCakes>()!.gameObject);
         stations.Add(host.Find<CoinsAnimation>()!.gameObject);
-        var keyless = stations.Where(s => Table1KeyLayout.keys.keyOf(s.name) == null).Select(s => s.name).ToList();
+        var keyless = stations.Where(s => keys.layout.keyOf(s.name) == null).Select(s => s.name).ToList();
 
+        Assert.NotEmpty(keys.layout.keys);
         Assert.Empty(named);
         Assert.Empty(keyless);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
+using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.kitchen;
 
@@ -70,17 +71,5 @@ public class KitchenKeys : Component
         return centre + new Vector2(-Math.Max(half.X - capInset, 0), -Math.Max(half.Y - capInset, 0));
     }
 
-    private GameObject? find(string name)
-    {
-        if (kitchen == null) return null;
-        var pending = new Stack<Transform>();
-        pending.Push(kitchen);
-        while (pending.Count > 0)
-        {
-            var t = pending.Pop();
-            if (t.gameObject.name == name && t != kitchen) return t.gameObject;
-            foreach (var child in t.EnumerateChildren()) pending.Push(child);
-        }
-        return null;
-    }
+    private GameObject? find(string name) => kitchen == null ? null : SceneKit.Descendant(kitchen, name);
 }

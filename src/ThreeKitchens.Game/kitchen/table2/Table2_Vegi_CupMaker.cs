@@ -73,6 +73,8 @@ public class Table2_Vegi_CupMaker : Maker
 
     private IEnumerator press()
     {
+        // The vegetables show in the press only while it presses them.
+        vegiAnimation?.gameObject.SetActive(true);
         foreach (var frame in pressHandleSprite)
         {
             if (handlePress != null) handlePress.sprite = frame;
@@ -94,6 +96,7 @@ public class Table2_Vegi_CupMaker : Maker
     private IEnumerator release()
     {
         vegiAnimation?.Stop();
+        vegiAnimation?.gameObject.SetActive(false);
         for (int frame = pressHandleSprite.Length - 1; frame >= 0; frame--)
         {
             if (handlePress != null) handlePress.sprite = pressHandleSprite[frame];

@@ -37,6 +37,8 @@ public class Table3_Juicer : Maker
     {
         finishBatch(dressJuice);
         isWorking = false;
+        // The cup in the juicer is only the one being squeezed: once the batch is out it is empty again.
+        if (readyToServeItem?.GetComponent<Image>() is { } glass) glass.fillAmount = 0;
     }
 
     private static void dressJuice(GameObject copy)

@@ -18,8 +18,9 @@ public class Table3_Pie_Maker : Maker
         if (isWorking || isLocked) return;
         ITutorialGuide.current?.offTutorial();
         setTime();
+        // The pie shows in the oven's window only while it bakes.
         smoke?.SetActive(true);
-        readyToServeItem?.gameObject.SetActive(false);
+        readyToServeItem?.gameObject.SetActive(true);
         SoundManager.instance?.ovenSound(1);
         isWorking = true;
         showTimer(0.8f, 0.7f);
@@ -32,8 +33,8 @@ public class Table3_Pie_Maker : Maker
     {
         isWorking = false;
         smoke?.SetActive(false);
-        readyToServeItem?.gameObject.SetActive(true);
         finishBatch(dressPie);
+        readyToServeItem?.gameObject.SetActive(false);
     }
 
     private static void dressPie(GameObject copy)

@@ -13,6 +13,8 @@ namespace ThreeKitchens.Game.kitchen.table3;
 public class Table3_Steamer : Maker
 {
     public Sprite[] closeSprite = [];
+    /// <summary>Steam rising from the closed steamer while it works.</summary>
+    public GameObject? steam;
     public CookingItem? chicken;
     public Sprite? closedSprite;
     public Sprite? openSprite;
@@ -32,8 +34,8 @@ public class Table3_Steamer : Maker
         }
         if (isWorking || isLocked) return;
         setTime();
-        chicken?.gameObject.SetActive(false);
         SoundManager.instance?.steamerSound(1);
+        steam?.SetActive(true);
         isWorking = true;
         showLook(closedSprite);
         showTimer(0.8f, 0.7f);
@@ -46,9 +48,9 @@ public class Table3_Steamer : Maker
     {
         SoundManager.instance?.fryingCompleteSound(1);
         showLook(openSprite);
+        steam?.SetActive(false);
         for (int i = 0; i < copiesToMake; i++) makeChicken();
         isWorking = false;
-        chicken?.gameObject.SetActive(true);
     }
 
     private void makeChicken()

@@ -145,6 +145,8 @@ public static class CustomerBuilder
         slotLayout.sideOffset = layout.orderSideOffset;
         slotLayout.sauceOffset = layout.orderSauceOffset;
         slotLayout.smallScale = layout.orderSmallScale;
+        slotLayout.sauceScale = layout.orderSauceScale ?? layout.orderSmallScale;
+        slotLayout.wholeScales = layout.orderPictureScales;
         for (int j = 0; j < layout.picturesPerOrder; j++)
         {
             var picture = SceneKit.Picture("Ingredient " + j, slot.transform, Vector2.Zero, layout.orderPlaceholderSprite);

@@ -45,12 +45,17 @@ public sealed class RestaurantLayout
     public Vector2 orderSideOffset { get; init; } = new(-38, 26);
     public Vector2 orderSauceOffset { get; init; } = new(42, -28);
     public float orderSmallScale { get; init; } = 0.55f;
+    /// <summary>Dishes drawn larger or smaller than their plate pictures in an order slot, so each shows about 100 wide inside it.</summary>
+    public (string ingredient, float scale)[] orderPictureScales { get; init; } = [];
+    /// <summary>A sauce's scale in an order slot when it differs from a side's: 1 where the sauce is drawn lying on the food.</summary>
+    public float? orderSauceScale { get; init; }
     /// <summary>Pictures an order slot holds: one per ingredient of the richest dish.</summary>
     public int picturesPerOrder { get; init; } = 4;
     /// <summary>The look of an order picture before its first order.</summary>
     public required string orderPlaceholderSprite { get; init; }
     public Vector2 patienceOffset { get; init; } = new(0, 76);
-    public Vector2 targetIconOffset { get; init; } = new(78, -120);
+    /// <summary>Where a customer's thumbs-up rests: beside the head, above the auto-serve button beside the last place and below the bubbles.</summary>
+    public Vector2 targetIconOffset { get; init; } = new(78, -152);
     public Vector2 coinsTextOffset { get; init; } = new(0, -110);
     public Vector2 coinsTextRiseOffset { get; init; } = new(0, -230);
 
@@ -63,6 +68,8 @@ public sealed class RestaurantLayout
     // ---- panels and tutorial ----
     /// <summary>The instruction bar's height on the screen, clear of the order bubbles and of what the hand first points at.</summary>
     public float tutorialBarY { get; init; } = 1005;
+    /// <summary>Where across the screen the instruction bar shows, over the part of the front row least in use.</summary>
+    public float tutorialBarX { get; init; } = 960;
     /// <summary>The tutorial's position of the cupcake box.</summary>
     public required int cupcakeBoxTutorialPosition { get; init; }
     /// <summary>How many objects the restaurant's tutorial can point at.</summary>

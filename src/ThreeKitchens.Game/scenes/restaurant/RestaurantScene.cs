@@ -80,6 +80,8 @@ public static class RestaurantScene
         tutorial.table = parts.table;
         foreach (var place in tutorial.dialogueBarPositions)
             place.transform.position = new Vector2(place.transform.position.X, parts.layout.tutorialBarY);
+        if (Tutorial.barShownPosition < tutorial.dialogueBarPositions.Length)
+            tutorial.dialogueBarPositions[Tutorial.barShownPosition].transform.position = new Vector2(parts.layout.tutorialBarX, parts.layout.tutorialBarY);
         if (tutorial.dialogueBar != null) tutorial.dialogueBar.transform.position = tutorial.dialogueBarPositions[0].transform.position;
         var layer = ui.gamePlayUI?.transform.parent;
         if (layer != null)

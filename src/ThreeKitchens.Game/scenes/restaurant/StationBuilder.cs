@@ -52,10 +52,7 @@ public static class StationBuilder
         stove.scaleOfItem = look.scaleOfItem;
         stove.upgradeLooks = SceneKit.Looks(art);
         stove.positionOfItem = SceneKit.Node("Item Place", image.transform, look.itemPlace).transform;
-        // Burnt food smokes for a moment, then just sits burnt.
-        var smoke = SceneKit.Puff("Smoke", image.transform, "fx_smoke");
-        smoke.AddComponent<FadingPuff>();
-        stove.smoke = [SceneKit.Puff("Steam", image.transform, "fx_steam"), smoke];
+        stove.smoke = StovePuffs(image.transform);
         stove.disableSmoke();
         stove.lockOfStove = SceneKit.Lock(image.transform);
         stove.timer = SceneKit.StoveTimer(image.transform, look.timerAt);
@@ -64,6 +61,14 @@ public static class StationBuilder
         stove.counterChild1Images = [SceneKit.Sprite("ui_circle"), SceneKit.Sprite("ui_circle")];
         stove.unlockParticles = SceneKit.UnlockSparkle(image.transform);
         return stove;
+    }
+
+    /// <summary>A stove's steam while it cooks and its smoke when the food burns: burnt food smokes for a moment, then just sits burnt.</summary>
+    public static GameObject[] StovePuffs(Transform stove)
+    {
+        var smoke = SceneKit.Puff("Smoke", stove, "fx_smoke");
+        smoke.AddComponent<FadingPuff>();
+        return [SceneKit.Puff("Steam", stove, "fx_steam"), smoke];
     }
 
     /// <summary>

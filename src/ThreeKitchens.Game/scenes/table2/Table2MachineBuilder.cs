@@ -121,6 +121,7 @@ public static class Table2MachineBuilder
         var vegetables = SceneKit.Picture("Vegetables", image.transform, V.pressVegetablesAt, Table2KitchenArt.Vegetables);
         press.vegiAnimation = vegetables.gameObject.AddComponent<ProceduralAnimation>();
         press.vegiAnimation.AddClip(ProceduralClips.Sway(Table2_Vegi_CupMaker.shakeAnimation, 7f, 0.3f));
+        vegetables.gameObject.SetActive(false);
         press.topImage = SceneKit.Picture("Press Top", image.transform, V.pressTopAt, "t2_press_top_0");
         press.handlePress = SceneKit.Picture("Handle", image.transform, V.pressHandleAt, Table2KitchenArt.HandleFrameOf(0, 0));
         press.pressHandle1Sprite = HandleFrames(0);

@@ -28,8 +28,8 @@ public static class Table2PlateBuilder
     public static List<Item> BuildSides(RestaurantSceneParts parts)
     {
         var cucumber = Cucumber(parts);
-        var onion = Side<Table2_Salad_Onion>(parts, Table2CounterNames.onionName, V.onionAt, GameConstants.table2Onion, GameConstants.table2Onion);
-        var white = Side<Table2_Sauce_White>(parts, Table2CounterNames.whiteSauceName, V.whiteSauceAt, GameConstants.table2SauceWhite, GameConstants.table2SauceWhite);
+        var onion = Side<Table2_Salad_Onion>(parts, Table2CounterNames.onionName, V.onionAt, Table2IngredientArt.OnionSaucer, GameConstants.table2Onion);
+        var white = Side<Table2_Sauce_White>(parts, Table2CounterNames.whiteSauceName, V.whiteSauceAt, Table2IngredientArt.WhiteSauceBoat, GameConstants.table2SauceWhite);
         var pasta = Side<Table2_Pasta>(parts, Table2CounterNames.pastaName, V.pastaAt, GameConstants.table2Pasta, GameConstants.table2Pasta);
         parts.tutorialObjects[T.cucumber] = cucumber.gameObject;
         parts.tutorialObjects[T.onion] = onion.gameObject;

@@ -38,11 +38,29 @@ public static class Table2SceneValues
             new("Ship Wheel", "t2_ship_wheel", new Vector2(960, 235), 0.7f),
             new("Porthole Right", "t2_porthole", new Vector2(1410, 235), 0.75f),
         ],
+        floorDecor =
+        [
+            new("Worktop Edge", "t2_worktop_edge", new Vector2(960, 1062), 1f),
+            new("Rope Coil", "t2_rope_coil", new Vector2(620, 1010), 0.9f),
+            new("Ice Bucket", "t2_ice_bucket", new Vector2(1000, 1010), 0.9f),
+            new("Lemon Crate", "t2_lemon_crate", new Vector2(1380, 1010), 0.9f),
+            // Until the level brings the drinks and the sides, harbour clutter fills their places.
+            new("Fishing Net", "t2_net", new Vector2(1560, 770), 0.9f, Table2CounterNames.jugName),
+            new("Ice Bucket Spare", "t2_ice_bucket", new Vector2(1080, 700), 0.9f, Table2CounterNames.cucumberName),
+            new("Rope Coil Spare", "t2_rope_coil", new Vector2(1080, 880), 0.9f, Table2CounterNames.whiteSauceName),
+        ],
         figures = Table2Customers.figures,
         orderPlaceholderSprite = GameConstants.table2OcopusPlate + "_0",
+        // The onion and the white sauce are drawn where they lie on the food; the cucumber and the pasta sit small beside it.
+        orderSauceOffset = Vector2.Zero,
+        orderSauceScale = 1f,
+        // The bar sits a little lower than the grill's, clear of the white sauce and the pasta above it.
+        tutorialBarY = 1020,
+        orderPictureScales = [(GameConstants.table2Juice, 1.3f), (GameConstants.table2VegiCup, 1.3f), (GameConstants.table2Lobster, 0.86f)],
         cupcakeBoxTutorialPosition = Table2TutorialTargets.cupcakeBox,
         tutorialObjectCount = Table2TutorialTargets.count,
         tips = tips,
+        keys = Table2KeyLayout.keys,
     };
 
     // ---- stoves: three of each, opened by the stove upgrades (0, 1, 2 bought) ----

@@ -177,11 +177,13 @@ public static class Table3MachineBuilder
 
     private static TTopping Topping<TTopping>(RestaurantSceneParts parts, string name, float x, string ingredient, int tutorialPosition) where TTopping : Table3_AdOns, new()
     {
-        var image = SceneKit.Picture(name, parts.kitchen, new Vector2(x, V.toppingY), ingredient + "_0", tappable: true);
+        // Fruit waits on the counter in its crate; the other toppings come in their own dishes.
+        string counterLook = Table3KitchenArt.crated.Contains(ingredient) ? Table3KitchenArt.CrateOf(ingredient) : ingredient;
+        var image = SceneKit.Picture(name, parts.kitchen, new Vector2(x, V.toppingY), counterLook + "_0", tappable: true);
         var item = image.gameObject.AddComponent<TTopping>();
         item.itemManager = parts.itemManager;
         item.isClickable = true;
-        item.itemUpgradeRaw = SceneKit.Looks(ingredient);
+        item.itemUpgradeRaw = SceneKit.Looks(counterLook);
         item.itemUpgradeInPlate = SceneKit.Looks(ingredient);
         item.unlockParticles = SceneKit.UnlockSparkle(image.transform);
         image.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce("Click Item"));

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ThreeKitchens.Engine;
+using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.kitchen;
 using ThreeKitchens.Game.kitchen.table3;
@@ -24,17 +25,17 @@ public static class Table3PlateBuilder
 
     public static List<Item> BuildSauces(RestaurantSceneParts parts)
     {
-        var green = Sauce<Table3_Green_Sauce>(parts, Table3CounterNames.greenSauceName, V.greenSauceAt, GameConstants.table3GreenSauce);
-        var red = Sauce<Table3_Red_Sauce>(parts, Table3CounterNames.redSauceName, V.redSauceAt, GameConstants.table3RedSauce);
+        var green = Sauce<Table3_Green_Sauce>(parts, Table3CounterNames.greenSauceName, V.greenSauceAt, Table3IngredientArt.GreenSaucePot, GameConstants.table3GreenSauce);
+        var red = Sauce<Table3_Red_Sauce>(parts, Table3CounterNames.redSauceName, V.redSauceAt, Table3IngredientArt.RedSaucePot, GameConstants.table3RedSauce);
         parts.tutorialObjects[T.greenSauce] = green.gameObject;
         parts.tutorialObjects[T.redSauce] = red.gameObject;
         return [green, red];
     }
 
-    /// <summary>A sauce's pot, in the sauce's own looks, hidden until the level data unlocks it.</summary>
-    private static TSauce Sauce<TSauce>(RestaurantSceneParts parts, string name, Vector2 at, string ingredient) where TSauce : Table3_AdOns, new()
+    /// <summary>A sauce's bowl on the counter, hidden until the level data unlocks it; on a plate the sauce lies on the food.</summary>
+    private static TSauce Sauce<TSauce>(RestaurantSceneParts parts, string name, Vector2 at, string pot, string ingredient) where TSauce : Table3_AdOns, new()
     {
-        var sauce = StationBuilder.Topping<TSauce>(parts, name, at, ingredient, ingredient);
+        var sauce = StationBuilder.Topping<TSauce>(parts, name, at, pot, ingredient);
         sauce.gameObject.SetActive(false);
         return sauce;
     }

@@ -34,15 +34,24 @@ public static class Table3SceneValues
         counterSprite = "t3_counter",
         decor =
         [
-            new("Awning Left", "t3_awning", new Vector2(420, 70), 1f),
+            new("Awning Left", "t3_awning", new Vector2(420, 165), 0.95f),
             new("Street Sign", "t3_street_sign", new Vector2(960, 150), 0.9f),
-            new("Awning Right", "t3_awning", new Vector2(1500, 70), 1f),
+            new("Awning Right", "t3_awning", new Vector2(1500, 165), 0.95f),
         ],
+        floorDecor = [new("Worktop Edge", "t3_worktop_edge", new Vector2(960, 1062), 1f)],
         figures = Table3Customers.figures,
         orderPlaceholderSprite = GameConstants.table3EmpanadaPlate + "_0",
+        // The sauces are drawn where they lie on the empanadas, so the bubble shows them as they are.
+        orderSauceOffset = Vector2.Zero,
+        orderSmallScale = 1f,
+        orderPictureScales = [(GameConstants.table3Juice, 1.25f), (GameConstants.table3IceCream, 1.15f)],
+        // The soup and the sauces are taught first, on the left of the front row: the bar shows on its right, where the
+        // dessert toppings come only later.
+        tutorialBarX = 1320,
         cupcakeBoxTutorialPosition = Table3TutorialTargets.cupcakeBox,
         tutorialObjectCount = Table3TutorialTargets.count,
         tips = tips,
+        keys = Table3KeyLayout.keys,
     };
 
     public const float stationScale = 0.9f;
@@ -54,7 +63,7 @@ public static class Table3SceneValues
     public static readonly Vector2 fryerAt = new(110, 670);
     /// <summary>The frying empanada lies in the oil, from the fryer's centre.</summary>
     public static readonly Vector2 fryerOilAt = new(0, -26);
-    public static readonly float[] empanadaPlateX = [265, 395, 525];
+    public static readonly float[] empanadaPlateX = [255, 400, 545];
     public const float empanadaPlateY = 680;
     public static readonly Vector2 greenSauceAt = new(260, 985);
     public static readonly Vector2 redSauceAt = new(400, 985);
@@ -62,9 +71,9 @@ public static class Table3SceneValues
     // ---- the soup stoves and bowls (opened by their upgrades once the player is past level 41) ----
 
     public const int soupStoves = 3;
-    public static readonly float[] soupStoveX = [95, 235, 375];
+    public static readonly float[] soupStoveX = [80, 215, 350];
     public const float soupStoveY = 835;
-    public static readonly float[] soupPlateX = [520, 640, 760];
+    public static readonly float[] soupPlateX = [485, 617, 750];
     public const float soupPlateY = 845;
     /// <summary>What went into a soup floats in its bowl at this share of its counter size.</summary>
     public const float scaleInBowl = 0.55f;
@@ -77,13 +86,15 @@ public static class Table3SceneValues
     public static readonly Vector2 steamerAt = new(700, 665);
     public static readonly Vector2 steamerTimerAt = new(66, -60);
     public static readonly Vector2 chickenInSteamerAt = new(0, -30);
-    public static readonly Vector2 chickenBoardAt = new(905, 845);
+    public static readonly Vector2 chickenBoardAt = new(925, 845);
+    /// <summary>The board and the chickens on it stand a little smaller, so that three fit between the bowls and the juices.</summary>
+    public const float chickenBoardScale = 0.8f;
     /// <summary>The board's places from its centre at steamer levels 0, 1 and 2.</summary>
     public static readonly Vector2[][] chickenPlaces =
     [
-        [new(0, -10)],
-        [new(-40, -10), new(40, -10)],
-        [new(-70, -10), new(0, -10), new(70, -10)],
+        [new(0, -8)],
+        [new(-28, -8), new(28, -8)],
+        [new(-45, -8), new(0, -8), new(45, -8)],
     ];
     public const float chickenReachingTime = 0.3f;
 
@@ -94,7 +105,7 @@ public static class Table3SceneValues
     public const float holderY = 845;
     public const float toppingY = 985;
     public static readonly Vector2 juicerAt = new(1005, 665);
-    public static readonly float[] juiceHolderX = [1060, 1150, 1240];
+    public static readonly float[] juiceHolderX = [1070, 1155, 1240];
     public static readonly Vector2 iceCreamMakerAt = new(1300, 665);
     public static readonly float[] iceCreamHolderX = [1330, 1420, 1510];
     public static readonly Vector2 pieMakerAt = new(1640, 665);

@@ -65,11 +65,16 @@ public static class Table3StoveBuilder
         chicken.itemUpgradeInPlate = SceneKit.Looks(GameConstants.table3Chicken);
         chickenImage.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce("Click Item"));
         steamer.chicken = chicken;
+        // The steamer stands empty until it works: then it closes and steams.
+        chickenImage.gameObject.SetActive(false);
+        steamer.steam = SceneKit.Puff("Steam", image.transform, "fx_steam");
+        steamer.steam.SetActive(false);
         parts.unlockables[Table3CounterNames.steamerName] = image.gameObject;
         image.gameObject.SetActive(false);
 
         // The board stands with the steamer: hidden until the steamer is unlocked.
         var board = SceneKit.Picture("Chicken Board", image.transform, V.chickenBoardAt - V.steamerAt, Table3KitchenArt.ChickenBoard + "_0");
+        board.transform.localScale = new Vector3(V.chickenBoardScale, V.chickenBoardScale, 1);
         var holder = board.gameObject.AddComponent<Table3_ChickenHolder>();
         holder.table = parts.table;
         holder.readyToServeItemHolderManager = parts.holderManager;
@@ -92,14 +97,16 @@ public static class Table3StoveBuilder
     private static TFood Food<TFood>(RestaurantSceneParts parts, string name, Vector2 at, string counterArt, string cookingArt, bool unlockable)
         where TFood : Table3_CookingItem, new()
     {
-        var image = SceneKit.Picture(name, parts.kitchen, at, counterArt + "_0", tappable: true);
+        // Raw foods wait on the counter in their crates; the soup base is its own ladle.
+        string counterLook = Table3KitchenArt.crated.Contains(counterArt) ? Table3KitchenArt.CrateOf(counterArt) : counterArt;
+        var image = SceneKit.Picture(name, parts.kitchen, at, counterLook + "_0", tappable: true);
         var cooked = SceneKit.Picture("Cooked Look", image.transform, Vector2.Zero, cookingArt + "_cooked");
         cooked.color = cooked.color.WithAlpha(0);
         var item = image.gameObject.AddComponent<TFood>();
         item.itemManager = parts.itemManager;
         item.isClickable = true;
         item.byDefaultUnlock = !unlockable;
-        item.itemUpgradeRaw = SceneKit.Looks(counterArt);
+        item.itemUpgradeRaw = SceneKit.Looks(counterLook);
         SoupLooks(item, cookingArt);
         item.itemUpgradeInPlate = SceneKit.Looks(counterArt);
         item.unlockParticles = SceneKit.UnlockSparkle(image.transform);
@@ -156,11 +163,7 @@ public static class Table3StoveBuilder
         stove.scaleOfItem = V.scaleOfItemOnStove;
         stove.upgradeLooks = SceneKit.Looks(art);
         stove.positionOfItem = SceneKit.Node("Item Place", image.transform, new Vector2(0, -26)).transform;
-        stove.smoke =
-        [
-            SceneKit.Puff("Steam", image.transform, "fx_steam"),
-            SceneKit.Puff("Smoke", image.transform, "fx_smoke"),
-        ];
+        stove.smoke = StationBuilder.StovePuffs(image.transform);
         stove.disableSmoke();
         stove.lockOfStove = SceneKit.Lock(image.transform);
         stove.timer = SceneKit.StoveTimer(image.transform, new Vector2(62, -58));
