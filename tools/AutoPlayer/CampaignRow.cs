@@ -10,8 +10,13 @@ public sealed record CampaignRow(
     int score,
     int target,
     int coinsHeld,
-    int upgradesOwned,
+    int gemsHeld,
+    /// <summary>Purchases owned in each restaurant's upgrade window, grill first.</summary>
+    IReadOnlyList<int> upgradesOwned,
     int keys,
     double playSeconds,
+    /// <summary>Tries of this sub-level that had a stall, and their stalls' seconds together.</summary>
+    int stalledTries,
+    double stallSeconds,
     string bought,
     string notes);

@@ -32,6 +32,7 @@ public sealed class CampaignRun
     private readonly PlayerBot bot;
     private readonly MapPlayer map;
     private readonly Action<string>? tapLog;
+    private readonly Action<TryRow>? onTry;
     private TimeSpan timeAway;
 
     /// <summary>Game seconds spent in levels, every attempt counted.</summary>
@@ -42,23 +43,26 @@ public sealed class CampaignRun
     /// <summary>What the stone after the last level played opened once the campaign was through (a world gate wants its keys).</summary>
     public MapPlayer.Selection? nextLevelOpened { get; private set; }
 
-    private CampaignRun(RunOptions options, Action<string>? tapLog)
+    private CampaignRun(RunOptions options, Action<string>? tapLog, Action<TryRow>? onTry)
     {
         this.options = options;
         this.tapLog = tapLog;
+        this.onTry = onTry;
         host = new HeadlessHost(new HostOptions { Seed = options.seed, Clock = clock, Flags = new[] { "no-ads" } });
-        bot = new PlayerBot(host) { reactionSeconds = PlayerBot.ReactionSecondsFor(options.skill) };
+        bot = PlayerBot.Person(host, options.skill, options.seed);
+        bot.watching = options.watching;
         bot.afterWaiting = keepClockInStep;
         map = new MapPlayer(host, bot);
     }
 
     /// <summary>
     /// Plays levels 1 to <see cref="RunOptions.campaignLast"/>; <paramref name="onRow"/> hears of every sub-level from
-    /// <see cref="RunOptions.campaignFirst"/>, and <paramref name="tapLog"/> of every tap, missed ones marked.
+    /// <see cref="RunOptions.campaignFirst"/>, <paramref name="onTry"/> of every try of those, and <paramref name="tapLog"/>
+    /// of every tap, missed ones marked.
     /// </summary>
-    public static CampaignRun Play(RunOptions options, Action<CampaignRow> onRow, Action<string>? tapLog = null)
+    public static CampaignRun Play(RunOptions options, Action<CampaignRow> onRow, Action<string>? tapLog = null, Action<TryRow>? onTry = null)
     {
-        var run = new CampaignRun(options, tapLog);
+        var run = new CampaignRun(options, tapLog, onTry);
         try
         {
             run.playAll(onRow);
@@ -103,6 +107,8 @@ public sealed class CampaignRun
     private CampaignRow playSubLevel(int level, int subLevel)
     {
         int attempts = 0, refillWaits = 0;
+        stalledTries = 0;
+        stallSeconds = 0;
         var bought = new List<string>();
         LevelResult? last = null;
         string notes = "";
@@ -125,6 +131,9 @@ public sealed class CampaignRun
             last = LevelPlay.Play(host, bot);
             if (last == null) return rowOf(level, subLevel, attempts, last, bought, "no grill level loaded");
             playSeconds += last.gameSeconds;
+            if (last.stalls > 0) stalledTries++;
+            stallSeconds += last.stallSeconds;
+            if (level >= options.campaignFirst) onTry?.Invoke(new TryRow(level, subLevel, attempts, options.skill, options.seed, last));
             flushTaps();
             if (last.level != level || last.subLevel != subLevel)
                 return rowOf(level, subLevel, attempts, last, bought, $"the map started {last.level}-{last.subLevel}");
@@ -167,6 +176,9 @@ public sealed class CampaignRun
         bot.missedTaps.Clear();
     }
 
+    private int stalledTries;
+    private double stallSeconds;
+
     private CampaignRow rowOf(int level, int subLevel, int attempts, LevelResult? last, List<string> bought, string notes)
     {
         if (last?.result != LevelResult.completed && notes.Length > 0) stoppedBecause = $"{level}-{subLevel}: {notes}";
@@ -178,9 +190,12 @@ public sealed class CampaignRun
             last?.score ?? 0,
             last?.target ?? 0,
             economy.SET_GET_TOTAL_COINS_OF_GAME,
-            Restaurant1Upgrade.all.Sum(u => u.Owned(economy)),
+            economy.SET_GET_TOTAL_GEMS_OF_GAME,
+            [.. Enumerable.Range(0, Restaurants.All.Count).Select(r => GameUpgrade.Of(r).Sum(u => u.Owned(economy)))],
             PlayerPrefs.GetInt(GameConstants.keyValue, 0),
             Math.Round(playSeconds, 1),
+            stalledTries,
+            Math.Round(stallSeconds, 1),
             string.Join(", ", bought),
             notes);
     }

@@ -26,11 +26,12 @@ public static class LevelPlay
         if (table == null) return null;
         var counters = ThreeKitchens.Game.progression.AchievmentAndMissionHandler.instance;
         int burntBefore = counters.FOOD_ON_FIRE;
-        int binnedBefore = bot.binnedItems;
+        int binnedBefore = bot.binnedItems, misclicksBefore = bot.misclicks;
         var tally = new GameObject("Auto Player Tally").AddComponent<ServingTally>();
         var screens = host.Find<GameComplete>();
         var notes = new List<string>();
 
+        bot.human?.NewTry();
         double startedAt = host.GameTime;
         // A broken side target fails the level without judging it: the failed dialog opens and stops game time.
         bool judged = bot.PlayUntil(() => table.isGameCompleted || Shown(screens?.levelFailDialogue), longestLevelSeconds, followHand: true);
@@ -40,6 +41,8 @@ public static class LevelPlay
         if (result == LevelResult.unfinished && judged) notes.Add("no result screen after the level was judged");
         var errors = Errors(host);
         if (errors.Count > 0) notes.Add($"{errors.Count} errors in the log, the first: {errors[0]}");
+        var stalls = tally.stalls;
+        if (stalls.Count > 0) notes.Add("stalled " + string.Join(", ", stalls));
         if (bot.missedTaps.Count > 0) notes.Add($"{bot.missedTaps.Count} taps missed, the first: {bot.missedTaps[0]}");
 
         int task = table.currentTask;
@@ -58,7 +61,10 @@ public static class LevelPlay
             angryCustomers = tally.angryCustomers,
             burntItems = counters.FOOD_ON_FIRE - burntBefore,
             binnedItems = bot.binnedItems - binnedBefore,
+            misclicks = bot.misclicks - misclicksBefore,
             gameSeconds = Math.Round(gameSeconds, 1),
+            stalls = stalls.Count,
+            stallSeconds = Math.Round(stalls.Sum(s => s.seconds), 1),
             notes = string.Join("; ", notes),
         };
     }
@@ -94,7 +100,11 @@ public static class LevelPlay
         for (double until = host.RealTime + longestJudgingSeconds; host.RealTime < until; bot.Wait(bot.reactionSeconds))
         {
             if (Shown(ui?.rateDialogue) && ButtonUnder(ui!.rateDialogue!, notNowButton) is { } notNow && takesTaps(notNow))
+            {
+                // The dialog closes with a slow pop; a second tap before it has gone would start the closing again.
                 tap(host, bot, notNow, "not now, to the rating");
+                bot.Wait(MapPlayer.popSeconds);
+            }
             else if (Shown(screens.levelFailDialogue) && ButtonUnder(screens.levelFailDialogue!, "Home Button") is { } home && takesTaps(home))
                 return tap(host, bot, home, "home from the failed level");
             else if (screens.nextButtons.Length > 0 && Shown(screens.nextButtons[0]) && ButtonUnder(screens.nextButtons[0]!, "Next Button") is { } next

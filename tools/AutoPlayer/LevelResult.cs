@@ -25,7 +25,12 @@ public sealed record LevelResult
     public int angryCustomers { get; init; }
     public int burntItems { get; init; }
     public int binnedItems { get; init; }
+    /// <summary>Taps that landed beside their target.</summary>
+    public int misclicks { get; init; }
     public double gameSeconds { get; init; }
+    /// <summary>Stretches of 40 s or more without a dish served while an order was open.</summary>
+    public int stalls { get; init; }
+    public double stallSeconds { get; init; }
     public double skill { get; init; }
     public int seed { get; init; }
     public string upgrades { get; init; } = "";

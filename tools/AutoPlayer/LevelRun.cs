@@ -39,7 +39,8 @@ public static class LevelRun
         LevelEntry.Start(options.level, options.subLevel);
         host.Advance(0.5);
         phaseEnded?.Invoke("level load");
-        bot = new PlayerBot(host) { reactionSeconds = PlayerBot.ReactionSecondsFor(options.skill) };
+        bot = PlayerBot.Person(host, options.skill, options.seed);
+        bot.watching = options.watching;
         keyPlayer = options.keys ? new KeyPlayer(host) : null;
         if (keyPlayer != null) bot.tapper = keyPlayer.Tap;
         var played = KitchenView.Of(host) != null ? LevelPlay.Play(host, bot) : null;

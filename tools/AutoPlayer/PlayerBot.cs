@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text.RegularExpressions;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Testing;
+using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.kitchen;
 using ThreeKitchens.Game.level;
@@ -30,11 +31,27 @@ public sealed class PlayerBot
     /// <summary>Things just tapped and still on their way: not tapped again for a moment.</summary>
     private readonly Dictionary<GameObject, double> justTapped = new();
 
+    /// <summary>On, the tap log also says every five seconds what the player sees (<see cref="DescribeKitchen"/>).</summary>
+    public bool watching;
+
     /// <summary>Off, the player never taps a finished dish: serving is left to auto-serve.</summary>
     public bool servesByHand = true;
 
-    /// <summary>Game seconds between one look at the screen and the next.</summary>
+    /// <summary>Game seconds between one look at the screen and the next (the middle of them, with <see cref="human"/>).</summary>
     public double reactionSeconds = thinkSeconds;
+
+    /// <summary>The pauses' and the taps' variance; null for a player as steady as a clock.</summary>
+    public HumanTouch? human;
+
+    /// <summary>Taps that landed beside their target, by <see cref="human"/>'s chance.</summary>
+    public int misclicks;
+
+    /// <summary>A player of <paramref name="skill"/> whose pauses and slips are drawn from <paramref name="seed"/>.</summary>
+    public static PlayerBot Person(HeadlessHost host, double skill, int seed) =>
+        new(host) { reactionSeconds = ReactionSecondsFor(skill), human = new HumanTouch(skill, seed) };
+
+    /// <summary>The pause before the next look at the screen.</summary>
+    public double NextPause() => human?.NextPause(reactionSeconds) ?? reactionSeconds;
 
     public readonly List<string> taps = new();
     public readonly List<string> missedTaps = new();
@@ -114,7 +131,8 @@ public sealed class PlayerBot
         {
             if (host.GameTime > end || host.RealTime > realEnd) return false;
             if (!(followHand && FollowHand())) PlayOneMove();
-            Wait(reactionSeconds);
+            if (watching && (int)(host.GameTime / 5) != (int)((host.GameTime - reactionSeconds) / 5)) taps.Add($"{host.GameTime:0.0}s sees " + DescribeKitchen());
+            Wait(NextPause());
         }
         return true;
     }
@@ -143,9 +161,12 @@ public sealed class PlayerBot
         forgetOldTaps();
         if (takeFreeAutoServe()) return true;
         var open = OpenOrders();
-        return giveCupcakeToLeavingCustomer() || servesByHand && (serveReadyPlate(open) || serveHolderProduct(open)) || binBurntFood() || moveCookedFoodToPlate()
-            || addTopping(open) || addInToWaitingFood(open) || toppingOnProduct(open)
-            || kitchen.stoveKinds.Any(kind => startFood(open, kind)) || kitchen.tappedMachines.Any(m => startMachine(open, m));
+        if (giveCupcakeToLeavingCustomer() || servesByHand && (serveReadyPlate(open) || serveHolderProduct(open)) || binBurntFood()
+            || moveCookedFoodToPlate()) return true;
+        // What is on its way to whom is looked at afresh before every tap: a customer who left takes a plan with them.
+        var book = new OrderBook(open, ThingsUnderway());
+        return binWhatBlocks(book) || addTopping(book) || addInToWaitingFood(book) || toppingOnProduct(book)
+            || kitchen.stoveKinds.Any(kind => startFood(book, kind)) || kitchen.tappedMachines.Any(m => startMachine(book, m));
     }
 
     /// <summary>The first time auto-serve is offered the level dims and waits; the player takes the free one.</summary>
@@ -216,58 +237,138 @@ public sealed class PlayerBot
         return false;
     }
 
-    /// <summary>A topping is worth a tap when more open orders want it than plates carry it and a plate with meat can take it.</summary>
-    private bool addTopping(List<List<string>> open)
+    // ---- what is on its way ----
+
+    /// <summary>Every dish on a plate, product in a slot and food on a stove, with what it shows or will show once plated.</summary>
+    private IEnumerable<(object item, List<string> dish)> ThingsUnderway()
     {
-        foreach (var (adOn, plateKind) in kitchen.toppings())
+        foreach (var plate in RestingPlates())
+            if (DishOn(plate) is { Count: > 1 } dish) yield return (plate.gameObject, dish);
+        foreach (var product in ProductsWaiting())
+            yield return (product, VisibleIngredients(product));
+        foreach (var stove in kitchen.stoveKinds.SelectMany(Stoves))
+            if (FoodOn(stove) is { } food && lookOf(food) != "burnt" && DishToBe(food) is { } dish) yield return (food, dish);
+    }
+
+    /// <summary>The dish a piece of food on a stove becomes on its plate: the plate, the food when a dish names it, and what went into it.</summary>
+    private List<string>? DishToBe(GameObject food)
+    {
+        if (kitchen.plateNameFor(food) is not { } plate) return null;
+        var dish = new List<string> { plate };
+        foreach (var part in food.GetComponentsInChildren<CookingItem>())
+            if (kitchen.ingredients.Contains(part.nameOfItem)) dish.Add(part.nameOfItem);
+        dish.Sort(StringComparer.Ordinal);
+        return dish;
+    }
+
+    /// <summary>The products waiting in the slots (not the ingredients that wait there, such as a steamed chicken), in the slots' order.</summary>
+    private List<GameObject> ProductsWaiting() =>
+        Holders().SelectMany(h => h.transform.EnumerateChildren()).Select(c => c.gameObject)
+            .Where(g => g.activeInHierarchy && g.GetComponent<ReadyToServeItems>() != null && !recentlyTapped(g) && VisibleIngredients(g).Count > 0).ToList();
+
+    private IEnumerable<ReadyToServeItemHolder> Holders() =>
+        (kitchen.table.readyToServeItemHolderManager?.readyToServeHolder ?? []).Where(h => h.gameObject.activeInHierarchy);
+
+    /// <summary>
+    /// What nobody waiting wants goes into the bin (two quick taps) when it takes the place that an order nothing is
+    /// on its way to needs: the last free plate of its kind, or the last slot of its machine. A level that forbids
+    /// throwing anything away keeps it.
+    /// </summary>
+    private bool binWhatBlocks(OrderBook book)
+    {
+        if (kitchen.table.sideTarget == GameEconomy.instance.binStatusNumber) return false;
+        var unmet = book.Unmet.ToList();
+        if (unmet.Count == 0) return false;
+        var plates = RestingPlates();
+        foreach (var plate in plates)
         {
-            var station = adOn.gameObject;
-            string ingredient = adOn.nameOfItem;
-            if (!station.activeInHierarchy) continue;
-            int wanted = open.Count(o => o.Contains(ingredient));
-            var plates = RestingPlates().Select(DishOn).Where(d => d.Contains(plateKind)).ToList();
-            int carried = plates.Count(d => d.Contains(ingredient));
-            bool room = plates.Any(d => d.Count > 1 && !d.Contains(ingredient));
-            if (wanted <= carried) continue;
-            if (kitchen.isCutIntoPortions(adOn))
-            {
-                // A topping cut into portions goes on from its tray; with none cut, the whole one is cut first.
-                var portion = kitchen.portionsOf(adOn).FirstOrDefault(p => !recentlyTapped(p));
-                if (portion != null ? room && TapOn(portion, "add " + ingredient + " from the tray")
-                    : !kitchen.portionsOf(adOn).Any() && takesTaps(station) && TapOn(station, "cut " + ingredient)) return true;
-                continue;
-            }
-            if (room && TapOn(station, "add " + ingredient)) return true;
+            var dish = DishOn(plate);
+            if (dish.Count < 2 || book.IsWanted(plate.gameObject)) continue;
+            string kind = plate.nameOfItem;
+            bool needed = unmet.Any(o => o.Contains(kind));
+            bool noneFree = !plates.Any(p => p.nameOfItem == kind && DishOn(p).Count == 1);
+            if (needed && noneFree && binTwice(plate.gameObject, "bin unwanted " + string.Join("+", dish))) return true;
+        }
+        foreach (var machine in kitchen.tappedMachines.Concat(kitchen.table.makerManager?.makers ?? []).Distinct())
+        {
+            if (machine.madeFrom is not { } template) continue;
+            var names = namesOf(template);
+            var holders = kitchen.holdersOf(machine).Where(h => h.gameObject.activeInHierarchy).ToList();
+            var products = holders.SelectMany(h => h.transform.EnumerateChildren()).Select(c => c.gameObject)
+                .Where(g => g.activeInHierarchy && g.GetComponent<ReadyToServeItems>() != null).ToList();
+            if (holders.Count == 0 || products.Count < holders.Count || !unmet.Any(o => o.Intersect(names).Any())) continue;
+            var junk = products.FirstOrDefault(g => !book.IsWanted(g) && !recentlyTapped(g) && VisibleIngredients(g).Count > 0);
+            if (junk != null && binTwice(junk, "bin unwanted " + string.Join("+", VisibleIngredients(junk)))) return true;
         }
         return false;
     }
 
-    private bool startFood(List<List<string>> open, KindPair kind)
+    /// <summary>The second tap within half a second throws away what nobody wants.</summary>
+    private bool binTwice(GameObject target, string why)
+    {
+        if (!TapOn(target, why, allowRepeat: true)) return false;
+        Wait(0.2);
+        TapOn(target, why + " (second tap)", allowRepeat: true);
+        binnedItems++;
+        return true;
+    }
+
+    // ---- making what is wanted ----
+
+    /// <summary>
+    /// A counter add-on goes onto the first plate of its kind that can take it (the game's rule); it is worth a tap
+    /// when that plate's dish still makes its order with it.
+    /// </summary>
+    private bool addTopping(OrderBook book)
+    {
+        var plates = kitchen.table.plateManager?.plates ?? [];
+        foreach (var (adOn, plateKind) in kitchen.toppings())
+        {
+            var station = adOn.gameObject;
+            string ingredient = adOn.nameOfItem;
+            if (!station.activeInHierarchy || !book.Unmet.Concat(plates.Select(p => book.OrderOf(p.gameObject)).OfType<List<string>>()).Any(o => o.Contains(ingredient)))
+                continue;
+            var receiver = plates.FirstOrDefault(p => p.gameObject.activeInHierarchy && DishOn(p) is { Count: > 1 } d && d.Contains(plateKind) && !d.Contains(ingredient));
+            if (receiver == null || !RestingPlates().Contains(receiver) || !book.StillFits(receiver.gameObject, DishOn(receiver), ingredient)) continue;
+            if (kitchen.isCutIntoPortions(adOn))
+            {
+                // A topping cut into portions goes on from its tray; with none cut, the whole one is cut first.
+                var portion = kitchen.portionsOf(adOn).FirstOrDefault(p => !recentlyTapped(p));
+                if (portion != null ? TapOn(portion, "add " + ingredient + " from the tray")
+                    : !kitchen.portionsOf(adOn).Any() && takesTaps(station) && TapOn(station, "cut " + ingredient)) return true;
+                continue;
+            }
+            if (TapOn(station, "add " + ingredient)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Raw food goes on a free stove when an order that nothing is on its way to wants the dish it makes.</summary>
+    private bool startFood(OrderBook book, KindPair kind)
     {
         if (kitchen.counterItemOf(kind) is not { } counter) return false;
         string food = counter.nameOfItem;
         // A dish is known by its plate too: a soup in its bowl shows what went into it, not the soup.
         string plate = kitchen.plateNameFor(counter.gameObject) ?? food;
-        int wanted = open.Count(o => o.Contains(food) || o.Contains(plate));
+        bool wanted = book.Unmet.Any(o => o.Contains(food) || o.Contains(plate));
         var stoves = Stoves(kind);
-        int underway = stoves.Count(s => FoodOn(s) is { } f && lookOf(f) != "burnt")
-            + RestingPlates().Select(DishOn).Count(d => d.Contains(food) || d.Contains(plate) && d.Count > 1);
-        if (wanted <= underway || !stoves.Any(s => FoodOn(s) == null)) return false;
+        if (!wanted || !stoves.Any(s => FoodOn(s) == null)) return false;
         return TapOn(counter.gameObject, "cook " + food, allowRepeat: true);
     }
 
-    /// <summary>A machine that starts on a tap is worth one when more open orders want its product than wait in its slots.</summary>
-    private bool startMachine(List<List<string>> open, Maker machine)
+    /// <summary>A machine that starts on a tap is worth one when an order nothing is on its way to wants its product.</summary>
+    private bool startMachine(OrderBook book, Maker machine)
     {
         if (!machine.gameObject.activeInHierarchy || machine.madeFrom is not { } template) return false;
         bool making = machine.GetComponentsInChildren<Image>().Any(i => i.gameObject.name == "Timer" && i.gameObject.activeInHierarchy);
         var names = namesOf(template);
-        // An ingredient machine's slot (the chicken board) has a picture of its own beside what waits on it.
+        // An ingredient machine's slot (the chicken board) keeps what it made for food that is still to be started.
         bool makesIngredient = template.GetComponent<CookingItem>() != null;
-        int waiting = kitchen.holdersOf(machine).Sum(h => makesIngredient
-            ? h.transform.EnumerateChildren().Count(c => c.gameObject.GetComponent<CookingItem>() != null) : h.transform.childCount)
-            + (makesIngredient ? addInsUnderway(names) : 0);
-        int wanted = open.Count(o => o.Intersect(names).Any());
+        var unmet = book.Unmet.Where(o => o.Intersect(names).Any()).ToList();
+        int wanted = makesIngredient ? unmet.Count + WaitingBasesWanting(book, names) : unmet.Count;
+        int waiting = makesIngredient
+            ? kitchen.holdersOf(machine).Sum(h => h.transform.EnumerateChildren().Count(c => c.gameObject.GetComponent<CookingItem>() != null))
+            : 0;
         return !making && wanted > waiting && TapOn(machine.gameObject, "start the " + machine.gameObject.name);
     }
 
@@ -276,24 +377,28 @@ public sealed class PlayerBot
         made.GetComponent<OrderServingScript>() is { } product ? product.orderNames
         : made.GetComponent<TappingItems>() is { nameOfItem: var name } ? [name] : [];
 
+    /// <summary>Soup bases on their way to an order that wants one of <paramref name="names"/> in them, still without it.</summary>
+    private int WaitingBasesWanting(OrderBook book, List<string> names) =>
+        kitchen.stoveKinds.SelectMany(Stoves).Select(FoodOn).OfType<GameObject>()
+            .Count(f => book.OrderOf(f) is { } order && DishToBe(f) is { } dish && names.Any(n => order.Contains(n) && !dish.Contains(n)));
+
     /// <summary>
-    /// Food on a stove that waits for something to go into it (a soup base) gets what an open order with that dish
-    /// wants and no food underway has: from the counter, or waiting in a slot (a steamed chicken).
+    /// Food on a stove that waits for something to go into it (a soup base) gets what its order wants: from the
+    /// counter, or waiting in a slot (a steamed chicken). The game puts it into the first base that waits.
     /// </summary>
-    private bool addInToWaitingFood(List<List<string>> open)
+    private bool addInToWaitingFood(OrderBook book)
     {
         var waiting = kitchen.stoveKinds.SelectMany(Stoves).Where(s => s.waitsForAddIn && FoodOn(s) != null).ToList();
         if (waiting.Count == 0) return false;
-        var plate = kitchen.plateNameFor(FoodOn(waiting[0])!);
+        var firstBase = FoodOn(waiting[0])!;
+        var dish = DishToBe(firstBase) ?? [];
+        var order = book.OrderOf(firstBase) ?? book.Unmet.FirstOrDefault(o => OrderBook.FitsInto(dish, o));
+        if (order == null) return false;
         var sources = kitchen.addIns.Where(a => a.gameObject.activeInHierarchy).Select(a => (a.nameOfItem, a.gameObject))
             .Concat(WaitingAddIns().Select(a => (a.nameOfItem, a.gameObject)));
         foreach (var (name, source) in sources)
-        {
-            int wanted = open.Count(o => o.Contains(name) && (plate == null || o.Contains(plate)));
-            int underway = addInsUnderway([name]) + RestingPlates().Count(p => DishOn(p).Contains(name));
-            if (wanted > underway && takesTaps(source) && TapOn(source, "put " + name + " in"))
+            if (order.Contains(name) && !dish.Contains(name) && takesTaps(source) && TapOn(source, "put " + name + " in"))
                 return true;
-        }
         return false;
     }
 
@@ -303,32 +408,40 @@ public sealed class PlayerBot
             .SelectMany(h => h.transform.EnumerateChildren()).Select(c => c.gameObject.GetComponent<CookingItem>()).OfType<CookingItem>()
             .Where(c => c.gameObject.activeInHierarchy && !recentlyTapped(c.gameObject));
 
-    /// <summary>How many pieces of <paramref name="names"/> cook inside food on a stove.</summary>
-    private int addInsUnderway(List<string> names) =>
-        kitchen.stoveKinds.SelectMany(Stoves).Select(FoodOn).OfType<GameObject>()
-            .Count(f => f.GetComponentsInChildren<CookingItem>().Any(c => c.gameObject != f && names.Contains(c.nameOfItem)));
-
-    /// <summary>A topping goes onto a product waiting in its slot when an open order wants that product with it and no waiting one has it.</summary>
-    private bool toppingOnProduct(List<List<string>> open)
+    /// <summary>
+    /// A topping goes onto the first product in the slots that can take it (an ice cream without one, a pie without
+    /// that one: the game's rule); it is worth a tap only when that product still makes its order with it.
+    /// </summary>
+    private bool toppingOnProduct(OrderBook book)
     {
-        var products = all<ReadyToServeItemHolder>().Where(h => h.gameObject.activeInHierarchy)
-            .SelectMany(h => h.transform.EnumerateChildren()).Select(c => c.gameObject)
-            .Where(g => g.GetComponent<ReadyToServeItems>() != null).Select(VisibleIngredients).Where(d => d.Count > 0).ToList();
+        var products = ProductsWaiting();
         foreach (var topping in kitchen.productToppings)
         {
             var station = topping.gameObject;
             string name = topping.nameOfItem;
             if (!station.activeInHierarchy) continue;
-            var fitting = products.Where(d => kitchen.servedTogether(d[0], name) || d.Any(i => kitchen.servedTogether(i, name))).ToList();
-            int wanted = open.Count(o => o.Contains(name));
-            int carried = fitting.Count(d => d.Contains(name));
-            bool room = fitting.Any(d => !d.Contains(name) && open.Any(o => o.Contains(name) && d.All(o.Contains)));
-            if (wanted > carried && room && TapOn(station, "top with " + name)) return true;
+            var receiver = products.FirstOrDefault(p => VisibleIngredients(p) is var d && d.Any(i => kitchen.servedTogether(i, name)) && !d.Contains(name)
+                && takesTopping(d, name));
+            if (receiver != null && book.StillFits(receiver, VisibleIngredients(receiver), name) && TapOn(station, "top with " + name)) return true;
         }
         return false;
     }
 
+    /// <summary>An ice cream takes one topping; a pie one of each kind.</summary>
+    private bool takesTopping(List<string> product, string topping) =>
+        kitchen.restaurant.dishes.Any(d => d.Ingredients.Contains(topping) && OrderBook.FitsInto(product.Append(topping).ToList(), d.Ingredients.ToList()));
+
     // ---- what the screen shows ----
+
+    /// <summary>What the player sees, in one line: the open orders, the plates, the products waiting in the holders and the food on the stoves.</summary>
+    public string DescribeKitchen()
+    {
+        static string dish(List<string> d) => string.Join("+", d.Select(i => i.Replace("TABLE3_", "").Replace("TABLE2_", "").Replace("TABLE1_", "")));
+        var products = all<ReadyToServeItemHolder>().Where(h => h.gameObject.activeInHierarchy)
+            .SelectMany(h => h.transform.EnumerateChildren()).Select(c => VisibleIngredients(c.gameObject)).Where(d => d.Count > 0);
+        return $"orders [{string.Join(" | ", OpenOrders().Select(dish))}] plates [{string.Join(" | ", RestingPlates().Select(p => dish(DishOn(p))))}] "
+            + $"holders [{string.Join(" | ", products.Select(dish))}] stoves [{string.Join(" | ", FoodOnStoves().Select(f => f.name + ":" + lookOf(f)))}]";
+    }
 
     /// <summary>The dishes shown in the bubbles of the customers at the counter, each as its ingredient pictures.</summary>
     public List<List<string>> OpenOrders()
@@ -423,6 +536,13 @@ public sealed class PlayerBot
     private bool TapOn(GameObject target, string why, bool allowRepeat = false)
     {
         if (!allowRepeat && recentlyTapped(target)) return false;
+        if (human?.Misclicks() == true)
+        {
+            // The finger lands beside the target: the tap is spent and the player looks again.
+            misclicks++;
+            taps.Add($"{host.GameTime:0.0}s slipped beside: {why}");
+            return true;
+        }
         // A tap can move what it hit (a cooked steak leaves its stove for a plate) within the same frame,
         // so whether it landed is judged against the target's parts as they were before the tap.
         var partsBefore = partsOf(target.transform).ToHashSet();

@@ -14,13 +14,21 @@ if (options == null)
     return 2;
 }
 bool printTaps = args.Contains("--taps");
+options = options with { watching = printTaps };
+using var csv = options.csvPath != null ? new StreamWriter(options.csvPath) : null;
+csv?.WriteLine(TryRow.header);
+void WriteTry(TryRow row)
+{
+    csv!.WriteLine(row.ToCsv());
+    csv.Flush();
+}
 
 if (options.campaign)
 {
     var watch = Stopwatch.StartNew();
     var table = new CampaignTable(Console.Out);
     table.WriteHeader();
-    var run = CampaignRun.Play(options, table.Write, printTaps ? Console.Error.WriteLine : null);
+    var run = CampaignRun.Play(options, table.Write, printTaps ? Console.Error.WriteLine : null, csv != null ? WriteTry : null);
     table.WriteSummary(run, watch.Elapsed);
     return run.stoppedBecause == null ? 0 : 1;
 }
@@ -34,6 +42,7 @@ if (options.sweepFirst != 0)
         {
             var line = LevelRun.Play(options with { level = level, subLevel = subLevel });
             Console.WriteLine(line.ToJson());
+            if (csv != null) WriteTry(new TryRow(level, subLevel, 1, options.skill, options.seed, line));
             played++;
             if (line.result != LevelResult.completed) missed.Add($"{level}-{subLevel} {line.result}");
         }

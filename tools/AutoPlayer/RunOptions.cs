@@ -23,6 +23,10 @@ public sealed record RunOptions
     public bool keys { get; init; }
     /// <summary>The game's relaxed setting is on: customers wait longer and timed levels run longer.</summary>
     public bool relaxed { get; init; }
+    /// <summary>The tap log also says every five seconds what the player sees.</summary>
+    public bool watching { get; init; }
+    /// <summary>Where a campaign or a sweep writes one CSV line per try; null for none.</summary>
+    public string? csvPath { get; init; }
 
     /// <summary>The options, or null with <paramref name="error"/> saying what is wrong.</summary>
     public static RunOptions? Parse(string[] args, out string error)
@@ -100,6 +104,9 @@ public sealed record RunOptions
                         return null;
                     }
                     options = options with { campaignFirst = first, campaignLast = last };
+                    break;
+                case "--csv":
+                    options = options with { csvPath = value };
                     break;
                 case "--sweep":
                     if (!TryParseRange(value!, out int from, out int to))

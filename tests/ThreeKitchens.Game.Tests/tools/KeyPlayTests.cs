@@ -19,7 +19,7 @@ public class KeyPlayTests
         Assert.Equal(LevelResult.completed, byKeys.result);
         Assert.Empty(keyPlayer!.clicks);
         Assert.Empty(bot.missedTaps);
-        Assert.Equal(bot.taps.Count, keyPlayer.keyPresses);
+        Assert.Equal(bot.taps.Count - bot.misclicks, keyPlayer.keyPresses);
         // A key is a tap on its station: the level goes exactly as the clicking player's did.
         Assert.Equal(byTaps with { notes = "" }, byKeys with { notes = "" });
     }

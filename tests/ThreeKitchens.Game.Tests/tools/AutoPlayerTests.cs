@@ -2,7 +2,7 @@ using System.Globalization;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.Tests.Support;
 
-namespace ThreeKitchens.Game.Tests.scenes;
+namespace ThreeKitchens.Game.Tests.tools;
 
 /// <summary>The auto-player tool: one sub-level played by taps from a fresh store, reported as one JSON line.</summary>
 public class AutoPlayerTests
@@ -45,15 +45,26 @@ public class AutoPlayerTests
     [Theory]
     [InlineData(0.0)]
     [InlineData(1.0)]
-    public void No_two_taps_come_quicker_than_the_skill_allows(double skill)
+    public void The_pauses_between_taps_vary_around_the_skills_reaction_time(double skill)
     {
         LevelRun.Play(Level(1, 2, skill), out var bot);
 
         var times = bot.taps.Select(t => double.Parse(t[..t.IndexOf('s')], CultureInfo.InvariantCulture)).ToList();
-        double quickest = times.Zip(times.Skip(1), (a, b) => b - a).Min();
+        var gaps = times.Zip(times.Skip(1), (a, b) => b - a).Where(g => g > 0.05).ToList();
         double reaction = PlayerBot.ReactionSecondsFor(skill);
         // The times are logged to a tenth of a second.
-        Assert.InRange(quickest, reaction - 0.1, reaction + 0.1);
+        Assert.InRange(gaps.Min(), reaction * HumanTouch.shortestPauseShare - 0.1, reaction * 0.9);
+        Assert.True(gaps.Count(g => g < reaction * 1.2) > gaps.Count / 3, "most taps come about a reaction time apart");
+    }
+
+    [Fact]
+    public void Different_seeds_play_differently_and_one_seed_always_the_same()
+    {
+        var scores = Enumerable.Range(1, 3).Select(seed => LevelRun.Play(Level(2, 1, skill: 0.5, seed: seed)))
+            .Select(r => (r.score, r.misclicks, r.gameSeconds)).ToList();
+
+        Assert.Equal(3, scores.Distinct().Count());
+        Assert.Equal(scores[0], LevelRun.Play(Level(2, 1, skill: 0.5, seed: 1)) is var again ? (again.score, again.misclicks, again.gameSeconds) : default);
     }
 
     [Theory]
@@ -98,27 +109,49 @@ public class AutoPlayerTests
     // The guided first buy of the tikka plates is offered once level 2 is completed, while 2-2 and 2-3 remain.
     [InlineData(UpgradeChoice.recommended, "UNLOCK_TABLE_1_TIKKA_PLATES_", 2, 1, 0)]
     [InlineData(UpgradeChoice.recommended, "UNLOCK_TABLE_1_TIKKA_PLATES_", 2, 2, 1)]
-    // Stoves, plates and machines are never recommended a second time.
+    // Stoves, plates and machines of the grill are never recommended a second time.
     [InlineData(UpgradeChoice.recommended, "UNLOCK_TABLE_1_PATTY_STOVE_", 19, 3, 1)]
     [InlineData(UpgradeChoice.recommended, "UPGRADE_TABLE_1_STEAK_", 10, 1, 0)]
     [InlineData(UpgradeChoice.recommended, "UPGRADE_TABLE_1_STEAK_", 10, 2, 1)]
     [InlineData(UpgradeChoice.recommended, "UPGRADE_TABLE_1_STEAK_", 15, 2, 2)]
+    // The other kitchens' windows mark their own items, from their own levels.
+    [InlineData(UpgradeChoice.recommended, "UPGRADE_TABLE_2_JUG_", 24, 2, 1)]
+    [InlineData(UpgradeChoice.recommended, "UPGRADE_TABLE_2_JUG_", 30, 2, 2)]
+    [InlineData(UpgradeChoice.recommended, "UPGRADE_TABLE_3_JUICER_MACHINE_", 44, 1, 0)]
+    [InlineData(UpgradeChoice.recommended, "UPGRADE_TABLE_3_JUICER_MACHINE_", 44, 2, 1)]
+    [InlineData(UpgradeChoice.recommended, "UPGRADE_TABLE_3_PISTA_", 70, 2, 2)]
+    // An item stays unmarked while it is locked.
+    [InlineData(UpgradeChoice.recommended, "UPGRADE_TABLE_3_STRAWBERRY_", 63, 2, 0)]
     [InlineData(UpgradeChoice.max, "UPGRADE_TABLE_1_STEAK_", 1, 1, 2)]
-    public void Upgrades_owned_by_a_sub_level(UpgradeChoice choice, string key, int level, int subLevel, int purchases) =>
-        Assert.Equal(purchases, UpgradePlan.PurchasesFor(choice, Restaurant1Upgrade.all.Single(u => u.key == key), level, subLevel));
+    public void Upgrades_owned_by_a_sub_level(UpgradeChoice choice, string key, int level, int subLevel, int purchases)
+    {
+        var item = GameUpgrade.all.Single(u => u.row.key == key);
+        Assert.Equal(purchases, UpgradePlan.PurchasesFor(choice, item, item.restaurant, level, subLevel));
+    }
 
     [Fact]
-    public void Buying_upgrades_stores_the_count_and_changes_the_statistic_once_per_purchase()
+    public void Recommended_buys_only_the_played_restaurants_items()
+    {
+        var streetItem = GameUpgrade.all.First(u => u.restaurant == 2);
+
+        Assert.Equal(0, UpgradePlan.PurchasesFor(UpgradeChoice.recommended, streetItem, 0, 79, 3));
+        Assert.Equal(14 + 14 + 24, GameUpgrade.all.Count);
+    }
+
+    [Fact]
+    public void Max_buys_every_item_of_every_restaurant_twice_with_the_games_own_effects()
     {
         using var host = LaunchedGame.Start();
         var economy = GameEconomy.instance;
-        int cooking = economy.TIMER_OF_COOKING_TABLE_1_PATTY_STOVE, burning = economy.TIMER_OF_BURNING_TABLE_1_PATTY_STOVE;
+        int cooking = economy.TIMER_OF_COOKING_TABLE_3_SOUP_STOVE, burning = economy.TIMER_OF_BURNING_TABLE_3_SOUP_STOVE;
+        int juicer = economy.TIMER_OF_TABLE_3_JUICER, chicken = economy.PRICE_OF_TABLE_3_CHICKEN, jug = economy.TIMER_OF_TABLE_2_JUG;
 
         UpgradePlan.Apply(economy, UpgradeChoice.recommended, 11, 1);
         UpgradePlan.Apply(economy, UpgradeChoice.max, 1, 1);
         UpgradePlan.Apply(economy, UpgradeChoice.max, 1, 1);
 
-        Assert.All(Restaurant1Upgrade.all, u => Assert.Equal(2, economy.getPreffrenceValue(u.key)));
-        Assert.Equal((cooking - 2, burning + 6), (economy.TIMER_OF_COOKING_TABLE_1_PATTY_STOVE, economy.TIMER_OF_BURNING_TABLE_1_PATTY_STOVE));
+        Assert.All(GameUpgrade.all, u => Assert.Equal(2, u.Owned(economy)));
+        Assert.Equal((cooking - 2, burning + 6), (economy.TIMER_OF_COOKING_TABLE_3_SOUP_STOVE, economy.TIMER_OF_BURNING_TABLE_3_SOUP_STOVE));
+        Assert.Equal((juicer - 2, chicken + 2, jug - 2), (economy.TIMER_OF_TABLE_3_JUICER, economy.PRICE_OF_TABLE_3_CHICKEN, economy.TIMER_OF_TABLE_2_JUG));
     }
 }
