@@ -86,7 +86,7 @@ public static class Restaurant1Levels
         ]),
         new(11, "A breather: short orders and patient customers.", [],
         [
-            new(Dishes(Easy),        Clock(100),    72,      None,              [1, 2]),
+            new(Dishes(Fair),        Clock(100),    72,      None,              [1, 2]),
             new(ThumbsUp(Easy),      Customers(13), 74,      None,              [1, 2]),
             new(Coins(Fair),         Clock(110),    70,      None,              [1, 2, 2],   Key),
         ]),
@@ -124,7 +124,7 @@ public static class Restaurant1Levels
         [
             new(Coins(Easy),         Clock(160),    70,      NothingThrownAway, [3, 2, 3]),
             new(Dishes(Fair),        Customers(20), 70,      NothingBurns,      [3]),
-            new(ThumbsUp(Easy),      Customers(20), 72,      None,              [2, 3, 3],   Key),
+            new(ThumbsUp(Fair),      Customers(20), 72,      None,              [2, 3, 3],   Key),
         ]),
         new(18, "A breather before the last two: quick two-dish orders.", [],
         [

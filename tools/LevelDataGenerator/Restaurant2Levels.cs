@@ -87,7 +87,7 @@ public static class Restaurant2Levels
         new(31, "A breather with patient customers, and the house's first level where nobody may leave angry.", [],
         [
             new(Coins(Easy),         Clock(110),    120,     NoAngryCustomer,   [2, 3]),
-            new(Dishes(Easy),        Customers(12), 120,     None,              [1, 2]),
+            new(Dishes(Fair),        Customers(12), 120,     None,              [1, 2]),
             new(ThumbsUp(Fair),      Clock(120),    110,     None,              [2, 2, 3],   Key),
         ]),
         new(32, "Lobster day: the lobster and its sauces on most orders.", [],
@@ -106,12 +106,12 @@ public static class Restaurant2Levels
         [
             new(Coins(Fair),         Clock(140),    88,      NothingThrownAway, [3]),
             new(Dishes(Stiff),       Customers(16), 88,      None,              [3, 2, 3]),
-            new(ThumbsUp(Easy),      Clock(150),    88,      None,              [3],         Key),
+            new(ThumbsUp(Fair),      Clock(150),    88,      None,              [3],         Key),
         ]),
         new(35, "A breather after it: juice and vegetable cups on most orders; the second purchases are marked from here.", [],
         [
             new(Dishes(Easy),        Clock(120),    96,      None,              [2, 2, 3]),
-            new(Coins(Easy),         Customers(14), 98,      None,              [2, 3]),
+            new(Coins(Fair),         Customers(14), 98,      None,              [2, 3]),
             new(ThumbsUp(Fair),      Clock(130),    94,      NothingBurns,      [2, 3],      Key),
         ], Favourite: "CD"),
         new(36, "Long tables: every customer orders three, on long clocks, and the customers are patient.", [],
@@ -136,7 +136,7 @@ public static class Restaurant2Levels
         [
             new(Coins(Stiff),        Clock(170),    94,      None,              [3, 1]),
             new(ThumbsUp(Fair),      Customers(20), 98,      None,              [1, 3]),
-            new(Dishes(Easy),        Clock(170),    94,      NothingThrownAway, [3, 1, 3],   Key),
+            new(Dishes(Fair),        Clock(170),    94,      NothingThrownAway, [3, 1, 3],   Key),
         ]),
         new(40, "The seafood house's finale: three-dish orders and a side target on every sub-level.", [],
         [

@@ -114,7 +114,7 @@ public static class Restaurant3Levels
         new(55, "Red sauce on the empanada.", ["T3_A3"],
         [
             new(Dishes(Easy),        Customers(12), 126,     None,              [1, 2]),
-            new(Coins(Easy),         Clock(130),    126,     None,              [2]),
+            new(Coins(Fair),         Clock(130),    126,     None,              [2]),
             new(ThumbsUp(Stiff),     Clock(130),    124,     None,              [2],         Key),
         ]),
         new(56, "Both sauces on one empanada; the first three-dish orders.", ["T3_A4"],
@@ -138,7 +138,7 @@ public static class Restaurant3Levels
         new(59, "Mango on the ice cream.", ["T3_C3"],
         [
             new(Coins(Easy),         Customers(12), 130,     None,              [2, 3]),
-            new(ThumbsUp(Easy),      Clock(150),    130,     None,              [2, 3]),
+            new(ThumbsUp(Fair),      Clock(150),    130,     None,              [2, 3]),
             new(Dishes(Stiff),       Clock(150),    128,     None,              [2, 3],      Key),
         ]),
         new(60, "The dessert cart: ice creams and pies on most orders.", [],
@@ -156,7 +156,7 @@ public static class Restaurant3Levels
         new(62, "Cream and mango on one pie.", ["T3_D5"],
         [
             new(Coins(Easy),         Customers(13), 134,     NothingBurns,      [3, 2]),
-            new(ThumbsUp(Easy),      Clock(150),    134,     None,              [2, 3]),
+            new(ThumbsUp(Fair),      Clock(150),    134,     None,              [2, 3]),
             new(Dishes(Stiff),       Clock(160),    132,     None,              [3],         Key),
         ]),
         new(63, "Tomato in the soup.", ["T3_B3"],
@@ -181,7 +181,7 @@ public static class Restaurant3Levels
         [
             new(ThumbsUp(Easy),      Customers(14), 138,     NothingBurns,      [3]),
             new(Coins(Stiff),        Clock(170),    138,     None,              [3, 2]),
-            new(Dishes(Easy),        Customers(14), 136,     None,              [3],         Key),
+            new(Dishes(Fair),        Customers(14), 136,     None,              [3],         Key),
         ]),
         new(67, "All three on one pie: the whole menu.", ["T3_D8"],
         [
@@ -211,7 +211,7 @@ public static class Restaurant3Levels
         [
             new(ThumbsUp(Easy),      Clock(170),    140,     None,              [3]),
             new(Dishes(Stiff),       Customers(15), 142,     None,              [3, 2]),
-            new(Coins(Easy),         Clock(180),    140,     None,              [3],         Key),
+            new(Coins(Fair),         Clock(180),    140,     None,              [3],         Key),
         ], Favourite: "C"),
         new(72, "A breather: short orders and patient customers.", [],
         [
@@ -239,7 +239,7 @@ public static class Restaurant3Levels
         ], Favourite: "A"),
         new(76, "A breather after the hard ones.", [],
         [
-            new(Coins(Easy),         Clock(170),    150,     None,              [2, 3]),
+            new(Coins(Fair),         Clock(170),    150,     None,              [2, 3]),
             new(Dishes(Easy),        Customers(17), 150,     None,              [3, 2, 3]),
             new(ThumbsUp(Fair),      Clock(170),    148,     None,              [2, 3],      Key),
         ]),

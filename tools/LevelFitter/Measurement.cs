@@ -4,11 +4,11 @@ namespace ThreeKitchens.Tools.LevelFitter;
 
 /// <summary>
 /// How one player did on one sub-level from a fresh store with the upgrades a campaign owns there: the score of the
-/// sub-level's target kind, whether its side target broke (which fails it whatever the score), and the customers'
-/// patience it was played with.
+/// sub-level's target kind, whether its side target broke (which fails it whatever the score), how often the
+/// player stalled (went 40 s without serving while an order was open), and the customers' patience it was played with.
 /// </summary>
 public sealed record Measurement(int Level, int SubLevel, double Skill, int Seed, bool Relaxed, int Score, bool SideBroken, bool Judged, double GameSeconds,
-    int Patience = 0)
+    int Stalls, int Patience = 0)
 {
     public Trial Trial => new(Skill, Seed, Relaxed);
 

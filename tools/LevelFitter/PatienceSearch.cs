@@ -15,7 +15,7 @@ public sealed class PatienceSearch
     public static readonly double[] Steps = [1.0, 0.85, 0.7, 0.55];
 
     /// <summary>Shares of the plays a fit must fail: the slow player's on a fair or stiff sub-level, the fairly slow one's on a stiff one.</summary>
-    private const double SlowFailing = 2.0 / 3, FairlySlowFailing = 0.5;
+    private const double SlowFailing = 0.5, FairlySlowFailing = 0.4;
 
     private readonly Func<IReadOnlyList<(int level, int subLevel)>, Func<int, int, int?>, List<Measurement>> play;
 
