@@ -99,7 +99,7 @@ public static class Restaurant1Levels
         new(13, "Tikka house: the tikka and its sauces take most orders.", [],
         [
             new(Coins(Fair),         Clock(140),    66,      None,              [2, 3]),
-            new(ThumbsUp(Easy),      Customers(17), 68,      NoAngryCustomer,   [2, 3]),
+            new(ThumbsUp(Easy),      Customers(17), 68,      None,              [2, 3]),
             new(Dishes(Stiff),       Clock(140),    64,      None,              [2, 3, 3],   Key),
         ], Favourite: "B"),
         new(14, "A hard one: three dishes for every customer.", [],
@@ -114,10 +114,10 @@ public static class Restaurant1Levels
             new(ThumbsUp(Easy),      Customers(15), 74,      None,              [2, 3]),
             new(Coins(Fair),         Clock(130),    70,      NothingBurns,      [2, 3],      Key),
         ], Favourite: "CD"),
-        new(16, "Service with a smile: on two sub-levels nobody may leave angry.", [],
+        new(16, "Service with a smile: first nobody may leave angry, then a long line of customers to please.", [],
         [
-            new(Coins(Easy),         Clock(150),    76,      NoAngryCustomer,   [2, 3, 3]),
-            new(ThumbsUp(Stiff),     Customers(19), 70,      NoAngryCustomer,   [2, 3, 3]),
+            new(Coins(Fair),         Clock(150),    76,      NoAngryCustomer,   [2, 3, 3]),
+            new(ThumbsUp(Stiff),     Customers(19), 70,      None,              [2, 3, 3]),
             new(Dishes(Fair),        Clock(150),    68,      None,              [3, 2],      Key),
         ]),
         new(17, "A clean kitchen: nothing thrown away, then nothing burnt.", [],
@@ -136,13 +136,13 @@ public static class Restaurant1Levels
         [
             new(Coins(Stiff),        Clock(170),    60,      None,              [3]),
             new(ThumbsUp(Fair),      Customers(22), 62,      None,              [3, 2, 3]),
-            new(Dishes(Easy),        Clock(170),    60,      None,              [3],         Key),
+            new(Dishes(Fair),        Clock(170),    60,      None,              [3],         Key),
         ]),
         new(20, "The grill's finale: the whole menu in three-dish orders, and every side target once.", [],
         [
             new(Coins(Stiff),        Clock(180),    76,      NoAngryCustomer,   [3]),
             new(Dishes(Fair),        Customers(24), 75,      NothingBurns,      [3]),
-            new(Coins(Easy),         Clock(180),    74,      NothingThrownAway, [3],         Key),
+            new(Coins(Fair),         Clock(180),    74,      NothingThrownAway, [3],         Key),
         ]),
     ];
 }

@@ -80,7 +80,7 @@ public static class Restaurant2Levels
         ], Favourite: "A"),
         new(30, "Three-dish orders arrive, on a long clock.", [],
         [
-            new(Dishes(Easy),        Clock(130),    88,      None,              [2, 2, 3]),
+            new(Dishes(Fair),        Clock(130),    88,      None,              [2, 2, 3]),
             new(Coins(Fair),         Customers(14), 88,      None,              [1, 2, 3]),
             new(ThumbsUp(Stiff),     Clock(130),    90,      NothingBurns,      [2, 3],      Key),
         ]),
@@ -94,7 +94,7 @@ public static class Restaurant2Levels
         [
             new(Dishes(Fair),        Clock(130),    88,      None,              [2, 3]),
             new(ThumbsUp(Stiff),     Customers(15), 88,      NothingBurns,      [2, 3]),
-            new(Coins(Easy),         Clock(130),    90,      None,              [2, 3],      Key),
+            new(Coins(Fair),         Clock(130),    90,      None,              [2, 3],      Key),
         ], Favourite: "B"),
         new(33, "A rush at the harbour: a long line of one-dish customers who will not wait.", [],
         [
@@ -118,7 +118,7 @@ public static class Restaurant2Levels
         [
             new(ThumbsUp(Stiff),     Clock(160),    110,     None,              [3]),
             new(Coins(Fair),         Customers(18), 108,     None,              [3]),
-            new(Dishes(Easy),        Clock(150),    110,     NothingThrownAway, [3],         Key),
+            new(Dishes(Fair),        Clock(150),    110,     NothingThrownAway, [3],         Key),
         ]),
         new(37, "Nothing may burn, all level long.", [],
         [

@@ -102,7 +102,7 @@ public static class Restaurant3Levels
         new(53, "Corn in the soup.", ["T3_B2"],
         [
             new(Coins(Fair),         Customers(11), 124,     None,              [1, 2]),
-            new(ThumbsUp(Easy),      Clock(120),    124,     None,              [1, 2, 2]),
+            new(ThumbsUp(Fair),      Clock(120),    124,     None,              [1, 2, 2]),
             new(Dishes(Fair),        Clock(130),    122,     None,              [2],         Key),
         ]),
         new(54, "The soup stall: the soups on most orders.", [],
@@ -113,7 +113,7 @@ public static class Restaurant3Levels
         ], Favourite: "B"),
         new(55, "Red sauce on the empanada.", ["T3_A3"],
         [
-            new(Dishes(Easy),        Customers(12), 126,     None,              [1, 2]),
+            new(Dishes(Fair),        Customers(12), 126,     None,              [1, 2]),
             new(Coins(Fair),         Clock(130),    126,     None,              [2]),
             new(ThumbsUp(Stiff),     Clock(130),    124,     None,              [2],         Key),
         ]),
@@ -137,7 +137,7 @@ public static class Restaurant3Levels
         ]),
         new(59, "Mango on the ice cream.", ["T3_C3"],
         [
-            new(Coins(Easy),         Customers(12), 130,     None,              [2, 3]),
+            new(Coins(Fair),         Customers(12), 130,     None,              [2, 3]),
             new(ThumbsUp(Fair),      Clock(150),    130,     None,              [2, 3]),
             new(Dishes(Stiff),       Clock(150),    128,     None,              [2, 3],      Key),
         ]),
@@ -161,7 +161,7 @@ public static class Restaurant3Levels
         ]),
         new(63, "Tomato in the soup.", ["T3_B3"],
         [
-            new(ThumbsUp(Easy),      Customers(13), 134,     None,              [2, 3]),
+            new(ThumbsUp(Fair),      Customers(13), 134,     None,              [2, 3]),
             new(Dishes(Fair),        Clock(160),    134,     None,              [3, 2]),
             new(Coins(Fair),         Clock(160),    132,     None,              [3],         Key),
         ]),
@@ -185,7 +185,7 @@ public static class Restaurant3Levels
         ]),
         new(67, "All three on one pie: the whole menu.", ["T3_D8"],
         [
-            new(Dishes(Easy),        Customers(14), 138,     None,              [3]),
+            new(Dishes(Fair),        Customers(14), 138,     None,              [3]),
             new(Coins(Fair),         Clock(170),    138,     None,              [3]),
             new(ThumbsUp(Fair),      Clock(180),    136,     NothingThrownAway, [3],         Key),
         ]),
@@ -197,7 +197,7 @@ public static class Restaurant3Levels
         ]),
         new(69, "The pie shop: the pies and their mixes on most orders.", [],
         [
-            new(Dishes(Easy),        Customers(11), 138,     None,              [3]),
+            new(Dishes(Fair),        Customers(11), 138,     None,              [3]),
             new(Coins(Fair),         Clock(180),    138,     NothingThrownAway, [3, 2]),
             new(ThumbsUp(Stiff),     Clock(180),    136,     None,              [3],         Key),
         ], Favourite: "D"),
@@ -205,11 +205,11 @@ public static class Restaurant3Levels
         [
             new(Coins(Stiff),        Clock(180),    139,     NothingBurns,      [3]),
             new(ThumbsUp(Fair),      Customers(15), 141,     None,              [2, 3]),
-            new(Dishes(Easy),        Clock(170),    139,     NothingBurns,      [3],         Key),
+            new(Dishes(Fair),        Clock(170),    139,     NothingBurns,      [3],         Key),
         ], Favourite: "B"),
         new(71, "The ice-cream stand: ice creams on most orders.", [],
         [
-            new(ThumbsUp(Easy),      Clock(170),    140,     None,              [3]),
+            new(ThumbsUp(Fair),      Clock(170),    140,     None,              [3]),
             new(Dishes(Stiff),       Customers(15), 142,     None,              [3, 2]),
             new(Coins(Fair),         Clock(180),    140,     None,              [3],         Key),
         ], Favourite: "C"),
@@ -223,18 +223,18 @@ public static class Restaurant3Levels
         [
             new(Coins(Fair),         Customers(20), 100,     None,              [2, 1, 2]),
             new(ThumbsUp(Stiff),     Customers(20), 100,     None,              [1, 2]),
-            new(Dishes(Easy),        Clock(160),    102,     None,              [2],         Key),
+            new(Dishes(Fair),        Clock(160),    102,     None,              [2],         Key),
         ]),
         new(74, "Nobody may leave angry.", [],
         [
             new(Dishes(Fair),        Clock(180),    143,     NoAngryCustomer,   [3]),
-            new(ThumbsUp(Easy),      Customers(16), 150,     NoAngryCustomer,   [3, 2]),
+            new(ThumbsUp(Easy),      Customers(16), 200,     NoAngryCustomer,   [3, 2]),
             new(Coins(Stiff),        Clock(190),    143,     None,              [3],         Key),
         ]),
         new(75, "Empanada night: the empanadas and their sauces on most orders.", [],
         [
             new(ThumbsUp(Stiff),     Clock(190),    144,     None,              [3]),
-            new(Coins(Easy),         Customers(12), 146,     None,              [3]),
+            new(Coins(Fair),         Customers(12), 146,     None,              [3]),
             new(Dishes(Fair),        Clock(190),    144,     NothingThrownAway, [3],         Key),
         ], Favourite: "A"),
         new(76, "A breather after the hard ones.", [],
@@ -247,25 +247,25 @@ public static class Restaurant3Levels
         [
             new(Dishes(Stiff),       Clock(190),    146,     None,              [3, 1]),
             new(Coins(Fair),         Customers(17), 148,     None,              [1, 3]),
-            new(ThumbsUp(Easy),      Clock(190),    146,     NothingBurns,      [3, 1, 3],   Key),
+            new(ThumbsUp(Fair),      Clock(190),    146,     NothingBurns,      [3, 1, 3],   Key),
         ]),
         new(78, "Juice with everything: a juice on most orders.", [],
         [
             new(Coins(Fair),         Clock(190),    147,     NothingThrownAway, [3]),
             new(ThumbsUp(Stiff),     Customers(18), 149,     None,              [3]),
-            new(Dishes(Easy),        Clock(190),    147,     None,              [3, 2],      Key),
+            new(Dishes(Fair),        Clock(190),    147,     None,              [3, 2],      Key),
         ], Favourite: "E"),
         new(79, "A clean kitchen on long clocks: nothing burns, nothing thrown away.", [],
         [
             new(ThumbsUp(Fair),      Clock(190),    148,     NothingBurns,      [3]),
             new(Dishes(Stiff),       Customers(18), 150,     NothingThrownAway, [3]),
-            new(Coins(Easy),         Clock(190),    148,     None,              [3],         Key),
+            new(Coins(Fair),         Clock(190),    148,     None,              [3],         Key),
         ]),
         new(80, "The finale of the street kitchen and of the game: three-dish orders and one of each side target.", [],
         [
             new(Coins(Stiff),        Clock(190),    149,     NoAngryCustomer,   [3]),
             new(Dishes(Fair),        Customers(14), 151,     NothingBurns,      [3]),
-            new(ThumbsUp(Easy),      Clock(190),    149,     NothingThrownAway, [3],         Key),
+            new(ThumbsUp(Fair),      Clock(190),    149,     NothingThrownAway, [3],         Key),
         ]),
     ];
 }

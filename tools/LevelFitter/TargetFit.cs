@@ -9,16 +9,18 @@ public sealed record SubLevelFit(int Level, int SubLevel, Goal Goal, Demand Dema
 /// <summary>
 /// Sets a sub-level's target from what the band of players scored there, seed by seed (the auto-player's tries vary
 /// around its skill). Nineteen plays in twenty of every player from skill 0.5 up reach it, so that a middling player
-/// needs a second try now and then and a third hardly ever; within that, an easy target is what nine plays in ten of the slowest
-/// player (0.35) reach, a fair one lies halfway between what the slowest and a fairly slow player (0.42) score as a
-/// rule (their medians), and a stiff one halfway between the fairly slow and the middling player (0.5).
+/// needs a second try now and then and a third hardly ever; within that, an easy target is what four plays in five
+/// of the slowest player (0.35) reach, a fair one lies halfway between what the slowest and a fairly slow player
+/// (0.42) score as a rule (their medians), and a stiff one halfway between the fairly slow and the middling player.
 /// </summary>
 public static class TargetFit
 {
     /// <summary>Share of the plays of each player from 0.5 up that may fall short of the target.</summary>
     public const double BandShortShare = 0.05;
+    /// <summary>How far below the band's mean score its low end lies, in deviations of the score.</summary>
+    public const double TailDeviations = 1.65;
     /// <summary>Share of the slowest player's plays that may fall short of an easy target.</summary>
-    public const double EasyShortShare = 0.1;
+    public const double EasyShortShare = 0.2;
     /// <summary>Longest game time a sub-level may take a middling player.</summary>
     public const double LongestSeconds = 240;
 
@@ -36,7 +38,7 @@ public static class TargetFit
         var slow = ScoresOf(normal, Band.Slow);
         var fairlySlow = ScoresOf(normal, Band.FairlySlow);
         var middling = ScoresOf(normal, Band.Middling);
-        var bandLows = band.GroupBy(m => m.Skill).Select(g => ScoresOf(g, g.Key)).Where(s => s.Count > 0).Select(s => Quantile(s, BandShortShare)).ToList();
+        var bandLows = band.GroupBy(m => m.Skill).Select(g => ScoresOf(g, g.Key)).Where(s => s.Count > 0).Select(Low).ToList();
         int cap = Math.Max(1, (int)Math.Floor(bandLows.DefaultIfEmpty(1).Min()));
         int wanted = plan.Target.Demand switch
         {
@@ -53,6 +55,18 @@ public static class TargetFit
 
     private static List<int> ScoresOf(IEnumerable<Measurement> measurements, double skill) =>
         measurements.Where(m => m.Skill == skill && !m.SideBroken).Select(m => m.Score).Order().ToList();
+
+    /// <summary>
+    /// What a player reaches on nineteen plays in twenty: the lower of the sample's own 5 % point and the normal curve's
+    /// (its mean less 1.65 deviations), for a handful of seeds hardly ever shows the tail, and coins come in steps that
+    /// a few samples can share.
+    /// </summary>
+    private static double Low(IReadOnlyList<int> sorted)
+    {
+        double mean = sorted.Average();
+        double deviation = Math.Sqrt(sorted.Sum(s => (s - mean) * (s - mean)) / Math.Max(1, sorted.Count - 1));
+        return Math.Min(Quantile(sorted, BandShortShare), mean - TailDeviations * deviation);
+    }
 
     /// <summary>Halfway between the two players' medians, rounded up.</summary>
     private static int Halfway(IReadOnlyList<int> lower, IReadOnlyList<int> upper, int cap)
