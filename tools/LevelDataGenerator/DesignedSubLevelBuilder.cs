@@ -42,7 +42,9 @@ public static class DesignedSubLevelBuilder
         // Each new dish comes first on its own, so that the guided start shows it alone.
         if (introduces)
             foreach (var dish in design.NewDishes) customers.Add([dish]);
-        var weights = menu.Select(m => Weight(m.dish, m.since, design.Level, menu) * (IsOf(m.dish, design.Favourite) ? FavouriteFactor : 1)).ToArray();
+        string? leaning = design.Favourite ?? LeaningFamily(design, menu);
+        double factor = design.Favourite != null ? FavouriteFactor : LeaningFactor;
+        var weights = menu.Select(m => Weight(m.dish, m.since, design.Level, menu) * (IsOf(m.dish, leaning) ? factor : 1)).ToArray();
         while (customers.Count < count)
         {
             int size = plan.OrderSizes[customers.Count % plan.OrderSizes.Length];
@@ -59,6 +61,20 @@ public static class DesignedSubLevelBuilder
 
     /// <summary>How much more often than the rest a level's favourite family is ordered.</summary>
     private const double FavouriteFactor = 5;
+
+    /// <summary>How much more often the family a level leans to is ordered, on a level without a favourite.</summary>
+    private const double LeaningFactor = 2.5;
+
+    /// <summary>
+    /// A level that brings no dish and has no favourite still leans to one family, the next of the menu's families in
+    /// turn from level to level, so that two levels in a row never serve the same mix.
+    /// </summary>
+    private static string? LeaningFamily(LevelDesign design, IReadOnlyList<(string dish, int since)> menu)
+    {
+        if (design.NewDishes.Length > 0) return null;
+        var families = menu.Select(m => m.dish[3]).Distinct().ToList();
+        return families[design.Level % families.Count].ToString();
+    }
 
     /// <summary>Whether the dish, "T1_A2" for example, is of one of the families named, "A" or "CD" for example.</summary>
     private static bool IsOf(string dish, string? families) => families != null && families.Contains(dish[3]);

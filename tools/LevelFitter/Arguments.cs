@@ -12,6 +12,7 @@ public sealed record Arguments
     public string OutputFolder { get; init; } = ".";
     public string? MeasurementsFile { get; init; }
     public bool DryRun { get; init; }
+    public bool Check { get; init; }
     /// <summary>Set in a worker process: its share of the jobs, "k/n".</summary>
     public string? WorkerShare { get; init; }
     /// <summary>Set in a worker process: the sub-levels to play.</summary>
@@ -38,6 +39,7 @@ public sealed record Arguments
                 "--out" => parsed with { OutputFolder = Value() },
                 "--measurements" => parsed with { MeasurementsFile = Value() },
                 "--dry-run" => parsed with { DryRun = true },
+                "--check" => parsed with { Check = true },
                 "--only" => parsed with { Only = Value().Split(',').Select(s => s.Split(':')).Select(p => (Int(p[0]), Int(p[1]))).ToList() },
                 Workers.WorkerOption => parsed with { WorkerShare = Value() },
                 _ => throw new ArgumentException($"unknown option {args[i]}"),

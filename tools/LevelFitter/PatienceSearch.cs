@@ -12,7 +12,7 @@ namespace ThreeKitchens.Tools.LevelFitter;
 public sealed class PatienceSearch
 {
     /// <summary>The customers' patience as shares of the plan's, tried in turn.</summary>
-    public static readonly double[] Steps = [1.0, 0.85, 0.7, 0.55];
+    public static readonly double[] Steps = [1.0, 0.85, 0.7, 0.55, 0.45, 0.35];
 
     /// <summary>Shares of the plays a fit must fail: the slow player's on a fair or stiff sub-level, the fairly slow one's on a stiff one.</summary>
     private const double SlowFailing = 0.5, FairlySlowFailing = 0.4;

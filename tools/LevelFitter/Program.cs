@@ -11,6 +11,8 @@ using ThreeKitchens.Tools.LevelFitter;
 //   --out keeps the measurements (measurements.jsonl) and the report (fit-report.txt); default: the current folder.
 //   --measurements refits from measurements kept by an earlier run instead of playing again.
 //   --dry-run prints the fit without writing the table.
+//   --check plays the level data as generated (content/GameData.json) on the seeds given, and prints the shares of
+//   sub-levels each player fails, for seeds the fit did not see.
 
 var options = Arguments.Parse(args);
 
@@ -25,6 +27,24 @@ if (options.WorkerShare != null)
 
 Dictionary<(int, int), SubLevelFit> fits;
 List<Measurement> measurements;
+if (options.Check)
+{
+    var root = RepositoryRoot.Find();
+    Directory.CreateDirectory(Path.GetDirectoryName(contentFile)!);
+    File.Copy(Path.Combine(root, "content", GameDataLayout.FileName), contentFile, overwrite: true);
+    var table = FittedTargets.Read(RepositoryRoot.FittedTargetsPath(root));
+    var subLevels = options.SubLevels.ToList();
+    measurements = Workers.Run(options.WorkerCount, options.JobArguments(subLevels), Band.Jobs(options.Seeds, subLevels).Count(), null);
+    fits = subLevels.ToDictionary(s => s, s =>
+    {
+        var plan = LevelDataBuilder.DesignOf(s.level).SubLevels[s.subLevel - 1];
+        return new SubLevelFit(s.level, s.subLevel, plan.Target.Goal, plan.Target.Demand, table.AmountOf(s.level, s.subLevel, plan.Target.Goal) ?? 1, "", []);
+    });
+    foreach (var line in FitReport.Lines(measurements, fits)) Console.WriteLine(line);
+    foreach (var m in measurements.Where(m => m.Stalls > 0))
+        Console.WriteLine($"stalled: {m.Level}-{m.SubLevel} skill {m.Skill:0.##}{(m.Relaxed ? " relaxed" : "")} seed {m.Seed}");
+    return 0;
+}
 if (options.MeasurementsFile != null)
 {
     measurements = File.ReadLines(options.MeasurementsFile).Select(Measurement.FromJson).ToList();
