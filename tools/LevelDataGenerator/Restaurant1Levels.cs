@@ -80,7 +80,7 @@ public static class Restaurant1Levels
         ], Favourite: "A"),
         new(10, "Three-dish orders arrive.", [],
         [
-            new(Coins(Easy),         Clock(120),    64,      None,              [2, 2, 3]),
+            new(Coins(Fair),         Clock(120),    64,      None,              [2, 2, 3]),
             new(Dishes(Fair),        Customers(16), 64,      None,              [1, 2, 3]),
             new(Coins(Stiff),        Clock(130),    66,      NoAngryCustomer,   [2, 3],      Key),
         ]),
@@ -92,7 +92,7 @@ public static class Restaurant1Levels
         ]),
         new(12, "The lunch rush: a long line of customers with short orders and little patience.", [],
         [
-            new(Dishes(Easy),        Customers(20), 54,      None,              [1, 2, 1]),
+            new(Dishes(Fair),        Customers(20), 54,      None,              [1, 2, 1]),
             new(ThumbsUp(Stiff),     Customers(20), 56,      None,              [1, 2]),
             new(Coins(Fair),         Clock(120),    54,      None,              [1, 1, 2],   Key),
         ]),

@@ -97,7 +97,7 @@ public static class Restaurant3Levels
         [
             new(Dishes(Easy),        Customers(12), 124,     NothingThrownAway, [2]),
             new(Coins(Stiff),        Clock(120),    122,     None,              [2]),
-            new(ThumbsUp(Easy),      Customers(11), 124,     None,              [2],         Key),
+            new(ThumbsUp(Fair),      Customers(11), 124,     None,              [2],         Key),
         ]),
         new(53, "Corn in the soup.", ["T3_B2"],
         [
@@ -125,7 +125,7 @@ public static class Restaurant3Levels
         ]),
         new(57, "Mango on the pie.", ["T3_D3"],
         [
-            new(ThumbsUp(Easy),      Customers(12), 128,     None,              [2]),
+            new(ThumbsUp(Fair),      Customers(12), 128,     None,              [2]),
             new(Dishes(Fair),        Clock(140),    128,     None,              [2, 3]),
             new(Coins(Fair),         Clock(140),    126,     None,              [2, 3],      Key),
         ]),

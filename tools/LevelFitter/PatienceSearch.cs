@@ -6,8 +6,9 @@ namespace ThreeKitchens.Tools.LevelFitter;
 /// <summary>
 /// Where a fair or stiff target cannot tell the slow players from the middling one (they all serve everybody in
 /// time), the customers are made less patient, a step at a time, until it can: each step plays the sub-levels that
-/// still need it again with the shorter patience. A sub-level keeps the first patience whose fit fails the slow
-/// players as its demand asks, or else the one that fails them most.
+/// still need it again with the shorter patience, never below 45 s. A sub-level keeps the first patience whose fit
+/// fails the slow players as its demand asks, or else, of the patiences down to 0.55 of the plan's, the one that
+/// fails them most.
 /// </summary>
 public sealed class PatienceSearch
 {
@@ -22,8 +23,17 @@ public sealed class PatienceSearch
     /// <param name="play">Plays the sub-levels with the level data built with the given patience, and returns the measurements.</param>
     public PatienceSearch(Func<IReadOnlyList<(int level, int subLevel)>, Func<int, int, int?>, List<Measurement>> play) => this.play = play;
 
-    public static int PatienceAt(int level, int subLevel, double step) =>
-        (int)Math.Round(LevelDataBuilder.DesignOf(level).SubLevels[subLevel - 1].Patience * step);
+    /// <summary>Shortest patience the search makes (before the order-size factor): a one-dish customer still waits 15 s.</summary>
+    public const int ShortestPatience = 45;
+
+    /// <summary>Steps below this share of the plan's patience are kept only where they fail the slow players as asked.</summary>
+    public const double LowestFallbackStep = 0.55;
+
+    public static int PatienceAt(int level, int subLevel, double step)
+    {
+        int planned = LevelDataBuilder.DesignOf(level).SubLevels[subLevel - 1].Patience;
+        return Math.Min(planned, Math.Max(ShortestPatience, (int)Math.Round(planned * step)));
+    }
 
     /// <summary>The chosen fit of every sub-level, with all measurements made on the way.</summary>
     public (Dictionary<(int, int), SubLevelFit> fits, List<Measurement> measurements) Run(IEnumerable<(int level, int subLevel)> subLevels)
@@ -33,6 +43,8 @@ public sealed class PatienceSearch
         var pending = subLevels.ToList();
         foreach (double step in Steps)
         {
+            // a patience at the floor already is not played again
+            pending = pending.Where(s => !candidates.TryGetValue(s, out var tried) || tried.All(t => t.fit.Patience != PatienceAt(s.level, s.subLevel, step))).ToList();
             if (pending.Count == 0) break;
             var measured = play(pending, (level, subLevel) => PatienceAt(level, subLevel, step));
             all.AddRange(measured);
@@ -86,7 +98,8 @@ public sealed class PatienceSearch
         if (usable.Count == 0) return Patient(first.fit);
         var good = usable.FirstOrDefault(Good);
         if (good.fit != null) return Patient(good.fit);
-        return Patient(usable.OrderByDescending(t => FailShare(t.measured, Band.Slow, t.fit.Amount) + FailShare(t.measured, Band.FairlySlow, t.fit.Amount))
+        var mild = usable.Where(t => t.fit.Patience >= PatienceAt(t.fit.Level, t.fit.SubLevel, LowestFallbackStep)).DefaultIfEmpty(usable[0]);
+        return Patient(mild.OrderByDescending(t => FailShare(t.measured, Band.Slow, t.fit.Amount) + FailShare(t.measured, Band.FairlySlow, t.fit.Amount))
             .ThenByDescending(t => t.fit.Patience).First().fit);
     }
 

@@ -47,7 +47,8 @@ if (options.Check)
 }
 if (options.MeasurementsFile != null)
 {
-    measurements = File.ReadLines(options.MeasurementsFile).Select(Measurement.FromJson).ToList();
+    measurements = File.ReadLines(options.MeasurementsFile).Select(Measurement.FromJson)
+        .DistinctBy(m => (m.Level, m.SubLevel, m.Patience, m.Skill, m.Seed, m.Relaxed)).ToList();
     fits = PatienceSearch.Refit(measurements);
 }
 else
