@@ -99,7 +99,7 @@ public static class Restaurant1Levels
         new(13, "Tikka house: the tikka and its sauces take most orders.", [],
         [
             new(Coins(Fair),         Clock(140),    66,      None,              [2, 3]),
-            new(ThumbsUp(Easy),      Customers(17), 68,      None,              [2, 3]),
+            new(ThumbsUp(Fair),      Customers(17), 68,      None,              [2, 3]),
             new(Dishes(Stiff),       Clock(140),    64,      None,              [2, 3, 3],   Key),
         ], Favourite: "B"),
         new(14, "A hard one: three dishes for every customer.", [],
@@ -110,7 +110,7 @@ public static class Restaurant1Levels
         ]),
         new(15, "A breather after it: juice and cake on most orders; the second purchases are marked from here.", [],
         [
-            new(Dishes(Easy),        Clock(120),    72,      None,              [2, 2, 3]),
+            new(Dishes(Fair),        Clock(120),    72,      None,              [2, 2, 3]),
             new(ThumbsUp(Easy),      Customers(15), 74,      None,              [2, 3]),
             new(Coins(Fair),         Clock(130),    70,      NothingBurns,      [2, 3],      Key),
         ], Favourite: "CD"),
@@ -122,13 +122,13 @@ public static class Restaurant1Levels
         ]),
         new(17, "A clean kitchen: nothing thrown away, then nothing burnt.", [],
         [
-            new(Coins(Easy),         Clock(160),    70,      NothingThrownAway, [3, 2, 3]),
+            new(Coins(Fair),         Clock(160),    70,      NothingThrownAway, [3, 2, 3]),
             new(Dishes(Fair),        Customers(20), 70,      NothingBurns,      [3]),
             new(ThumbsUp(Fair),      Customers(20), 72,      None,              [2, 3, 3],   Key),
         ]),
         new(18, "A breather before the last two: quick two-dish orders.", [],
         [
-            new(Dishes(Easy),        Clock(130),    74,      None,              [2]),
+            new(Dishes(Fair),        Clock(130),    74,      None,              [2]),
             new(Coins(Fair),         Customers(18), 74,      None,              [2, 3]),
             new(ThumbsUp(Easy),      Customers(18), 72,      NothingThrownAway, [2, 3, 3],   Key),
         ]),
@@ -141,7 +141,7 @@ public static class Restaurant1Levels
         new(20, "The grill's finale: the whole menu in three-dish orders, and every side target once.", [],
         [
             new(Coins(Stiff),        Clock(180),    76,      NoAngryCustomer,   [3]),
-            new(Dishes(Fair),        Customers(24), 75,      NothingBurns,      [3]),
+            new(Dishes(Fair),        Customers(18), 75,      NothingBurns,      [3]),
             new(Coins(Fair),         Clock(180),    74,      NothingThrownAway, [3],         Key),
         ]),
     ];

@@ -100,7 +100,7 @@ public static class Restaurant2Levels
         [
             new(ThumbsUp(Fair),      Customers(22), 66,      None,              [1, 1, 2]),
             new(Dishes(Stiff),       Clock(120),    66,      None,              [1]),
-            new(Coins(Easy),         Customers(22), 68,      None,              [1, 2],      Key),
+            new(Coins(Fair),         Customers(22), 68,      None,              [1, 2],      Key),
         ]),
         new(34, "A hard one: three dishes a customer, and nothing thrown away.", [],
         [
@@ -123,7 +123,7 @@ public static class Restaurant2Levels
         new(37, "Nothing may burn, all level long.", [],
         [
             new(Dishes(Fair),        Clock(150),    92,      NothingBurns,      [3, 2, 3]),
-            new(Coins(Easy),         Customers(18), 92,      NothingBurns,      [3]),
+            new(Coins(Fair),         Customers(18), 92,      NothingBurns,      [3]),
             new(ThumbsUp(Stiff),     Clock(160),    94,      NothingBurns,      [2, 3, 3],   Key),
         ]),
         new(38, "A breather before the last two: short orders and patient customers.", [],
@@ -141,7 +141,7 @@ public static class Restaurant2Levels
         new(40, "The seafood house's finale: three-dish orders and a side target on every sub-level.", [],
         [
             new(ThumbsUp(Stiff),     Clock(180),    96,      NothingBurns,      [3]),
-            new(Coins(Easy),         Customers(16), 96,      NothingThrownAway, [3]),
+            new(Coins(Fair),         Customers(16), 96,      NothingThrownAway, [3]),
             new(Dishes(Fair),        Clock(180),    98,      NoAngryCustomer,   [3],         Key),
         ]),
     ];

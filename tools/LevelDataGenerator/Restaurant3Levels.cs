@@ -89,13 +89,13 @@ public static class Restaurant3Levels
         ]),
         new(51, "Pistachio on the ice cream.", ["T3_C2"],
         [
-            new(ThumbsUp(Easy),      Customers(10), 122,     None,              [1, 2]),
+            new(ThumbsUp(Fair),      Customers(10), 122,     None,              [1, 2]),
             new(Dishes(Fair),        Clock(120),    122,     None,              [1, 2, 2]),
             new(Coins(Stiff),        Clock(120),    120,     None,              [1, 2, 2],   Key),
         ]),
         new(52, "Two dishes for every customer, and nothing thrown away.", [],
         [
-            new(Dishes(Easy),        Customers(12), 124,     NothingThrownAway, [2]),
+            new(Dishes(Fair),        Customers(12), 124,     NothingThrownAway, [2]),
             new(Coins(Stiff),        Clock(120),    122,     None,              [2]),
             new(ThumbsUp(Fair),      Customers(11), 124,     None,              [2],         Key),
         ]),
@@ -108,7 +108,7 @@ public static class Restaurant3Levels
         new(54, "The soup stall: the soups on most orders.", [],
         [
             new(ThumbsUp(Fair),      Clock(130),    124,     NothingBurns,      [2]),
-            new(Dishes(Easy),        Customers(12), 126,     None,              [1, 2]),
+            new(Dishes(Fair),        Customers(12), 126,     None,              [1, 2]),
             new(Coins(Stiff),        Clock(130),    122,     None,              [2],         Key),
         ], Favourite: "B"),
         new(55, "Red sauce on the empanada.", ["T3_A3"],
@@ -119,7 +119,7 @@ public static class Restaurant3Levels
         ]),
         new(56, "Both sauces on one empanada; the first three-dish orders.", ["T3_A4"],
         [
-            new(Coins(Easy),         Customers(12), 128,     None,              [2]),
+            new(Coins(Fair),         Customers(12), 128,     None,              [2]),
             new(ThumbsUp(Fair),      Clock(140),    126,     None,              [2, 2, 3]),
             new(Dishes(Stiff),       Customers(12), 126,     NothingThrownAway, [2, 3],      Key),
         ]),
@@ -132,7 +132,7 @@ public static class Restaurant3Levels
         new(58, "A breather: two-dish orders and patient customers.", [],
         [
             new(Dishes(Easy),        Customers(12), 140,     None,              [2]),
-            new(Coins(Easy),         Clock(130),    140,     None,              [2]),
+            new(Coins(Fair),         Clock(130),    140,     None,              [2]),
             new(ThumbsUp(Fair),      Customers(12), 136,     NothingBurns,      [2, 3],      Key),
         ]),
         new(59, "Mango on the ice cream.", ["T3_C3"],
@@ -145,17 +145,17 @@ public static class Restaurant3Levels
         [
             new(ThumbsUp(Stiff),     Customers(13), 132,     NothingThrownAway, [2, 3]),
             new(Coins(Fair),         Clock(150),    130,     None,              [2, 3]),
-            new(Dishes(Easy),        Customers(13), 130,     None,              [3, 2],      Key),
+            new(Dishes(Fair),        Customers(13), 130,     None,              [3, 2],      Key),
         ], Favourite: "CD"),
         new(61, "Strawberry on the pie.", ["T3_D4"],
         [
-            new(Dishes(Easy),        Customers(13), 132,     None,              [2, 3]),
+            new(Dishes(Fair),        Customers(13), 132,     None,              [2, 3]),
             new(Coins(Stiff),        Clock(150),    132,     None,              [2, 3]),
             new(ThumbsUp(Fair),      Clock(160),    130,     None,              [3, 2],      Key),
         ]),
         new(62, "Cream and mango on one pie.", ["T3_D5"],
         [
-            new(Coins(Easy),         Customers(13), 134,     NothingBurns,      [3, 2]),
+            new(Coins(Fair),         Customers(13), 134,     NothingBurns,      [3, 2]),
             new(ThumbsUp(Fair),      Clock(150),    134,     None,              [2, 3]),
             new(Dishes(Stiff),       Clock(160),    132,     None,              [3],         Key),
         ]),
@@ -169,17 +169,17 @@ public static class Restaurant3Levels
         [
             new(Dishes(Fair),        Customers(14), 136,     None,              [3, 2]),
             new(ThumbsUp(Stiff),     Clock(160),    134,     NothingThrownAway, [3]),
-            new(Coins(Easy),         Customers(14), 134,     None,              [3],         Key),
+            new(Coins(Fair),         Customers(14), 134,     None,              [3],         Key),
         ]),
         new(65, "Strawberry on the ice cream: every ice cream on the menu.", ["T3_C4"],
         [
-            new(Coins(Easy),         Customers(14), 136,     None,              [3, 2]),
+            new(Coins(Fair),         Customers(14), 136,     None,              [3, 2]),
             new(Dishes(Fair),        Clock(170),    136,     None,              [3]),
             new(ThumbsUp(Fair),      Clock(170),    134,     None,              [3],         Key),
         ]),
         new(66, "Mango and strawberry on one pie.", ["T3_D7"],
         [
-            new(ThumbsUp(Easy),      Customers(14), 138,     NothingBurns,      [3]),
+            new(ThumbsUp(Fair),      Customers(14), 138,     NothingBurns,      [3]),
             new(Coins(Stiff),        Clock(170),    138,     None,              [3, 2]),
             new(Dishes(Fair),        Customers(14), 136,     None,              [3],         Key),
         ]),
@@ -216,7 +216,7 @@ public static class Restaurant3Levels
         new(72, "A breather: short orders and patient customers.", [],
         [
             new(Dishes(Easy),        Customers(16), 150,     None,              [2, 1]),
-            new(Coins(Easy),         Clock(160),    150,     None,              [2]),
+            new(Coins(Fair),         Clock(160),    150,     None,              [2]),
             new(ThumbsUp(Fair),      Clock(170),    146,     None,              [2, 3],      Key),
         ]),
         new(73, "The street rush: a long line of customers who do not wait long.", [],
