@@ -11,11 +11,12 @@ public sealed class FittedTargets
     public const string FileName = "FittedTargets.txt";
     private const string PatienceWord = "patience";
 
-    private readonly Dictionary<(int level, int subLevel), (Goal goal, int amount, int? patience)> entries = new();
+    private readonly Dictionary<(int level, int subLevel), (Goal goal, int amount, int? patience, string note)> entries = new();
 
     public int Count => entries.Count;
 
-    public void Set(int level, int subLevel, Goal goal, int amount, int? patience) => entries[(level, subLevel)] = (goal, amount, patience);
+    /// <param name="note">What the amount was fitted from.</param>
+    public void Set(int level, int subLevel, Goal goal, int amount, int? patience, string note) => entries[(level, subLevel)] = (goal, amount, patience, note);
 
     /// <summary>The amount fitted for the sub-level (1-based), or null when none was fitted for a target of that kind.</summary>
     public int? AmountOf(int level, int subLevel, Goal goal) =>
@@ -29,7 +30,9 @@ public sealed class FittedTargets
         var table = new FittedTargets();
         foreach (var (line, number) in File.ReadLines(path).Select((l, i) => (l, i + 1)))
         {
-            var text = line.Split('#')[0].Trim();
+            int hash = line.IndexOf('#');
+            var text = (hash >= 0 ? line[..hash] : line).Trim();
+            string note = hash >= 0 ? line[(hash + 1)..].Trim() : "";
             if (text.Length == 0) continue;
             var parts = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             var levelParts = parts[0].Split('-');
@@ -39,19 +42,18 @@ public sealed class FittedTargets
                 || parts.Length == 5 && (parts[3] != PatienceWord || !int.TryParse(parts[4], NumberStyles.None, CultureInfo.InvariantCulture, out patience)))
                 throw new FormatException($"{path}:{number}: expected \"level-sub goal amount [{PatienceWord} seconds]\", found \"{line}\"");
             table.Set(int.Parse(levelParts[0], CultureInfo.InvariantCulture), int.Parse(levelParts[1], CultureInfo.InvariantCulture), goal, amount,
-                parts.Length == 5 ? patience : null);
+                parts.Length == 5 ? patience : null, note);
         }
         return table;
     }
 
-    /// <param name="notes">What each sub-level's amount was fitted from, written after it as a comment.</param>
-    public void Write(string path, IReadOnlyList<string> header, Func<int, int, string> notes)
+    /// <summary>The table, each amount followed by what it was fitted from as a comment.</summary>
+    public void Write(string path, IReadOnlyList<string> header)
     {
         using var file = new StreamWriter(path);
         foreach (var line in header) file.WriteLine("# " + line);
-        foreach (var ((level, subLevel), (goal, amount, patience)) in entries.OrderBy(a => a.Key))
+        foreach (var ((level, subLevel), (goal, amount, patience, note)) in entries.OrderBy(a => a.Key))
         {
-            string note = notes(level, subLevel);
             string fittedPatience = patience is { } p ? $"{PatienceWord} {p,3}" : "";
             file.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{level + "-" + subLevel,-6} {goal.ToString().ToLowerInvariant(),-8} {amount,5} {fittedPatience,-12}")
                 + (note.Length > 0 ? "  # " + note : ""));

@@ -89,18 +89,18 @@ if (!options.DryRun)
     var root = RepositoryRoot.Find();
     var tablePath = RepositoryRoot.FittedTargetsPath(root);
     var table = File.Exists(tablePath) ? FittedTargets.Read(tablePath) : new FittedTargets();
-    foreach (var fit in fits.Values) table.Set(fit.Level, fit.SubLevel, fit.Goal, fit.Amount, fit.Patience);
+    foreach (var fit in fits.Values) table.Set(fit.Level, fit.SubLevel, fit.Goal, fit.Amount, fit.Patience, fit.Note);
     string seeds = string.Join(",", measurements.Select(m => m.Seed).Distinct().Order());
     string skills = string.Join(", ", Band.Skills.Select(s => s.ToString("0.##", CultureInfo.InvariantCulture)));
     table.Write(tablePath,
     [
         "The target of every sub-level, fitted by tools/LevelFitter to what the auto-player scores there from a fresh",
         "store with the upgrades the map has marked by then (--upgrades recommended), at the skills " + skills,
-        $"on the seeds {seeds}; where a fair or stiff target could not tell the slow players from the middling one, the",
+        $"on the seeds {seeds} (the last fit's); where a fair or stiff target could not tell the slow players from the middling one, the",
         "customers' patience was shortened too. Written by the fitter; the generator reads it. After each amount: who",
         "it is set for, the scores it was fitted from (side-target breaks left out), the lowest of the band from 0.5",
         "up, and the longest play at 0.5.",
-    ], (level, subLevel) => fits.TryGetValue((level, subLevel), out var fit) ? fit.Note : "");
+    ]);
     Console.WriteLine($"Wrote {table.Count} targets to {tablePath}.");
 }
 return 0;
