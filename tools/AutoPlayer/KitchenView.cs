@@ -77,7 +77,13 @@ public sealed class KitchenView
         (table.itemManager?.items.OfType<AdOns>() ?? []).Where(a => !(table.plateManager?.adOnRules ?? []).Any(r => r.item.IsInstanceOfType(a)));
 
     /// <summary>Whether some dish of the menu has both ingredients.</summary>
-    public bool servedTogether(string a, string b) => restaurant.dishes.Any(d => d.Ingredients.Contains(a) && d.Ingredients.Contains(b));
+    public bool servedTogether(string a, string b)
+    {
+        if (togetherness.TryGetValue((a, b), out bool known)) return known;
+        return togetherness[(a, b)] = restaurant.dishes.Any(d => d.Ingredients.Contains(a) && d.Ingredients.Contains(b));
+    }
+
+    private readonly Dictionary<(string, string), bool> togetherness = new();
 
     /// <summary>The machines that start on a tap (not those that start by themselves).</summary>
     public IEnumerable<Maker> tappedMachines => (table.makerManager?.makers ?? []).Where(m => m.isClickable);

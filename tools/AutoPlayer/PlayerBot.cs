@@ -55,7 +55,7 @@ public sealed class PlayerBot
 
     public readonly List<string> taps = new();
     public readonly List<string> missedTaps = new();
-    /// <summary>Burnt food this player tapped into the bin.</summary>
+    /// <summary>Burnt food, and dishes and products nobody wanted, that this player tapped into the bin.</summary>
     public int binnedItems;
 
     /// <summary>Taps a target instead of the pointer (a player on the keyboard presses its station's key); true when it landed.</summary>
@@ -74,6 +74,7 @@ public sealed class PlayerBot
     private readonly Dictionary<GameObject, List<string>> ingredientsSeen = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<KindPair, List<Stove>> stovesSeen = new();
     private List<Plate>? restingPlatesSeen;
+    private List<GameObject>? productsSeen;
     private KitchenView? spritesReadFor;
     /// <summary>The ingredient each picture shows (null for none), by the picture's name, for the kitchen being played.</summary>
     private readonly Dictionary<string, string?> ingredientOfSprite = new(StringComparer.Ordinal);
@@ -86,6 +87,7 @@ public sealed class PlayerBot
         ingredientsSeen.Clear();
         stovesSeen.Clear();
         restingPlatesSeen = null;
+        productsSeen = null;
     }
 
     /// <summary>Every component of type <typeparamref name="T"/> in the scene, active or not, in draw order.</summary>
@@ -262,9 +264,12 @@ public sealed class PlayerBot
     }
 
     /// <summary>The products waiting in the slots (not the ingredients that wait there, such as a steamed chicken), in the slots' order.</summary>
-    private List<GameObject> ProductsWaiting() =>
-        Holders().SelectMany(h => h.transform.EnumerateChildren()).Select(c => c.gameObject)
+    private List<GameObject> ProductsWaiting()
+    {
+        forgetTheScreenIfAFrameRan();
+        return productsSeen ??= Holders().SelectMany(h => h.transform.EnumerateChildren()).Select(c => c.gameObject)
             .Where(g => g.activeInHierarchy && g.GetComponent<ReadyToServeItems>() != null && !recentlyTapped(g) && VisibleIngredients(g).Count > 0).ToList();
+    }
 
     private IEnumerable<ReadyToServeItemHolder> Holders() =>
         (kitchen.table.readyToServeItemHolderManager?.readyToServeHolder ?? []).Where(h => h.gameObject.activeInHierarchy);
@@ -276,7 +281,7 @@ public sealed class PlayerBot
     /// </summary>
     private bool binWhatBlocks(OrderBook book)
     {
-        if (kitchen.table.sideTarget == GameEconomy.instance.binStatusNumber) return false;
+        if (!mayBin) return false;
         var unmet = book.Unmet.ToList();
         if (unmet.Count == 0) return false;
         var plates = RestingPlates();
@@ -287,7 +292,7 @@ public sealed class PlayerBot
             string kind = plate.nameOfItem;
             bool needed = unmet.Any(o => o.Contains(kind));
             bool noneFree = !plates.Any(p => p.nameOfItem == kind && DishOn(p).Count == 1);
-            if (needed && noneFree && binTwice(plate.gameObject, "bin unwanted " + string.Join("+", dish))) return true;
+            if (needed && noneFree && binUnwanted(book, plate.gameObject)) return true;
         }
         foreach (var machine in kitchen.tappedMachines.Concat(kitchen.table.makerManager?.makers ?? []).Distinct())
         {
@@ -297,19 +302,26 @@ public sealed class PlayerBot
             var products = holders.SelectMany(h => h.transform.EnumerateChildren()).Select(c => c.gameObject)
                 .Where(g => g.activeInHierarchy && g.GetComponent<ReadyToServeItems>() != null).ToList();
             if (holders.Count == 0 || products.Count < holders.Count || !unmet.Any(o => o.Intersect(names).Any())) continue;
-            var junk = products.FirstOrDefault(g => !book.IsWanted(g) && !recentlyTapped(g) && VisibleIngredients(g).Count > 0);
-            if (junk != null && binTwice(junk, "bin unwanted " + string.Join("+", VisibleIngredients(junk)))) return true;
+            if (products.FirstOrDefault(g => !book.IsWanted(g) && !recentlyTapped(g) && VisibleIngredients(g).Count > 0) is { } junk
+                && binUnwanted(book, junk)) return true;
         }
         return false;
     }
+
+    /// <summary>Throws away <paramref name="thing"/> when nobody waiting wants it and the level allows throwing away.</summary>
+    private bool binUnwanted(OrderBook book, GameObject thing) =>
+        mayBin && !book.IsWanted(thing) && !recentlyTapped(thing) && binTwice(thing, "bin unwanted " + string.Join("+", VisibleIngredients(thing)));
+
+    /// <summary>A level whose side target forbids throwing anything away keeps what nobody wants.</summary>
+    private bool mayBin => kitchen.table.sideTarget != GameEconomy.instance.binStatusNumber;
 
     /// <summary>The second tap within half a second throws away what nobody wants.</summary>
     private bool binTwice(GameObject target, string why)
     {
         if (!TapOn(target, why, allowRepeat: true)) return false;
         Wait(0.2);
-        TapOn(target, why + " (second tap)", allowRepeat: true);
-        binnedItems++;
+        int slipped = misclicks;
+        if (TapOn(target, why + " (second tap)", allowRepeat: true) && misclicks == slipped) binnedItems++;
         return true;
     }
 
@@ -328,8 +340,17 @@ public sealed class PlayerBot
             string ingredient = adOn.nameOfItem;
             if (!station.activeInHierarchy || !book.Unmet.Concat(plates.Select(p => book.OrderOf(p.gameObject)).OfType<List<string>>()).Any(o => o.Contains(ingredient)))
                 continue;
-            var receiver = plates.FirstOrDefault(p => p.gameObject.activeInHierarchy && DishOn(p) is { Count: > 1 } d && d.Contains(plateKind) && !d.Contains(ingredient));
-            if (receiver == null || !RestingPlates().Contains(receiver) || !book.StillFits(receiver.gameObject, DishOn(receiver), ingredient)) continue;
+            var takers = plates.Where(p => p.gameObject.activeInHierarchy && DishOn(p) is { Count: > 1 } d && d.Contains(plateKind) && !d.Contains(ingredient)).ToList();
+            var receiver = takers.FirstOrDefault();
+            if (receiver == null || !RestingPlates().Contains(receiver)) continue;
+            if (!book.StillFits(receiver.gameObject, DishOn(receiver), ingredient))
+            {
+                // A dish nobody wants would take the topping meant for a plate behind it: it goes into the bin, or where
+                // nothing may be thrown away, it takes the topping so that the next one reaches the plate behind.
+                if (!takers.Skip(1).Any(p => book.StillFits(p.gameObject, DishOn(p), ingredient)) || book.IsWanted(receiver.gameObject)) continue;
+                if (mayBin ? binUnwanted(book, receiver.gameObject) : TapOn(station, "add " + ingredient + " to a dish nobody wants, to reach the next")) return true;
+                continue;
+            }
             if (kitchen.isCutIntoPortions(adOn))
             {
                 // A topping cut into portions goes on from its tray; with none cut, the whole one is cut first.
@@ -383,21 +404,21 @@ public sealed class PlayerBot
             .Count(f => book.OrderOf(f) is { } order && DishToBe(f) is { } dish && names.Any(n => order.Contains(n) && !dish.Contains(n)));
 
     /// <summary>
-    /// Food on a stove that waits for something to go into it (a soup base) gets what its order wants: from the
-    /// counter, or waiting in a slot (a steamed chicken). The game puts it into the first base that waits.
+    /// Food on a stove that waits for something to go into it (a soup base) gets what an order waiting for such a
+    /// base wants: from the counter, or waiting in a slot (a steamed chicken). The game puts it into the first base
+    /// that waits, and one base is as good as another, so any of their orders will do.
     /// </summary>
     private bool addInToWaitingFood(OrderBook book)
     {
-        var waiting = kitchen.stoveKinds.SelectMany(Stoves).Where(s => s.waitsForAddIn && FoodOn(s) != null).ToList();
-        if (waiting.Count == 0) return false;
-        var firstBase = FoodOn(waiting[0])!;
-        var dish = DishToBe(firstBase) ?? [];
-        var order = book.OrderOf(firstBase) ?? book.Unmet.FirstOrDefault(o => OrderBook.FitsInto(dish, o));
-        if (order == null) return false;
+        var bases = kitchen.stoveKinds.SelectMany(Stoves).Where(s => s.waitsForAddIn).Select(FoodOn).OfType<GameObject>().ToList();
+        if (bases.Count == 0) return false;
+        var dish = DishToBe(bases[0]) ?? [];
+        var orders = bases.Select(book.OrderOf).OfType<List<string>>().ToList();
+        if (orders.Count == 0 && book.Unmet.FirstOrDefault(o => OrderBook.FitsInto(dish, o)) is { } unmet) orders.Add(unmet);
         var sources = kitchen.addIns.Where(a => a.gameObject.activeInHierarchy).Select(a => (a.nameOfItem, a.gameObject))
             .Concat(WaitingAddIns().Select(a => (a.nameOfItem, a.gameObject)));
         foreach (var (name, source) in sources)
-            if (order.Contains(name) && !dish.Contains(name) && takesTaps(source) && TapOn(source, "put " + name + " in"))
+            if (orders.Any(o => o.Contains(name) && !dish.Contains(name)) && takesTaps(source) && TapOn(source, "put " + name + " in"))
                 return true;
         return false;
     }
@@ -420,16 +441,37 @@ public sealed class PlayerBot
             var station = topping.gameObject;
             string name = topping.nameOfItem;
             if (!station.activeInHierarchy) continue;
-            var receiver = products.FirstOrDefault(p => VisibleIngredients(p) is var d && d.Any(i => kitchen.servedTogether(i, name)) && !d.Contains(name)
-                && takesTopping(d, name));
-            if (receiver != null && book.StillFits(receiver, VisibleIngredients(receiver), name) && TapOn(station, "top with " + name)) return true;
+            var takers = products.Where(p => VisibleIngredients(p) is var d && d.Any(i => kitchen.servedTogether(i, name)) && !d.Contains(name)
+                && takesTopping(d, name)).ToList();
+            if (takers.Count == 0) continue;
+            var receiver = takers[0];
+            if (book.StillFits(receiver, VisibleIngredients(receiver), name))
+            {
+                if (TapOn(station, "top with " + name)) return true;
+            }
+            // A product nobody wants would take the topping meant for one behind it: it goes into the bin, or it takes the topping.
+            else if (takers.Skip(1).Any(p => book.StillFits(p, VisibleIngredients(p), name)) && !book.IsWanted(receiver)
+                && (mayBin ? binUnwanted(book, receiver) : TapOn(station, "top a product nobody wants with " + name + ", to reach the next"))) return true;
         }
         return false;
     }
 
-    /// <summary>An ice cream takes one topping; a pie one of each kind.</summary>
-    private bool takesTopping(List<string> product, string topping) =>
-        kitchen.restaurant.dishes.Any(d => d.Ingredients.Contains(topping) && OrderBook.FitsInto(product.Append(topping).ToList(), d.Ingredients.ToList()));
+    /// <summary>An ice cream takes one topping; a pie one of each kind: whether the menu has a dish of the product with the topping.</summary>
+    private bool takesTopping(List<string> product, string topping)
+    {
+        string key = string.Join("+", product) + ">" + topping;
+        if (!ReferenceEquals(toppingsReadFor, kitchen))
+        {
+            toppingsTaken.Clear();
+            toppingsReadFor = kitchen;
+        }
+        if (toppingsTaken.TryGetValue(key, out bool known)) return known;
+        var after = product.Append(topping).ToList();
+        return toppingsTaken[key] = kitchen.restaurant.dishes.Any(d => d.Ingredients.Contains(topping) && OrderBook.FitsInto(after, d.Ingredients));
+    }
+
+    private readonly Dictionary<string, bool> toppingsTaken = new(StringComparer.Ordinal);
+    private KitchenView? toppingsReadFor;
 
     // ---- what the screen shows ----
 
@@ -500,11 +542,12 @@ public sealed class PlayerBot
     /// <summary>The plate's own picture and the food pictures on it.</summary>
     public List<string> DishOn(Plate plate) => VisibleIngredients(plate.gameObject);
 
-    /// <summary>Ingredient pictures ("TABLE1_STEAK_1" shows TABLE1_STEAK) shown under <paramref name="root"/>, sorted.</summary>
+    /// <summary>Ingredient pictures ("TABLE1_STEAK_1" shows TABLE1_STEAK) shown under <paramref name="root"/>, sorted; the list is
+    /// kept until the next frame, so it is read, never changed.</summary>
     public List<string> VisibleIngredients(GameObject root)
     {
         forgetTheScreenIfAFrameRan();
-        if (ingredientsSeen.TryGetValue(root, out var seen)) return [.. seen];
+        if (ingredientsSeen.TryGetValue(root, out var seen)) return seen;
         var names = new List<string>();
         foreach (var i in root.GetComponentsInChildren<Image>())
             // A glass still filling shows its juice only when it is full.
@@ -513,7 +556,7 @@ public sealed class PlayerBot
                 names.Add(ingredient);
         names.Sort(StringComparer.Ordinal);
         ingredientsSeen[root] = names;
-        return [.. names];
+        return names;
     }
 
     private string? ingredientShownBy(string spriteName)

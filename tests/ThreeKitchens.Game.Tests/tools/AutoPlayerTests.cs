@@ -45,16 +45,35 @@ public class AutoPlayerTests
     [Theory]
     [InlineData(0.0)]
     [InlineData(1.0)]
-    public void The_pauses_between_taps_vary_around_the_skills_reaction_time(double skill)
+    public void No_two_taps_come_quicker_than_the_shortest_pause_the_skill_allows(double skill)
     {
         LevelRun.Play(Level(1, 2, skill), out var bot);
 
         var times = bot.taps.Select(t => double.Parse(t[..t.IndexOf('s')], CultureInfo.InvariantCulture)).ToList();
-        var gaps = times.Zip(times.Skip(1), (a, b) => b - a).Where(g => g > 0.05).ToList();
+        var gaps = times.Zip(times.Skip(1), (a, b) => b - a).ToList();
         double reaction = PlayerBot.ReactionSecondsFor(skill);
+        double shortest = reaction * (1 - new HumanTouch(skill, 1).misclickChance) * HumanTouch.shortestPauseShare;
         // The times are logged to a tenth of a second.
-        Assert.InRange(gaps.Min(), reaction * HumanTouch.shortestPauseShare - 0.1, reaction * 0.9);
-        Assert.True(gaps.Count(g => g < reaction * 1.2) > gaps.Count / 3, "most taps come about a reaction time apart");
+        Assert.InRange(gaps.Min(), shortest - 0.1, reaction);
+    }
+
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.5)]
+    [InlineData(1.0)]
+    public void Pauses_vary_around_the_reaction_time_and_taps_slip_as_often_as_the_skill_says(double skill)
+    {
+        var human = new HumanTouch(skill, seed: 7);
+        double reaction = PlayerBot.ReactionSecondsFor(skill);
+        const int draws = 20000;
+
+        var pauses = Enumerable.Range(0, draws).Select(_ => human.NextPause(reaction)).ToList();
+        int slips = Enumerable.Range(0, draws).Count(_ => human.Misclicks());
+
+        // A slipped tap is a tap lost, so the pauses are that much shorter: a tap still lands every reaction time.
+        Assert.Equal(reaction, pauses.Average() / (1 - human.misclickChance), reaction * 0.03);
+        Assert.True(pauses.Distinct().Count() > draws / 2, "the pauses vary");
+        Assert.Equal(human.misclickChance, (double)slips / draws, 0.01);
     }
 
     [Fact]

@@ -139,7 +139,8 @@ public class UpgradeItems : Component
         if (row.statistic is { } statistic)
         {
             advantageFrom = statistic.read(economy);
-            advantageTo = advantageFrom + row.steps[count];
+            // The dialog promises what the purchase will apply, nothing more.
+            advantageTo = advantageFrom + UpgradePurchase.change(row, effectFactor);
         }
         if (count == 0 && row.tutorial is { } tutorial && highest == tutorial.level)
         {

@@ -21,18 +21,15 @@ public static class UpgradePurchase
     public static void grant(GameEconomy economy, UpgradeRow row, int newCount, int effectFactor)
     {
         economy.setPreffrenceValue(row.key, newCount);
-        switch (row.kind)
-        {
-            case UpgradeKind.Price:
-                row.statistic!.add(economy, effectFactor);
-                break;
-            case UpgradeKind.Machine:
-                row.statistic!.add(economy, -effectFactor);
-                break;
-            case UpgradeKind.Stove:
-                row.statistic!.add(economy, -effectFactor);
-                row.burning!.add(economy, effectFactor + 2);
-                break;
-        }
+        row.statistic?.add(economy, change(row, effectFactor));
+        if (row.kind == UpgradeKind.Stove) row.burning!.add(economy, effectFactor + 2);
     }
+
+    /// <summary>What one purchase adds to the row's statistic: a price rises, a machine's or a stove's time drops.</summary>
+    public static int change(UpgradeRow row, int effectFactor) => row.kind switch
+    {
+        UpgradeKind.Price => effectFactor,
+        UpgradeKind.Machine or UpgradeKind.Stove => -effectFactor,
+        _ => 0,
+    };
 }

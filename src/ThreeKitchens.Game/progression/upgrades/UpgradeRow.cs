@@ -24,7 +24,10 @@ public sealed record UpgradeRow
     public EconomyStatistic? burning { get; init; }
     /// <summary>How much one purchase changes <see cref="statistic"/>.</summary>
     public int effectFactor { get; init; }
-    /// <summary>What the dialog's advantage row adds to the current value, for the first and second purchase.</summary>
+    /// <summary>
+    /// The larger steps the street kitchen's table lists for the first and second purchase. Not shown: the dialog's
+    /// advantage row shows what a purchase applies (<see cref="UpgradePurchase.change"/>), which is what the player gets.
+    /// </summary>
     public int[] steps { get; init; } = [];
 
     public bool hasAdvantage => statistic is not null;
