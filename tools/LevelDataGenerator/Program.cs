@@ -1,22 +1,31 @@
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Tools.LevelDataGenerator;
 
-// Writes content/GameData.json from the level plans and checks it with the game's own validator.
+// Writes content/GameData.json from the level plans and the fitted targets, and checks it with the game's own validator.
 // Usage: dotnet run --project tools/LevelDataGenerator [output path]
+//        dotnet run --project tools/LevelDataGenerator -- --plan      (prints each level's idea in one line)
 
-var output = args.Length > 0 ? args[0] : Path.Combine(FindRepositoryRoot(), "content", GameDataLayout.FileName);
-
-var levels = new List<IReadOnlyList<LevelRecord>> { Array.Empty<LevelRecord>() };
-foreach (var (designs, gpNumber) in new[] { (Restaurant1Levels.All, 0), (Restaurant2Levels.All, 1), (Restaurant3Levels.All, 2) })
+if (args.Contains("--plan"))
 {
-    var menu = new List<(string dish, int since)>();
-    foreach (var design in designs)
-    {
-        if (design.Level != levels.Count) throw new InvalidOperationException($"The designed levels skip level {levels.Count}.");
-        menu.AddRange(design.NewDishes.Select(d => (d, design.Level)));
-        levels.Add(Enumerable.Range(0, GameDataLayout.SubLevelsPerLevel).Select(s => DesignedSubLevelBuilder.Build(design, menu, gpNumber, s)).ToArray());
-    }
+    foreach (var design in LevelDataBuilder.Restaurants.SelectMany(r => r)) Console.WriteLine($"{design.Level,2}  {design.Idea}");
+    return 0;
 }
+
+var root = RepositoryRoot.Find();
+var output = args.Length > 0 ? args[0] : Path.Combine(root, "content", GameDataLayout.FileName);
+
+var planProblems = LevelDataBuilder.PlanProblems().ToList();
+var fitted = FittedTargets.Read(RepositoryRoot.FittedTargetsPath(root));
+var missing = new List<string>();
+var levels = LevelDataBuilder.Build((level, subLevel, goal) =>
+{
+    var amount = fitted.AmountOf(level, subLevel, goal);
+    if (amount == null) missing.Add($"{level}-{subLevel} {goal}");
+    return amount ?? 1;
+}, fitted.PatienceOf);
+if (missing.Count > 0) planProblems.Add($"no fitted target for {string.Join(", ", missing)}: run tools/LevelFitter");
+foreach (var problem in planProblems) Console.Error.WriteLine(problem);
+if (planProblems.Count > 0) return 1;
 
 var text = GameDataWriter.Write(levels);
 var problems = GameDataValidator.Validate(text, output);
@@ -27,10 +36,3 @@ Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(output))!);
 File.WriteAllText(output, text);
 Console.WriteLine($"Wrote {levels.Count - 1} levels to {output}; the validator finds no problem.");
 return 0;
-
-static string FindRepositoryRoot()
-{
-    for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        if (File.Exists(Path.Combine(dir.FullName, "ThreeKitchens.sln"))) return dir.FullName;
-    throw new InvalidOperationException("Run the generator inside the repository, or pass the output path.");
-}

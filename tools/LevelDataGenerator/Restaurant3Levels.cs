@@ -1,3 +1,4 @@
+using static ThreeKitchens.Tools.LevelDataGenerator.Demand;
 using static ThreeKitchens.Tools.LevelDataGenerator.Side;
 using static ThreeKitchens.Tools.LevelDataGenerator.Target;
 
@@ -7,18 +8,15 @@ namespace ThreeKitchens.Tools.LevelDataGenerator;
 /// The street kitchen, levels 41 to 80, one table a level. Empanadas on the guided first level; then one new thing
 /// at a time, each alone with the first customer of its level's first sub-level: the soup with chicken (43), the pie
 /// (45), the ice cream (46), the juice (47), green sauce (48), cream on the pie (49), pistachio (51), corn soup (53),
-/// red sauce (55), mango on the pie (57) and on the ice cream (59), strawberry on the pie (61), tomato soup (63) and
-/// strawberry on the ice cream (65); the pie's mixes need nothing new and fill the gaps up to level 67, which
-/// completes the menu. Orders grow from one dish to three; side targets from level 50; breathers after the hard
-/// levels (44, 50, 58, 68, 72, 76). The soup takes two stages and the desserts a tap on their machine, so the
-/// customers wait longer than at the seafood house. The key is on the first sub-level of level 41 and on the third
-/// from then on.
-/// Each target is a share of what the auto-player scores at skill 0.75 with the upgrades a campaign owns by then
-/// (<c>AutoPlayer --campaign 1-80 --skill 0.75</c>): about 0.55 up to level 49 (0.45 on the guided first level), 0.78
-/// from level 50, two thirds on the breathers; a sub-level the campaign needed a second try for was lowered to 0.85
-/// of the score it made. As on the grill and at the seafood house, no target is above what a skill-0.5 campaign
-/// scores there less 7 % (<c>--campaign 1-80 --skill 0.5</c>), so a middling player never meets a wall; a slow
-/// player (0.35, every upgrade) still fails about two in five from level 50.
+/// red sauce (55), both sauces (56), mango on the pie (57) and on the ice cream (59), strawberry on the pie (61), the
+/// pie's mixes (62, 64, 66, 67), tomato soup (63) and strawberry on the ice cream (65); level 67 completes the menu.
+/// Between the new dishes and after them each level has a twist of its own: a stall that favours one family, a street
+/// rush, odd order shapes, a run of side targets, a breather after the hard ones. The street kitchen is neither the
+/// grill nor the seafood house: its clock levels ask thumbs up and dishes as often as coins, its customers are the
+/// most patient (the soup takes two stages and the desserts a tap on their machine), and its customer lines are
+/// short enough that no sub-level runs much over three minutes. The key is on the first sub-level of level 41 and
+/// on the third from then on.
+/// The amounts are fitted (tools/LevelFitter, <see cref="FittedTargets"/>): each row says only who it is set for.
 /// </summary>
 public static class Restaurant3Levels
 {
@@ -28,274 +26,246 @@ public static class Restaurant3Levels
 
     public static readonly LevelDesign[] All =
     [
-        // 41: empanadas, plain. The guided first level: every customer waits for as long as it takes.
-        new(41, ["T3_A1"],
+        new(41, "Empanadas, plain: the guided first level, where every customer waits as long as it takes.", ["T3_A1"],
         [
-            //  target         limit          patience side               order sizes  key
-            new(Coins(18),      Customers(5),  100,     None,              [1],          Key),
-            new(Coins(25),      Customers(7),  100,     None,              [1]),
-            new(Dishes(4),      Customers(9),  100,     None,              [1]),
+            //  target               limit          patience side               order sizes  key
+            new(Coins(Easy),         Customers(5),  100,     None,              [1],         Key),
+            new(ThumbsUp(Easy),      Customers(7),  100,     None,              [1]),
+            new(Dishes(Easy),        Customers(8),  100,     None,              [1]),
         ]),
-        // 42: empanadas now burn if left in the oil; a level to get used to the fryer.
-        new(42, [],
+        new(42, "The empanadas now burn if they are left in the oil: a level to get used to the fryer.", [],
         [
-            new(Dishes(3),      Customers(7),  100,     None,              [1]),
-            new(Coins(35),      Customers(8),  100,     None,              [1]),
-            new(Dishes(3),      Clock(70),     98,      None,              [1],          Key),
+            new(Dishes(Easy),        Clock(60),     98,      None,              [1]),
+            new(Coins(Easy),         Customers(8),  100,     None,              [1]),
+            new(ThumbsUp(Easy),      Clock(70),     98,      None,              [1],         Key),
         ]),
-        // 43: the soup: a base on the stove, a steamed chicken into it, then the bowl.
-        new(43, ["T3_B1"],
+        new(43, "The soup: a base on the stove, a steamed chicken into it, then the bowl.", ["T3_B1"],
         [
-            new(Dishes(3),      Customers(7),  120,     None,              [1]),
-            new(Coins(59),      Customers(8),  120,     None,              [1]),
-            new(Dishes(6),      Clock(90),     116,     None,              [1],          Key),
+            new(Dishes(Easy),        Customers(7),  120,     None,              [1]),
+            new(ThumbsUp(Easy),      Customers(8),  120,     None,              [1]),
+            new(Coins(Easy),         Clock(90),     116,     None,              [1],         Key),
         ]),
-        // 44: a breather with both dishes.
-        new(44, [],
+        new(44, "A breather with both dishes.", [],
         [
-            new(Coins(55),      Customers(8),  116,     None,              [1]),
-            new(ThumbsUp(3),    Customers(8),  116,     None,              [1]),
-            new(Dishes(6),      Clock(90),     114,     None,              [1],          Key),
+            new(ThumbsUp(Easy),      Customers(8),  116,     None,              [1]),
+            new(Coins(Easy),         Clock(80),     116,     None,              [1]),
+            new(Dishes(Easy),        Customers(9),  114,     None,              [1],         Key),
         ]),
-        // 45: the pie oven, started by a tap.
-        new(45, ["T3_D1"],
+        new(45, "The pie oven, started by a tap.", ["T3_D1"],
         [
-            new(Dishes(4),      Customers(8),  116,     None,              [1]),
-            new(Coins(51),      Customers(9),  116,     None,              [1]),
-            new(ThumbsUp(4),    Customers(9),  118,     None,              [1],          Key),
+            new(Coins(Easy),         Customers(8),  116,     None,              [1]),
+            new(Dishes(Easy),        Customers(9),  116,     None,              [1]),
+            new(ThumbsUp(Easy),      Clock(90),     118,     None,              [1],         Key),
         ]),
-        // 46: the ice-cream machine, started by a tap.
-        new(46, ["T3_C1"],
+        new(46, "The ice-cream machine, started by a tap.", ["T3_C1"],
         [
-            new(Coins(51),      Customers(9),  118,     None,              [1]),
-            new(Dishes(13),     Clock(100),    116,     None,              [1]),
-            new(Coins(175),     Clock(100),    116,     None,              [1],          Key),
+            new(Dishes(Easy),        Customers(9),  118,     None,              [1]),
+            new(ThumbsUp(Easy),      Clock(100),    116,     None,              [1]),
+            new(Coins(Easy),         Clock(100),    116,     None,              [1],         Key),
         ]),
-        // 47: the juicer squeezes cups by itself. Some customers order two dishes.
-        new(47, ["T3_E1"],
+        new(47, "The juicer squeezes cups by itself; some customers order two dishes.", ["T3_E1"],
         [
-            new(ThumbsUp(4),    Customers(8),  118,     None,              [1]),
-            new(Coins(155),     Clock(100),    118,     None,              [1, 1, 2]),
-            new(Dishes(7),      Customers(11), 116,     None,              [1, 1, 2],    Key),
+            new(ThumbsUp(Easy),      Customers(8),  118,     None,              [1]),
+            new(Dishes(Easy),        Clock(100),    118,     None,              [1, 1, 2]),
+            new(Coins(Easy),         Customers(11), 116,     None,              [1, 1, 2],   Key),
         ]),
-        // 48: green sauce on the empanada.
-        new(48, ["T3_A2"],
+        new(48, "Green sauce on the empanada.", ["T3_A2"],
         [
-            new(Coins(72),      Customers(9),  120,     None,              [1, 1, 2]),
-            new(Dishes(22),     Clock(110),    120,     None,              [1, 2]),
-            new(Coins(275),     Clock(110),    118,     None,              [1, 2],       Key),
+            new(Coins(Easy),         Customers(9),  120,     None,              [1, 1, 2]),
+            new(ThumbsUp(Easy),      Clock(110),    120,     None,              [1, 2]),
+            new(Dishes(Fair),        Clock(110),    118,     None,              [1, 2],      Key),
         ]),
-        // 49: cream on the pie.
-        new(49, ["T3_D2"],
+        new(49, "Cream on the pie.", ["T3_D2"],
         [
-            new(Dishes(8),      Customers(10), 120,     None,              [1, 2]),
-            new(ThumbsUp(5),    Customers(10), 120,     None,              [1, 2]),
-            new(Coins(355),     Clock(110),    118,     None,              [1, 2],       Key),
+            new(Dishes(Easy),        Customers(10), 120,     None,              [1, 2]),
+            new(Coins(Easy),         Clock(110),    120,     None,              [1, 2]),
+            new(ThumbsUp(Fair),      Customers(10), 120,     None,              [1, 2],      Key),
         ]),
-        // 50: a breather, and the first side target: nothing burns.
-        new(50, [],
+        new(50, "A breather, and the kitchen's first side target: nothing burns.", [],
         [
-            new(Coins(120),     Customers(10), 122,     None,              [1, 2]),
-            new(Dishes(32),     Clock(110),    122,     NothingBurns,      [1, 2]),
-            new(ThumbsUp(6),    Customers(10), 122,     None,              [1, 2],       Key),
+            new(Coins(Easy),         Customers(10), 122,     None,              [1, 2]),
+            new(Dishes(Easy),        Clock(110),    122,     NothingBurns,      [1, 2]),
+            new(ThumbsUp(Fair),      Clock(110),    124,     None,              [1, 2],      Key),
         ]),
-        // 51: pistachio on the ice cream.
-        new(51, ["T3_C2"],
+        new(51, "Pistachio on the ice cream.", ["T3_C2"],
         [
-            new(Coins(135),     Customers(10), 122,     None,              [1, 2]),
-            new(Dishes(43),     Clock(120),    122,     None,              [1, 2, 2]),
-            new(Coins(545),     Clock(120),    120,     None,              [1, 2, 2],    Key),
+            new(ThumbsUp(Fair),      Customers(10), 122,     None,              [1, 2]),
+            new(Dishes(Fair),        Clock(120),    122,     None,              [1, 2, 2]),
+            new(Coins(Stiff),        Clock(120),    120,     None,              [1, 2, 2],   Key),
         ]),
-        new(52, [],
+        new(52, "Two dishes for every customer, and nothing thrown away.", [],
         [
-            new(ThumbsUp(8),    Customers(11), 124,     None,              [1, 2]),
-            new(Coins(530),     Clock(120),    122,     NothingThrownAway, [1, 2, 2]),
-            new(Dishes(18),     Customers(12), 122,     None,              [2],          Key),
+            new(Dishes(Fair),        Customers(12), 124,     NothingThrownAway, [2]),
+            new(Coins(Stiff),        Clock(120),    122,     None,              [2]),
+            new(ThumbsUp(Fair),      Customers(11), 124,     None,              [2],         Key),
         ]),
-        // 53: corn in the soup.
-        new(53, ["T3_B2"],
+        new(53, "Corn in the soup.", ["T3_B2"],
         [
-            new(Coins(150),     Customers(11), 124,     None,              [1, 2]),
-            new(Dishes(45),     Clock(120),    124,     None,              [1, 2, 2]),
-            new(Coins(650),     Clock(130),    122,     None,              [2],          Key),
+            new(Coins(Fair),         Customers(11), 124,     None,              [1, 2]),
+            new(ThumbsUp(Fair),      Clock(120),    124,     None,              [1, 2, 2]),
+            new(Dishes(Fair),        Clock(130),    122,     None,              [2],         Key),
         ]),
-        new(54, [],
+        new(54, "The soup stall: the soups on most orders.", [],
         [
-            new(Dishes(18),     Customers(12), 124,     NothingBurns,      [2]),
-            new(ThumbsUp(9),    Customers(12), 126,     None,              [1, 2]),
-            new(Coins(580),     Clock(130),    122,     None,              [2],          Key),
+            new(ThumbsUp(Fair),      Clock(130),    124,     NothingBurns,      [2]),
+            new(Dishes(Fair),        Customers(12), 126,     None,              [1, 2]),
+            new(Coins(Stiff),        Clock(130),    122,     None,              [2],         Key),
+        ], Favourite: "B"),
+        new(55, "Red sauce on the empanada.", ["T3_A3"],
+        [
+            new(Dishes(Fair),        Customers(12), 126,     None,              [1, 2]),
+            new(Coins(Fair),         Clock(130),    126,     None,              [2]),
+            new(ThumbsUp(Stiff),     Clock(130),    124,     None,              [2],         Key),
         ]),
-        // 55: red sauce on the empanada.
-        new(55, ["T3_A3"],
+        new(56, "Both sauces on one empanada; the first three-dish orders.", ["T3_A4"],
         [
-            new(Coins(170),     Customers(12), 126,     None,              [1, 2]),
-            new(Dishes(48),     Clock(130),    126,     None,              [2]),
-            new(Coins(665),     Clock(130),    124,     None,              [2],          Key),
+            new(Coins(Fair),         Customers(12), 128,     None,              [2]),
+            new(ThumbsUp(Fair),      Clock(140),    126,     None,              [2, 2, 3]),
+            new(Dishes(Stiff),       Customers(12), 126,     NothingThrownAway, [2, 3],      Key),
         ]),
-        // 56: both sauces on one empanada; the first three-dish orders.
-        new(56, ["T3_A4"],
+        new(57, "Mango on the pie.", ["T3_D3"],
         [
-            new(ThumbsUp(9),    Customers(12), 128,     None,              [2]),
-            new(Coins(765),     Clock(140),    126,     None,              [2, 2, 3]),
-            new(Dishes(23),     Customers(12), 126,     NothingThrownAway, [2, 3],       Key),
+            new(ThumbsUp(Fair),      Customers(12), 128,     None,              [2]),
+            new(Dishes(Fair),        Clock(140),    128,     None,              [2, 3]),
+            new(Coins(Fair),         Clock(140),    126,     None,              [2, 3],      Key),
         ]),
-        // 57: mango on the pie.
-        new(57, ["T3_D3"],
+        new(58, "A breather: two-dish orders and patient customers.", [],
         [
-            new(Coins(235),     Customers(12), 128,     None,              [2]),
-            new(Dishes(50),     Clock(140),    128,     None,              [2, 3]),
-            new(Coins(775),     Clock(140),    126,     None,              [2, 3],       Key),
+            new(Dishes(Easy),        Customers(12), 140,     None,              [2]),
+            new(Coins(Fair),         Clock(130),    140,     None,              [2]),
+            new(ThumbsUp(Fair),      Customers(12), 136,     NothingBurns,      [2, 3],      Key),
         ]),
-        // 58: a breather.
-        new(58, [],
+        new(59, "Mango on the ice cream.", ["T3_C3"],
         [
-            new(Dishes(15),     Customers(12), 132,     None,              [2]),
-            new(Coins(655),     Clock(130),    132,     None,              [2]),
-            new(ThumbsUp(7),    Customers(12), 130,     NothingBurns,      [2, 3],       Key),
+            new(Coins(Fair),         Customers(12), 130,     None,              [2, 3]),
+            new(ThumbsUp(Fair),      Clock(150),    130,     None,              [2, 3]),
+            new(Dishes(Stiff),       Clock(150),    128,     None,              [2, 3],      Key),
         ]),
-        // 59: mango on the ice cream.
-        new(59, ["T3_C3"],
+        new(60, "The dessert cart: ice creams and pies on most orders.", [],
         [
-            new(Coins(305),     Customers(12), 130,     None,              [2, 3]),
-            new(Dishes(55),     Clock(150),    130,     None,              [2, 3]),
-            new(Coins(755),     Clock(150),    128,     None,              [2, 3],       Key),
+            new(ThumbsUp(Stiff),     Customers(13), 132,     NothingThrownAway, [2, 3]),
+            new(Coins(Fair),         Clock(150),    130,     None,              [2, 3]),
+            new(Dishes(Fair),        Customers(13), 130,     None,              [3, 2],      Key),
+        ], Favourite: "CD"),
+        new(61, "Strawberry on the pie.", ["T3_D4"],
+        [
+            new(Dishes(Fair),        Customers(13), 132,     None,              [2, 3]),
+            new(Coins(Stiff),        Clock(150),    132,     None,              [2, 3]),
+            new(ThumbsUp(Fair),      Clock(160),    130,     None,              [3, 2],      Key),
         ]),
-        new(60, [],
+        new(62, "Cream and mango on one pie.", ["T3_D5"],
         [
-            new(ThumbsUp(10),   Customers(13), 132,     NothingThrownAway, [2, 3]),
-            new(Coins(1035),    Clock(150),    130,     None,              [2, 3]),
-            new(Dishes(24),     Customers(13), 130,     None,              [3, 2],       Key),
+            new(Coins(Fair),         Customers(13), 134,     NothingBurns,      [3, 2]),
+            new(ThumbsUp(Fair),      Clock(150),    134,     None,              [2, 3]),
+            new(Dishes(Stiff),       Clock(160),    132,     None,              [3],         Key),
         ]),
-        // 61: strawberry on the pie.
-        new(61, ["T3_D4"],
+        new(63, "Tomato in the soup.", ["T3_B3"],
         [
-            new(Coins(410),     Customers(13), 132,     None,              [2, 3]),
-            new(Dishes(55),     Clock(150),    132,     None,              [2, 3]),
-            new(Coins(1180),    Clock(160),    130,     None,              [3, 2],       Key),
+            new(ThumbsUp(Fair),      Customers(13), 134,     None,              [2, 3]),
+            new(Dishes(Fair),        Clock(160),    134,     None,              [3, 2]),
+            new(Coins(Fair),         Clock(160),    132,     None,              [3],         Key),
         ]),
-        // 62: cream and mango on one pie.
-        new(62, ["T3_D5"],
+        new(64, "Cream and strawberry on one pie.", ["T3_D6"],
         [
-            new(Dishes(22),     Customers(13), 134,     NothingBurns,      [3, 2]),
-            new(ThumbsUp(6),    Customers(13), 134,     None,              [2, 3]),
-            new(Coins(1070),    Clock(160),    132,     None,              [3],          Key),
+            new(Dishes(Fair),        Customers(14), 136,     None,              [3, 2]),
+            new(ThumbsUp(Stiff),     Clock(160),    134,     NothingThrownAway, [3]),
+            new(Coins(Fair),         Customers(14), 134,     None,              [3],         Key),
         ]),
-        // 63: tomato in the soup.
-        new(63, ["T3_B3"],
+        new(65, "Strawberry on the ice cream: every ice cream on the menu.", ["T3_C4"],
         [
-            new(Coins(460),     Customers(13), 134,     None,              [2, 3]),
-            new(Dishes(55),     Clock(160),    134,     None,              [3, 2]),
-            new(Coins(1020),    Clock(160),    132,     None,              [3],          Key),
+            new(Coins(Fair),         Customers(14), 136,     None,              [3, 2]),
+            new(Dishes(Fair),        Clock(170),    136,     None,              [3]),
+            new(ThumbsUp(Fair),      Clock(170),    134,     None,              [3],         Key),
         ]),
-        // 64: cream and strawberry on one pie.
-        new(64, ["T3_D6"],
+        new(66, "Mango and strawberry on one pie.", ["T3_D7"],
         [
-            new(ThumbsUp(10),   Customers(14), 136,     None,              [3, 2]),
-            new(Coins(485),     Clock(160),    134,     NothingThrownAway, [3]),
-            new(Dishes(29),     Customers(14), 134,     None,              [3],          Key),
+            new(ThumbsUp(Fair),      Customers(14), 138,     NothingBurns,      [3]),
+            new(Coins(Stiff),        Clock(170),    138,     None,              [3, 2]),
+            new(Dishes(Fair),        Customers(14), 136,     None,              [3],         Key),
         ]),
-        // 65: strawberry on the ice cream: every ice cream on the menu.
-        new(65, ["T3_C4"],
+        new(67, "All three on one pie: the whole menu.", ["T3_D8"],
         [
-            new(Coins(430),     Customers(14), 136,     None,              [3, 2]),
-            new(Dishes(53),     Clock(170),    136,     None,              [3]),
-            new(Coins(1060),    Clock(170),    134,     None,              [3],          Key),
+            new(Dishes(Fair),        Customers(14), 138,     None,              [3]),
+            new(Coins(Fair),         Clock(170),    138,     None,              [3]),
+            new(ThumbsUp(Fair),      Clock(180),    136,     NothingThrownAway, [3],         Key),
         ]),
-        // 66: mango and strawberry on one pie.
-        new(66, ["T3_D7"],
+        new(68, "A breather with the whole menu: two-dish orders and very patient customers.", [],
         [
-            new(Dishes(27),     Customers(14), 138,     NothingBurns,      [3]),
-            new(ThumbsUp(5),    Customers(14), 138,     None,              [3, 2]),
-            new(Coins(1080),    Clock(170),    136,     None,              [3],          Key),
+            new(Coins(Easy),         Clock(150),    150,     None,              [2]),
+            new(ThumbsUp(Easy),      Customers(14), 150,     None,              [2, 3]),
+            new(Dishes(Fair),        Clock(160),    146,     None,              [2],         Key),
         ]),
-        // 67: all three on one pie: the whole menu.
-        new(67, ["T3_D8"],
+        new(69, "The pie shop: the pies and their mixes on most orders.", [],
         [
-            new(Coins(640),     Customers(14), 138,     None,              [3]),
-            new(Dishes(50),     Clock(170),    138,     None,              [3]),
-            new(Coins(685),    Clock(180),    136,     NothingThrownAway, [3],          Key),
+            new(Dishes(Fair),        Customers(11), 138,     None,              [3]),
+            new(Coins(Fair),         Clock(180),    138,     NothingThrownAway, [3, 2]),
+            new(ThumbsUp(Stiff),     Clock(180),    136,     None,              [3],         Key),
+        ], Favourite: "D"),
+        new(70, "The soup kitchen: soups on most orders, and nothing may burn.", [],
+        [
+            new(Coins(Stiff),        Clock(180),    139,     NothingBurns,      [3]),
+            new(ThumbsUp(Fair),      Customers(15), 141,     None,              [2, 3]),
+            new(Dishes(Fair),        Clock(170),    139,     NothingBurns,      [3],         Key),
+        ], Favourite: "B"),
+        new(71, "The ice-cream stand: ice creams on most orders.", [],
+        [
+            new(ThumbsUp(Fair),      Clock(170),    140,     None,              [3]),
+            new(Dishes(Stiff),       Customers(15), 142,     None,              [3, 2]),
+            new(Coins(Fair),         Clock(180),    140,     None,              [3],         Key),
+        ], Favourite: "C"),
+        new(72, "A breather: short orders and patient customers.", [],
+        [
+            new(Dishes(Easy),        Customers(16), 150,     None,              [2, 1]),
+            new(Coins(Fair),         Clock(160),    150,     None,              [2]),
+            new(ThumbsUp(Fair),      Clock(170),    146,     None,              [2, 3],      Key),
         ]),
-        // 68: a breather.
-        new(68, [],
+        new(73, "The street rush: a long line of customers who do not wait long.", [],
         [
-            new(ThumbsUp(9),    Customers(14), 142,     None,              [2, 3]),
-            new(Coins(1030),    Clock(160),    142,     None,              [3, 2]),
-            new(Dishes(27),     Customers(14), 140,     None,              [3],          Key),
+            new(Coins(Fair),         Customers(20), 100,     None,              [2, 1, 2]),
+            new(ThumbsUp(Stiff),     Customers(20), 100,     None,              [1, 2]),
+            new(Dishes(Fair),        Clock(160),    102,     None,              [2],         Key),
         ]),
-        new(69, [],
+        new(74, "Nobody may leave angry.", [],
         [
-            new(Coins(1120),    Clock(180),    138,     None,              [3]),
-            new(Dishes(35),     Customers(15), 140,     None,              [3]),
-            new(Coins(425),     Clock(190),    138,     NothingThrownAway, [3],          Key),
+            new(Dishes(Fair),        Clock(180),    143,     NoAngryCustomer,   [3]),
+            new(ThumbsUp(Easy),      Customers(16), 200,     NoAngryCustomer,   [3, 2]),
+            new(Coins(Stiff),        Clock(190),    143,     None,              [3],         Key),
         ]),
-        new(70, [],
+        new(75, "Empanada night: the empanadas and their sauces on most orders.", [],
         [
-            new(Coins(445),     Clock(180),    139,     NothingBurns,      [3]),
-            new(Dishes(35),     Customers(15), 141,     None,              [3]),
-            new(ThumbsUp(10),   Customers(15), 139,     None,              [3],          Key),
+            new(ThumbsUp(Stiff),     Clock(190),    144,     None,              [3]),
+            new(Coins(Fair),         Customers(12), 146,     None,              [3]),
+            new(Dishes(Fair),        Clock(190),    144,     NothingThrownAway, [3],         Key),
+        ], Favourite: "A"),
+        new(76, "A breather after the hard ones.", [],
+        [
+            new(Coins(Fair),         Clock(170),    150,     None,              [2, 3]),
+            new(Dishes(Easy),        Customers(17), 150,     None,              [3, 2, 3]),
+            new(ThumbsUp(Fair),      Clock(170),    148,     None,              [2, 3],      Key),
         ]),
-        new(71, [],
+        new(77, "Odd orders: one dish or three, nothing in between.", [],
         [
-            new(Coins(1320),    Clock(180),    140,     None,              [3]),
-            new(Dishes(34),     Customers(15), 142,     None,              [3]),
-            new(Coins(210),     Clock(190),    140,     NoAngryCustomer,   [3],          Key),
+            new(Dishes(Stiff),       Clock(190),    146,     None,              [3, 1]),
+            new(Coins(Fair),         Customers(17), 148,     None,              [1, 3]),
+            new(ThumbsUp(Fair),      Clock(190),    146,     NothingBurns,      [3, 1, 3],   Key),
         ]),
-        // 72: a breather.
-        new(72, [],
+        new(78, "Juice with everything: a juice on most orders.", [],
         [
-            new(Coins(1265),    Clock(190),    141,     None,              [3]),
-            new(Dishes(27),     Customers(16), 143,     None,              [3, 2, 3]),
-            new(ThumbsUp(10),   Customers(16), 141,     None,              [3],          Key),
+            new(Coins(Fair),         Clock(190),    147,     NothingThrownAway, [3]),
+            new(ThumbsUp(Stiff),     Customers(18), 149,     None,              [3]),
+            new(Dishes(Fair),        Clock(190),    147,     None,              [3, 2],      Key),
+        ], Favourite: "E"),
+        new(79, "A clean kitchen on long clocks: nothing burns, nothing thrown away.", [],
+        [
+            new(ThumbsUp(Fair),      Clock(190),    148,     NothingBurns,      [3]),
+            new(Dishes(Stiff),       Customers(18), 150,     NothingThrownAway, [3]),
+            new(Coins(Fair),         Clock(190),    148,     None,              [3],         Key),
         ]),
-        new(73, [],
+        new(80, "The finale of the street kitchen and of the game: three-dish orders and one of each side target.", [],
         [
-            new(Coins(1525),    Clock(190),    142,     None,              [3]),
-            new(Dishes(37),     Customers(16), 144,     None,              [3]),
-            new(Coins(1425),    Clock(200),    142,     NothingBurns,      [3],          Key),
-        ]),
-        new(74, [],
-        [
-            new(Coins(1445),    Clock(190),    143,     NoAngryCustomer,   [3]),
-            new(Dishes(35),     Customers(16), 145,     None,              [3]),
-            new(ThumbsUp(10),   Customers(16), 143,     None,              [3],          Key),
-        ]),
-        new(75, [],
-        [
-            new(Coins(1485),    Clock(200),    144,     None,              [3]),
-            new(Dishes(39),     Customers(17), 146,     None,              [3]),
-            new(Coins(1475),    Clock(210),    144,     NothingThrownAway, [3],          Key),
-        ]),
-        // 76: a breather.
-        new(76, [],
-        [
-            new(Coins(890),     Clock(200),    145,     None,              [3]),
-            new(Dishes(28),     Customers(17), 147,     None,              [3, 2, 3]),
-            new(ThumbsUp(11),   Customers(17), 145,     None,              [3],          Key),
-        ]),
-        new(77, [],
-        [
-            new(Coins(550),     Clock(200),    146,     None,              [3]),
-            new(Dishes(38),     Customers(17), 148,     None,              [3]),
-            new(Coins(925),     Clock(210),    146,     NoAngryCustomer,   [3],          Key),
-        ]),
-        new(78, [],
-        [
-            new(Coins(1565),    Clock(210),    147,     NothingThrownAway, [3]),
-            new(Dishes(41),     Customers(18), 149,     None,              [3]),
-            new(ThumbsUp(10),   Customers(18), 147,     None,              [3],          Key),
-        ]),
-        new(79, [],
-        [
-            new(Coins(680),    Clock(210),    148,     None,              [3]),
-            new(Dishes(42),     Customers(18), 150,     None,              [3]),
-            new(Coins(1385),    Clock(220),    148,     NothingBurns,      [3],          Key),
-        ]),
-        // 80: the finale of the street kitchen, and of the game.
-        new(80, [],
-        [
-            new(Coins(1540),    Clock(210),    149,     NoAngryCustomer,   [3]),
-            new(Dishes(40),     Customers(18), 151,     None,              [3]),
-            new(ThumbsUp(12),   Customers(18), 149,     None,              [3],          Key),
+            new(Coins(Stiff),        Clock(190),    149,     NoAngryCustomer,   [3]),
+            new(Dishes(Fair),        Customers(14), 151,     NothingBurns,      [3]),
+            new(ThumbsUp(Fair),      Clock(190),    149,     NothingThrownAway, [3],         Key),
         ]),
     ];
 }

@@ -1,9 +1,9 @@
 namespace ThreeKitchens.Tools.LevelDataGenerator;
 
-/// <summary>The target in force and how much of it the sub-level asks.</summary>
-public sealed record Target(Goal Goal, int Amount)
+/// <summary>The target in force and who it is set for; its amount is fitted (<see cref="FittedTargets"/>).</summary>
+public sealed record Target(Goal Goal, Demand Demand)
 {
-    public static Target Coins(int coins) => new(Goal.Coins, coins);
-    public static Target Dishes(int dishes) => new(Goal.Dishes, dishes);
-    public static Target ThumbsUp(int customers) => new(Goal.ThumbsUp, customers);
+    public static Target Coins(Demand demand) => new(Goal.Coins, demand);
+    public static Target Dishes(Demand demand) => new(Goal.Dishes, demand);
+    public static Target ThumbsUp(Demand demand) => new(Goal.ThumbsUp, demand);
 }

@@ -35,7 +35,7 @@ public class AutoPlayerIntegrationTests
     // The guided first level, a timed coins level, and a level whose side target forbids throwing anything away.
     [InlineData(1, 1, "coins", false, 0)]
     [InlineData(7, 3, "coins", true, 0)]
-    [InlineData(9, 2, "dishes", true, 3)]
+    [InlineData(9, 2, "dishes", false, 3)]
     public void The_auto_player_completes_the_level_and_leaves_nothing_stuck(int level, int subLevel, string kind, bool timed, int sideTarget)
     {
         var (result, after) = Play(level, subLevel);

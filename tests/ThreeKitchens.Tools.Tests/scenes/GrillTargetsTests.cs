@@ -13,11 +13,12 @@ public class GrillTargetsTests
             level = level, subLevel = subLevel, skill = skill, seed = seed, upgrades = UpgradeChoice.recommended,
         }).result == LevelResult.completed);
 
-    // 10-3 is where a middling player once stopped, twelve tries short of its coins; 20-3 is the grill's last key.
+    // Stiff targets: 10-3 is where a middling player once stopped, twelve tries short of its coins; 19-1 is the
+    // evening rush; 20-1 opens the grill's finale.
     [Theory]
     [InlineData(10, 3)]
-    [InlineData(14, 3)]
-    [InlineData(20, 3)]
+    [InlineData(19, 1)]
+    [InlineData(20, 1)]
     public void A_middling_player_completes_what_a_slow_player_does_not(int level, int subLevel)
     {
         int middling = Completed(level, subLevel, skill: 0.5);

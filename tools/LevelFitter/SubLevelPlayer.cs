@@ -1,0 +1,33 @@
+using ThreeKitchens.AutoPlayer;
+
+namespace ThreeKitchens.Tools.LevelFitter;
+
+/// <summary>Plays a sub-level with the auto-player from a fresh store with the upgrades the map has marked by then.</summary>
+public static class SubLevelPlayer
+{
+    /// <summary>
+    /// The auto-player's seed for the trial's seed on a sub-level: a seed draws how well a try goes, so one seed for
+    /// every sub-level would make a player have the same good or bad day on all of them; a campaign draws every try afresh.
+    /// </summary>
+    public static int SeedOf(int seed, int level, int subLevel) => seed * 1000 + level * 3 + subLevel;
+
+    public static Measurement Play(int level, int subLevel, Trial trial)
+    {
+        var result = LevelRun.Play(new RunOptions
+        {
+            level = level,
+            subLevel = subLevel,
+            skill = trial.Skill,
+            seed = SeedOf(trial.Seed, level, subLevel),
+            relaxed = trial.Relaxed,
+            upgrades = UpgradeChoice.recommended,
+        });
+        // The plan's data asks 1 of every target while it is measured, so a level that fails without the continue
+        // offer has broken its side target.
+        return new Measurement(level, subLevel, trial.Skill, trial.Seed, trial.Relaxed, result.score,
+            SideBroken: result.result == LevelResult.failed,
+            Judged: result.result != LevelResult.unfinished,
+            GameSeconds: result.gameSeconds,
+            Stalls: result.stalls);
+    }
+}
