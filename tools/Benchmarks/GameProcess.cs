@@ -22,6 +22,8 @@ public static class GameProcess
 
     public static string HelloExecutable(string? given = null) => given ?? Built("tools/Benchmarks/HelloWindow", "HelloWindow");
 
+    public static string AutoPlayerExecutable() => Built("tools/AutoPlayer", "AutoPlayer");
+
     /// <summary>A missing build is told as a bad command line is, before anything runs.</summary>
     private static string Built(string project, string name)
     {

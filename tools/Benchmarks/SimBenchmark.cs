@@ -20,7 +20,7 @@ public static partial class SimBenchmark
         type; with --level it plays that sub-level, once to warm up and then --runs times sampled.
         """;
 
-    private sealed record Options(int Runs, string Campaign, string? Level, bool Allocations);
+    private sealed record Options(int Runs, string Campaign, string? Level, bool Allocations, string? Player = null);
 
     private const double skill = 0.75;
     private const int seed = 1;
@@ -39,21 +39,21 @@ public static partial class SimBenchmark
                 "--allocations" => options with { Allocations = true },
                 _ => throw reader.Unknown(),
             };
-        return options;
+        // The campaign is timed in the auto-player's own process; --allocations plays it in this one.
+        return options.Allocations ? options : options with { Player = GameProcess.AutoPlayerExecutable() };
     }
 
     private static int RunWith(Options options)
     {
         var (runs, campaign, chosenLevel) = (options.Runs, options.Campaign, options.Level);
         if (options.Allocations) return chosenLevel is null ? CampaignAllocations(campaign) : LevelAllocations(chosenLevel, runs);
-        int code = Campaign(campaign, runs);
+        int code = Campaign(options.Player!, campaign, runs);
         if (code != 0) return code;
         return SingleLevel(chosenLevel ?? "19-3", runs);
     }
 
-    private static int Campaign(string campaign, int runs)
+    private static int Campaign(string player, string campaign, int runs)
     {
-        var player = Path.Combine(GameProcess.RepositoryRoot(), "tools", "AutoPlayer", "bin", "Release", "net10.0", "AutoPlayer");
         var speeds = new List<double>();
         for (int run = 0; run < runs; run++)
         {
