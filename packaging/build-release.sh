@@ -10,7 +10,8 @@
 #
 # Needs the .NET 10 SDK; the typeface comes from Debian's fonts-comfortaa, installed here when missing (as are zip
 # and, without a display, xvfb-run). The icon is drawn by the game itself, in a hidden window (under xvfb-run when
-# there is no display). READY_TO_RUN=false publishes without ahead-of-time compiled code.
+# there is no display), and the start-up profile the Linux release ships is one launch of it.
+# READY_TO_RUN=false publishes without ahead-of-time compiled code.
 set -euo pipefail
 
 if [ $# -ne 1 ]; then
@@ -54,12 +55,15 @@ install -m 755 "$here/install.sh" "$release/install.sh"
 install -m 644 "$here/three-kitchens.desktop" "$release/three-kitchens.desktop"
 install -m 644 "$here/README.txt" "$release/README.txt"
 
-draw_icon() { # PATH (.png or .ico)
+on_display() { # COMMAND ... (under xvfb-run when there is no display)
   if [ -n "${DISPLAY:-}" ]; then
-    "$release/three-kitchens" --export-icon "$1"
+    "$@"
   else
-    xvfb-run -a -s "-screen 0 640x480x24" "$release/three-kitchens" --export-icon "$1"
+    xvfb-run -a -s "-screen 0 1280x720x24" "$@"
   fi
+}
+draw_icon() { # PATH (.png or .ico)
+  on_display "$release/three-kitchens" --export-icon "$1"
 }
 draw_icon "$release/three-kitchens.png"
 # the window's icon, beside the game's files in both releases
@@ -67,6 +71,17 @@ cp "$release/three-kitchens.png" "$release/lib/icon.png"
 icon_work="$(mktemp -d)"
 trap 'rm -rf "$icon_work"' EXIT
 draw_icon "$icon_work/three-kitchens.ico"
+
+# The start-up profile: the methods the game compiles up to its first frame, recorded by one launch of this build.
+# A player's first launch copies it into the data folder, so .NET compiles them ahead on the other cores from the
+# first launch on, not only from the second. (Linux only: its record names this build's own assemblies.)
+on_display "$release/lib/ThreeKitchens" --data-dir "$icon_work/profile-run" --window 1280x720 --mute --no-ads \
+  --screenshot "$icon_work/profile-run.png" --screenshot-after 0 > /dev/null
+if [ ! -s "$icon_work/profile-run/startup.jitprofile" ]; then
+  echo "the game's first launch wrote no start-up profile ($icon_work/profile-run)" >&2
+  exit 1
+fi
+cp "$icon_work/profile-run/startup.jitprofile" "$release/lib/startup.jitprofile"
 
 tar -C "$out" -czf "$out/three-kitchens-linux-x64.tar.gz" three-kitchens
 

@@ -4,7 +4,9 @@ namespace ThreeKitchens.Desktop;
 
 /// <summary>
 /// Keeps a record, in the data folder, of the methods the game compiles as it starts; from the next launch on, .NET
-/// compiles them ahead on the other cores while the start-up runs. A folder that cannot be written only loses that.
+/// compiles them ahead on the other cores while the start-up runs. A release ships such a record beside the program,
+/// made when it was built, so a first launch (no record in its data folder yet) starts from that one. A folder that
+/// cannot be written only loses that.
 /// </summary>
 public static class StartupJit
 {
@@ -14,10 +16,18 @@ public static class StartupJit
     {
         try
         {
-            Directory.CreateDirectory(dataDirectory);
+            SeedFrom(Path.Combine(AppContext.BaseDirectory, ProfileFileName), dataDirectory);
             ProfileOptimization.SetProfileRoot(dataDirectory);
             ProfileOptimization.StartProfile(ProfileFileName);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+
+    /// <summary>Copies the shipped record into a data folder that has none of its own; a player's own record is kept.</summary>
+    public static void SeedFrom(string shippedProfile, string dataDirectory)
+    {
+        Directory.CreateDirectory(dataDirectory);
+        var profile = Path.Combine(dataDirectory, ProfileFileName);
+        if (!File.Exists(profile) && File.Exists(shippedProfile)) File.Copy(shippedProfile, profile);
     }
 }

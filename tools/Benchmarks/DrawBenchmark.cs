@@ -1,11 +1,10 @@
 using System.Globalization;
-using ThreeKitchens.Game.scenes;
+using ThreeKitchens.ToolOptions;
 
 namespace ThreeKitchens.Benchmarks;
 
 /// <summary>
-/// draw [--level 19-3] [--window 1280x720 | --fullscreen] [--frames N] [--runs 3] [--seed 1] [--keep DIR] [--game PATH]
-/// [--hello PATH] [--against PATH]: a serving level drawn by the desktop game under the display this runs in (Xvfb, software GL). A store
+/// A serving level drawn by the desktop game under the display this runs in (Xvfb, software GL). A store
 /// with every upgrade of the level's restaurant is made, the auto-player's taps on the level are recorded headless from a
 /// copy of it (a player who serves: dishes go out, coins and combos come in), then the game replays them frame by frame
 /// with its frame rate uncapped and reports each frame's time (input, the engine's frame, drawing, the swap) and every
@@ -18,21 +17,50 @@ namespace ThreeKitchens.Benchmarks;
 /// </summary>
 public static class DrawBenchmark
 {
+    public const string Usage = """
+        draw [--level 19-3] [--window 1280x720 | --fullscreen] [--frames N] [--runs 3] [--seed 1] [--keep DIR] [--game PATH]
+        [--hello PATH] [--against PATH]: a serving level with every upgrade of its restaurant, the auto-player's play
+        recorded headless and replayed by the desktop game with its frame rate uncapped, each frame's time and every
+        thread's allocation, against the bundled hello window drawing as many textured quads in turn. --against replays
+        the same play with another build first. --keep DIR keeps the store, the taps, the frame files and the screenshots
+        (else they go with the temporary folder). Run it under Xvfb. Ends with one line:
+        draw L-S WxH: game p50 A p99 B max C ms; hello p50 D p99 E ms; p99 ratio F
+        """;
+
     private static readonly string[] flags = ["no-ads", "mute"];
 
-    public static int Run(string[] args)
+    private sealed record Options((int level, int subLevel) Level, int? Frames, int Runs, int Seed, string Window, bool Fullscreen,
+        string? Keep, string Game, string Hello, string? Against);
+
+    public static int Run(string[] args) => ToolMain.Run("Benchmarks draw", Usage, args, Read, RunWith);
+
+    private static Options Read(OptionReader reader)
     {
-        if (!LevelEntry.TryParse(BenchmarkArgs.Option(args, "--level") ?? "19-3", out int level, out int subLevel))
-        {
-            Console.Error.WriteLine("draw: --level takes L-S, for example 39-3");
-            return 2;
-        }
-        int? frames = BenchmarkArgs.Option(args, "--frames") is { } f ? int.Parse(f, CultureInfo.InvariantCulture) : null;
-        int runs = int.Parse(BenchmarkArgs.Option(args, "--runs") ?? "3", CultureInfo.InvariantCulture);
-        int seed = int.Parse(BenchmarkArgs.Option(args, "--seed") ?? "1", CultureInfo.InvariantCulture);
-        string window = BenchmarkArgs.Option(args, "--window") ?? "1280x720";
-        bool fullscreen = args.Contains("--fullscreen");
-        var work = BenchmarkArgs.Option(args, "--keep") ?? Directory.CreateTempSubdirectory("tk-draw-").FullName;
+        var options = new Options((19, 3), null, 3, 1, "1280x720", false, null, "", "", null);
+        string? game = null, hello = null;
+        while (reader.Next() is { } option)
+            switch (option)
+            {
+                case "--level": options = options with { Level = reader.Level() }; break;
+                case "--frames": options = options with { Frames = reader.WholeNumber(1) }; break;
+                case "--runs": options = options with { Runs = reader.WholeNumber(1) }; break;
+                case "--seed": options = options with { Seed = reader.WholeNumber() }; break;
+                case "--window": options = options with { Window = BenchmarkOptions.WindowSize(reader) }; break;
+                case "--fullscreen": options = options with { Fullscreen = true }; break;
+                case "--keep": options = options with { Keep = reader.OutputFolder() }; break;
+                case "--game": game = reader.Program(); break;
+                case "--hello": hello = reader.Program(); break;
+                case "--against": options = options with { Against = Path.GetFullPath(reader.Program()) }; break;
+                default: throw reader.Unknown();
+            }
+        return options with { Game = GameProcess.GameExecutable(game), Hello = GameProcess.HelloExecutable(hello) };
+    }
+
+    private static int RunWith(Options options)
+    {
+        var ((level, subLevel), frames, runs, seed, window, fullscreen) = (options.Level, options.Frames, options.Runs, options.Seed, options.Window, options.Fullscreen);
+        using var scratch = options.Keep is null ? WorkFolder.Create("tk-draw-") : null;
+        var work = options.Keep ?? scratch!.FullName;
         Directory.CreateDirectory(work);
 
         var store = Path.Combine(work, "store");
@@ -45,9 +73,9 @@ public static class DrawBenchmark
             + (recording.Judged ? "the level judged" : "cut short") + $"); measuring frames {recording.MeasureFrom}..{recording.Frames} at {(fullscreen ? "fullscreen" : window)}");
 
         var builds = new List<DrawnBuild>();
-        if (BenchmarkArgs.Option(args, "--against") is { } against) builds.Add(new DrawnBuild("other build", Path.GetFullPath(against)));
-        builds.Add(new DrawnBuild("game", GameProcess.GameExecutable(args)));
-        var hello = GameProcess.HelloExecutable(args);
+        if (options.Against is { } against) builds.Add(new DrawnBuild("other build", against));
+        builds.Add(new DrawnBuild("game", options.Game));
+        var hello = options.Hello;
         var helloTimes = new List<double>();
         string size = window;
         for (int run = 0; run < runs; run++)
@@ -76,7 +104,7 @@ public static class DrawBenchmark
                 int paid = ServingRecording.CustomersPaidIn(data);
                 if (paid != recording.CustomersPaid)
                 {
-                    Console.Error.WriteLine($"draw: {build.Name}'s run {run} did not replay the recorded play: {paid} customers paid in full, the recording {recording.CustomersPaid} (see {work})");
+                    Console.Error.WriteLine($"draw: {build.Name}'s run {run} did not replay the recorded play: {paid} customers paid in full, the recording {recording.CustomersPaid}" + (options.Keep is null ? " (--keep DIR keeps the files)" : $" (see {work})"));
                     return 1;
                 }
                 var file = FrameFile.Read(times);
@@ -113,7 +141,7 @@ public static class DrawBenchmark
             Console.WriteLine($"draw {level}-{subLevel} {size}: game p50 {Percentiles.Ms(gameTimes.At(50))} p99 {Percentiles.Ms(gameTimes.At(99))} max {Percentiles.Ms(gameTimes.Max)} ms; "
                 + $"hello p50 {Percentiles.Ms(helloPercentiles.At(50))} p99 {Percentiles.Ms(helloP99)} ms; p99 ratio {Percentiles.Ms(gameTimes.At(99) / helloP99)}");
         }
-        Console.WriteLine($"screenshots and frame files in {work}");
+        if (options.Keep is not null) Console.WriteLine($"screenshots and frame files in {work}");
         return 0;
     }
 

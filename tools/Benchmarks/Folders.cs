@@ -1,6 +1,6 @@
 namespace ThreeKitchens.Benchmarks;
 
-/// <summary>Copies of data folders, so every run starts from the same store.</summary>
+/// <summary>Copies of a closed store's folder, so every run (and a recording and its replay) starts from the same saves.</summary>
 public static class Folders
 {
     public static void Copy(string from, string to)

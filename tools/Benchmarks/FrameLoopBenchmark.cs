@@ -3,23 +3,39 @@ using System.Numerics;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Testing;
+using ThreeKitchens.ToolOptions;
 
 namespace ThreeKitchens.Benchmarks;
 
-/// <summary>
-/// frames [--objects N] [--frames N]: the engine's cost per frame for a busy scene — panels of
-/// rows of pictures with texts and buttons, looping tweens and routines, a tap and a hover test
-/// every frame, and a walk of the tree in draw order as the renderer makes (without drawing).
-/// </summary>
+/// <summary>The engine's cost per frame for a busy scene (<see cref="Usage"/>).</summary>
 public static class FrameLoopBenchmark
 {
     private const int ChildrenPerNode = 6;
     private const int WarmUpFrames = 120;
 
-    public static int Run(string[] args)
+    public const string Usage = """
+        frames [--objects 1500] [--frames 2000]: the engine's cost per frame for a busy scene — panels of rows of pictures
+        with texts and buttons, looping tweens and routines, a tap and a hover test every frame, and a walk of the tree in
+        draw order as the renderer makes (without drawing).
+        """;
+
+    public static int Run(string[] args) => ToolMain.Run("Benchmarks frames", Usage, args, Read, counts => RunWith(counts.objects, counts.frames));
+
+    private static (int objects, int frames) Read(OptionReader reader)
     {
-        int objects = int.Parse(BenchmarkArgs.Option(args, "--objects") ?? "1500");
-        int frames = int.Parse(BenchmarkArgs.Option(args, "--frames") ?? "2000");
+        var (objects, frames) = (1500, 2000);
+        while (reader.Next() is { } option)
+            switch (option)
+            {
+                case "--objects": objects = reader.WholeNumber(0); break;
+                case "--frames": frames = reader.WholeNumber(1); break;
+                default: throw reader.Unknown();
+            }
+        return (objects, frames);
+    }
+
+    private static int RunWith(int objects, int frames)
+    {
         using var host = new HeadlessHost(new HostOptions { Seed = 1 });
         host.RegisterScene("Bench", 0, () => Build(objects));
         host.LoadScene("Bench");

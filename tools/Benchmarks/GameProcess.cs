@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using ThreeKitchens.ToolOptions;
 
 namespace ThreeKitchens.Benchmarks;
 
@@ -16,18 +17,18 @@ public static class GameProcess
         throw new InvalidOperationException("The benchmarks run from inside the repository (no ThreeKitchens.sln above).");
     }
 
-    /// <summary>The Release build of the desktop game; build it first (dotnet build -c Release).</summary>
-    public static string GameExecutable(string[] args) =>
-        BenchmarkArgs.Option(args, "--game") ?? Built("src/ThreeKitchens.Desktop", "ThreeKitchens");
+    /// <summary>The program given (--game, already checked), else the Release build of the desktop game.</summary>
+    public static string GameExecutable(string? given = null) => given ?? Built("src/ThreeKitchens.Desktop", "ThreeKitchens");
 
-    public static string HelloExecutable(string[] args) =>
-        BenchmarkArgs.Option(args, "--hello") ?? Built("tools/Benchmarks/HelloWindow", "HelloWindow");
+    public static string HelloExecutable(string? given = null) => given ?? Built("tools/Benchmarks/HelloWindow", "HelloWindow");
 
+    public static string AutoPlayerExecutable() => Built("tools/AutoPlayer", "AutoPlayer");
+
+    /// <summary>A missing build is told as a bad command line is, before anything runs.</summary>
     private static string Built(string project, string name)
     {
         var path = Path.Combine(RepositoryRoot(), project, "bin", "Release", "net10.0", name);
-        if (!File.Exists(path)) throw new FileNotFoundException($"Build it first: dotnet build {project} -c Release", path);
-        return path;
+        return File.Exists(path) ? path : throw new OptionException($"build it first: dotnet build {project} -c Release", pointsToHelp: false);
     }
 
     /// <summary>Runs a program to its end and returns its exit code and what it printed.</summary>

@@ -31,8 +31,8 @@ public sealed class LatencySummary(string name, int capacity)
 
     public override string ToString()
     {
-        string Ms(double value) => Percentiles.Ms(value, "0.0000") + " ms";
-        var max = ToMilliseconds(ticks.Max());
+        static string Ms(double value) => double.IsNaN(value) ? "n/a" : Percentiles.Ms(value, "0.0000") + " ms";
+        double max = Count == 0 ? double.NaN : ToMilliseconds(ticks.Max());
         return $"{name,-22} n={Count,-6} p50 {Ms(PercentileMilliseconds(50))}  p99 {Ms(PercentileMilliseconds(99))}  " +
                $"p99.9 {Ms(PercentileMilliseconds(99.9))}  max {Ms(max)}";
     }

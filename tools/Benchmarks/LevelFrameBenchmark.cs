@@ -7,22 +7,23 @@ using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.scenes;
+using ThreeKitchens.ToolOptions;
 
 namespace ThreeKitchens.Benchmarks;
 
-/// <summary>
-/// level [--level 19-3] [--frames 3000] [--seed 1] [--allocations] [--cold]: the frame time of the
-/// grill at its busiest. Every kitchen upgrade is bought and every counter object unlocked, the level
-/// runs until four customers stand at the counter while a quick player keeps every stove, plate and
-/// machine busy (<see cref="BusyGrill"/>), then the frames are timed one by one with the player still
-/// tapping. 19-3 is the default: a late sub-level on a 160 s clock with no side target, so burnt meat
-/// and binned food do not end it while it is measured.
-/// Only <c>Step()</c> is timed and only its allocations are counted; <c>--allocations</c> adds the
-/// runtime's allocation samples by type (they include the player's own look-ups between frames);
-/// <c>--cold</c> measures straight away, before the runtime has optimised the hot code.
-/// </summary>
+/// <summary>The frame time of the grill at its busiest, headless (<see cref="Usage"/>).</summary>
 public static class LevelFrameBenchmark
 {
+    public const string Usage = """
+        level [--level 19-3] [--frames 3000] [--seed 1] [--allocations] [--cold]: the frame time of the grill at its
+        busiest. Every kitchen upgrade is bought and every counter object unlocked, the level runs until four customers
+        stand at the counter while a quick player keeps every stove, plate and machine busy, then the frames are timed one
+        by one with the player still tapping. 19-3 is the default: a late sub-level on a 160 s clock with no side target,
+        so burnt meat and binned food do not end it while it is measured. Only the engine's step is timed and only its
+        allocations are counted; --allocations adds the runtime's allocation samples by type (they include the player's
+        own look-ups between frames); --cold measures straight away, before the runtime has optimised the hot code.
+        """;
+
     private const double longestSetUpSeconds = 90;
     private const int warmUpFrames = 300;
     // The runtime recompiles hot code with full optimisation in the background once the process has been
@@ -43,21 +44,34 @@ public static class LevelFrameBenchmark
         GameConstants.upgradeTable1SauceBrown, GameConstants.upgradeTable1SauceRed,
     ];
 
-    public static int Run(string[] args)
-    {
-        if (!LevelEntry.TryParse(BenchmarkArgs.Option(args, "--level") ?? "19-3", out int level, out int subLevel))
-        {
-            Console.Error.WriteLine("level: --level takes L-S, for example 19-3");
-            return 2;
-        }
-        int frames = int.Parse(BenchmarkArgs.Option(args, "--frames") ?? "3000", CultureInfo.InvariantCulture);
-        int seed = int.Parse(BenchmarkArgs.Option(args, "--seed") ?? "1", CultureInfo.InvariantCulture);
+    private sealed record Options((int level, int subLevel) Level, int Frames, int Seed, bool Cold, bool Allocations);
 
-        using var host = new HeadlessHost(new HostOptions { Seed = seed, Flags = new[] { "no-ads" } });
-        var player = StartBusiestMoment(host, level, subLevel, settle: !args.Contains("--cold"));
+    public static int Run(string[] args) => ToolMain.Run("Benchmarks level", Usage, args, Read, RunWith);
+
+    private static Options Read(OptionReader reader)
+    {
+        var options = new Options((19, 3), 3000, 1, false, false);
+        while (reader.Next() is { } option)
+            options = option switch
+            {
+                "--level" => options with { Level = reader.Level() },
+                "--frames" => options with { Frames = reader.WholeNumber(1) },
+                "--seed" => options with { Seed = reader.WholeNumber() },
+                "--cold" => options with { Cold = true },
+                "--allocations" => options with { Allocations = true },
+                _ => throw reader.Unknown(),
+            };
+        return options;
+    }
+
+    private static int RunWith(Options options)
+    {
+        var ((level, subLevel), frames) = (options.Level, options.Frames);
+        using var host = new HeadlessHost(new HostOptions { Seed = options.Seed, Flags = new[] { "no-ads" } });
+        var player = StartBusiestMoment(host, level, subLevel, settle: !options.Cold);
         if (player is null) return 1;
 
-        using var sampler = args.Contains("--allocations") ? new AllocationSampler() : null;
+        using var sampler = options.Allocations ? new AllocationSampler() : null;
         Measure(host, player, frames, sampler);
         return 0;
     }

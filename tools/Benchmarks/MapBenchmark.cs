@@ -6,22 +6,38 @@ using ThreeKitchens.Engine.Testing;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game;
 using ThreeKitchens.Game.frontend;
+using ThreeKitchens.ToolOptions;
 
 namespace ThreeKitchens.Benchmarks;
 
-/// <summary>
-/// map [--runs 20] [--frames 600]: from the main menu's play button to the level map's first frame
-/// (game seconds, which include the menu's 3 s loading fill, and the wall time of the frames that
-/// build the map), then the frame time of the open map while it scrolls.
-/// </summary>
+/// <summary>From the main menu's play button to the level map, and the map scrolling (<see cref="Usage"/>).</summary>
 public static class MapBenchmark
 {
     private const double longestWaitSeconds = 30;
 
-    public static int Run(string[] args)
+    public const string Usage = """
+        map [--runs 20] [--frames 600]: from the main menu's play button to the level map's first frame (game seconds,
+        which include the menu's 3 s loading fill, and the wall time of the frames that build the map), then the frame
+        time of the open map while it scrolls.
+        """;
+
+    public static int Run(string[] args) => ToolMain.Run("Benchmarks map", Usage, args, Read, counts => RunWith(counts.runs, counts.frames));
+
+    private static (int runs, int frames) Read(OptionReader reader)
     {
-        int runs = int.Parse(BenchmarkArgs.Option(args, "--runs") ?? "20", CultureInfo.InvariantCulture);
-        int frames = int.Parse(BenchmarkArgs.Option(args, "--frames") ?? "600", CultureInfo.InvariantCulture);
+        var (runs, frames) = (20, 600);
+        while (reader.Next() is { } option)
+            switch (option)
+            {
+                case "--runs": runs = reader.WholeNumber(1); break;
+                case "--frames": frames = reader.WholeNumber(1); break;
+                default: throw reader.Unknown();
+            }
+        return (runs, frames);
+    }
+
+    private static int RunWith(int runs, int frames)
+    {
         var gameSeconds = new List<double>();
         var loadFrame = new LatencySummary("map build frame", runs);
         var mapFrames = new LatencySummary("map frame (scrolling)", frames * runs);

@@ -1,7 +1,7 @@
 using ThreeKitchens.Benchmarks;
 
 // dotnet run --project tools/Benchmarks -c Release -- <benchmark> [options]
-// One subcommand per benchmark; each gets the arguments after its name.
+// One subcommand per benchmark; each reads the arguments after its name (--help after the name prints its usage).
 var benchmarks = new SortedDictionary<string, Func<string[], int>>(StringComparer.OrdinalIgnoreCase)
 {
     ["store"] = StoreBenchmark.Run,
@@ -17,7 +17,7 @@ var benchmarks = new SortedDictionary<string, Func<string[], int>>(StringCompare
 if (args.Length > 0 && args[0] is "--help" or "-h")
 {
     Console.WriteLine("usage: Benchmarks <benchmark> [options]");
-    Console.WriteLine("benchmarks: " + string.Join(", ", benchmarks.Keys) + " (each one's options are in its class summary)");
+    Console.WriteLine("benchmarks: " + string.Join(", ", benchmarks.Keys) + " (Benchmarks <benchmark> --help for its options)");
     return 0;
 }
 if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out var run))
@@ -26,13 +26,4 @@ if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out var run))
         + "; benchmarks: " + string.Join(", ", benchmarks.Keys));
     return 2;
 }
-
-try
-{
-    return run(args[1..]);
-}
-catch (Exception e) when (e is FormatException or OverflowException)
-{
-    Console.Error.WriteLine($"Benchmarks: {args[0]}: an option's value is not a number ({e.Message})");
-    return 2;
-}
+return run(args[1..]);

@@ -3,37 +3,57 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using ThreeKitchens.AutoPlayer;
 using ThreeKitchens.Game.scenes;
+using ThreeKitchens.ToolOptions;
 
 namespace ThreeKitchens.Benchmarks;
 
-/// <summary>
-/// sim [--runs 3] [--campaign 1-20] [--level 19-3] [--allocations]: how much faster than play the headless game runs:
-/// the auto-player's seeded campaign (its own "simulated in" figure against the play time it reports, with what it
-/// allocated and how many collections that took), and one sub-level played alone in this process, the first time
-/// (with the runtime still compiling) and again once it is warm, each run split into the launch of the game, the load
-/// of the level and its play. Needs the Release build of tools/AutoPlayer.
-/// <c>--allocations</c> plays the campaign once in this process instead and tallies the runtime's allocation samples
-/// by type; with <c>--level</c> it plays that sub-level, once to warm up and then <c>--runs</c> times sampled.
-/// </summary>
+/// <summary>How much faster than play the headless game runs (<see cref="Usage"/>).</summary>
 public static partial class SimBenchmark
 {
+    public const string Usage = """
+        sim [--runs 3] [--campaign 1-20] [--level 19-3] [--allocations]: how much faster than play the headless game runs:
+        the auto-player's seeded campaign (its own "simulated in" figure against the play time it reports, with what it
+        allocated and how many collections that took), and one sub-level played alone in this process, the first time
+        (with the runtime still compiling) and again once it is warm, each run split into the launch of the game, the load
+        of the level and its play. Needs the Release build of tools/AutoPlayer.
+        --allocations plays the campaign once in this process instead and tallies the runtime's allocation samples by
+        type; with --level it plays that sub-level, once to warm up and then --runs times sampled.
+        """;
+
+    private sealed record Options(int Runs, string Campaign, string? Level, bool Allocations, string? Player = null);
+
     private const double skill = 0.75;
     private const int seed = 1;
 
-    public static int Run(string[] args)
+    public static int Run(string[] args) => ToolMain.Run("Benchmarks sim", Usage, args, Read, RunWith);
+
+    private static Options Read(OptionReader reader)
     {
-        int runs = int.Parse(BenchmarkArgs.Option(args, "--runs") ?? "3", CultureInfo.InvariantCulture);
-        string campaign = BenchmarkArgs.Option(args, "--campaign") ?? "1-20";
-        string? chosenLevel = BenchmarkArgs.Option(args, "--level");
-        if (args.Contains("--allocations")) return chosenLevel is null ? CampaignAllocations(campaign) : LevelAllocations(chosenLevel, runs);
-        int code = Campaign(campaign, runs);
+        var options = new Options(3, "1-20", null, false);
+        while (reader.Next() is { } option)
+            options = option switch
+            {
+                "--runs" => options with { Runs = reader.WholeNumber(1) },
+                "--campaign" => options with { Campaign = reader.LevelRange("1-20") is var (first, last) ? $"{first}-{last}" : "" },
+                "--level" => options with { Level = BenchmarkOptions.LevelName(reader.Level()) },
+                "--allocations" => options with { Allocations = true },
+                _ => throw reader.Unknown(),
+            };
+        // The campaign is timed in the auto-player's own process; --allocations plays it in this one.
+        return options.Allocations ? options : options with { Player = GameProcess.AutoPlayerExecutable() };
+    }
+
+    private static int RunWith(Options options)
+    {
+        var (runs, campaign, chosenLevel) = (options.Runs, options.Campaign, options.Level);
+        if (options.Allocations) return chosenLevel is null ? CampaignAllocations(campaign) : LevelAllocations(chosenLevel, runs);
+        int code = Campaign(options.Player!, campaign, runs);
         if (code != 0) return code;
         return SingleLevel(chosenLevel ?? "19-3", runs);
     }
 
-    private static int Campaign(string campaign, int runs)
+    private static int Campaign(string player, string campaign, int runs)
     {
-        var player = Path.Combine(GameProcess.RepositoryRoot(), "tools", "AutoPlayer", "bin", "Release", "net10.0", "AutoPlayer");
         var speeds = new List<double>();
         for (int run = 0; run < runs; run++)
         {

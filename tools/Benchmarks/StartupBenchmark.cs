@@ -1,11 +1,11 @@
 using System.Diagnostics;
 using System.Globalization;
+using ThreeKitchens.ToolOptions;
 
 namespace ThreeKitchens.Benchmarks;
 
 /// <summary>
-/// startup [--runs 7] [--window 1280x720] [--scene NAME] [--mute] [--game PATH] [--published PATH]: the desktop game
-/// from launch to its first drawn frame (it exits after that frame: a screenshot after no game time), against the
+/// The desktop game from launch to its first drawn frame (it exits after that frame: a screenshot after no game time), against the
 /// bundled hello window with the same flags drawing one frame. With --published it times a published build as well
 /// (packaging/build-release.sh OUTDIR makes OUTDIR/three-kitchens/lib/ThreeKitchens, compiled ahead of time), in the
 /// same rounds. Each build starts twice a round, as a first launch (an empty data folder: no store, no start-up
@@ -17,29 +17,59 @@ namespace ThreeKitchens.Benchmarks;
 /// </summary>
 public static class StartupBenchmark
 {
+    public const string Usage = """
+        startup [--runs 7] [--window 1280x720] [--scene NAME] [--mute] [--game PATH] [--hello PATH] [--published PATH]:
+        the desktop game from launch to its first drawn frame, as a first launch (an empty data folder) and as a returning
+        player (its data folder kept from run to run), against the bundled hello window with the same flags drawing one
+        frame, runs taking turns after one warm-up round. --published times a published build as well
+        (packaging/build-release.sh OUTDIR makes OUTDIR/three-kitchens/lib/ThreeKitchens). Run it under Xvfb.
+        """;
+
+    private sealed record Options(int Runs, string Window, string? Scene, bool Mute, string Game, string Hello, string? Published);
+
     private const string LogFileName = "three-kitchens.log";
     private const string FirstFrameLine = "First frame on screen ";
 
-    public static int Run(string[] args)
+    public static int Run(string[] args) => ToolMain.Run("Benchmarks startup", Usage, args, Read, RunWith);
+
+    private static Options Read(OptionReader reader)
     {
-        int runs = int.Parse(BenchmarkArgs.Option(args, "--runs") ?? "7", CultureInfo.InvariantCulture);
-        string window = BenchmarkArgs.Option(args, "--window") ?? "1280x720";
-        var hello = GameProcess.HelloExecutable(args);
-        var work = Directory.CreateTempSubdirectory("tk-startup-").FullName;
+        var options = new Options(7, "1280x720", null, false, "", "", null);
+        string? game = null, hello = null;
+        while (reader.Next() is { } option)
+            switch (option)
+            {
+                case "--runs": options = options with { Runs = reader.WholeNumber(1) }; break;
+                case "--window": options = options with { Window = BenchmarkOptions.WindowSize(reader) }; break;
+                case "--scene": options = options with { Scene = reader.Value("a scene's name") }; break;
+                case "--mute": options = options with { Mute = true }; break;
+                case "--game": game = reader.Program(); break;
+                case "--hello": hello = reader.Program(); break;
+                case "--published": options = options with { Published = Path.GetFullPath(reader.Program()) }; break;
+                default: throw reader.Unknown();
+            }
+        return options with { Game = GameProcess.GameExecutable(game), Hello = GameProcess.HelloExecutable(hello) };
+    }
+
+    private static int RunWith(Options options)
+    {
+        var (runs, window, hello) = (options.Runs, options.Window, options.Hello);
+        using var scratch = WorkFolder.Create("tk-startup-");
+        var work = scratch.FullName;
         var games = new List<GameUnderTest>();
         void Both(string name, string executable)
         {
             games.Add(new GameUnderTest(name + ", first launch", executable, Path.Combine(work, name.Replace(' ', '-') + "-first"), firstLaunch: true));
             games.Add(new GameUnderTest(name + ", returning", executable, Path.Combine(work, name.Replace(' ', '-') + "-returning"), firstLaunch: false));
         }
-        Both("game", GameProcess.GameExecutable(args));
-        if (BenchmarkArgs.Option(args, "--published") is { } published) Both("published game", Path.GetFullPath(published));
+        Both("game", options.Game);
+        if (options.Published is { } published) Both("published game", published);
         var helloArgs = new List<string> { "--window", window, "--frames", "1" };
 
         var helloSeconds = new List<double>();
         for (int run = -1; run < runs; run++)
         {
-            var timed = games.Select(g => (g, seconds: Time(g.Executable, GameArguments(g, window, args), g))).ToList();
+            var timed = games.Select(g => (g, seconds: Time(g.Executable, GameArguments(g, options), g))).ToList();
             double h = Time(hello, helloArgs);
             if (run < 0) continue;
             helloSeconds.Add(h);
@@ -52,15 +82,14 @@ public static class StartupBenchmark
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"startup: {g.Name}'s first frame {Median(g.FirstFrameSeconds):0.000} s (min {g.FirstFrameSeconds.Min():0.000}) after its start, / hello {Median(g.FirstFrameRatios):0.00}x (pairs {Pairs(g.FirstFrameRatios)})"));
         }
-        Directory.Delete(work, true);
         return 0;
     }
 
-    private static List<string> GameArguments(GameUnderTest game, string window, string[] args)
+    private static List<string> GameArguments(GameUnderTest game, Options options)
     {
-        var arguments = new List<string> { "--data-dir", game.DataDirectory, "--window", window, "--screenshot", game.DataDirectory + "-first.png", "--screenshot-after", "0" };
-        if (BenchmarkArgs.Option(args, "--scene") is { } scene) arguments.AddRange(["--scene", scene]);
-        if (args.Contains("--mute")) arguments.Add("--mute");
+        var arguments = new List<string> { "--data-dir", game.DataDirectory, "--window", options.Window, "--screenshot", game.DataDirectory + "-first.png", "--screenshot-after", "0" };
+        if (options.Scene is { } scene) arguments.AddRange(["--scene", scene]);
+        if (options.Mute) arguments.Add("--mute");
         return arguments;
     }
 

@@ -1,11 +1,12 @@
 using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using ThreeKitchens.Engine.Storage;
+using ThreeKitchens.ToolOptions;
 
 namespace ThreeKitchens.Benchmarks;
 
 /// <summary>
-/// store [--sets N] [--rounds R] [--dir FOLDER]: the main-thread cost of a set in the game's
+/// The main-thread cost of a set in the game's
 /// preference store, side by side with a plain SQLite loop on the same disk in WAL mode with
 /// synchronous NORMAL and FULL (automatic checkpoints on, as SQLite ships) and with NORMAL and
 /// no checkpoints at all, the floor. They take turns
@@ -16,6 +17,15 @@ namespace ThreeKitchens.Benchmarks;
 /// </summary>
 public static class StoreBenchmark
 {
+    public const string Usage = """
+        store [--sets 30000] [--rounds 3] [--dir FOLDER]: the main-thread cost of a set in the game's preference store,
+        side by side with a plain SQLite loop on the same disk (WAL with synchronous NORMAL and FULL, and NORMAL with no
+        checkpoints), taking turns for the rounds; checkpoints and batches of three sets as the game makes them. Without
+        --dir it works in a temporary folder it removes.
+        """;
+
+    private sealed record Options(int Sets, int Rounds, string? Folder);
+
     private const int SetsPerScene = 1000;
     private const int SetsPerBatch = 50;
     private const int KeyCount = 200;
@@ -26,24 +36,35 @@ public static class StoreBenchmark
 
     private static readonly string[] Keys = Enumerable.Range(0, KeyCount).Select(i => "UPGRADE_TABLE_KEY_" + i + "_").ToArray();
 
-    public static int Run(string[] args)
+    public static int Run(string[] args) => ToolMain.Run("Benchmarks store", Usage, args, Read, RunWith);
+
+    private static Options Read(OptionReader reader)
     {
-        var sets = int.Parse(BenchmarkArgs.Option(args, "--sets") ?? "30000");
-        var rounds = int.Parse(BenchmarkArgs.Option(args, "--rounds") ?? "3");
-        var directory = BenchmarkArgs.Option(args, "--dir") ?? Path.Combine(Path.GetTempPath(), "tk-store-bench-" + Environment.ProcessId);
+        var options = new Options(30000, 3, null);
+        while (reader.Next() is { } option)
+            options = option switch
+            {
+                "--sets" => options with { Sets = reader.WholeNumber(1) },
+                "--rounds" => options with { Rounds = reader.WholeNumber(1) },
+                "--dir" => options with { Folder = reader.OutputFolder() },
+                _ => throw reader.Unknown(),
+            };
+        return options;
+    }
+
+    private static int RunWith(Options options)
+    {
+        using var scratch = options.Folder is null ? WorkFolder.Create("tk-store-bench-") : null;
+        var directory = options.Folder ?? scratch!.FullName;
         var created = !Directory.Exists(directory);
         try
         {
-            Measure(directory, sets, Math.Max(1, rounds));
+            Measure(directory, options.Sets, options.Rounds);
         }
         finally
         {
-            if (created)
-            {
-                Directory.Delete(directory, recursive: true);
-            }
+            if (created) Directory.Delete(directory, recursive: true);
         }
-
         return 0;
     }
 

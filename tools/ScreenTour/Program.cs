@@ -16,7 +16,7 @@ static int Tour(TourOptions options)
     var script = Path.Combine(work.FullName, "taps.txt");
     var recorder = new PlayRecorder(options);
     recorder.PrepareStore(store);
-    StoreCopy.Copy(store, recording);
+    Folders.Copy(store, recording);
     int frame = recorder.Record(recording, script);
     if (frame < 0)
     {
@@ -25,7 +25,7 @@ static int Tour(TourOptions options)
     }
 
     var data = Path.Combine(work.FullName, "game");
-    StoreCopy.Copy(store, data);
+    Folders.Copy(store, data);
     var gameArgs = new List<string>
     {
         "--data-dir", data, "--seed", options.seed.ToString(CultureInfo.InvariantCulture), "--mute", "--no-ads",

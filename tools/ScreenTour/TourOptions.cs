@@ -46,34 +46,13 @@ public sealed record TourOptions
                     options.then = reader.Value("names of objects to tap, \"Name,Name\"").Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
                     break;
                 case "--out": options.output = reader.OutputFile("a PNG path"); break;
-                case "--window": options.window = WindowSize(reader); break;
+                case "--window": options.window = BenchmarkOptions.WindowSize(reader); break;
                 case "--fullscreen": options.fullscreen = true; break;
                 case "--game": game = reader.Program("the desktop game's program"); break;
                 default: throw reader.Unknown();
             }
         }
         if (options.level == 0) throw new OptionException("--level L-S is needed");
-        return options with { game = game ?? BuiltGame() };
-    }
-
-    // The game judges the size itself; its form is checked here, before the level is played for the recording.
-    private static string WindowSize(OptionReader reader)
-    {
-        const string what = "a size like 1920x1080";
-        var size = reader.Value(what);
-        var parts = size.Split('x');
-        return parts.Length == 2 && parts.All(p => p.Length > 0 && p.All(char.IsAsciiDigit)) ? size : throw reader.Needs(what);
-    }
-
-    private static string BuiltGame()
-    {
-        try
-        {
-            return GameProcess.GameExecutable([]);
-        }
-        catch (FileNotFoundException e)
-        {
-            throw new OptionException(e.Message, pointsToHelp: false);
-        }
+        return options with { game = GameProcess.GameExecutable(game) };
     }
 }

@@ -2,12 +2,20 @@ using System.Numerics;
 
 namespace ThreeKitchens.Engine.Drawing;
 
-/// <summary>Collects triangles, dropping degenerate ones and giving all the same winding.</summary>
+/// <summary>
+/// Collects triangles, dropping degenerate ones and giving all the same winding. The list it collects into is kept for
+/// the thread's next mesh, so a picture drawn for the first time leaves only its finished mesh behind.
+/// </summary>
 internal sealed class MeshBuilder
 {
     private const float DegenerateArea = 1e-7f;
+    // A list that grew past this (a picture of many curves) is let go rather than held by the thread for ever.
+    internal const int LargestKeptVertices = 1 << 14;
 
-    private readonly List<MeshVertex> vertices = new();
+    [ThreadStatic] private static List<MeshVertex>? spare;
+
+    // Taken from the thread's spare, so a builder made while another is open collects into a list of its own.
+    private readonly List<MeshVertex> vertices = TakeSpare();
 
     public int VertexCount => vertices.Count;
 
@@ -52,5 +60,19 @@ internal sealed class MeshBuilder
             Add(centre, centreColor, rim[i], rimColor, rim[(i + 1) % rim.Count], rimColor);
     }
 
-    public SpriteMesh ToMesh() => vertices.Count == 0 ? SpriteMesh.Empty : new SpriteMesh(vertices.ToArray());
+    /// <summary>The finished mesh; the builder is done with after this.</summary>
+    public SpriteMesh ToMesh()
+    {
+        var mesh = vertices.Count == 0 ? SpriteMesh.Empty : new SpriteMesh(vertices.ToArray());
+        if (vertices.Capacity <= LargestKeptVertices) spare = vertices;
+        return mesh;
+    }
+
+    private static List<MeshVertex> TakeSpare()
+    {
+        var list = spare ?? new List<MeshVertex>();
+        spare = null;
+        list.Clear();
+        return list;
+    }
 }
