@@ -39,6 +39,15 @@ public static class StationBuilder
         return item;
     }
 
+    /// <summary>A row of stoves of one kind, "Steak Stove 0" and on, at <paramref name="xs"/>: the n-th opens with n stove upgrades.</summary>
+    public static List<T> StoveRow<T>(RestaurantSceneParts parts, string kind, float[] xs, float y, string art, StoveLook look) where T : Stove, new() =>
+        xs.Select((x, i) => Stove<T>(parts, kind + " Stove " + i, new Vector2(x, y), art, i, look)).ToList();
+
+    /// <summary>A row of plates of one kind, "Steak Plate 0" and on, at <paramref name="xs"/>: the n-th opens with n plate upgrades.</summary>
+    public static List<TPlate> PlateRow<TPlate>(RestaurantSceneParts parts, string kind, float[] xs, float y, string sprite, float foodLift = 8)
+        where TPlate : Plate, new() =>
+        xs.Select((x, i) => Plate<TPlate>(parts, kind + " Plate " + i, new Vector2(x, y), sprite, i, foodLift)).ToList();
+
     /// <summary>A stove that opens with <paramref name="unlockedNumber"/> stove upgrades, in its look of the upgrades bought.</summary>
     public static T Stove<T>(RestaurantSceneParts parts, string name, Vector2 at, string art, int unlockedNumber, StoveLook look) where T : Stove, new()
     {
