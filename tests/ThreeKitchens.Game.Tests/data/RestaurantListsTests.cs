@@ -44,6 +44,10 @@ public class RestaurantListsTests
                 "map_stone_done_" + gpNumber, "map_banner_" + gpNumber, "map_hills_" + gpNumber, art.menuStand.sprite, art.menuStand.dish },
             name => Assert.True(SpriteRegistry.Contains(name), name));
         Assert.Equal("t" + restaurant.number, prefix);
+        // Its guided steps are for its own dishes (a product's second step is its dish's "_Click"), its first dish among them.
+        var dishes = restaurant.dishes.Select(d => d.Identifier).ToHashSet();
+        Assert.All(TutorialChains.Of(restaurant).Keys, dish => Assert.Contains(dish.Replace("_Click", ""), dishes));
+        Assert.True(TutorialChains.Of(restaurant).ContainsKey(restaurant.dishes[0].Identifier));
     }
 
     [Fact]
@@ -56,6 +60,7 @@ public class RestaurantListsTests
                 DishRecipes.ByRestaurant.Count, GameConstants.levelNumberForTutorial.Count]);
         Assert.Equal(count + 2, MusicTracks.All.Count);
         Assert.Equal([count, count, count], [RestaurantArts.All.Count, RestaurantScenes.Count, LevelMapArt.Worlds.Length]);
+        Assert.Equal(Restaurants.All.Sum(r => TutorialChains.Of(r).Count), TutorialChains.byDishId.Count);
         Assert.Equal(Restaurants.All.Select(r => r.statistics.Count).Sum(), Restaurants.All.SelectMany(r => r.statistics).Select(s => s.key).Distinct().Count());
     }
 
