@@ -39,6 +39,38 @@ public static class StationBuilder
         return item;
     }
 
+    /// <summary>The bin in its closed and open looks.</summary>
+    public static Dustbin Bin(RestaurantSceneParts parts, Vector2 at, string closed, string open)
+    {
+        var image = SceneKit.Picture("Bin", parts.kitchen, at, closed);
+        var bin = image.gameObject.AddComponent<Dustbin>();
+        bin.table = parts.table;
+        bin.openAndCloseImages = [SceneKit.Sprite(closed), SceneKit.Sprite(open)];
+        return bin;
+    }
+
+    /// <summary>
+    /// A product's slot, a child of its machine at <paramref name="local"/> so it shows and hides with it, opening at
+    /// machine level <paramref name="unlockNumber"/>. A product flies to <paramref name="rest"/> over a waypoint
+    /// <paramref name="waypointLift"/> above it; the slot draws nothing until its look is set.
+    /// </summary>
+    public static T Holder<T>(RestaurantSceneParts parts, Transform machine, string name, Vector2 local, string art, float scale, int unlockNumber,
+        float reachingTime, Vector2 rest, float waypointLift) where T : ReadyToServeItemHolder, new()
+    {
+        var image = SceneKit.Picture(name, machine, local, art + "_0");
+        image.transform.localScale = new Vector3(scale, scale, 1);
+        image.enabled = false;
+        var holder = image.gameObject.AddComponent<T>();
+        holder.table = parts.table;
+        holder.readyToServeItemHolderManager = parts.holderManager;
+        holder.unlockNumber = unlockNumber;
+        holder.reachingTime = reachingTime;
+        holder.upgradeImage = SceneKit.Looks(art);
+        holder.positionOfItem = [rest - new Vector2(0, waypointLift), rest];
+        image.gameObject.SetActive(false);
+        return holder;
+    }
+
     /// <summary>A row of stoves of one kind, "Steak Stove 0" and on, at <paramref name="xs"/>: the n-th opens with n stove upgrades.</summary>
     public static List<T> StoveRow<T>(RestaurantSceneParts parts, string kind, float[] xs, float y, string art, StoveLook look) where T : Stove, new() =>
         xs.Select((x, i) => Stove<T>(parts, kind + " Stove " + i, new Vector2(x, y), art, i, look)).ToList();

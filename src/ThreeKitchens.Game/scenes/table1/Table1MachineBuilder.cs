@@ -27,14 +27,7 @@ public static class Table1MachineBuilder
         parts.tutorialObjects[T.juiceHolder] = juiceHolders[0].gameObject;
     }
 
-    public static Dustbin BuildBin(RestaurantSceneParts parts)
-    {
-        var image = SceneKit.Picture("Bin", parts.kitchen, V.binAt, "t1_bin_0");
-        var bin = image.gameObject.AddComponent<Dustbin>();
-        bin.table = parts.table;
-        bin.openAndCloseImages = [SceneKit.Sprite("t1_bin_0"), SceneKit.Sprite("t1_bin_0")];
-        return bin;
-    }
+    public static Dustbin BuildBin(RestaurantSceneParts parts) => StationBuilder.Bin(parts, V.binAt, "t1_bin_0", "t1_bin_0");
 
     private static Table1_Juicer Juicer(RestaurantSceneParts parts)
     {
@@ -116,19 +109,8 @@ public static class Table1MachineBuilder
         for (int i = 0; i < V.holdersPerMachine; i++)
         {
             var local = new Vector2((i - 1) * step, V.holderY - maker.transform.localPosition.Y);
-            var image = SceneKit.Picture(name + " " + i, maker.transform, local, art + "_0");
-            image.transform.localScale = new Vector3(V.holderScale, V.holderScale, 1);
-            image.enabled = false;
-            var holder = image.gameObject.AddComponent<T>();
-            holder.table = parts.table;
-            holder.readyToServeItemHolderManager = parts.holderManager;
-            holder.unlockNumber = i;
-            holder.reachingTime = V.holderReachingTime;
-            holder.upgradeImage = SceneKit.Looks(art);
             var rest = maker.transform.position + local + new Vector2(0, -66);
-            holder.positionOfItem = [rest - new Vector2(0, V.holderWaypointLift), rest];
-            image.gameObject.SetActive(false);
-            holders.Add(holder);
+            holders.Add(StationBuilder.Holder<T>(parts, maker.transform, name + " " + i, local, art, V.holderScale, i, V.holderReachingTime, rest, V.holderWaypointLift));
         }
         return holders;
     }

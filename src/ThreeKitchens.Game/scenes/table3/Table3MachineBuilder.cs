@@ -53,14 +53,8 @@ public static class Table3MachineBuilder
         return toppings;
     }
 
-    public static Dustbin BuildBin(RestaurantSceneParts parts)
-    {
-        var image = SceneKit.Picture("Bin", parts.kitchen, V.binAt, Table3KitchenArt.Bin + "_0");
-        var bin = image.gameObject.AddComponent<Dustbin>();
-        bin.table = parts.table;
-        bin.openAndCloseImages = [SceneKit.Sprite(Table3KitchenArt.Bin + "_0"), SceneKit.Sprite(Table3KitchenArt.Bin + "_1")];
-        return bin;
-    }
+    public static Dustbin BuildBin(RestaurantSceneParts parts) =>
+        StationBuilder.Bin(parts, V.binAt, Table3KitchenArt.Bin + "_0", Table3KitchenArt.Bin + "_1");
 
     private static Table3_Juicer Juicer(RestaurantSceneParts parts)
     {
@@ -159,18 +153,8 @@ public static class Table3MachineBuilder
             // A slot stands with its machine: hidden while the machine is locked.
             var at = new Vector2(xs[i], V.holderY);
             var local = at - machine.transform.position;
-            var image = SceneKit.Picture(name + " " + i, machine.transform, local, Table3KitchenArt.Holder + "_0");
-            image.enabled = false;
-            var holder = image.gameObject.AddComponent<THolder>();
-            holder.table = parts.table;
-            holder.readyToServeItemHolderManager = parts.holderManager;
-            holder.unlockNumber = i;
-            holder.reachingTime = V.holderReachingTime;
-            holder.upgradeImage = SceneKit.Looks(Table3KitchenArt.Holder);
-            var rest = at + new Vector2(0, -30);
-            holder.positionOfItem = [rest - new Vector2(0, V.holderWaypointLift), rest];
-            image.gameObject.SetActive(false);
-            holders.Add(holder);
+            holders.Add(StationBuilder.Holder<THolder>(parts, machine.transform, name + " " + i, local, Table3KitchenArt.Holder, 1f, i,
+                V.holderReachingTime, at + new Vector2(0, -30), V.holderWaypointLift));
         }
         return holders;
     }
