@@ -36,7 +36,7 @@ public class RestaurantListsTests
         var art = RestaurantArts.Of(restaurant);
 
         Assert.Same(art, RestaurantArts.All[gpNumber]);
-        Assert.NotNull(RestaurantScenes.Of(restaurant));
+        Assert.Same(restaurant, RestaurantScenes.PlanOf(restaurant).restaurant);
         Assert.Equal(art.mapWorld, LevelMapArt.Worlds[gpNumber]);
         // Its room, its world's stones and its stall are drawn under the names the scenes ask for.
         var prefix = art.roomColors.prefix;

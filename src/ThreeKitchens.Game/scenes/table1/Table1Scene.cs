@@ -19,8 +19,6 @@ public static class Table1Scene
         buildKitchen = BuildKitchen,
     };
 
-    public static void Build() => RestaurantScene.Build(plan);
-
     public static RestaurantManagers AddManagers(GameObject level) => AddManagers(level, level.AddComponent<Table1>());
 
     /// <summary>The grill's managers around a given level controller.</summary>

@@ -21,8 +21,6 @@ public static class Table2Scene
         buildKitchen = BuildKitchen,
     };
 
-    public static void Build() => RestaurantScene.Build(plan);
-
     public static RestaurantManagers AddManagers(GameObject level) =>
         RestaurantManagers.Add<Table2_CustomerManager, Table2_ItemManager, Table2_StoveManager, Table2_PlateManager, Table2_ReadyToServeItemHolderManager>(
             level, level.AddComponent<Table2>());

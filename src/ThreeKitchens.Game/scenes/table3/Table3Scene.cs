@@ -20,8 +20,6 @@ public static class Table3Scene
         buildKitchen = BuildKitchen,
     };
 
-    public static void Build() => RestaurantScene.Build(plan);
-
     public static RestaurantManagers AddManagers(GameObject level) =>
         RestaurantManagers.Add<Table3_CustomerManager, Table3_ItemManager, Table3_StoveManager, Table3_PlateManager, Table3_ReadyToServeItemHolderManager>(
             level, level.AddComponent<Table3>());
