@@ -39,6 +39,28 @@ public static class StationBuilder
         return item;
     }
 
+    /// <summary>
+    /// A machine on the counter in its looks "art_0" to "_2", with its unlock sparkle and its ring timer; the level
+    /// data unlocks it, so the restaurant hides it (<see cref="HideUntilUnlocked"/>) once its product is in place.
+    /// </summary>
+    public static T Machine<T>(RestaurantSceneParts parts, string name, Vector2 at, string art, Vector2 timerAt, bool tappable) where T : Maker, new()
+    {
+        var image = SceneKit.Picture(name, parts.kitchen, at, art + "_0", tappable: tappable);
+        var maker = image.gameObject.AddComponent<T>();
+        maker.makerManager = parts.makerManager;
+        maker.upgradeImage = SceneKit.Looks(art);
+        maker.unlockParticles = SceneKit.UnlockSparkle(image.transform);
+        maker.timer = SceneKit.MachineTimer(image.transform, timerAt);
+        return maker;
+    }
+
+    /// <summary>A counter object the level data unlocks: it waits hidden under its name until its level brings it.</summary>
+    public static void HideUntilUnlocked(RestaurantSceneParts parts, string name, GameObject station)
+    {
+        parts.unlockables[name] = station;
+        station.SetActive(false);
+    }
+
     /// <summary>The bin in its closed and open looks.</summary>
     public static Dustbin Bin(RestaurantSceneParts parts, Vector2 at, string closed, string open)
     {

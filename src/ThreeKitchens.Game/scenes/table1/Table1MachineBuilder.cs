@@ -76,16 +76,8 @@ public static class Table1MachineBuilder
     /// <summary>A machine starts hidden: its unlock rule shows it when the level has brought it.</summary>
     private static T Machine<T>(RestaurantSceneParts parts, string name, Vector2 at, string art, Vector2 timerAt) where T : Maker, new()
     {
-        var image = SceneKit.Picture(name, parts.kitchen, at, art + "_0", tappable: true);
-        var maker = image.gameObject.AddComponent<T>();
-        maker.makerManager = parts.makerManager;
-        maker.upgradeImage = SceneKit.Looks(art);
-        maker.byDefaultUnlock = false;
-        maker.isLocked = false;
-        maker.unlockParticles = SceneKit.UnlockSparkle(image.transform);
-        maker.timer = SceneKit.MachineTimer(image.transform, timerAt);
-        parts.unlockables[name] = image.gameObject;
-        image.gameObject.SetActive(false);
+        var maker = StationBuilder.Machine<T>(parts, name, at, art, timerAt, tappable: true);
+        StationBuilder.HideUntilUnlocked(parts, name, maker.gameObject);
         return maker;
     }
 
