@@ -54,6 +54,21 @@ public static class StationBuilder
         return maker;
     }
 
+    /// <summary>The product in its machine at half size: the picture every batch is copied from, tapped to serve.</summary>
+    public static T Product<T>(Maker maker, string name, Vector2 at, string looks) where T : ReadyToServeItems, new()
+    {
+        var image = SceneKit.Picture(name, maker.transform, at, looks + "_0");
+        image.transform.localScale = new Vector3(0.5f, 0.5f, 1);
+        var product = image.gameObject.AddComponent<T>();
+        image.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce(ReadyToServeItems.clickItemAnimation));
+        product.maker = maker;
+        product.isClickable = true;
+        product.upgradeImages = SceneKit.Looks(looks);
+        product.upgradeTableImages = SceneKit.Looks(looks);
+        maker.readyToServeItem = product;
+        return product;
+    }
+
     /// <summary>A counter object the level data unlocks: it waits hidden under its name until its level brings it.</summary>
     public static void HideUntilUnlocked(RestaurantSceneParts parts, string name, GameObject station)
     {

@@ -41,7 +41,7 @@ public static class Table1MachineBuilder
 
         // The empty glass under the spout; its first child is the juice that rises in it while the juicer pours.
         // A poured juice takes the counter look of the juicer's level.
-        var glass = Product<Table1_Juice>(parts, "Juice", juicer, GameConstants.table1Juice, new Vector2(0, 44));
+        var glass = StationBuilder.Product<Table1_Juice>(juicer, "Juice", new Vector2(0, 44), GameConstants.table1Juice);
         glass.table = parts.table;
         glass.isDrink = true;
         var empty = SceneKit.Sprite(Table1GlassArt.EmptyGlass);
@@ -59,7 +59,7 @@ public static class Table1MachineBuilder
     {
         var maker = Machine<Table1_CakeMaker>(parts, Table1CounterNames.cakeMakerName, V.cakeMakerAt, "t1_cake_maker", V.cakeMakerTimerAt);
         maker.isClickable = true;
-        var cake = Product<Table1_Cake>(parts, "Cake", maker, GameConstants.table1Cake, new Vector2(0, 30));
+        var cake = StationBuilder.Product<Table1_Cake>(maker, "Cake", new Vector2(0, 30), GameConstants.table1Cake);
         cake.table = parts.table;
         cake.gameObject.SetActive(false);
         SceneKit.ServingTrail(cake.transform);
@@ -79,20 +79,6 @@ public static class Table1MachineBuilder
         var maker = StationBuilder.Machine<T>(parts, name, at, art, timerAt, tappable: true);
         StationBuilder.HideUntilUnlocked(parts, name, maker.gameObject);
         return maker;
-    }
-
-    private static T Product<T>(RestaurantSceneParts parts, string name, Maker maker, string looks, Vector2 at) where T : ReadyToServeItems, new()
-    {
-        var image = SceneKit.Picture(name, maker.transform, at, looks + "_0", tappable: false);
-        image.transform.localScale = new Vector3(0.5f, 0.5f, 1);
-        var product = image.gameObject.AddComponent<T>();
-        image.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce(ReadyToServeItems.clickItemAnimation));
-        product.maker = maker;
-        product.isClickable = true;
-        product.upgradeImages = SceneKit.Looks(looks);
-        product.upgradeTableImages = SceneKit.Looks(looks);
-        maker.readyToServeItem = product;
-        return product;
     }
 
     private static List<T> Holders<T>(RestaurantSceneParts parts, Maker maker, string name, string art, float step) where T : Table1_ReadyToServeItemHolder, new()

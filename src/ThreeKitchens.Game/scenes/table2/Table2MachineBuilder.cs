@@ -123,18 +123,10 @@ public static class Table2MachineBuilder
         press.unlockParticles = SceneKit.UnlockSparkle(image.transform);
         press.timer = SceneKit.MachineTimer(image.transform, V.vegiCupMakerTimerAt);
 
-        var cupImage = SceneKit.Picture("Vegi Cup", image.transform, new Vector2(0, 10), GameConstants.table2VegiCup + "_0");
-        cupImage.transform.localScale = new Vector3(0.5f, 0.5f, 1);
-        var cup = cupImage.gameObject.AddComponent<Table2_VegiCup>();
-        cupImage.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce(ReadyToServeItems.clickItemAnimation));
-        cup.maker = press;
+        var cup = StationBuilder.Product<Table2_VegiCup>(press, "Vegi Cup", new Vector2(0, 10), GameConstants.table2VegiCup);
         cup.table = parts.table;
-        cup.isClickable = true;
-        cup.upgradeImages = SceneKit.Looks(GameConstants.table2VegiCup);
-        cup.upgradeTableImages = SceneKit.Looks(GameConstants.table2VegiCup);
         SceneKit.ServingTrail(cup.transform);
         cup.gameObject.SetActive(false);
-        press.readyToServeItem = cup;
 
         image.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce("Click Item"));
         parts.unlockables[Table2CounterNames.vegiCupMakerName] = image.gameObject;

@@ -59,7 +59,7 @@ public static class Table3MachineBuilder
     private static Table3_Juicer Juicer(RestaurantSceneParts parts)
     {
         var juicer = StationBuilder.Machine<Table3_Juicer>(parts, Table3CounterNames.juicerName, V.juicerAt, Table3KitchenArt.Juicer, V.machineTimerAt, tappable: false);
-        var cup = Product<Table3_Juice>(parts, juicer.transform, new Vector2(0, 26), GameConstants.table3Juice, juicer, GameConstants.table3Juice);
+        var cup = Product<Table3_Juice>(parts, juicer, new Vector2(0, 26), GameConstants.table3Juice);
         cup.isDrink = true;
         cup.gameObject.SetActive(true);
         StationBuilder.HideUntilUnlocked(parts, Table3CounterNames.juicerName, juicer.gameObject);
@@ -70,7 +70,7 @@ public static class Table3MachineBuilder
     {
         var maker = StationBuilder.Machine<Table3_Ice_Cream_Maker>(parts, Table3CounterNames.iceCreamMakerName, V.iceCreamMakerAt, Table3KitchenArt.IceCreamMaker, V.machineTimerAt, tappable: true);
         maker.isClickable = true;
-        var iceCream = Product<Table3_Ice_Cream>(parts, maker.transform, new Vector2(0, 22), GameConstants.table3IceCream, maker, GameConstants.table3IceCream);
+        var iceCream = Product<Table3_Ice_Cream>(parts, maker, new Vector2(0, 22), GameConstants.table3IceCream);
         iceCream.toppingPlace = ToppingPlace(iceCream.transform, V.iceCreamToppingAt);
         maker.light = SceneKit.Picture("Light", maker.transform, new Vector2(0, 22), Table3KitchenArt.MachineLight);
         maker.light.gameObject.SetActive(false);
@@ -89,7 +89,7 @@ public static class Table3MachineBuilder
     {
         var oven = StationBuilder.Machine<Table3_Pie_Maker>(parts, Table3CounterNames.pieMakerName, V.pieMakerAt, Table3KitchenArt.PieOven, V.machineTimerAt, tappable: true);
         oven.isClickable = true;
-        var pie = Product<Table3_Pie>(parts, oven.transform, new Vector2(-12, 14), GameConstants.table3Pie, oven, GameConstants.table3Pie);
+        var pie = Product<Table3_Pie>(parts, oven, new Vector2(-12, 14), GameConstants.table3Pie);
         pie.toppingPlaces = V.pieToppingPlaces;
         pie.toppingPlace = ToppingPlace(pie.transform, Vector2.Zero);
         pie.gameObject.SetActive(true);
@@ -109,21 +109,13 @@ public static class Table3MachineBuilder
     }
 
     /// <summary>The product in its machine: the picture every batch is copied from.</summary>
-    private static TProduct Product<TProduct>(RestaurantSceneParts parts, Transform machine, Vector2 at, string looks, Maker maker, string art)
+    private static TProduct Product<TProduct>(RestaurantSceneParts parts, Maker maker, Vector2 at, string looks)
         where TProduct : ReadyToServeItems, new()
     {
-        var image = SceneKit.Picture(typeof(TProduct).Name.Replace("Table3_", "").Replace("_", " "), machine, at, art + "_0");
-        image.transform.localScale = new Vector3(0.5f, 0.5f, 1);
-        var product = image.gameObject.AddComponent<TProduct>();
-        product.maker = maker;
+        var product = StationBuilder.Product<TProduct>(maker, typeof(TProduct).Name.Replace("Table3_", "").Replace("_", " "), at, looks);
         product.table = parts.table;
-        product.isClickable = true;
-        product.upgradeImages = SceneKit.Looks(looks);
-        product.upgradeTableImages = SceneKit.Looks(looks);
-        image.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce(ReadyToServeItems.clickItemAnimation));
-        SceneKit.ServingTrail(image.transform);
-        image.gameObject.SetActive(false);
-        maker.readyToServeItem = product;
+        SceneKit.ServingTrail(product.transform);
+        product.gameObject.SetActive(false);
         return product;
     }
 
