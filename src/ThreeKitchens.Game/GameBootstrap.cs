@@ -2,9 +2,6 @@ using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.scenes;
-using ThreeKitchens.Game.scenes.table1;
-using ThreeKitchens.Game.scenes.table2;
-using ThreeKitchens.Game.scenes.table3;
 
 namespace ThreeKitchens.Game;
 
@@ -14,16 +11,13 @@ namespace ThreeKitchens.Game;
 /// </summary>
 public static class GameBootstrap
 {
-    /// <summary>Each restaurant's scene builder, in the order of <see cref="Restaurants.All"/>.</summary>
-    private static readonly Action[] restaurantScenes = [Table1Scene.Build, Table2Scene.Build, Table3Scene.Build];
-
     public static void Configure(EngineHost host)
     {
         host.MakeCurrent();
         SceneManager.RegisterScene(SceneNames.MainMenu, SceneNames.MainMenuIndex, MainMenuScene.Build);
         SceneManager.RegisterScene(SceneNames.LevelMap, SceneNames.LevelMapIndex, LevelMapScene.Build);
         foreach (var restaurant in Restaurants.All)
-            SceneManager.RegisterScene(restaurant.sceneName, restaurant.buildIndex, restaurantScenes[restaurant.gpNumber]);
+            SceneManager.RegisterScene(restaurant.sceneName, restaurant.buildIndex, RestaurantScenes.Of(restaurant));
         SceneManager.RegisterScene(GalleryScene.Name, GalleryScene.BuildIndex, GalleryScene.Build);
     }
 }

@@ -13,14 +13,8 @@ internal static class LevelMapArt
 {
     public const float StoneSize = 158;
 
-    /// <summary>Stone body, rim, path and ground colour of each world; one sky runs over the whole map.</summary>
-    public static readonly (Color body, Color rim, Color path, Color ground, Color sky)[] Worlds =
-    [
-        (Palette.GrillTerracotta, Palette.GrillWoodDeep, Palette.MapPath, Palette.MapGrass, Palette.MapSky),
-        (Palette.SeaTeal, Palette.SeaBlue.Shade(0.7f), Palette.SeaPlank.Shade(0.92f), Color.FromHex("#F2DDA4"), Palette.MapSky),
-                // Warm brick paving, so the grey locked stones stand out from the street.
-        (Palette.StreetPink.Shade(0.9f), Color.FromHex("#B8577C"), Color.FromHex("#F3E6D8"), Color.FromHex("#D49A7E"), Palette.MapSky),
-    ];
+    /// <summary>The colours of each world, one a restaurant, in the order of the restaurants.</summary>
+    public static readonly MapWorldLook[] Worlds = RestaurantArts.All.Select(r => r.mapWorld).ToArray();
 
     public static IEnumerable<Sprite> Create()
     {
@@ -43,12 +37,8 @@ internal static class LevelMapArt
             all.Add(PathDot("map_path_dot_" + w, Worlds[w].path));
             all.Add(Banner("map_banner_" + w, Worlds[w].body));
         }
-        all.Add(Edge("map_edge_1", Palette.SeaBlue, Worlds[1].ground));
-        all.Add(Edge("map_edge_2", Palette.StreetSkyPastel.Shade(0.8f), Worlds[2].ground));
-        all.Add(Hills("map_hills_0", Palette.MapGrass.Shade(0.85f), Palette.MapGrass.Shade(0.95f)));
-        all.Add(Dunes());
-        all.Add(Skyline());
-        all.Add(Paving());
+        for (int w = 1; w < Worlds.Length; w++) all.Add(Edge("map_edge_" + w, RestaurantArts.All[w].mapEdgeFar, Worlds[w].ground));
+        all.AddRange(RestaurantArts.All.SelectMany(r => r.mapScenery()));
         return all;
     }
 
@@ -172,7 +162,7 @@ internal static class LevelMapArt
     private static Sprite Paving()
     {
         const float brick = 84, row = 40;
-        var ground = Worlds[2].ground;
+        var ground = RestaurantArts.StreetKitchen.mapWorld.ground;
         var b = new SpriteBuilder("map_paving", PavingSize.X, PavingSize.Y);
         b.Rect(0, 0, PavingSize.X, PavingSize.Y, 0, ground.Shade(0.86f));
         for (int r = 0; r * row < PavingSize.Y; r++)
@@ -363,15 +353,21 @@ internal static class LevelMapArt
         return b.Build();
     }
 
+    /// <summary>The grill meadow's hills.</summary>
+    public static IEnumerable<Sprite> GrillScenery() => [Hills("map_hills_0", Palette.MapGrass.Shade(0.85f), Palette.MapGrass.Shade(0.95f))];
+
     // ---- the seafood harbour ----
+
+    /// <summary>The harbour's sea and dunes.</summary>
+    public static IEnumerable<Sprite> HarbourScenery() => [Dunes()];
 
     private static Sprite Dunes()
     {
         var b = new SpriteBuilder("map_hills_1", 1520, 560);
         b.Rect(0, 60, 1400, 140, 0, Paint.Linear(Palette.SeaBlue.Shade(1.1f), Palette.SeaBlue.Shade(0.85f)));
         for (int i = 0; i < 7; i++) b.Arc(-600 + i * 200, 20, 40, 6, 200, 140, Color.white.WithAlpha(0.55f));
-        b.Ellipse(0, 200, 760, 80, Worlds[1].ground.Shade(1.04f));
-        b.Rect(0, 230, 1400, 60, 0, Worlds[1].ground);
+        b.Ellipse(0, 200, 760, 80, RestaurantArts.SeafoodHouse.mapWorld.ground.Shade(1.04f));
+        b.Rect(0, 230, 1400, 60, 0, RestaurantArts.SeafoodHouse.mapWorld.ground);
         return b.Build();
     }
 
@@ -424,6 +420,9 @@ internal static class LevelMapArt
 
     // ---- the street kitchen ----
 
+    /// <summary>The city behind the street and its brick paving.</summary>
+    public static IEnumerable<Sprite> StreetScenery() => [Skyline(), Paving()];
+
     private static Sprite Skyline()
     {
         var b = new SpriteBuilder("map_hills_2", 1400, 520);
@@ -431,7 +430,7 @@ internal static class LevelMapArt
         float[] heights = [180, 240, 150, 280, 200, 230, 170];
         for (int i = 0; i < heights.Length; i++)
             b.Rect(-600 + i * 200, 180 - heights[i] / 2, 160, heights[i], 6, far.Shade(1 - i % 2 * 0.06f));
-        b.Rect(0, 220, 1400, 80, 0, Worlds[2].ground.Shade(1.05f));
+        b.Rect(0, 220, 1400, 80, 0, RestaurantArts.StreetKitchen.mapWorld.ground.Shade(1.05f));
         return b.Build();
     }
 

@@ -24,9 +24,7 @@ internal static class MainMenuArt
         Round("menu_options", Palette.StreetSunflower.Shade(0.85f), Sliders),
         Round("menu_privacy", Palette.SeaTeal, Shield),
         Sky(), Hills(), Ribbon(), Cloud(),
-        Stand("menu_stand_grill", Palette.GrillTerracotta, Palette.GrillCream),
-        Stand("menu_stand_sea", Palette.SeaBlue, Color.white),
-        Stand("menu_stand_street", Palette.StreetPink, Palette.StreetSunflower),
+        .. RestaurantArts.All.Select(r => Stand(r.menuStand.sprite, r.menuStand.awning, r.menuStand.stripe)),
     ];
 
     internal static Sprite Round(string name, Color color, Func<SpriteBuilder, SpriteBuilder> icon)

@@ -12,16 +12,7 @@ internal static class RoomArt
 {
     private const float Width = 1920;
 
-    public static readonly RoomColors Grill = new("t1", Palette.GrillCream, Palette.GrillTerracotta, Palette.GrillWood, Palette.GrillWoodDeep,
-        Color.FromHex("#E8CFA8"), Color.FromHex("#E1C39A"));
-    public static readonly RoomColors SeafoodHouse = new("t2", Palette.SeaPlank, Palette.SeaBlue, Palette.SeaRope, Palette.SeaBrass.Shade(0.7f),
-        Color.FromHex("#CFE6EE"), Color.FromHex("#B9DBE6"));
-    public static readonly RoomColors StreetKitchen = new("t3", Palette.StreetMint.Shade(1.08f), Palette.StreetPink, Palette.StreetSunflower.Shade(0.85f),
-        Palette.StreetSunflower.Shade(0.55f), Color.FromHex("#F3E7C9"), Color.FromHex("#EADBB6"));
-
-    /// <summary>The seafood house's and the street kitchen's rooms; the grill's come with its decor.</summary>
-    public static IEnumerable<Sprite> Create() => [.. Of(SeafoodHouse), .. Of(StreetKitchen)];
-
+    /// <summary>The room in <paramref name="colors"/>; each restaurant's <see cref="RestaurantArt.roomColors"/> holds its own.</summary>
     public static IEnumerable<Sprite> Of(RoomColors colors) => [Wall(colors), Counter(colors), KitchenFloor(colors), WorktopEdge(colors)];
 
     /// <summary>The near edge of the worktop: a wooden lip along the bottom of the screen.</summary>

@@ -12,11 +12,8 @@ internal static class SpritePlacement
     // The registry is still being filled while a group builds, so the pictures drawn inside others
     // come from their own groups.
     private static readonly Lazy<Dictionary<string, Sprite>> sources = new(() =>
-        new Func<IEnumerable<Sprite>>[]
-        {
-            Table1IngredientArt.Create, Table2IngredientArt.Create, Table3IngredientArt.Create,
-            Table1StoveArt.Create, Table1KitchenArt.Create, IconArt.Create,
-        }.SelectMany(group => group()).ToDictionary(sprite => sprite.name, StringComparer.Ordinal));
+        RestaurantArts.All.SelectMany(r => r.placedInOthers.Prepend(r.ingredients)).Append(IconArt.Create)
+            .SelectMany(group => group()).ToDictionary(sprite => sprite.name, StringComparer.Ordinal));
 
     /// <summary>A picture of the ingredient, kitchen or icon groups, by name.</summary>
     public static Sprite Source(string name) =>

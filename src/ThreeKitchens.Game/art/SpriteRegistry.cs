@@ -5,7 +5,8 @@ namespace ThreeKitchens.Game.art;
 
 /// <summary>
 /// Every sprite of the game by name. Each art group makes its sprites in one place; a new
-/// group is added to <see cref="Groups"/>. Built on first use; names are unique.
+/// group is added to <see cref="Groups"/>, a restaurant's groups to its <see cref="RestaurantArt"/>.
+/// Built on first use; names are unique.
 /// <para>
 /// A sprite's name is lower_snake_case, its first word the part of the game it belongs to, then
 /// what it shows, then its variant, look or frame: "map_stone_done_1", "t1_cake_cut_2_5".
@@ -25,27 +26,19 @@ public static class SpriteRegistry
 {
     internal static readonly Func<IEnumerable<Sprite>>[] Groups =
     [
-        Table1IngredientArt.Create,
-        Table2IngredientArt.Create,
-        Table3IngredientArt.Create,
+        .. RestaurantArts.All.Select(r => r.ingredients),
         IconArt.Create,
         UiArt.Create,
-        Table1StoveArt.Create,
-        Table1KitchenArt.Create,
-        Table2KitchenArt.Create,
-        Table3KitchenArt.Create,
+        .. RestaurantArts.All.SelectMany(r => r.kitchen),
         CounterTreatsArt.Create,
         KitchenEffectsArt.Create,
         CustomerArt.Create,
-        Table2CustomerArt.Create,
-        Table3CustomerArt.Create,
+        .. RestaurantArts.All.SelectMany(r => r.customers),
         CustomerFaceArt.Create,
-        Table1BackdropArt.Create,
-        RoomArt.Create,
+        .. RestaurantArts.All.Select(r => r.room),
         BoostIconArt.Create,
         CakeCuttingArt.Create,
         DishShineArt.Create,
-        Table1GlassArt.Create,
         HudIconArt.Create,
         UpgradeWindowArt.Create,
         UpgradeApplianceArt.Create,

@@ -14,7 +14,7 @@ internal static class Table1BackdropArt
     private static readonly Color Chalk = Color.FromHex("#3C4A42");
 
     public static IEnumerable<Sprite> Create() =>
-        [.. RoomArt.Of(RoomArt.Grill), Window(), MenuBoard(), CuttingBoard(), SpiceJars(), HerbPot()];
+        [.. RoomArt.Of(RestaurantArts.Grill.roomColors), Window(), MenuBoard(), CuttingBoard(), SpiceJars(), HerbPot()];
 
     private static Sprite CuttingBoard()
     {

@@ -29,7 +29,10 @@ internal static class UpgradeApplianceArt
     /// <summary>The element's empty station look, the prefix <see cref="SceneKit.Looks"/> reads.</summary>
     public static string StationNameOf(string element) => element + "_empty";
 
-    public static IEnumerable<Sprite> Create() =>
+    public static IEnumerable<Sprite> Create() => RestaurantArts.All.SelectMany(r => r.appliances());
+
+    /// <summary>The grill's stations, fitted from its kitchen pictures.</summary>
+    public static IEnumerable<Sprite> Grill() =>
     [
         .. FittedLooks("t1_steak_stove"),
         .. FittedLooks("t1_tikka_stove"),
@@ -39,10 +42,18 @@ internal static class UpgradeApplianceArt
         .. FittedLooks("t1_tomato_bin"),
         .. FittedLooks("t1_brown_sauce_station"),
         .. FittedLooks("t1_red_sauce_station"),
+    ];
+
+    public static IEnumerable<Sprite> SeafoodHouse() =>
+    [
         .. Looks("t2_lobster_stove", (b, look, full) => Pot(b, look, Palette.SeaBlue, Water, GameConstants.table2Lobster, 0.34f, full)),
         .. Looks("t2_octopus_stove", (b, look, _) => Griddle(b, look, Palette.SeaTeal, GameConstants.table2Octopus)),
         .. Looks("t2_jug", (b, look, _) => Jug(b, look)),
         .. Looks("t2_vegi_cup_maker", (b, look, full) => Dispenser(b, look, Palette.SeaTeal, GameConstants.table2VegiCup, VegetableHopper, full)),
+    ];
+
+    public static IEnumerable<Sprite> StreetKitchen() =>
+    [
         .. StationLooks("t3_soup_stove", (b, look, full) => Pot(b, look, Palette.StreetLime.Shade(0.8f), FoodColors.Broth, null, 0, full)),
         .. StationLooks("t3_empanada_fryer", Fryer),
         .. StationLooks("t3_chicken_steamer", Steamer),

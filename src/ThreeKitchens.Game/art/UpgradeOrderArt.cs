@@ -22,13 +22,13 @@ internal static class UpgradeOrderArt
     public static string NameOf(string ingredient, int set, int look) =>
         set == 0 ? IngredientLooks.NameOf(ingredient, look) : IngredientLooks.NameOf($"{ingredient}_SET{set}", look);
 
-    public static IEnumerable<Sprite> Create()
-    {
-        foreach (var ingredient in seafoodSides)
-            foreach (var sprite in WithGarnish(ingredient, LemonGarnish)) yield return sprite;
-        foreach (var ingredient in toppings)
-            foreach (var sprite in WithGarnish(ingredient, WaferGarnish)) yield return sprite;
-    }
+    public static IEnumerable<Sprite> Create() => RestaurantArts.All.SelectMany(r => r.garnishedOrders());
+
+    /// <summary>The seafood salads and sauces as ordered with an upgraded octopus or lobster.</summary>
+    public static IEnumerable<Sprite> SeafoodSides() => seafoodSides.SelectMany(ingredient => WithGarnish(ingredient, LemonGarnish));
+
+    /// <summary>The ice-cream toppings as ordered from an upgraded ice-cream maker.</summary>
+    public static IEnumerable<Sprite> Toppings() => toppings.SelectMany(ingredient => WithGarnish(ingredient, WaferGarnish));
 
     private static IEnumerable<Sprite> WithGarnish(string ingredient, Action<SpriteBuilder, float, float, int> garnish)
     {

@@ -333,7 +333,8 @@ public static class LevelMapPathBuilder
 
     private static void BuildComingUpBoard(LevelMapParts parts, Transform content)
     {
-        int level = LevelMapValues.WorldFirstLevels[2] - 1;
+        // The board stands on the last stone before the newest world.
+        int level = LevelMapValues.WorldFirstLevels[^1] - 1;
         var at = StonePosition(level) + new Vector2(0, -260);
         var board = SceneKit.Picture("Coming Up Board", content, at, "ui_panel", new Vector2(230, 130), tappable: true);
         board.gameObject.AddComponent<Button>().onClick.AddListener(parts.ui.clickOnComingUpBoard);

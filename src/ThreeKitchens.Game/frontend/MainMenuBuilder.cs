@@ -69,12 +69,14 @@ public static class MainMenuBuilder
         }
         SceneKit.Picture("Hills", parent, new Vector2(960, 870), "menu_hills");
 
-        var stands = new[] { ("Grill", 480f, "menu_stand_grill", "TABLE1_STEAK_2"), ("Seafood", 960f, "menu_stand_sea", "TABLE2_LOBSTER_2"), ("Street", 1440f, "menu_stand_street", "TABLE3_PIE_2") };
+        // The stalls stand evenly across the screen, one a restaurant.
+        var stands = RestaurantArts.All.Select(r => r.menuStand).ToArray();
         for (int i = 0; i < stands.Length; i++)
         {
-            var (name, x, stand, food) = stands[i];
-            SceneKit.Picture(name + " Stand", parent, new Vector2(x, 650), stand);
-            var dish = SceneKit.Picture(name + " Dish", parent, new Vector2(x, 610), food, new Vector2(210, 170));
+            var stand = stands[i];
+            float x = 1920f * (i + 1) / (stands.Length + 1);
+            SceneKit.Picture(stand.title + " Stand", parent, new Vector2(x, 650), stand.sprite);
+            var dish = SceneKit.Picture(stand.title + " Dish", parent, new Vector2(x, 610), stand.dish, new Vector2(210, 170));
             Animate(dish.gameObject, ProceduralClips.Bob("bob", 9, 1.6f + i * 0.25f));
         }
     }
@@ -85,7 +87,7 @@ public static class MainMenuBuilder
         SceneKit.Picture("Title Ribbon", title.transform, new Vector2(0, 120), "menu_ribbon", new Vector2(1000, 150));
         var text = SceneKit.Label("Title Text", title.transform, new Vector2(0, -60), "Three Kitchens", 170, Palette.StarYellow);
         text.outlineWidth = 9;
-        var subtitle = SceneKit.Label("Subtitle", title.transform, new Vector2(0, 116), "Grill  •  Seafood  •  Street Food", 50, Palette.TextWhite);
+        var subtitle = SceneKit.Label("Subtitle", title.transform, new Vector2(0, 116), string.Join("  •  ", RestaurantArts.All.Select(r => r.menuStand.title)), 50, Palette.TextWhite);
         subtitle.outlineWidth = 4;
         Animate(title, ProceduralClips.Pulse("breathe", 0.03f, 2.4f));
 

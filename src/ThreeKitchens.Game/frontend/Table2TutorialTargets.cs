@@ -1,3 +1,5 @@
+using ThreeKitchens.Game.data;
+
 namespace ThreeKitchens.Game.frontend;
 
 /// <summary>What each position of the seafood house's tutorial objects is.</summary>
@@ -24,4 +26,65 @@ public static class Table2TutorialTargets
     public const int pasta = 14;
     public const int cupcakeBox = 15;
     public const int count = 16;
+
+    /// <summary>The guided steps of the seafood house's dishes, by dish.</summary>
+    public static readonly IReadOnlyDictionary<string, TutorialStep[]> chains = new Dictionary<string, TutorialStep[]>
+    {
+        ["T2_A1"] =
+        [
+            new(GameConstants.table2OctopusToturial, 9, rawOctopus),
+            new(GameConstants.table2OctopusStoveToturial, 10, octopusStove),
+            new(GameConstants.table2OctopusPlateToturial, 2, octopusPlate),
+        ],
+        ["T2_A2"] =
+        [
+            new(GameConstants.table2OctopusToturial + GameConstants.table2OctopusCucumberToturial, 9, rawOctopus),
+            new(GameConstants.table2OctopusStoveToturial + GameConstants.table2OctopusCucumberToturial, 10, octopusStove),
+            new(GameConstants.table2OctopusCucumberToturial, 15, cucumber),
+            new(GameConstants.table2OctopusCucumberTrayToturial, 15, cucumberTray),
+            new(GameConstants.table2OctopusPlateToturial + GameConstants.table2OctopusCucumberToturial, 2, octopusPlate),
+        ],
+        ["T2_A3"] =
+        [
+            new(GameConstants.table2OctopusToturial + GameConstants.table2OctopusTomatoToturial, 9, rawOctopus),
+            new(GameConstants.table2OctopusStoveToturial + GameConstants.table2OctopusTomatoToturial, 10, octopusStove),
+            new(GameConstants.table2OctopusCucumberToturial + GameConstants.table2OctopusTomatoToturial, 15, cucumber),
+            new(GameConstants.table2OctopusCucumberTrayToturial + GameConstants.table2OctopusTomatoToturial, 15, cucumberTray),
+            new(GameConstants.table2OctopusTomatoToturial, 17, onion),
+            new(GameConstants.table2OctopusPlateToturial + GameConstants.table2OctopusTomatoToturial, 2, octopusPlate),
+        ],
+        ["T2_B1"] =
+        [
+            new(GameConstants.table2LobsterToturial, 11, rawLobster),
+            new(GameConstants.table2LobsterStoveToturial, 12, lobsterStove),
+            new(GameConstants.table2LobsterPlateToturial, 2, lobsterPlate),
+        ],
+        ["T2_B2"] =
+        [
+            new(GameConstants.table2LobsterToturial + GameConstants.table2LobsterSaladToturial, 11, rawLobster),
+            new(GameConstants.table2LobsterStoveToturial + GameConstants.table2LobsterSaladToturial, 12, lobsterStove),
+            new(GameConstants.table2LobsterSaladToturial, 8, whiteSauce),
+            new(GameConstants.table2LobsterPlateToturial + GameConstants.table2LobsterSaladToturial, 2, lobsterPlate),
+        ],
+        ["T2_B3"] =
+        [
+            new(GameConstants.table2LobsterToturial + GameConstants.table2LobsterSauceToturial, 11, rawLobster),
+            new(GameConstants.table2LobsterStoveToturial + GameConstants.table2LobsterSauceToturial, 12, lobsterStove),
+            new(GameConstants.table2LobsterSaladToturial + GameConstants.table2LobsterSauceToturial, 8, whiteSauce),
+            new(GameConstants.table2LobsterSauceToturial, 16, pasta),
+            new(GameConstants.table2LobsterPlateToturial + GameConstants.table2LobsterSauceToturial, 2, lobsterPlate),
+        ],
+        ["T2_C1"] =
+        [
+            new(GameConstants.table2VegiMakerClickedToturial, 13, vegiCupMaker),
+        ],
+        ["T2_C1_Click"] =
+        [
+            new(GameConstants.table2VegiCupClickedToturial, 14, vegiCupHolder),
+        ],
+        ["T2_D1"] =
+        [
+            new(GameConstants.table2DrinkToturial, 6, glass),
+        ],
+    };
 }

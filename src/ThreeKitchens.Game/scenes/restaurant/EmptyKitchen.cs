@@ -14,12 +14,9 @@ public static class EmptyKitchen
     /// </summary>
     public static RestaurantLayout Layout(RestaurantDefinition restaurant, string orderPlaceholderSprite, int tutorialTargets, params string[] tips)
     {
-        var room = "t" + restaurant.number;
         return new RestaurantLayout
         {
-            wallSprite = room + "_wall",
-            floorSprite = room + "_kitchen_floor",
-            counterSprite = room + "_counter",
+            room = "t" + restaurant.number,
             orderPlaceholderSprite = orderPlaceholderSprite,
             cupcakeBoxTutorialPosition = tutorialTargets,
             tutorialObjectCount = tutorialTargets + 1,

@@ -12,11 +12,13 @@ namespace ThreeKitchens.Game.scenes.restaurant;
 public sealed class RestaurantLayout
 {
     // ---- room ----
-    public required string wallSprite { get; init; }
+    /// <summary>The prefix of the room's pictures, its <see cref="RoomColors.prefix"/>: "tN_wall", "tN_kitchen_floor", "tN_counter".</summary>
+    public required string room { get; init; }
+    public string wallSprite => room + "_wall";
     public Vector2 wallAt { get; init; } = new(960, 250);
-    public required string floorSprite { get; init; }
+    public string floorSprite => room + "_kitchen_floor";
     public Vector2 floorAt { get; init; } = new(960, 820);
-    public required string counterSprite { get; init; }
+    public string counterSprite => room + "_counter";
     public Vector2 counterAt { get; init; } = new(960, 540);
     public RoomDecor[] decor { get; init; } = [];
     /// <summary>Pictures on the kitchen floor, drawn over it and under the stations: the worktop's edge and its clutter.</summary>

@@ -1,3 +1,4 @@
+using ThreeKitchens.Engine;
 using ThreeKitchens.Game.kitchen;
 using ThreeKitchens.Game.level;
 
@@ -11,4 +12,20 @@ public sealed record RestaurantManagers(
     StoveManager stoves,
     PlateManager plates,
     ReadyToServeItemHolderManager holders,
-    MakerManager makers);
+    MakerManager makers)
+{
+    /// <summary>The kitchen's managers of the restaurant's own classes around <paramref name="table"/>, added to the level in this order.</summary>
+    public static RestaurantManagers Add<TCustomers, TItems, TStoves, TPlates, THolders>(GameObject level, Table table)
+        where TCustomers : CustomerManager, new()
+        where TItems : ItemManager, new()
+        where TStoves : StoveManager, new()
+        where TPlates : PlateManager, new()
+        where THolders : ReadyToServeItemHolderManager, new() => new(
+        table,
+        level.AddComponent<TCustomers>(),
+        level.AddComponent<TItems>(),
+        level.AddComponent<TStoves>(),
+        level.AddComponent<TPlates>(),
+        level.AddComponent<THolders>(),
+        level.AddComponent<MakerManager>());
+}

@@ -39,6 +39,84 @@ public static class StationBuilder
         return item;
     }
 
+    /// <summary>
+    /// A machine on the counter in its looks "art_0" to "_2", with its unlock sparkle and its ring timer; the level
+    /// data unlocks it, so the restaurant hides it (<see cref="HideUntilUnlocked"/>) once its product is in place.
+    /// </summary>
+    public static T Machine<T>(RestaurantSceneParts parts, string name, Vector2 at, string art, Vector2 timerAt, bool tappable) where T : Maker, new()
+    {
+        var image = SceneKit.Picture(name, parts.kitchen, at, art + "_0", tappable: tappable);
+        var maker = image.gameObject.AddComponent<T>();
+        maker.makerManager = parts.makerManager;
+        maker.upgradeImage = SceneKit.Looks(art);
+        maker.unlockParticles = SceneKit.UnlockSparkle(image.transform);
+        maker.timer = SceneKit.MachineTimer(image.transform, timerAt);
+        return maker;
+    }
+
+    /// <summary>The product in its machine at half size: the picture every batch is copied from, tapped to serve.</summary>
+    public static T Product<T>(Maker maker, string name, Vector2 at, string looks) where T : ReadyToServeItems, new()
+    {
+        var image = SceneKit.Picture(name, maker.transform, at, looks + "_0");
+        image.transform.localScale = new Vector3(0.5f, 0.5f, 1);
+        var product = image.gameObject.AddComponent<T>();
+        image.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce(ReadyToServeItems.clickItemAnimation));
+        product.maker = maker;
+        product.isClickable = true;
+        product.upgradeImages = SceneKit.Looks(looks);
+        product.upgradeTableImages = SceneKit.Looks(looks);
+        maker.readyToServeItem = product;
+        return product;
+    }
+
+    /// <summary>A counter object the level data unlocks: it waits hidden under its name until its level brings it.</summary>
+    public static void HideUntilUnlocked(RestaurantSceneParts parts, string name, GameObject station)
+    {
+        parts.unlockables[name] = station;
+        station.SetActive(false);
+    }
+
+    /// <summary>The bin in its closed and open looks.</summary>
+    public static Dustbin Bin(RestaurantSceneParts parts, Vector2 at, string closed, string open)
+    {
+        var image = SceneKit.Picture("Bin", parts.kitchen, at, closed);
+        var bin = image.gameObject.AddComponent<Dustbin>();
+        bin.table = parts.table;
+        bin.openAndCloseImages = [SceneKit.Sprite(closed), SceneKit.Sprite(open)];
+        return bin;
+    }
+
+    /// <summary>
+    /// A product's slot, a child of its machine at <paramref name="local"/> so it shows and hides with it, opening at
+    /// machine level <paramref name="unlockNumber"/>. A product flies to <paramref name="rest"/> over a waypoint
+    /// <paramref name="waypointLift"/> above it; the slot draws nothing until its look is set.
+    /// </summary>
+    public static T Holder<T>(RestaurantSceneParts parts, Transform machine, string name, Vector2 local, string art, float scale, int unlockNumber,
+        float reachingTime, Vector2 rest, float waypointLift) where T : ReadyToServeItemHolder, new()
+    {
+        var image = SceneKit.Picture(name, machine, local, art + "_0");
+        image.transform.localScale = new Vector3(scale, scale, 1);
+        image.enabled = false;
+        var holder = image.gameObject.AddComponent<T>();
+        holder.table = parts.table;
+        holder.readyToServeItemHolderManager = parts.holderManager;
+        holder.unlockNumber = unlockNumber;
+        holder.reachingTime = reachingTime;
+        holder.upgradeImage = SceneKit.Looks(art);
+        holder.positionOfItem = [rest - new Vector2(0, waypointLift), rest];
+        image.gameObject.SetActive(false);
+        return holder;
+    }
+
+    /// <summary>A row of stoves of one kind, "Steak Stove 0" and on, at <paramref name="xs"/>: the n-th opens with n stove upgrades.</summary>
+    public static List<T> StoveRow<T>(RestaurantSceneParts parts, string kind, float[] xs, float y, string art, StoveLook look) where T : Stove, new() =>
+        xs.Select((x, i) => Stove<T>(parts, kind + " Stove " + i, new Vector2(x, y), art, i, look)).ToList();
+
+    /// <summary>A row of plates of one kind, "Steak Plate 0" and on, at <paramref name="xs"/>: the n-th opens with n plate upgrades.</summary>
+    public static List<TPlate> PlateRow<TPlate>(RestaurantSceneParts parts, string kind, float[] xs, float y, string sprite, float foodLift = 8)
+        where TPlate : Plate, new() =>
+        xs.Select((x, i) => Plate<TPlate>(parts, kind + " Plate " + i, new Vector2(x, y), sprite, i, foodLift)).ToList();
+
     /// <summary>A stove that opens with <paramref name="unlockedNumber"/> stove upgrades, in its look of the upgrades bought.</summary>
     public static T Stove<T>(RestaurantSceneParts parts, string name, Vector2 at, string art, int unlockedNumber, StoveLook look) where T : Stove, new()
     {

@@ -27,14 +27,7 @@ public static class Table1MachineBuilder
         parts.tutorialObjects[T.juiceHolder] = juiceHolders[0].gameObject;
     }
 
-    public static Dustbin BuildBin(RestaurantSceneParts parts)
-    {
-        var image = SceneKit.Picture("Bin", parts.kitchen, V.binAt, "t1_bin_0");
-        var bin = image.gameObject.AddComponent<Dustbin>();
-        bin.table = parts.table;
-        bin.openAndCloseImages = [SceneKit.Sprite("t1_bin_0"), SceneKit.Sprite("t1_bin_0")];
-        return bin;
-    }
+    public static Dustbin BuildBin(RestaurantSceneParts parts) => StationBuilder.Bin(parts, V.binAt, "t1_bin_0", "t1_bin_0");
 
     private static Table1_Juicer Juicer(RestaurantSceneParts parts)
     {
@@ -48,7 +41,7 @@ public static class Table1MachineBuilder
 
         // The empty glass under the spout; its first child is the juice that rises in it while the juicer pours.
         // A poured juice takes the counter look of the juicer's level.
-        var glass = Product<Table1_Juice>(parts, "Juice", juicer, GameConstants.table1Juice, new Vector2(0, 44));
+        var glass = StationBuilder.Product<Table1_Juice>(juicer, "Juice", new Vector2(0, 44), GameConstants.table1Juice);
         glass.table = parts.table;
         glass.isDrink = true;
         var empty = SceneKit.Sprite(Table1GlassArt.EmptyGlass);
@@ -66,7 +59,7 @@ public static class Table1MachineBuilder
     {
         var maker = Machine<Table1_CakeMaker>(parts, Table1CounterNames.cakeMakerName, V.cakeMakerAt, "t1_cake_maker", V.cakeMakerTimerAt);
         maker.isClickable = true;
-        var cake = Product<Table1_Cake>(parts, "Cake", maker, GameConstants.table1Cake, new Vector2(0, 30));
+        var cake = StationBuilder.Product<Table1_Cake>(maker, "Cake", new Vector2(0, 30), GameConstants.table1Cake);
         cake.table = parts.table;
         cake.gameObject.SetActive(false);
         SceneKit.ServingTrail(cake.transform);
@@ -83,31 +76,9 @@ public static class Table1MachineBuilder
     /// <summary>A machine starts hidden: its unlock rule shows it when the level has brought it.</summary>
     private static T Machine<T>(RestaurantSceneParts parts, string name, Vector2 at, string art, Vector2 timerAt) where T : Maker, new()
     {
-        var image = SceneKit.Picture(name, parts.kitchen, at, art + "_0", tappable: true);
-        var maker = image.gameObject.AddComponent<T>();
-        maker.makerManager = parts.makerManager;
-        maker.upgradeImage = SceneKit.Looks(art);
-        maker.byDefaultUnlock = false;
-        maker.isLocked = false;
-        maker.unlockParticles = SceneKit.UnlockSparkle(image.transform);
-        maker.timer = SceneKit.MachineTimer(image.transform, timerAt);
-        parts.unlockables[name] = image.gameObject;
-        image.gameObject.SetActive(false);
+        var maker = StationBuilder.Machine<T>(parts, name, at, art, timerAt, tappable: true);
+        StationBuilder.HideUntilUnlocked(parts, name, maker.gameObject);
         return maker;
-    }
-
-    private static T Product<T>(RestaurantSceneParts parts, string name, Maker maker, string looks, Vector2 at) where T : ReadyToServeItems, new()
-    {
-        var image = SceneKit.Picture(name, maker.transform, at, looks + "_0", tappable: false);
-        image.transform.localScale = new Vector3(0.5f, 0.5f, 1);
-        var product = image.gameObject.AddComponent<T>();
-        image.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce(ReadyToServeItems.clickItemAnimation));
-        product.maker = maker;
-        product.isClickable = true;
-        product.upgradeImages = SceneKit.Looks(looks);
-        product.upgradeTableImages = SceneKit.Looks(looks);
-        maker.readyToServeItem = product;
-        return product;
     }
 
     private static List<T> Holders<T>(RestaurantSceneParts parts, Maker maker, string name, string art, float step) where T : Table1_ReadyToServeItemHolder, new()
@@ -116,19 +87,8 @@ public static class Table1MachineBuilder
         for (int i = 0; i < V.holdersPerMachine; i++)
         {
             var local = new Vector2((i - 1) * step, V.holderY - maker.transform.localPosition.Y);
-            var image = SceneKit.Picture(name + " " + i, maker.transform, local, art + "_0");
-            image.transform.localScale = new Vector3(V.holderScale, V.holderScale, 1);
-            image.enabled = false;
-            var holder = image.gameObject.AddComponent<T>();
-            holder.table = parts.table;
-            holder.readyToServeItemHolderManager = parts.holderManager;
-            holder.unlockNumber = i;
-            holder.reachingTime = V.holderReachingTime;
-            holder.upgradeImage = SceneKit.Looks(art);
             var rest = maker.transform.position + local + new Vector2(0, -66);
-            holder.positionOfItem = [rest - new Vector2(0, V.holderWaypointLift), rest];
-            image.gameObject.SetActive(false);
-            holders.Add(holder);
+            holders.Add(StationBuilder.Holder<T>(parts, maker.transform, name + " " + i, local, art, V.holderScale, i, V.holderReachingTime, rest, V.holderWaypointLift));
         }
         return holders;
     }

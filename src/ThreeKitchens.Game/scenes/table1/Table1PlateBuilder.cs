@@ -14,8 +14,8 @@ public static class Table1PlateBuilder
 {
     public static void BuildPlates(RestaurantSceneParts parts)
     {
-        var steak = V.plateX.Select((x, i) => StationBuilder.Plate<Table1_SteakPlate>(parts, "Steak Plate " + i, new Vector2(x, V.steakPlateY), "TABLE1_STEAK_PLATE_0", i)).ToList();
-        var tikka = V.plateX.Select((x, i) => StationBuilder.Plate<Table1_TikkaPlate>(parts, "Tikka Plate " + i, new Vector2(x, V.tikkaPlateY), "TABLE1_TIKKA_PLATE_0", i)).ToList();
+        var steak = StationBuilder.PlateRow<Table1_SteakPlate>(parts, "Steak", V.plateX, V.steakPlateY, "TABLE1_STEAK_PLATE_0");
+        var tikka = StationBuilder.PlateRow<Table1_TikkaPlate>(parts, "Tikka", V.plateX, V.tikkaPlateY, "TABLE1_TIKKA_PLATE_0");
         parts.plateManager.plates = [.. steak, .. tikka];
         parts.tutorialObjects[T.steakPlate] = steak[0].gameObject;
         parts.tutorialObjects[T.tikkaPlate] = tikka[0].gameObject;

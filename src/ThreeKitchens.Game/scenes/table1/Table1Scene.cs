@@ -19,19 +19,11 @@ public static class Table1Scene
         buildKitchen = BuildKitchen,
     };
 
-    public static void Build() => RestaurantScene.Build(plan);
-
     public static RestaurantManagers AddManagers(GameObject level) => AddManagers(level, level.AddComponent<Table1>());
 
     /// <summary>The grill's managers around a given level controller.</summary>
-    public static RestaurantManagers AddManagers(GameObject level, Table table) => new(
-        table,
-        level.AddComponent<Table1_CustomerManager>(),
-        level.AddComponent<Table1_ItemManager>(),
-        level.AddComponent<Table1_StoveManager>(),
-        level.AddComponent<Table1_PlateManager>(),
-        level.AddComponent<Table1_ReadyToServeItemHolderManager>(),
-        level.AddComponent<MakerManager>());
+    public static RestaurantManagers AddManagers(GameObject level, Table table) =>
+        RestaurantManagers.Add<Table1_CustomerManager, Table1_ItemManager, Table1_StoveManager, Table1_PlateManager, Table1_ReadyToServeItemHolderManager>(level, table);
 
     /// <summary>The trays and stoves, the plates and their toppings, the juicer and the cake oven with their holders, and the bin.</summary>
     public static void BuildKitchen(RestaurantSceneParts parts)

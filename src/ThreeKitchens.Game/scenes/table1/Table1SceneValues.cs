@@ -1,4 +1,5 @@
 using System.Numerics;
+using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.scenes.restaurant;
 
@@ -26,9 +27,7 @@ public static class Table1SceneValues
     /// <summary>The room, the customers, the counter treats and the panels of the grill.</summary>
     public static readonly RestaurantLayout layout = new()
     {
-        wallSprite = "t1_wall",
-        floorSprite = "t1_kitchen_floor",
-        counterSprite = "t1_counter",
+        room = RestaurantArts.Grill.roomColors.prefix,
         decor =
         [
             new("Window", "t1_window", new Vector2(510, 250), 0.8f),

@@ -24,8 +24,8 @@ public static class Table1StoveBuilder
 
     public static void BuildStoves(RestaurantSceneParts parts)
     {
-        var steakStoves = V.stoveX.Select((x, i) => StationBuilder.Stove<Table1_SteakStove>(parts, "Steak Stove " + i, new Vector2(x, V.steakStoveY), "t1_steak_stove", i, V.stoveLook)).ToList();
-        var tikkaStoves = V.stoveX.Select((x, i) => StationBuilder.Stove<Table1_TikkaStove>(parts, "Tikka Stove " + i, new Vector2(x, V.tikkaStoveY), "t1_tikka_stove", i, V.stoveLook)).ToList();
+        var steakStoves = StationBuilder.StoveRow<Table1_SteakStove>(parts, "Steak", V.stoveX, V.steakStoveY, "t1_steak_stove", V.stoveLook);
+        var tikkaStoves = StationBuilder.StoveRow<Table1_TikkaStove>(parts, "Tikka", V.stoveX, V.tikkaStoveY, "t1_tikka_stove", V.stoveLook);
         parts.stoveManager.stoves = [.. steakStoves, .. tikkaStoves];
         parts.tutorialObjects[T.steakStove] = steakStoves[0].gameObject;
         parts.tutorialObjects[T.tikkaStove] = tikkaStoves[0].gameObject;

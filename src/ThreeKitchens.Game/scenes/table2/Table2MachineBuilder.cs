@@ -31,14 +31,7 @@ public static class Table2MachineBuilder
         parts.tutorialObjects[T.vegiCupHolder] = cupHolders[0].gameObject;
     }
 
-    public static Dustbin BuildBin(RestaurantSceneParts parts)
-    {
-        var image = SceneKit.Picture("Bin", parts.kitchen, V.binAt, "t2_bin_0");
-        var bin = image.gameObject.AddComponent<Dustbin>();
-        bin.table = parts.table;
-        bin.openAndCloseImages = [SceneKit.Sprite("t2_bin_0"), SceneKit.Sprite("t2_bin_1")];
-        return bin;
-    }
+    public static Dustbin BuildBin(RestaurantSceneParts parts) => StationBuilder.Bin(parts, V.binAt, "t2_bin_0", "t2_bin_1");
 
     /// <summary>
     /// The jug's counter place, which the level unlocks: the glasses stand on it in their holders and the jug rests
@@ -130,18 +123,10 @@ public static class Table2MachineBuilder
         press.unlockParticles = SceneKit.UnlockSparkle(image.transform);
         press.timer = SceneKit.MachineTimer(image.transform, V.vegiCupMakerTimerAt);
 
-        var cupImage = SceneKit.Picture("Vegi Cup", image.transform, new Vector2(0, 10), GameConstants.table2VegiCup + "_0");
-        cupImage.transform.localScale = new Vector3(0.5f, 0.5f, 1);
-        var cup = cupImage.gameObject.AddComponent<Table2_VegiCup>();
-        cupImage.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce(ReadyToServeItems.clickItemAnimation));
-        cup.maker = press;
+        var cup = StationBuilder.Product<Table2_VegiCup>(press, "Vegi Cup", new Vector2(0, 10), GameConstants.table2VegiCup);
         cup.table = parts.table;
-        cup.isClickable = true;
-        cup.upgradeImages = SceneKit.Looks(GameConstants.table2VegiCup);
-        cup.upgradeTableImages = SceneKit.Looks(GameConstants.table2VegiCup);
         SceneKit.ServingTrail(cup.transform);
         cup.gameObject.SetActive(false);
-        press.readyToServeItem = cup;
 
         image.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce("Click Item"));
         parts.unlockables[Table2CounterNames.vegiCupMakerName] = image.gameObject;
@@ -155,19 +140,9 @@ public static class Table2MachineBuilder
         for (int i = 0; i < V.holdersPerMachine; i++)
         {
             var local = new Vector2(V.cupHolderX[i], V.cupHolderY) - V.vegiCupMakerAt;
-            var image = SceneKit.Picture("Vegi Cup Holder " + i, press.transform, local, "t2_cup_holder_0");
-            image.transform.localScale = new Vector3(V.holderScale, V.holderScale, 1);
-            image.enabled = false;
-            var holder = image.gameObject.AddComponent<Table2_Vegi_CupHolder>();
-            holder.table = parts.table;
-            holder.readyToServeItemHolderManager = parts.holderManager;
-            holder.unlockNumber = i;
-            holder.reachingTime = V.holderReachingTime;
-            holder.upgradeImage = SceneKit.Looks("t2_cup_holder");
             var rest = press.transform.position + local + new Vector2(0, -56);
-            holder.positionOfItem = [rest - new Vector2(0, V.holderWaypointLift), rest];
-            image.gameObject.SetActive(false);
-            holders.Add(holder);
+            holders.Add(StationBuilder.Holder<Table2_Vegi_CupHolder>(parts, press.transform, "Vegi Cup Holder " + i, local, "t2_cup_holder", V.holderScale, i,
+                V.holderReachingTime, rest, V.holderWaypointLift));
         }
         return holders;
     }

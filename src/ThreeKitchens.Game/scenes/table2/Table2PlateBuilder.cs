@@ -16,8 +16,8 @@ public static class Table2PlateBuilder
 {
     public static void BuildPlates(RestaurantSceneParts parts)
     {
-        var octopus = V.plateX.Select((x, i) => StationBuilder.Plate<Table2_OctopusPlate>(parts, "Octopus Plate " + i, new Vector2(x, V.octopusPlateY), GameConstants.table2OcopusPlate + "_0", i)).ToList();
-        var lobster = V.plateX.Select((x, i) => StationBuilder.Plate<Table2_LobsterPlate>(parts, "Lobster Plate " + i, new Vector2(x, V.lobsterPlateY), GameConstants.table2LobsterPlate + "_0", i)).ToList();
+        var octopus = StationBuilder.PlateRow<Table2_OctopusPlate>(parts, "Octopus", V.plateX, V.octopusPlateY, GameConstants.table2OcopusPlate + "_0");
+        var lobster = StationBuilder.PlateRow<Table2_LobsterPlate>(parts, "Lobster", V.plateX, V.lobsterPlateY, GameConstants.table2LobsterPlate + "_0");
         var tray = CucumberTray(parts);
         parts.plateManager.plates = [.. octopus, .. lobster, tray];
         parts.tutorialObjects[T.octopusPlate] = octopus[0].gameObject;

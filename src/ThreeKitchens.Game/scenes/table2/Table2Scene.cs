@@ -21,16 +21,9 @@ public static class Table2Scene
         buildKitchen = BuildKitchen,
     };
 
-    public static void Build() => RestaurantScene.Build(plan);
-
-    public static RestaurantManagers AddManagers(GameObject level) => new(
-        level.AddComponent<Table2>(),
-        level.AddComponent<Table2_CustomerManager>(),
-        level.AddComponent<Table2_ItemManager>(),
-        level.AddComponent<Table2_StoveManager>(),
-        level.AddComponent<Table2_PlateManager>(),
-        level.AddComponent<Table2_ReadyToServeItemHolderManager>(),
-        level.AddComponent<MakerManager>());
+    public static RestaurantManagers AddManagers(GameObject level) =>
+        RestaurantManagers.Add<Table2_CustomerManager, Table2_ItemManager, Table2_StoveManager, Table2_PlateManager, Table2_ReadyToServeItemHolderManager>(
+            level, level.AddComponent<Table2>());
 
     /// <summary>The crates and stoves, the plates with the cucumber's tray and the sides, the jug and the press with their holders, and the bin.</summary>
     public static void BuildKitchen(RestaurantSceneParts parts)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.scenes.restaurant;
@@ -29,9 +30,7 @@ public static class Table2SceneValues
     /// <summary>The room, the harbour crowd, the counter treats and the panels of the seafood house.</summary>
     public static readonly RestaurantLayout layout = new()
     {
-        wallSprite = "t2_wall",
-        floorSprite = "t2_kitchen_floor",
-        counterSprite = "t2_counter",
+        room = RestaurantArts.SeafoodHouse.roomColors.prefix,
         decor =
         [
             new("Porthole Left", "t2_porthole", new Vector2(510, 235), 0.75f),

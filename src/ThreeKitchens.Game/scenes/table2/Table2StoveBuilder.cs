@@ -24,8 +24,8 @@ public static class Table2StoveBuilder
 
     public static void BuildStoves(RestaurantSceneParts parts)
     {
-        var octopus = V.stoveX.Select((x, i) => StationBuilder.Stove<Table2_OctopusStove>(parts, "Octopus Stove " + i, new Vector2(x, V.octopusStoveY), "t2_octopus_stove", i, V.stoveLook)).ToList();
-        var lobster = V.stoveX.Select((x, i) => StationBuilder.Stove<Table2_LobsterStove>(parts, "Lobster Stove " + i, new Vector2(x, V.lobsterStoveY), "t2_lobster_stove", i, V.stoveLook)).ToList();
+        var octopus = StationBuilder.StoveRow<Table2_OctopusStove>(parts, "Octopus", V.stoveX, V.octopusStoveY, "t2_octopus_stove", V.stoveLook);
+        var lobster = StationBuilder.StoveRow<Table2_LobsterStove>(parts, "Lobster", V.stoveX, V.lobsterStoveY, "t2_lobster_stove", V.stoveLook);
         foreach (var stove in lobster)
         {
             // The pot stands on the burner, under the lobster cooking in it.

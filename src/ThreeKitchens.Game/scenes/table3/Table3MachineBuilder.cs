@@ -53,75 +53,51 @@ public static class Table3MachineBuilder
         return toppings;
     }
 
-    public static Dustbin BuildBin(RestaurantSceneParts parts)
-    {
-        var image = SceneKit.Picture("Bin", parts.kitchen, V.binAt, Table3KitchenArt.Bin + "_0");
-        var bin = image.gameObject.AddComponent<Dustbin>();
-        bin.table = parts.table;
-        bin.openAndCloseImages = [SceneKit.Sprite(Table3KitchenArt.Bin + "_0"), SceneKit.Sprite(Table3KitchenArt.Bin + "_1")];
-        return bin;
-    }
+    public static Dustbin BuildBin(RestaurantSceneParts parts) =>
+        StationBuilder.Bin(parts, V.binAt, Table3KitchenArt.Bin + "_0", Table3KitchenArt.Bin + "_1");
 
     private static Table3_Juicer Juicer(RestaurantSceneParts parts)
     {
-        var image = SceneKit.Picture(Table3CounterNames.juicerName, parts.kitchen, V.juicerAt, Table3KitchenArt.Juicer + "_0");
-        var juicer = image.gameObject.AddComponent<Table3_Juicer>();
-        juicer.makerManager = parts.makerManager;
-        juicer.upgradeImage = SceneKit.Looks(Table3KitchenArt.Juicer);
-        juicer.unlockParticles = SceneKit.UnlockSparkle(image.transform);
-        juicer.timer = SceneKit.MachineTimer(image.transform, V.machineTimerAt);
-        var cup = Product<Table3_Juice>(parts, image.transform, new Vector2(0, 26), GameConstants.table3Juice, juicer, GameConstants.table3Juice);
+        var juicer = StationBuilder.Machine<Table3_Juicer>(parts, Table3CounterNames.juicerName, V.juicerAt, Table3KitchenArt.Juicer, V.machineTimerAt, tappable: false);
+        var cup = Product<Table3_Juice>(parts, juicer, new Vector2(0, 26), GameConstants.table3Juice);
         cup.isDrink = true;
         cup.gameObject.SetActive(true);
-        parts.unlockables[Table3CounterNames.juicerName] = image.gameObject;
-        image.gameObject.SetActive(false);
+        StationBuilder.HideUntilUnlocked(parts, Table3CounterNames.juicerName, juicer.gameObject);
         return juicer;
     }
 
     private static Table3_Ice_Cream_Maker IceCreamMaker(RestaurantSceneParts parts)
     {
-        var image = SceneKit.Picture(Table3CounterNames.iceCreamMakerName, parts.kitchen, V.iceCreamMakerAt, Table3KitchenArt.IceCreamMaker + "_0", tappable: true);
-        var maker = image.gameObject.AddComponent<Table3_Ice_Cream_Maker>();
-        maker.makerManager = parts.makerManager;
+        var maker = StationBuilder.Machine<Table3_Ice_Cream_Maker>(parts, Table3CounterNames.iceCreamMakerName, V.iceCreamMakerAt, Table3KitchenArt.IceCreamMaker, V.machineTimerAt, tappable: true);
         maker.isClickable = true;
-        maker.upgradeImage = SceneKit.Looks(Table3KitchenArt.IceCreamMaker);
-        maker.unlockParticles = SceneKit.UnlockSparkle(image.transform);
-        maker.timer = SceneKit.MachineTimer(image.transform, V.machineTimerAt);
-        var iceCream = Product<Table3_Ice_Cream>(parts, image.transform, new Vector2(0, 22), GameConstants.table3IceCream, maker, GameConstants.table3IceCream);
+        var iceCream = Product<Table3_Ice_Cream>(parts, maker, new Vector2(0, 22), GameConstants.table3IceCream);
         iceCream.toppingPlace = ToppingPlace(iceCream.transform, V.iceCreamToppingAt);
-        maker.light = SceneKit.Picture("Light", image.transform, new Vector2(0, 22), Table3KitchenArt.MachineLight);
+        maker.light = SceneKit.Picture("Light", maker.transform, new Vector2(0, 22), Table3KitchenArt.MachineLight);
         maker.light.gameObject.SetActive(false);
-        maker.doorImage = SceneKit.Picture("Door", image.transform, new Vector2(0, 22), Table3KitchenArt.DoorOpen + "_0");
+        maker.doorImage = SceneKit.Picture("Door", maker.transform, new Vector2(0, 22), Table3KitchenArt.DoorOpen + "_0");
         maker.doorImage.raycastTarget = false;
         maker.openDoorSprite = SceneKit.Looks(Table3KitchenArt.DoorOpen);
         maker.closeDoorSprite = SceneKit.Looks(Table3KitchenArt.DoorClosed);
         iceCream.transform.SetAsLastSibling();
         maker.doorImage.transform.SetAsLastSibling();
-        image.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce("Click Item"));
-        parts.unlockables[Table3CounterNames.iceCreamMakerName] = image.gameObject;
-        image.gameObject.SetActive(false);
+        maker.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce("Click Item"));
+        StationBuilder.HideUntilUnlocked(parts, Table3CounterNames.iceCreamMakerName, maker.gameObject);
         return maker;
     }
 
     private static Table3_Pie_Maker PieOven(RestaurantSceneParts parts)
     {
-        var image = SceneKit.Picture(Table3CounterNames.pieMakerName, parts.kitchen, V.pieMakerAt, Table3KitchenArt.PieOven + "_0", tappable: true);
-        var oven = image.gameObject.AddComponent<Table3_Pie_Maker>();
-        oven.makerManager = parts.makerManager;
+        var oven = StationBuilder.Machine<Table3_Pie_Maker>(parts, Table3CounterNames.pieMakerName, V.pieMakerAt, Table3KitchenArt.PieOven, V.machineTimerAt, tappable: true);
         oven.isClickable = true;
-        oven.upgradeImage = SceneKit.Looks(Table3KitchenArt.PieOven);
-        oven.unlockParticles = SceneKit.UnlockSparkle(image.transform);
-        oven.timer = SceneKit.MachineTimer(image.transform, V.machineTimerAt);
-        var pie = Product<Table3_Pie>(parts, image.transform, new Vector2(-12, 14), GameConstants.table3Pie, oven, GameConstants.table3Pie);
+        var pie = Product<Table3_Pie>(parts, oven, new Vector2(-12, 14), GameConstants.table3Pie);
         pie.toppingPlaces = V.pieToppingPlaces;
         pie.toppingPlace = ToppingPlace(pie.transform, Vector2.Zero);
         pie.gameObject.SetActive(true);
         pie.GetComponent<Image>()!.raycastTarget = false;
-        oven.smoke = SceneKit.Puff("Smoke", image.transform, "fx_steam");
+        oven.smoke = SceneKit.Puff("Smoke", oven.transform, "fx_steam");
         oven.smoke.SetActive(false);
-        image.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce("Click Item"));
-        parts.unlockables[Table3CounterNames.pieMakerName] = image.gameObject;
-        image.gameObject.SetActive(false);
+        oven.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce("Click Item"));
+        StationBuilder.HideUntilUnlocked(parts, Table3CounterNames.pieMakerName, oven.gameObject);
         return oven;
     }
 
@@ -133,21 +109,13 @@ public static class Table3MachineBuilder
     }
 
     /// <summary>The product in its machine: the picture every batch is copied from.</summary>
-    private static TProduct Product<TProduct>(RestaurantSceneParts parts, Transform machine, Vector2 at, string looks, Maker maker, string art)
+    private static TProduct Product<TProduct>(RestaurantSceneParts parts, Maker maker, Vector2 at, string looks)
         where TProduct : ReadyToServeItems, new()
     {
-        var image = SceneKit.Picture(typeof(TProduct).Name.Replace("Table3_", "").Replace("_", " "), machine, at, art + "_0");
-        image.transform.localScale = new Vector3(0.5f, 0.5f, 1);
-        var product = image.gameObject.AddComponent<TProduct>();
-        product.maker = maker;
+        var product = StationBuilder.Product<TProduct>(maker, typeof(TProduct).Name.Replace("Table3_", "").Replace("_", " "), at, looks);
         product.table = parts.table;
-        product.isClickable = true;
-        product.upgradeImages = SceneKit.Looks(looks);
-        product.upgradeTableImages = SceneKit.Looks(looks);
-        image.gameObject.AddComponent<ProceduralAnimation>().AddClip(ProceduralClips.Bounce(ReadyToServeItems.clickItemAnimation));
-        SceneKit.ServingTrail(image.transform);
-        image.gameObject.SetActive(false);
-        maker.readyToServeItem = product;
+        SceneKit.ServingTrail(product.transform);
+        product.gameObject.SetActive(false);
         return product;
     }
 
@@ -159,18 +127,8 @@ public static class Table3MachineBuilder
             // A slot stands with its machine: hidden while the machine is locked.
             var at = new Vector2(xs[i], V.holderY);
             var local = at - machine.transform.position;
-            var image = SceneKit.Picture(name + " " + i, machine.transform, local, Table3KitchenArt.Holder + "_0");
-            image.enabled = false;
-            var holder = image.gameObject.AddComponent<THolder>();
-            holder.table = parts.table;
-            holder.readyToServeItemHolderManager = parts.holderManager;
-            holder.unlockNumber = i;
-            holder.reachingTime = V.holderReachingTime;
-            holder.upgradeImage = SceneKit.Looks(Table3KitchenArt.Holder);
-            var rest = at + new Vector2(0, -30);
-            holder.positionOfItem = [rest - new Vector2(0, V.holderWaypointLift), rest];
-            image.gameObject.SetActive(false);
-            holders.Add(holder);
+            holders.Add(StationBuilder.Holder<THolder>(parts, machine.transform, name + " " + i, local, Table3KitchenArt.Holder, 1f, i,
+                V.holderReachingTime, at + new Vector2(0, -30), V.holderWaypointLift));
         }
         return holders;
     }

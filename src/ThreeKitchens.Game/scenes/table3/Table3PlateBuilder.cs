@@ -15,8 +15,8 @@ public static class Table3PlateBuilder
 {
     public static void BuildPlates(RestaurantSceneParts parts)
     {
-        var empanada = V.empanadaPlateX.Select((x, i) => StationBuilder.Plate<Table3_EmpanadaPlate>(parts, "Empanada Plate " + i, new Vector2(x, V.empanadaPlateY), GameConstants.table3EmpanadaPlate + "_0", i, foodLift: 10)).ToList();
-        var soup = V.soupPlateX.Select((x, i) => StationBuilder.Plate<Table3_SoupPlate>(parts, "Soup Plate " + i, new Vector2(x, V.soupPlateY), GameConstants.table3SoupPlate + "_0", i, foodLift: 10)).ToList();
+        var empanada = StationBuilder.PlateRow<Table3_EmpanadaPlate>(parts, "Empanada", V.empanadaPlateX, V.empanadaPlateY, GameConstants.table3EmpanadaPlate + "_0", foodLift: 10);
+        var soup = StationBuilder.PlateRow<Table3_SoupPlate>(parts, "Soup", V.soupPlateX, V.soupPlateY, GameConstants.table3SoupPlate + "_0", foodLift: 10);
         foreach (var bowl in soup) bowl.scaleInBowl = V.scaleInBowl;
         parts.plateManager.plates = [.. empanada, .. soup];
         parts.tutorialObjects[T.empanadaPlate] = empanada[0].gameObject;

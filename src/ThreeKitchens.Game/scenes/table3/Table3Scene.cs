@@ -20,16 +20,9 @@ public static class Table3Scene
         buildKitchen = BuildKitchen,
     };
 
-    public static void Build() => RestaurantScene.Build(plan);
-
-    public static RestaurantManagers AddManagers(GameObject level) => new(
-        level.AddComponent<Table3>(),
-        level.AddComponent<Table3_CustomerManager>(),
-        level.AddComponent<Table3_ItemManager>(),
-        level.AddComponent<Table3_StoveManager>(),
-        level.AddComponent<Table3_PlateManager>(),
-        level.AddComponent<Table3_ReadyToServeItemHolderManager>(),
-        level.AddComponent<kitchen.MakerManager>());
+    public static RestaurantManagers AddManagers(GameObject level) =>
+        RestaurantManagers.Add<Table3_CustomerManager, Table3_ItemManager, Table3_StoveManager, Table3_PlateManager, Table3_ReadyToServeItemHolderManager>(
+            level, level.AddComponent<Table3>());
 
     /// <summary>The fryer and soup stoves with their foods, the plates and sauces, the steamer with its board, the machines with their slots and toppings, and the bin.</summary>
     public static void BuildKitchen(RestaurantSceneParts parts)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.frontend;
 using ThreeKitchens.Game.scenes.restaurant;
@@ -29,9 +30,7 @@ public static class Table3SceneValues
     /// <summary>The room, the street crowd, the counter treats and the panels of the street kitchen.</summary>
     public static readonly RestaurantLayout layout = new()
     {
-        wallSprite = "t3_wall",
-        floorSprite = "t3_kitchen_floor",
-        counterSprite = "t3_counter",
+        room = RestaurantArts.StreetKitchen.roomColors.prefix,
         decor =
         [
             new("Awning Left", "t3_awning", new Vector2(420, 165), 0.95f),
