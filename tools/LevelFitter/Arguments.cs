@@ -1,4 +1,5 @@
 using System.Globalization;
+using ThreeKitchens.ToolOptions;
 
 namespace ThreeKitchens.Tools.LevelFitter;
 
@@ -25,38 +26,56 @@ public sealed record Arguments
     public string[] JobArguments(IEnumerable<(int level, int subLevel)> subLevels) =>
         ["--seeds", string.Join(",", Seeds), "--only", string.Join(",", subLevels.Select(s => $"{s.level}:{s.subLevel}"))];
 
-    public static Arguments Parse(string[] args)
+    /// <summary>The options; a bad one throws an <see cref="OptionException"/> naming it.</summary>
+    public static Arguments Read(OptionReader reader)
     {
         var parsed = new Arguments();
-        for (int i = 0; i < args.Length; i++)
+        while (reader.Next() is { } option)
         {
-            string Value() => i + 1 < args.Length ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
-            parsed = args[i] switch
+            parsed = option switch
             {
-                "--seeds" => parsed with { Seeds = Numbers(Value()) },
-                "--levels" => Range(Value()) is var (first, last) ? parsed with { FirstLevel = first, LastLevel = last } : parsed,
-                "--workers" => parsed with { WorkerCount = int.Parse(Value(), CultureInfo.InvariantCulture) },
-                "--out" => parsed with { OutputFolder = Value() },
-                "--measurements" => parsed with { MeasurementsFile = Value() },
+                "--seeds" => parsed with { Seeds = SeedList(reader) },
+                "--levels" => reader.LevelRange("1-80") is var (first, last) ? parsed with { FirstLevel = first, LastLevel = last } : parsed,
+                "--workers" => parsed with { WorkerCount = reader.WholeNumber(1) },
+                "--out" => parsed with { OutputFolder = reader.OutputFolder() },
+                "--measurements" => parsed with { MeasurementsFile = reader.Checked(reader.Value("a file of measurements"), MeasurementsProblem) },
                 "--dry-run" => parsed with { DryRun = true },
                 "--check" => parsed with { Check = true },
-                "--only" => parsed with { Only = Value().Split(',').Select(s => s.Split(':')).Select(p => (Int(p[0]), Int(p[1]))).ToList() },
-                Workers.WorkerOption => parsed with { WorkerShare = Value() },
-                _ => throw new ArgumentException($"unknown option {args[i]}"),
+                "--only" => parsed with { Only = SubLevelList(reader) },
+                Workers.WorkerOption => parsed with { WorkerShare = reader.Value("a share k/n") },
+                _ => throw reader.Unknown(),
             };
         }
         return parsed;
     }
 
-    private static int Int(string text) => int.Parse(text, CultureInfo.InvariantCulture);
-
     /// <summary>"1-3" or "1,2,5".</summary>
-    private static List<int> Numbers(string text) =>
-        text.Split(',').SelectMany(part => Range(part) is var (a, b) ? Enumerable.Range(a, b - a + 1) : []).ToList();
-
-    private static (int, int) Range(string text)
+    private static List<int> SeedList(OptionReader reader)
     {
-        var ends = text.Split('-').Select(Int).ToArray();
-        return (ends[0], ends[^1]);
+        const string what = "seeds like 1-3 or 1,2,5";
+        var seeds = new List<int>();
+        foreach (var part in reader.Value(what).Split(','))
+        {
+            var ends = part.Split('-');
+            if (ends.Length > 2 || !ends.All(IsWholeNumber)) throw reader.Needs(what);
+            int first = Int(ends[0]), last = Int(ends[^1]);
+            if (first > last) throw reader.Needs(what);
+            seeds.AddRange(Enumerable.Range(first, last - first + 1));
+        }
+        return seeds;
     }
+
+    /// <summary>"level:sub,level:sub", handed to a worker.</summary>
+    private static List<(int, int)> SubLevelList(OptionReader reader)
+    {
+        const string what = "sub-levels like 5:2,6:1";
+        var pairs = reader.Value(what).Split(',').Select(s => s.Split(':')).ToList();
+        return pairs.All(p => p.Length == 2 && p.All(IsWholeNumber)) ? [.. pairs.Select(p => (Int(p[0]), Int(p[1])))] : throw reader.Needs(what);
+    }
+
+    private static string? MeasurementsProblem(string path) => File.Exists(path) ? null : $"{path}: no such file";
+
+    private static bool IsWholeNumber(string text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out _);
+
+    private static int Int(string text) => int.Parse(text, NumberStyles.None, CultureInfo.InvariantCulture);
 }

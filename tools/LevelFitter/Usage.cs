@@ -1,0 +1,21 @@
+namespace ThreeKitchens.Tools.LevelFitter;
+
+/// <summary>What `--help` prints.</summary>
+internal static class Usage
+{
+    public const string text = """
+        Fits every sub-level's target (and, where the slow players cannot be told from the middling one, its customers'
+        patience) to what the auto-player scores there over a band of skills and seeds, with the upgrades the map has
+        marked by then, and writes them to tools/LevelDataGenerator/FittedTargets.txt, which the level-data generator reads.
+
+          dotnet run --project tools/LevelFitter -c Release -- [--seeds 1-3] [--levels 1-80] [--workers 4]
+              [--out DIR] [--measurements FILE] [--dry-run] [--check]
+
+        --seeds takes a range or a list (1-3, 1,2,5). --out keeps the measurements (measurements.jsonl) and the report
+        (fit-report.txt); default: the current folder. --measurements refits from measurements kept by an earlier run
+        instead of playing again. --dry-run prints the fit without writing the table. --check plays the level data as
+        generated (content/GameData.json) on the seeds given, and prints the shares of sub-levels each player fails, for
+        seeds the fit did not see.
+        Exit code: 0 done, 2 bad arguments.
+        """;
+}
