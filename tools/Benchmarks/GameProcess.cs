@@ -10,12 +10,7 @@ namespace ThreeKitchens.Benchmarks;
 public static class GameProcess
 {
     /// <summary>The repository root: the nearest folder above this program holding the solution.</summary>
-    public static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "ThreeKitchens.sln"))) return dir.FullName;
-        throw new InvalidOperationException("The benchmarks run from inside the repository (no ThreeKitchens.sln above).");
-    }
+    public static string RepositoryRoot() => RepositoryFolder.Find("The benchmarks run from inside the repository (no ThreeKitchens.sln above).");
 
     /// <summary>The program given (--game, already checked), else the Release build of the desktop game.</summary>
     public static string GameExecutable(string? given = null) => given ?? Built("src/ThreeKitchens.Desktop", "ThreeKitchens");

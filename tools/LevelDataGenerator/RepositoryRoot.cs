@@ -1,14 +1,11 @@
+using ThreeKitchens.ToolOptions;
+
 namespace ThreeKitchens.Tools.LevelDataGenerator;
 
 /// <summary>Where the repository is, found from the running program's folder.</summary>
 public static class RepositoryRoot
 {
-    public static string Find()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "ThreeKitchens.sln"))) return dir.FullName;
-        throw new InvalidOperationException("Run the tool inside the repository, or pass the output path.");
-    }
+    public static string Find() => RepositoryFolder.Find("Run the tool inside the repository, or pass the output path.");
 
     /// <summary>The checked-in table of fitted target amounts.</summary>
     public static string FittedTargetsPath(string root) => Path.Combine(root, "tools", "LevelDataGenerator", FittedTargets.FileName);
