@@ -69,15 +69,15 @@ public class KitchenPlanTests
     }
 
     [Theory]
-    // Tries that stood a minute or more, each at the skill and seed it happened with: an empanada with green sauce
-    // nobody wanted took the red sauce meant for the plate behind it, until it was binned (64-3); a pie with mango
-    // took the strawberry meant for the plain pie behind it (63-1); where nothing may be thrown away, a lobster nobody
-    // wanted took the white sauce meant for the plate behind it (40-2), and an unwanted product the topping meant for
-    // the next one (60-1).
-    [InlineData(64, 3, 0.9, 11195)]
-    [InlineData(63, 1, 1.0, 11190)]
-    [InlineData(40, 2, 1.0, 11122)]
-    [InlineData(60, 1, 0.5, 13181)]
+    // Tries that stood the best part of a minute or more, each at the skill and seed it happened with: a plain empanada
+    // nobody wanted took the red sauce meant for the empanada with green sauce behind it, until it was binned (65-1); a
+    // plain pie took the strawberry meant for the pie with cream behind it (64-3); where nothing may be thrown away, an
+    // empanada with green sauce nobody wanted took the red sauce meant for the plain one behind it (56-3), and a pie with
+    // cream the strawberry meant for the plain pie behind it (69-2).
+    [InlineData(65, 1, 0.8, 1)]
+    [InlineData(64, 3, 0.5, 2)]
+    [InlineData(56, 3, 0.8, 6)]
+    [InlineData(69, 2, 0.9, 6)]
     public void A_try_that_once_stalled_is_played_without_a_stall(int level, int subLevel, double skill, int seed)
     {
         var result = LevelRun.Play(new RunOptions { level = level, subLevel = subLevel, skill = skill, seed = seed, upgrades = UpgradeChoice.recommended });
