@@ -24,7 +24,7 @@ public class RelaxedTimesTests
     }
 
     [Fact]
-    public void A_relaxed_level_gives_half_as_much_patience_again_and_a_quarter_more_time_and_keeps_its_data_and_goals()
+    public void A_relaxed_level_gives_30_percent_more_patience_and_5_percent_more_time_and_keeps_its_data_and_goals()
     {
         var plain = Start(relaxed: false);
         var relaxed = Start(relaxed: true);
@@ -32,17 +32,18 @@ public class RelaxedTimesTests
         Assert.True(plain.dataTime >= 1, "a timed level");
         Assert.Equal((plain.dataTime, plain.dataCustomerTime), (plain.clock, plain.patience));
         Assert.Equal((plain.dataTime, plain.dataCustomerTime), (relaxed.dataTime, relaxed.dataCustomerTime));
-        Assert.Equal((int)Math.Round(plain.dataTime * 1.25, MidpointRounding.AwayFromZero), relaxed.clock);
-        Assert.Equal((int)Math.Round(plain.dataCustomerTime * 1.5, MidpointRounding.AwayFromZero), relaxed.patience);
+        Assert.Equal((int)Math.Round(plain.dataTime * 1.05, MidpointRounding.AwayFromZero), relaxed.clock);
+        Assert.Equal((int)Math.Round(plain.dataCustomerTime * 1.3, MidpointRounding.AwayFromZero), relaxed.patience);
         Assert.Equal([relaxed.patience], relaxed.customers);
         Assert.Equal(plain.goals, relaxed.goals);
     }
 
     [Theory]
     [InlineData(0, 0)]
-    [InlineData(90, 113)]
-    [InlineData(120, 150)]
-    public void An_untimed_level_stays_untimed_and_a_clock_gets_a_quarter_more(int seconds, int relaxed)
+    [InlineData(75, 79)]
+    [InlineData(110, 116)]
+    [InlineData(120, 126)]
+    public void An_untimed_level_stays_untimed_and_a_clock_gets_5_percent_more(int seconds, int relaxed)
     {
         using var host = LaunchedGame.Start(beforeMenu: () => PlayerSettings.relaxed = true);
 
@@ -66,7 +67,7 @@ public class RelaxedTimesTests
         f.Ui.showTargetScreen();
 
         Assert.Equal(relaxed, f.Shown(f.Ui.relaxedLabel));
-        Assert.Equal(relaxed ? "Earn 500 coins in 150 seconds, " : "Earn 500 coins in 120 seconds, ", f.Ui.notificationText!.text);
+        Assert.Equal(relaxed ? "Earn 500 coins in 126 seconds, " : "Earn 500 coins in 120 seconds, ", f.Ui.notificationText!.text);
         Assert.Equal(120, economy.targetTime);
     }
 
