@@ -7,17 +7,9 @@ namespace ThreeKitchens.Tools.Tests.ToolOptions;
 /// The level-data generator and the level fitter, started as a shell starts them, in a folder of their own: a command
 /// line they cannot run with is one line and exit 2, and nothing is written.
 /// </summary>
-public sealed class LevelToolsCommandLineTests : IDisposable
+public sealed class LevelToolsCommandLineTests() : ToolFolders("tk-level-tools")
 {
-    // The tools' temporary folder, and the folder they run in, where a stray write would land.
-    private readonly string temporary = Directory.CreateTempSubdirectory("tk-level-tools-temp-").FullName;
-    private readonly string folder = Directory.CreateTempSubdirectory("tk-level-tools-run-").FullName;
-
-    public void Dispose()
-    {
-        Directory.Delete(temporary, recursive: true);
-        Directory.Delete(folder, recursive: true);
-    }
+    // The tools run in the scratch folder, where a stray write would land.
 
     [Theory]
     [InlineData("LevelDataGenerator", "Writes the level data", "--help")]
@@ -31,7 +23,7 @@ public sealed class LevelToolsCommandLineTests : IDisposable
 
         Assert.Equal((0, ""), (code, errors));
         Assert.StartsWith(start, output);
-        Assert.Empty(Directory.GetFileSystemEntries(folder));
+        Assert.Empty(Directory.GetFileSystemEntries(scratch));
     }
 
     [Theory]
@@ -57,19 +49,19 @@ public sealed class LevelToolsCommandLineTests : IDisposable
     [InlineData("LevelFitter", "--only needs sub-levels like 5:2,6:1 (--help lists the options)", "--only", "5")]
     public void A_bad_command_line_is_one_line_and_exit_2(string tool, string line, params string[] args)
     {
-        File.WriteAllBytes(Path.Combine(folder, "a-file"), []);
+        File.WriteAllBytes(Path.Combine(scratch, "a-file"), []);
 
-        var (code, output, errors) = Run(tool, [.. args.Select(a => a.Replace("FOLDER", folder))]);
+        var (code, output, errors) = Run(tool, [.. args.Select(a => a.Replace("FOLDER", scratch))]);
 
-        Assert.Equal((2, "", $"{tool}: {line.Replace("FOLDER", folder)}\n"), (code, output, errors));
-        Assert.Equal([Path.Combine(folder, "a-file")], Directory.GetFileSystemEntries(folder));
+        Assert.Equal((2, "", $"{tool}: {line.Replace("FOLDER", scratch)}\n"), (code, output, errors));
+        Assert.Equal([Path.Combine(scratch, "a-file")], Directory.GetFileSystemEntries(scratch));
         Assert.Empty(Directory.GetFileSystemEntries(temporary));
     }
 
     [Fact]
     public void The_generator_makes_a_missing_output_folder_and_writes_the_level_data_there()
     {
-        var output = Path.Combine(folder, "new", "deeper", "GameData.json");
+        var output = Path.Combine(scratch, "new", "deeper", "GameData.json");
 
         var (code, _, errors) = Run("LevelDataGenerator", output);
 
@@ -78,5 +70,5 @@ public sealed class LevelToolsCommandLineTests : IDisposable
     }
 
     private (int code, string output, string errors) Run(string tool, params string[] args) =>
-        ToolProcess.RunIn(folder, tool, temporary, args);
+        ToolProcess.RunIn(scratch, tool, temporary, args);
 }

@@ -3,17 +3,9 @@ using ThreeKitchens.Tools.Tests.Support;
 namespace ThreeKitchens.Tools.Tests.ToolOptions;
 
 /// <summary>The built tools, started as a shell starts them: the answers of the option reader, and nothing left behind.</summary>
-public sealed class ToolCommandLineTests : IDisposable
+public sealed class ToolCommandLineTests() : ToolFolders("tk-tool")
 {
-    // The tools' temporary folder, and one for the files a case hands them.
-    private readonly string temporary = Directory.CreateTempSubdirectory("tk-tool-temp-").FullName;
-    private readonly string files = Directory.CreateTempSubdirectory("tk-tool-files-").FullName;
-
-    public void Dispose()
-    {
-        Directory.Delete(temporary, recursive: true);
-        Directory.Delete(files, recursive: true);
-    }
+    // The scratch folder holds the files a case hands the tools.
 
     [Theory]
     [InlineData("AutoPlayer", "--skill needs a number from 0 to 1 (--help lists the options)", "--level", "5-2", "--skill", "NaN")]
@@ -70,13 +62,13 @@ public sealed class ToolCommandLineTests : IDisposable
         var game = "/bin/false";
         if (startFails)
         {
-            game = Path.Combine(files, "not-a-program");
+            game = Path.Combine(scratch, "not-a-program");
             File.WriteAllBytes(game, [0, 1, 2]);
             File.SetUnixFileMode(game, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
 
         var (code, _, errors) = ToolProcess.Run("ScreenTour", temporary, "--level", "1-2", "--playing", "1", "--game", game,
-            "--out", Path.Combine(files, "shot.png"));
+            "--out", Path.Combine(scratch, "shot.png"));
 
         Assert.True(startFails ? errors.Contains("Unhandled exception") : code == 1, $"exit {code}: {errors}");
         Assert.Empty(Directory.GetFileSystemEntries(temporary));
