@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using ThreeKitchens.Desktop.Cli;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Hosting;
@@ -24,10 +25,18 @@ public sealed class GameStart
     /// when a level is asked for: that loads at the next frame boundary, in the window).</param>
     public static GameStart Begin(DesktopOptions options, HostOptions hostOptions, Action<EngineHost>? foresee = null)
     {
-        // The level data's checks need no store, so they run while the store opens.
-        GameDataLoader.BeginLoading(hostOptions.ContentDirectory ?? HostOptions.DefaultContentDirectory);
-        return new(Task.Factory.StartNew(() => Prepare(options, hostOptions, foresee), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+        // The database's first connection loads its libraries and parses its connection string, which takes longer
+        // than the store's checks of the data folder before it: made beside them, it is done when the store opens.
+        // Both get threads of their own, as the pool's are busy with the font and the pictures at this point.
+        OnItsOwnThread(WarmUpDatabase);
+        return new(OnItsOwnThread(() => Prepare(options, hostOptions, foresee)));
     }
+
+    private static Task<T> OnItsOwnThread<T>(Func<T> work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    private static Task OnItsOwnThread(Action work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     /// <summary>Waits until the game is ready; throws what stopped it (the store could not be opened, a fatal fault).</summary>
     public StartedGame Wait() => preparing.GetAwaiter().GetResult();
@@ -39,8 +48,21 @@ public sealed class GameStart
         catch (Exception e) when (e is StoreUnavailableException or FatalGameException) { }
     }
 
+    /// <summary>Opens and closes a database in memory; a database that cannot be opened is the store's to report.</summary>
+    private static void WarmUpDatabase()
+    {
+        try
+        {
+            using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = ":memory:", Pooling = false }.ToString());
+            connection.Open();
+        }
+        catch (Exception e) when (e is SqliteException or DllNotFoundException or TypeInitializationException or InvalidOperationException) { }
+    }
+
     private static StartedGame Prepare(DesktopOptions options, HostOptions hostOptions, Action<EngineHost>? foresee)
     {
+        // The level data's checks need no store, so they run while the store opens.
+        GameDataLoader.BeginLoading(hostOptions.ContentDirectory ?? HostOptions.DefaultContentDirectory);
         var host = new EngineHost(hostOptions);
         try
         {
