@@ -142,7 +142,8 @@ public static class DesktopLauncher
         {
             if (reported || window.FirstFrameSeconds is not { } s) return;
             reported = true;
-            Debug.Log($"First frame on screen {s:0.000} s after start (window and font ready at {windowReadySeconds:0.000} s, game at {started.ReadySeconds:0.000} s)");
+            var (opening, opened) = window.OpeningSeconds;
+            Debug.Log($"First frame on screen {s:0.000} s after start (window opened {opening:0.000}–{opened:0.000} s, window and font ready at {windowReadySeconds:0.000} s, game at {started.ReadySeconds:0.000} s, first frame begun at {window.FirstFrameBeganSeconds:0.000} s)");
             // A sound server can take longer to answer than the whole first frame takes to draw.
             audio.Open();
             if (audio.audible) SoundLibrary.shared.PrepareEffects();

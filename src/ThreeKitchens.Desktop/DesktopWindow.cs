@@ -58,6 +58,12 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>Seconds from process start to the first frame on screen.</summary>
     public double? FirstFrameSeconds { get; private set; }
 
+    /// <summary>When the window began to open and when it was open, in seconds from process start.</summary>
+    public (double Began, double Ended) OpeningSeconds { get; private set; }
+
+    /// <summary>Seconds from process start to the beginning of the first frame: its input, its game frame and its drawing.</summary>
+    public double? FirstFrameBeganSeconds { get; private set; }
+
     public event Action? FrameDrawn;
 
     private EngineHost Host => host ?? throw new InvalidOperationException("The window runs a game only once one is attached.");
@@ -70,7 +76,9 @@ public sealed class DesktopWindow : IDisposable
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
         var opening = WindowSizeLimit.Opening(options);
+        double began = StartupClock.Seconds;
         Raylib.InitWindow(opening.Width, opening.Height, Title);
+        OpeningSeconds = (began, StartupClock.Seconds);
         if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("no window could be opened: the display refused a window or a graphics context");
         FitToGraphicsCard(opening);
         Raylib.SetWindowMinSize(480, 270);
@@ -186,6 +194,7 @@ public sealed class DesktopWindow : IDisposable
         while (!Raylib.WindowShouldClose() && !quitRequested())
         {
             frameTimes?.BeginFrame();
+            FirstFrameBeganSeconds ??= StartupClock.Seconds;
             var box = Letterbox.For(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             MousePresses.TakeInto(presses);
             KeyboardInput.TakePressed(keysPressed);
