@@ -71,8 +71,6 @@ public static class DesktopLauncher
             Console.Error.WriteLine($"ThreeKitchens: --level needs a level 1-80 and a sub-level 1-3, like 5-2 (got '{levelText}')");
             return 2;
         }
-        StartupJit.Begin(options.DataDirectory ?? DataFolder.Default());
-        SpriteRegistry.WarmUp();
         var platform = new DesktopPlatform();
         using var window = new DesktopWindow(options, () => platform.QuitRequested || platform.RestartRequested);
         var starting = GameStart.Begin(options, HostOptionsFrom(options, platform), window.ForeseeFirstFrame);

@@ -1,9 +1,11 @@
 using Microsoft.Data.Sqlite;
 using ThreeKitchens.Desktop.Cli;
+using ThreeKitchens.Desktop.Platform;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Storage;
 using ThreeKitchens.Game;
+using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.scenes;
 
@@ -61,6 +63,10 @@ public sealed class GameStart
 
     private static StartedGame Prepare(DesktopOptions options, HostOptions hostOptions, Action<EngineHost>? foresee)
     {
+        // Off the main thread, which goes straight on to open the window: the start-up profile, so the methods of what
+        // follows are compiled ahead, and the pictures, which the first scene needs.
+        StartupJit.Begin(hostOptions.DataDirectory ?? DataFolder.Default());
+        SpriteRegistry.WarmUp();
         // The level data's checks need no store, so they run while the store opens.
         GameDataLoader.BeginLoading(hostOptions.ContentDirectory ?? HostOptions.DefaultContentDirectory);
         var host = new EngineHost(hostOptions);
