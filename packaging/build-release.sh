@@ -12,7 +12,9 @@
 # and, without a display, xvfb-run). The icon is drawn by the game itself, in a hidden window (under xvfb-run when
 # there is no display), and the start-up profile each release ships is one launch of it (the Windows one under Wine,
 # when Wine is installed; without it the zip ships none).
-# READY_TO_RUN=false publishes without ahead-of-time compiled code.
+# READY_TO_RUN=false publishes without ahead-of-time compiled code; READY_TO_RUN_COMPOSITE=true compiles the game and
+# the .NET libraries into one image, which compiles the generic code the game makes of the libraries ahead too (a
+# first frame a little sooner, about 18 MiB more resident at the main menu and 11 MB more on disk).
 set -euo pipefail
 
 if [ $# -ne 1 ]; then
@@ -27,6 +29,7 @@ release="$out/three-kitchens"
 windows="$out/windows-x64"
 windows_zip="$out/three-kitchens-windows-x64.zip"
 ready_to_run="${READY_TO_RUN:-true}"
+composite="${READY_TO_RUN_COMPOSITE:-false}"
 font=/usr/share/fonts/truetype/comfortaa/Comfortaa-Bold.ttf
 
 display_tools=()
@@ -40,7 +43,7 @@ publish() { # RUNTIME OUTPUT [MSBUILD PROPERTY ...]
   local runtime="$1" output="$2"
   shift 2
   dotnet publish "$root/src/ThreeKitchens.Desktop/ThreeKitchens.Desktop.csproj" -c Release -r "$runtime" --self-contained true \
-    -p:PublishReadyToRun="$ready_to_run" -p:DebugType=none -p:GenerateDocumentationFile=false "$@" \
+    -p:PublishReadyToRun="$ready_to_run" -p:PublishReadyToRunComposite="$composite" -p:DebugType=none -p:GenerateDocumentationFile=false "$@" \
     -o "$output" -v quiet -nologo
   if [ ! -e "$output/fonts/$(basename "$font")" ] || [ ! -e "$output/fonts/OFL.txt" ]; then
     echo "the $runtime build has no font beside it ($output/fonts)" >&2
