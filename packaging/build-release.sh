@@ -42,9 +42,14 @@ mkdir -p "$release" "$windows"
 publish() { # RUNTIME OUTPUT [MSBUILD PROPERTY ...]
   local runtime="$1" output="$2"
   shift 2
+  # The ahead-of-time compiler keeps its outputs between builds; those of a composite build and of a plain one must
+  # not mix (an assembly compiled into a composite image is only a stub without it).
+  local compiled="$root/src/ThreeKitchens.Desktop/obj/Release/net10.0/$runtime/R2R"
+  [ -e "$compiled/.composite-$composite" ] || rm -rf "$compiled"
   dotnet publish "$root/src/ThreeKitchens.Desktop/ThreeKitchens.Desktop.csproj" -c Release -r "$runtime" --self-contained true \
     -p:PublishReadyToRun="$ready_to_run" -p:PublishReadyToRunComposite="$composite" -p:DebugType=none -p:GenerateDocumentationFile=false "$@" \
     -o "$output" -v quiet -nologo
+  mkdir -p "$compiled" && touch "$compiled/.composite-$composite"
   if [ ! -e "$output/fonts/$(basename "$font")" ] || [ ! -e "$output/fonts/OFL.txt" ]; then
     echo "the $runtime build has no font beside it ($output/fonts)" >&2
     exit 1
