@@ -8,6 +8,7 @@ using ThreeKitchens.Desktop.Window;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Hosting;
 using RayColor = Raylib_cs.Color;
+using Stopwatch = System.Diagnostics.Stopwatch;
 
 namespace ThreeKitchens.Desktop;
 
@@ -59,7 +60,9 @@ public sealed class DesktopWindow : IDisposable
     public double? FirstFrameSeconds { get; private set; }
 
     /// <summary>When the window began to open and when it was open, in seconds from process start.</summary>
-    public (double Began, double Ended) OpeningSeconds { get; private set; }
+    public (double Began, double Ended) OpeningSeconds => (StartupClock.SecondsAt(opening.Began), StartupClock.SecondsAt(opening.Ended));
+
+    private (long Began, long Ended) opening;
 
     /// <summary>Seconds from process start to the beginning of the first frame: its input, its game frame and its drawing.</summary>
     public double? FirstFrameBeganSeconds { get; private set; }
@@ -75,12 +78,12 @@ public sealed class DesktopWindow : IDisposable
     public void Create()
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
-        var opening = WindowSizeLimit.Opening(options);
-        double began = StartupClock.Seconds;
-        Raylib.InitWindow(opening.Width, opening.Height, Title);
-        OpeningSeconds = (began, StartupClock.Seconds);
+        var size = WindowSizeLimit.Opening(options);
+        long began = Stopwatch.GetTimestamp();
+        Raylib.InitWindow(size.Width, size.Height, Title);
+        opening = (began, Stopwatch.GetTimestamp());
         if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("no window could be opened: the display refused a window or a graphics context");
-        FitToGraphicsCard(opening);
+        FitToGraphicsCard(size);
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(frameTimes is null ? 60 : 0);
