@@ -65,6 +65,7 @@ public static class DesktopLauncher
 
     private static int RunGame(DesktopOptions options)
     {
+        GameStart.BeginWarmingUpDatabase();
         if (CheckDisplay(options, out options) is { } noDisplay) return noDisplay;
         if (options.StartLevel is { } levelText && !LevelEntry.TryParse(levelText, out _, out _))
         {

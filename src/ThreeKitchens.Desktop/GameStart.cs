@@ -27,12 +27,15 @@ public sealed class GameStart
     /// when a level is asked for: that loads at the next frame boundary, in the window).</param>
     public static GameStart Begin(DesktopOptions options, HostOptions hostOptions, Action<EngineHost>? foresee = null)
     {
-        // The database's first connection loads its libraries and parses its connection string, which takes longer
-        // than the store's checks of the data folder before it: made beside them, it is done when the store opens.
-        // Both get threads of their own, as the pool's are busy with the font and the pictures at this point.
-        OnItsOwnThread(WarmUpDatabase);
+        // a thread of its own, as the pool's are busy with the font and the pictures at this point
         return new(OnItsOwnThread(() => Prepare(options, hostOptions, foresee)));
     }
+
+    /// <summary>
+    /// Starts the database's first connection, which loads its libraries and parses its connection string: that takes
+    /// longer than all the start does before the store opens, so it is begun first, on a thread of its own.
+    /// </summary>
+    public static void BeginWarmingUpDatabase() => OnItsOwnThread(WarmUpDatabase);
 
     private static Task<T> OnItsOwnThread<T>(Func<T> work) =>
         Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
