@@ -10,8 +10,11 @@
 #
 # Needs the .NET 10 SDK; the typeface comes from Debian's fonts-comfortaa, installed here when missing (as are zip
 # and, without a display, xvfb-run). The icon is drawn by the game itself, in a hidden window (under xvfb-run when
-# there is no display), and the start-up profile the Linux release ships is one launch of it.
-# READY_TO_RUN=false publishes without ahead-of-time compiled code.
+# there is no display), and the start-up profile each release ships is one launch of it (the Windows one under Wine,
+# when Wine is installed; without it the zip ships none).
+# READY_TO_RUN=false publishes without ahead-of-time compiled code; READY_TO_RUN_COMPOSITE=true compiles the game and
+# the .NET libraries into one image, which compiles the generic code the game makes of the libraries ahead too (a
+# first frame a little sooner, about 18 MiB more resident at the main menu and 11 MB more on disk).
 set -euo pipefail
 
 if [ $# -ne 1 ]; then
@@ -26,6 +29,7 @@ release="$out/three-kitchens"
 windows="$out/windows-x64"
 windows_zip="$out/three-kitchens-windows-x64.zip"
 ready_to_run="${READY_TO_RUN:-true}"
+composite="${READY_TO_RUN_COMPOSITE:-false}"
 font=/usr/share/fonts/truetype/comfortaa/Comfortaa-Bold.ttf
 
 display_tools=()
@@ -38,9 +42,14 @@ mkdir -p "$release" "$windows"
 publish() { # RUNTIME OUTPUT [MSBUILD PROPERTY ...]
   local runtime="$1" output="$2"
   shift 2
+  # The ahead-of-time compiler keeps its outputs between builds; those of a composite build and of a plain one must
+  # not mix (an assembly compiled into a composite image is only a stub without it).
+  local compiled="$root/src/ThreeKitchens.Desktop/obj/Release/net10.0/$runtime/R2R"
+  [ -e "$compiled/.composite-$composite" ] || rm -rf "$compiled"
   dotnet publish "$root/src/ThreeKitchens.Desktop/ThreeKitchens.Desktop.csproj" -c Release -r "$runtime" --self-contained true \
-    -p:PublishReadyToRun="$ready_to_run" -p:DebugType=none -p:GenerateDocumentationFile=false "$@" \
+    -p:PublishReadyToRun="$ready_to_run" -p:PublishReadyToRunComposite="$composite" -p:DebugType=none -p:GenerateDocumentationFile=false "$@" \
     -o "$output" -v quiet -nologo
+  mkdir -p "$compiled" && touch "$compiled/.composite-$composite"
   if [ ! -e "$output/fonts/$(basename "$font")" ] || [ ! -e "$output/fonts/OFL.txt" ]; then
     echo "the $runtime build has no font beside it ($output/fonts)" >&2
     exit 1
@@ -74,7 +83,7 @@ draw_icon "$icon_work/three-kitchens.ico"
 
 # The start-up profile: the methods the game compiles up to its first frame, recorded by one launch of this build.
 # A player's first launch copies it into the data folder, so .NET compiles them ahead on the other cores from the
-# first launch on, not only from the second. (Linux only: its record names this build's own assemblies.)
+# first launch on, not only from the second. Each release records its own: a record names its build's assemblies.
 on_display "$release/lib/ThreeKitchens" --data-dir "$icon_work/profile-run" --window 1280x720 --mute --no-ads \
   --screenshot "$icon_work/profile-run.png" --screenshot-after 0 > /dev/null
 if [ ! -s "$icon_work/profile-run/startup.jitprofile" ]; then
@@ -89,6 +98,37 @@ tar -C "$out" -czf "$out/three-kitchens-linux-x64.tar.gz" three-kitchens
 publish win-x64 "$windows/Three Kitchens" -p:GameIcon="$icon_work/three-kitchens.ico"
 cp "$release/three-kitchens.png" "$windows/Three Kitchens/icon.png"
 sed 's/$/\r/' "$here/README-windows.txt" > "$windows/Three Kitchens/README.txt" # Windows line ends, for Notepad
+
+# The Windows build's start-up profile, from one launch of it under Wine in a prefix of its own. Wine's runtime is
+# not always steady on a loaded machine, so a launch that leaves no profile is tried again, up to three times;
+# without Wine, or after three such launches, the zip ships none and a player's first launch records its own.
+record_windows_profile() {
+  local prefix="$icon_work/wine-prefix"
+  local profile="$prefix/drive_c/profile-run/startup.jitprofile"
+  # The runtime dies in its finalizer thread under Wine unless its code pages may be writable and executable at
+  # once; a crash must not wait in Wine's debugger.
+  export WINEPREFIX="$prefix" WINEDEBUG=-all WINEARCH=win64 DOTNET_EnableWriteXorExecute=0 WINEDLLOVERRIDES="mshtml=d;winedbg.exe=d"
+  on_display timeout 300 wineboot -i >"$icon_work/wineboot.log" 2>&1 || return 1
+  timeout 120 wineserver -w || true
+  for try in 1 2 3; do
+    rm -rf "$prefix/drive_c/profile-run"
+    on_display timeout 300 wine "$windows/Three Kitchens/ThreeKitchens.exe" --data-dir 'C:\profile-run' --window 1280x720 \
+      --mute --no-ads --screenshot 'C:\profile-run.png' --screenshot-after 0 >"$icon_work/wine-profile.log" 2>&1 || true
+    timeout 120 wineserver -w || true
+    if [ -s "$profile" ]; then
+      cp "$profile" "$windows/Three Kitchens/startup.jitprofile"
+      return 0
+    fi
+    echo "the Windows build's launch under Wine ($try of 3) left no start-up profile" >&2
+  done
+  return 1
+}
+if command -v wine >/dev/null 2>&1; then
+  (record_windows_profile) || echo "the Windows release ships no start-up profile" >&2
+  WINEPREFIX="$icon_work/wine-prefix" timeout 60 wineserver -k >/dev/null 2>&1 || true
+else
+  echo "no Wine here: the Windows release ships no start-up profile" >&2
+fi
 (cd "$windows" && zip -qr -9 "$windows_zip" "Three Kitchens")
 
 echo "Release in $release"

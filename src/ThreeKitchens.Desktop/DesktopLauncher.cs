@@ -5,7 +5,6 @@ using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Storage;
 using ThreeKitchens.Game;
-using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.scenes;
 using ThreeKitchens.Game.sound;
@@ -65,14 +64,13 @@ public static class DesktopLauncher
 
     private static int RunGame(DesktopOptions options)
     {
+        GameStart.BeginWarmingUpDatabase();
         if (CheckDisplay(options, out options) is { } noDisplay) return noDisplay;
         if (options.StartLevel is { } levelText && !LevelEntry.TryParse(levelText, out _, out _))
         {
             Console.Error.WriteLine($"ThreeKitchens: --level needs a level 1-80 and a sub-level 1-3, like 5-2 (got '{levelText}')");
             return 2;
         }
-        StartupJit.Begin(options.DataDirectory ?? DataFolder.Default());
-        SpriteRegistry.WarmUp();
         var platform = new DesktopPlatform();
         using var window = new DesktopWindow(options, () => platform.QuitRequested || platform.RestartRequested);
         var starting = GameStart.Begin(options, HostOptionsFrom(options, platform), window.ForeseeFirstFrame);
@@ -142,7 +140,8 @@ public static class DesktopLauncher
         {
             if (reported || window.FirstFrameSeconds is not { } s) return;
             reported = true;
-            Debug.Log($"First frame on screen {s:0.000} s after start (window and font ready at {windowReadySeconds:0.000} s, game at {started.ReadySeconds:0.000} s)");
+            var (opening, opened) = window.OpeningSeconds;
+            Debug.Log($"First frame on screen {s:0.000} s after start (window opened {opening:0.000}–{opened:0.000} s, window and font ready at {windowReadySeconds:0.000} s, game at {started.ReadySeconds:0.000} s, first frame begun at {window.FirstFrameBeganSeconds:0.000} s)");
             // A sound server can take longer to answer than the whole first frame takes to draw.
             audio.Open();
             if (audio.audible) SoundLibrary.shared.PrepareEffects();

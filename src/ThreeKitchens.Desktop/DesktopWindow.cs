@@ -8,6 +8,7 @@ using ThreeKitchens.Desktop.Window;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Hosting;
 using RayColor = Raylib_cs.Color;
+using Stopwatch = System.Diagnostics.Stopwatch;
 
 namespace ThreeKitchens.Desktop;
 
@@ -58,6 +59,14 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>Seconds from process start to the first frame on screen.</summary>
     public double? FirstFrameSeconds { get; private set; }
 
+    /// <summary>When the window began to open and when it was open, in seconds from process start.</summary>
+    public (double Began, double Ended) OpeningSeconds => (StartupClock.SecondsAt(opening.Began), StartupClock.SecondsAt(opening.Ended));
+
+    private (long Began, long Ended) opening;
+
+    /// <summary>Seconds from process start to the beginning of the first frame: its input, its game frame and its drawing.</summary>
+    public double? FirstFrameBeganSeconds { get; private set; }
+
     public event Action? FrameDrawn;
 
     private EngineHost Host => host ?? throw new InvalidOperationException("The window runs a game only once one is attached.");
@@ -69,10 +78,12 @@ public sealed class DesktopWindow : IDisposable
     public void Create()
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
-        var opening = WindowSizeLimit.Opening(options);
-        Raylib.InitWindow(opening.Width, opening.Height, Title);
+        var size = WindowSizeLimit.Opening(options);
+        long began = Stopwatch.GetTimestamp();
+        Raylib.InitWindow(size.Width, size.Height, Title);
+        opening = (began, Stopwatch.GetTimestamp());
         if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("no window could be opened: the display refused a window or a graphics context");
-        FitToGraphicsCard(opening);
+        FitToGraphicsCard(size);
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(frameTimes is null ? 60 : 0);
@@ -186,6 +197,7 @@ public sealed class DesktopWindow : IDisposable
         while (!Raylib.WindowShouldClose() && !quitRequested())
         {
             frameTimes?.BeginFrame();
+            FirstFrameBeganSeconds ??= StartupClock.Seconds;
             var box = Letterbox.For(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             MousePresses.TakeInto(presses);
             KeyboardInput.TakePressed(keysPressed);

@@ -1,8 +1,11 @@
+using Microsoft.Data.Sqlite;
 using ThreeKitchens.Desktop.Cli;
+using ThreeKitchens.Desktop.Platform;
 using ThreeKitchens.Engine;
 using ThreeKitchens.Engine.Hosting;
 using ThreeKitchens.Engine.Storage;
 using ThreeKitchens.Game;
+using ThreeKitchens.Game.art;
 using ThreeKitchens.Game.data;
 using ThreeKitchens.Game.scenes;
 
@@ -24,10 +27,21 @@ public sealed class GameStart
     /// when a level is asked for: that loads at the next frame boundary, in the window).</param>
     public static GameStart Begin(DesktopOptions options, HostOptions hostOptions, Action<EngineHost>? foresee = null)
     {
-        // The level data's checks need no store, so they run while the store opens.
-        GameDataLoader.BeginLoading(hostOptions.ContentDirectory ?? HostOptions.DefaultContentDirectory);
-        return new(Task.Factory.StartNew(() => Prepare(options, hostOptions, foresee), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+        // a thread of its own, as the pool's are busy with the font and the pictures at this point
+        return new(OnItsOwnThread(() => Prepare(options, hostOptions, foresee)));
     }
+
+    /// <summary>
+    /// Starts the database's first connection, which loads its libraries and parses its connection string: that takes
+    /// longer than all the start does before the store opens, so it is begun first, on a thread of its own.
+    /// </summary>
+    public static void BeginWarmingUpDatabase() => OnItsOwnThread(WarmUpDatabase);
+
+    private static Task<T> OnItsOwnThread<T>(Func<T> work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    private static Task OnItsOwnThread(Action work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     /// <summary>Waits until the game is ready; throws what stopped it (the store could not be opened, a fatal fault).</summary>
     public StartedGame Wait() => preparing.GetAwaiter().GetResult();
@@ -39,8 +53,25 @@ public sealed class GameStart
         catch (Exception e) when (e is StoreUnavailableException or FatalGameException) { }
     }
 
+    /// <summary>Opens and closes a database in memory; a database that cannot be opened is the store's to report.</summary>
+    private static void WarmUpDatabase()
+    {
+        try
+        {
+            using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = ":memory:", Pooling = false }.ToString());
+            connection.Open();
+        }
+        catch (Exception e) when (e is SqliteException or DllNotFoundException or TypeInitializationException or InvalidOperationException) { }
+    }
+
     private static StartedGame Prepare(DesktopOptions options, HostOptions hostOptions, Action<EngineHost>? foresee)
     {
+        // Off the main thread, which goes straight on to open the window: the start-up profile, so the methods of what
+        // follows are compiled ahead, and the pictures, which the first scene needs.
+        StartupJit.Begin(hostOptions.DataDirectory ?? DataFolder.Default());
+        SpriteRegistry.WarmUp();
+        // The level data's checks need no store, so they run while the store opens.
+        GameDataLoader.BeginLoading(hostOptions.ContentDirectory ?? HostOptions.DefaultContentDirectory);
         var host = new EngineHost(hostOptions);
         try
         {

@@ -23,11 +23,27 @@ public static class StartupJit
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
-    /// <summary>Copies the shipped record into a data folder that has none of its own; a player's own record is kept.</summary>
+    /// <summary>
+    /// Copies the shipped record into a data folder that has none of its own; a player's own record is kept, unless it
+    /// is empty (a launch that ended on a full disk writes nothing into it). The copy is made beside the record and
+    /// renamed, so a copy cut short by a full disk never stands as a record.
+    /// </summary>
     public static void SeedFrom(string shippedProfile, string dataDirectory)
     {
         Directory.CreateDirectory(dataDirectory);
-        var profile = Path.Combine(dataDirectory, ProfileFileName);
-        if (!File.Exists(profile) && File.Exists(shippedProfile)) File.Copy(shippedProfile, profile);
+        var profile = new FileInfo(Path.Combine(dataDirectory, ProfileFileName));
+        if (profile.Exists && profile.Length == 0) profile.Delete();
+        else if (profile.Exists) return;
+        if (!File.Exists(shippedProfile)) return;
+        var copy = profile.FullName + ".copy";
+        try
+        {
+            File.Copy(shippedProfile, copy, overwrite: true);
+            File.Move(copy, profile.FullName);
+        }
+        finally
+        {
+            File.Delete(copy);
+        }
     }
 }

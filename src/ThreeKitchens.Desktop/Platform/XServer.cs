@@ -6,7 +6,7 @@ namespace ThreeKitchens.Desktop.Platform;
 /// One connection to the X server named by a display, opened and closed again before the window is: the window's
 /// library crashes the process when the server is not there or turns it away, where this only answers why.
 /// </summary>
-public static class XServer
+public static partial class XServer
 {
     /// <summary>How a connection attempt ended, with the size of the display's screen when it was made.</summary>
     public enum Outcome { Connected, Unreachable, BadName, NoSuchScreen, NoLibrary }
@@ -80,17 +80,19 @@ public static class XServer
         }
     }
 
-    [DllImport("libc", SetLastError = true)]
-    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+    // Imported through generated code, which is compiled ahead with the game: a runtime-made stub would be
+    // compiled on the main thread before the window opens.
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int open(string path, int flags);
 
-    [DllImport("libc")]
-    private static extern int dup(int descriptor);
+    [LibraryImport("libc", EntryPoint = "dup")]
+    private static partial int dup(int descriptor);
 
-    [DllImport("libc")]
-    private static extern int dup2(int descriptor, int target);
+    [LibraryImport("libc", EntryPoint = "dup2")]
+    private static partial int dup2(int descriptor, int target);
 
-    [DllImport("libc")]
-    private static extern int close(int descriptor);
+    [LibraryImport("libc", EntryPoint = "close")]
+    private static partial int close(int descriptor);
 
     [StructLayout(LayoutKind.Sequential)]
     private struct ScreenIterator
@@ -100,21 +102,21 @@ public static class XServer
         public int Index;
     }
 
-    [DllImport("libxcb.so.1")]
-    private static extern IntPtr xcb_connect([MarshalAs(UnmanagedType.LPUTF8Str)] string display, out int screen);
+    [LibraryImport("libxcb.so.1", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial IntPtr xcb_connect(string display, out int screen);
 
-    [DllImport("libxcb.so.1")]
-    private static extern int xcb_connection_has_error(IntPtr connection);
+    [LibraryImport("libxcb.so.1")]
+    private static partial int xcb_connection_has_error(IntPtr connection);
 
-    [DllImport("libxcb.so.1")]
-    private static extern void xcb_disconnect(IntPtr connection);
+    [LibraryImport("libxcb.so.1")]
+    private static partial void xcb_disconnect(IntPtr connection);
 
-    [DllImport("libxcb.so.1")]
-    private static extern IntPtr xcb_get_setup(IntPtr connection);
+    [LibraryImport("libxcb.so.1")]
+    private static partial IntPtr xcb_get_setup(IntPtr connection);
 
-    [DllImport("libxcb.so.1")]
-    private static extern ScreenIterator xcb_setup_roots_iterator(IntPtr setup);
+    [LibraryImport("libxcb.so.1")]
+    private static partial ScreenIterator xcb_setup_roots_iterator(IntPtr setup);
 
-    [DllImport("libxcb.so.1")]
-    private static extern void xcb_screen_next(ref ScreenIterator iterator);
+    [LibraryImport("libxcb.so.1")]
+    private static partial void xcb_screen_next(ref ScreenIterator iterator);
 }

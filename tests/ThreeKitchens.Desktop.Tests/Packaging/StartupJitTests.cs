@@ -9,6 +9,7 @@ public sealed class StartupJitTests : IDisposable
     [Theory]
     [InlineData(null, "shipped")] // a first launch starts from the release's record
     [InlineData("the player's own", "the player's own")] // a returning player's record is never overwritten
+    [InlineData("", "shipped")] // an empty record, left by a launch that ended on a full disk, is no record
     public void A_data_folder_without_a_record_gets_the_shipped_one(string? own, string expected)
     {
         var shipped = Path.Combine(folder, "shipped.jitprofile");
@@ -23,6 +24,7 @@ public sealed class StartupJitTests : IDisposable
         StartupJit.SeedFrom(shipped, data);
 
         Assert.Equal(expected, File.ReadAllText(Path.Combine(data, StartupJit.ProfileFileName)));
+        Assert.Equal(new[] { StartupJit.ProfileFileName }, Directory.GetFiles(data).Select(Path.GetFileName));
     }
 
     [Fact]
