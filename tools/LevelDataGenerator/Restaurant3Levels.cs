@@ -97,7 +97,7 @@ public static class Restaurant3Levels
         [
             new(Dishes(Fair),        Clock(80),     124,     NothingThrownAway, [2]),
             new(Coins(Stiff),        Clock(120),    122,     None,              [2]),
-            new(ThumbsUp(Fair),      Customers(11), 124,     None,              [2],         Key),
+            new(ThumbsUp(Fair),      Clock(80),     124,     None,              [2],         Key),
         ]),
         new(53, "Corn in the soup.", ["T3_B2"],
         [
@@ -108,7 +108,7 @@ public static class Restaurant3Levels
         new(54, "The soup stall: the soups on most orders.", [],
         [
             new(ThumbsUp(Fair),      Clock(130),    124,     NothingBurns,      [2]),
-            new(Dishes(Fair),        Customers(12), 126,     None,              [1, 2]),
+            new(Dishes(Fair),        Clock(70),     126,     None,              [1, 2]),
             new(Coins(Stiff),        Clock(130),    122,     None,              [2],         Key),
         ], Favourite: "B"),
         new(55, "Red sauce on the empanada.", ["T3_A3"],
@@ -121,7 +121,7 @@ public static class Restaurant3Levels
         [
             new(Coins(Fair),         Customers(12), 128,     None,              [2]),
             new(ThumbsUp(Fair),      Clock(140),    126,     None,              [2, 2, 3]),
-            new(Dishes(Stiff),       Customers(12), 126,     NothingThrownAway, [2, 3],      Key),
+            new(Dishes(Stiff),       Clock(100),    126,     NothingThrownAway, [2, 3],      Key),
         ]),
         new(57, "Mango on the pie.", ["T3_D3"],
         [
@@ -181,7 +181,7 @@ public static class Restaurant3Levels
         [
             new(ThumbsUp(Fair),      Customers(14), 138,     NothingBurns,      [3]),
             new(Coins(Stiff),        Clock(170),    138,     None,              [3, 2]),
-            new(Dishes(Fair),        Customers(14), 136,     None,              [3],         Key),
+            new(Dishes(Fair),        Clock(130),    136,     None,              [3],         Key),
         ]),
         new(67, "All three on one pie: the whole menu.", ["T3_D8"],
         [
@@ -252,19 +252,19 @@ public static class Restaurant3Levels
         new(78, "Juice with everything: a juice on most orders.", [],
         [
             new(Coins(Fair),         Clock(190),    147,     NothingThrownAway, [3]),
-            new(ThumbsUp(Stiff),     Customers(18), 149,     None,              [3]),
+            new(ThumbsUp(Stiff),     Clock(130),    149,     None,              [3]),
             new(Dishes(Fair),        Clock(190),    147,     None,              [3, 2],      Key),
         ], Favourite: "E"),
         new(79, "A clean kitchen on long clocks: nothing burns, nothing thrown away.", [],
         [
             new(ThumbsUp(Fair),      Clock(190),    148,     NothingBurns,      [3]),
-            new(Dishes(Stiff),       Customers(18), 150,     NothingThrownAway, [3]),
+            new(Dishes(Stiff),       Clock(140),    150,     NothingThrownAway, [3]),
             new(Coins(Fair),         Clock(190),    148,     None,              [3],         Key),
         ]),
         new(80, "The finale of the street kitchen and of the game: three-dish orders and one of each side target.", [],
         [
             new(Coins(Stiff),        Clock(190),    149,     NoAngryCustomer,   [3]),
-            new(Dishes(Fair),        Customers(14), 151,     NothingBurns,      [3]),
+            new(Dishes(Fair),        Clock(130),    151,     NothingBurns,      [3]),
             new(ThumbsUp(Fair),      Clock(190),    149,     NothingThrownAway, [3],         Key),
         ]),
     ];
