@@ -33,9 +33,10 @@ static int Play(RunOptions options)
         for (int level = options.sweepFirst; level <= options.sweepLast; level++)
             for (int subLevel = 1; subLevel <= 3; subLevel++)
             {
-                var line = LevelRun.Play(options with { level = level, subLevel = subLevel });
+                int seed = SubLevelSeed.Of(options.seed, level, subLevel);
+                var line = LevelRun.Play(options with { level = level, subLevel = subLevel, seed = seed });
                 Console.WriteLine(line.ToJson());
-                if (csv != null) WriteTry(new TryRow(level, subLevel, 1, options.skill, options.seed, line));
+                if (csv != null) WriteTry(new TryRow(level, subLevel, 1, options.skill, seed, line));
                 played++;
                 if (line.result != LevelResult.completed) missed.Add($"{level}-{subLevel} {line.result}");
             }

@@ -12,7 +12,9 @@ internal static class Usage
           dotnet run --project tools/AutoPlayer -c Release -- --campaign 1-20 --skill 0.75 [--seed N] [--taps] [--csv PATH]
 
         --level plays one sub-level from a fresh store and prints one JSON line. --sweep does that for every sub-level
-        of the levels in the range and ends with a line saying which were not completed. --campaign starts from a fresh store
+        of the levels in the range and ends with a line saying which were not completed; each sub-level draws its own
+        luck, with the seed N * 1000 + 3 * level + sub-level for --seed N, which its line shows as "seed" (--level L-S
+        --seed with that seed plays it again). --campaign starts from a fresh store
         at the main menu and plays every sub-level from level 1 in order through the level map, retrying failures and
         buying the marked upgrades, and prints a table of the levels in the range (coins, gems, the upgrades owned in each
         restaurant, and STALL on a sub-level where a try went 40 s without serving while an order was open). --skill 0 to 1

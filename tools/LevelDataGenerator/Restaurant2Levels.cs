@@ -74,8 +74,8 @@ public static class Restaurant2Levels
         ]),
         new(29, "The octopus grill: octopus on most orders, two dishes a customer.", [],
         [
-            new(ThumbsUp(Fair),      Clock(120),    86,      None,              [2]),
-            new(Coins(Easy),         Customers(13), 86,      NothingThrownAway, [2]),
+            new(Coins(Fair),         Clock(120),    86,      None,              [2]),
+            new(ThumbsUp(Easy),      Customers(12), 160,     NothingThrownAway, [2]),
             new(Dishes(Fair),        Clock(120),    84,      None,              [2],         Key),
         ], Favourite: "A"),
         new(30, "Three-dish orders arrive, on a long clock.", [],

@@ -95,9 +95,9 @@ public static class Restaurant3Levels
         ]),
         new(52, "Two dishes for every customer, and nothing thrown away.", [],
         [
-            new(Dishes(Fair),        Customers(12), 124,     NothingThrownAway, [2]),
+            new(Dishes(Fair),        Clock(80),     124,     NothingThrownAway, [2]),
             new(Coins(Stiff),        Clock(120),    122,     None,              [2]),
-            new(ThumbsUp(Fair),      Customers(11), 124,     None,              [2],         Key),
+            new(ThumbsUp(Fair),      Clock(80),     124,     None,              [2],         Key),
         ]),
         new(53, "Corn in the soup.", ["T3_B2"],
         [
@@ -108,20 +108,20 @@ public static class Restaurant3Levels
         new(54, "The soup stall: the soups on most orders.", [],
         [
             new(ThumbsUp(Fair),      Clock(130),    124,     NothingBurns,      [2]),
-            new(Dishes(Fair),        Customers(12), 126,     None,              [1, 2]),
+            new(Dishes(Fair),        Clock(70),     126,     None,              [1, 2]),
             new(Coins(Stiff),        Clock(130),    122,     None,              [2],         Key),
         ], Favourite: "B"),
         new(55, "Red sauce on the empanada.", ["T3_A3"],
         [
-            new(Dishes(Fair),        Customers(12), 126,     None,              [1, 2]),
+            new(ThumbsUp(Fair),      Customers(12), 126,     None,              [1, 2]),
             new(Coins(Fair),         Clock(130),    126,     None,              [2]),
-            new(ThumbsUp(Stiff),     Clock(130),    124,     None,              [2],         Key),
+            new(Dishes(Stiff),       Clock(130),    124,     None,              [2],         Key),
         ]),
         new(56, "Both sauces on one empanada; the first three-dish orders.", ["T3_A4"],
         [
             new(Coins(Fair),         Customers(12), 128,     None,              [2]),
             new(ThumbsUp(Fair),      Clock(140),    126,     None,              [2, 2, 3]),
-            new(Dishes(Stiff),       Customers(12), 126,     NothingThrownAway, [2, 3],      Key),
+            new(Dishes(Stiff),       Clock(100),    126,     NothingThrownAway, [2, 3],      Key),
         ]),
         new(57, "Mango on the pie.", ["T3_D3"],
         [
@@ -145,13 +145,13 @@ public static class Restaurant3Levels
         [
             new(ThumbsUp(Stiff),     Customers(13), 132,     NothingThrownAway, [2, 3]),
             new(Coins(Fair),         Clock(150),    130,     None,              [2, 3]),
-            new(Dishes(Fair),        Customers(13), 130,     None,              [3, 2],      Key),
+            new(Dishes(Fair),        Clock(100),    130,     None,              [3, 2],      Key),
         ], Favourite: "CD"),
         new(61, "Strawberry on the pie.", ["T3_D4"],
         [
-            new(Dishes(Fair),        Customers(13), 132,     None,              [2, 3]),
+            new(ThumbsUp(Fair),      Customers(13), 132,     None,              [2, 3]),
             new(Coins(Stiff),        Clock(150),    132,     None,              [2, 3]),
-            new(ThumbsUp(Fair),      Clock(160),    130,     None,              [3, 2],      Key),
+            new(Dishes(Fair),        Clock(160),    130,     None,              [3, 2],      Key),
         ]),
         new(62, "Cream and mango on one pie.", ["T3_D5"],
         [
@@ -169,19 +169,19 @@ public static class Restaurant3Levels
         [
             new(Dishes(Fair),        Customers(14), 136,     None,              [3, 2]),
             new(ThumbsUp(Stiff),     Clock(160),    134,     NothingThrownAway, [3]),
-            new(Coins(Fair),         Customers(14), 134,     None,              [3],         Key),
+            new(Coins(Fair),         Clock(120),    134,     None,              [3],         Key),
         ]),
         new(65, "Strawberry on the ice cream: every ice cream on the menu.", ["T3_C4"],
         [
-            new(Coins(Fair),         Customers(14), 136,     None,              [3, 2]),
+            new(ThumbsUp(Fair),      Customers(14), 136,     None,              [3, 2]),
             new(Dishes(Fair),        Clock(170),    136,     None,              [3]),
-            new(ThumbsUp(Fair),      Clock(170),    134,     None,              [3],         Key),
+            new(Coins(Fair),         Clock(170),    134,     None,              [3],         Key),
         ]),
         new(66, "Mango and strawberry on one pie.", ["T3_D7"],
         [
             new(ThumbsUp(Fair),      Customers(14), 138,     NothingBurns,      [3]),
             new(Coins(Stiff),        Clock(170),    138,     None,              [3, 2]),
-            new(Dishes(Fair),        Customers(14), 136,     None,              [3],         Key),
+            new(Dishes(Fair),        Clock(130),    136,     None,              [3],         Key),
         ]),
         new(67, "All three on one pie: the whole menu.", ["T3_D8"],
         [
@@ -204,13 +204,13 @@ public static class Restaurant3Levels
         new(70, "The soup kitchen: soups on most orders, and nothing may burn.", [],
         [
             new(Coins(Stiff),        Clock(180),    139,     NothingBurns,      [3]),
-            new(ThumbsUp(Fair),      Customers(15), 141,     None,              [2, 3]),
+            new(ThumbsUp(Easy),      Customers(15), 141,     None,              [2, 3]),
             new(Dishes(Fair),        Clock(170),    139,     NothingBurns,      [3],         Key),
         ], Favourite: "B"),
         new(71, "The ice-cream stand: ice creams on most orders.", [],
         [
             new(ThumbsUp(Fair),      Clock(170),    140,     None,              [3]),
-            new(Dishes(Stiff),       Customers(15), 142,     None,              [3, 2]),
+            new(Dishes(Stiff),       Clock(110),    142,     None,              [3, 2]),
             new(Coins(Fair),         Clock(180),    140,     None,              [3],         Key),
         ], Favourite: "C"),
         new(72, "A breather: short orders and patient customers.", [],
@@ -234,7 +234,7 @@ public static class Restaurant3Levels
         new(75, "Empanada night: the empanadas and their sauces on most orders.", [],
         [
             new(ThumbsUp(Stiff),     Clock(190),    144,     None,              [3]),
-            new(Coins(Fair),         Customers(12), 146,     None,              [3]),
+            new(Coins(Fair),         Clock(110),    146,     None,              [3]),
             new(Dishes(Fair),        Clock(190),    144,     NothingThrownAway, [3],         Key),
         ], Favourite: "A"),
         new(76, "A breather after the hard ones.", [],
@@ -246,25 +246,25 @@ public static class Restaurant3Levels
         new(77, "Odd orders: one dish or three, nothing in between.", [],
         [
             new(Dishes(Stiff),       Clock(190),    146,     None,              [3, 1]),
-            new(Coins(Fair),         Customers(17), 148,     None,              [1, 3]),
+            new(Coins(Fair),         Clock(110),    148,     None,              [1, 3]),
             new(ThumbsUp(Fair),      Clock(190),    146,     NothingBurns,      [3, 1, 3],   Key),
         ]),
         new(78, "Juice with everything: a juice on most orders.", [],
         [
             new(Coins(Fair),         Clock(190),    147,     NothingThrownAway, [3]),
-            new(ThumbsUp(Stiff),     Customers(18), 149,     None,              [3]),
+            new(ThumbsUp(Stiff),     Clock(130),    149,     None,              [3]),
             new(Dishes(Fair),        Clock(190),    147,     None,              [3, 2],      Key),
         ], Favourite: "E"),
         new(79, "A clean kitchen on long clocks: nothing burns, nothing thrown away.", [],
         [
             new(ThumbsUp(Fair),      Clock(190),    148,     NothingBurns,      [3]),
-            new(Dishes(Stiff),       Customers(18), 150,     NothingThrownAway, [3]),
+            new(Dishes(Stiff),       Clock(140),    150,     NothingThrownAway, [3]),
             new(Coins(Fair),         Clock(190),    148,     None,              [3],         Key),
         ]),
         new(80, "The finale of the street kitchen and of the game: three-dish orders and one of each side target.", [],
         [
             new(Coins(Stiff),        Clock(190),    149,     NoAngryCustomer,   [3]),
-            new(Dishes(Fair),        Customers(14), 151,     NothingBurns,      [3]),
+            new(Dishes(Fair),        Clock(130),    151,     NothingBurns,      [3]),
             new(ThumbsUp(Fair),      Clock(190),    149,     NothingThrownAway, [3],         Key),
         ]),
     ];

@@ -5,12 +5,6 @@ namespace ThreeKitchens.Tools.LevelFitter;
 /// <summary>Plays a sub-level with the auto-player from a fresh store with the upgrades the map has marked by then.</summary>
 public static class SubLevelPlayer
 {
-    /// <summary>
-    /// The auto-player's seed for the trial's seed on a sub-level: a seed draws how well a try goes, so one seed for
-    /// every sub-level would make a player have the same good or bad day on all of them; a campaign draws every try afresh.
-    /// </summary>
-    public static int SeedOf(int seed, int level, int subLevel) => seed * 1000 + level * 3 + subLevel;
-
     public static Measurement Play(int level, int subLevel, Trial trial)
     {
         var result = LevelRun.Play(new RunOptions
@@ -18,7 +12,7 @@ public static class SubLevelPlayer
             level = level,
             subLevel = subLevel,
             skill = trial.Skill,
-            seed = SeedOf(trial.Seed, level, subLevel),
+            seed = SubLevelSeed.Of(trial.Seed, level, subLevel),
             relaxed = trial.Relaxed,
             upgrades = UpgradeChoice.recommended,
         });

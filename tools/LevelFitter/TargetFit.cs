@@ -11,7 +11,9 @@ public sealed record SubLevelFit(int Level, int SubLevel, Goal Goal, Demand Dema
 /// around its skill). Nineteen plays in twenty of every player from skill 0.5 up reach it, so that a middling player
 /// needs a second try now and then and a third hardly ever; within that, an easy target is what four plays in five
 /// of the slowest player (0.35) reach, a fair one lies halfway between what the slowest and a fairly slow player
-/// (0.42) score as a rule (their medians), and a stiff one halfway between the fairly slow and the middling player.
+/// (0.42) score as a rule (their medians) and above what the slowest reaches on three plays in five (where the two
+/// score much the same, halfway would let the slowest through on most plays), and a stiff one halfway between the
+/// fairly slow and the middling player.
 /// </summary>
 public static class TargetFit
 {
@@ -21,6 +23,8 @@ public static class TargetFit
     public const double TailDeviations = 1.65;
     /// <summary>Share of the slowest player's plays that may fall short of an easy target.</summary>
     public const double EasyShortShare = 0.2;
+    /// <summary>Share of the slowest player's plays that fall short of a fair target, at the least, where the band allows it.</summary>
+    public const double FairSlowShortShare = 0.6;
     /// <summary>Longest game time a sub-level may take a middling player.</summary>
     public const double LongestSeconds = 240;
 
@@ -43,7 +47,7 @@ public static class TargetFit
         int wanted = plan.Target.Demand switch
         {
             Demand.Easy => slow.Count > 0 ? (int)Math.Floor(Quantile(slow, EasyShortShare)) : cap,
-            Demand.Fair => Halfway(slow, fairlySlow, cap),
+            Demand.Fair => Math.Max(Halfway(slow, fairlySlow, cap), Failing(slow, FairSlowShortShare)),
             _ => Halfway(fairlySlow, middling, cap),
         };
         int amount = Math.Clamp(wanted, 1, cap);
@@ -67,6 +71,10 @@ public static class TargetFit
         double deviation = Math.Sqrt(sorted.Sum(s => (s - mean) * (s - mean)) / Math.Max(1, sorted.Count - 1));
         return Math.Min(Quantile(sorted, BandShortShare), mean - TailDeviations * deviation);
     }
+
+    /// <summary>The lowest amount that the share <paramref name="share"/> of the sorted scores falls short of; 0 without scores.</summary>
+    public static int Failing(IReadOnlyList<int> sorted, double share) =>
+        sorted.Count == 0 ? 0 : sorted[Math.Clamp((int)Math.Ceiling(share * sorted.Count) - 1, 0, sorted.Count - 1)] + 1;
 
     /// <summary>Halfway between the two players' medians, rounded up.</summary>
     private static int Halfway(IReadOnlyList<int> lower, IReadOnlyList<int> upper, int cap)

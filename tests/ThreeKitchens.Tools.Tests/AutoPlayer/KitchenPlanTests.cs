@@ -71,12 +71,10 @@ public class KitchenPlanTests
     [Theory]
     // Tries that stood the best part of a minute or more, each at the skill and seed it happened with: a plain empanada
     // nobody wanted took the red sauce meant for the empanada with green sauce behind it, until it was binned (65-1); a
-    // plain pie took the strawberry meant for the pie with cream behind it (64-3); where nothing may be thrown away, an
-    // empanada with green sauce nobody wanted took the red sauce meant for the plain one behind it (56-3), and a pie with
-    // cream the strawberry meant for the plain pie behind it (69-2).
-    [InlineData(65, 1, 0.8, 1)]
-    [InlineData(64, 3, 0.5, 2)]
-    [InlineData(56, 3, 0.8, 6)]
+    // pie with mango nobody wanted took the strawberry meant for the plain pie behind it, until it was binned (69-1);
+    // where nothing may be thrown away, a pie with cream took the strawberry meant for the plain pie behind it (69-2).
+    [InlineData(65, 1, 0.9, 1196)]
+    [InlineData(69, 1, 0.6, 1208)]
     [InlineData(69, 2, 0.9, 6)]
     public void A_try_that_once_stalled_is_played_without_a_stall(int level, int subLevel, double skill, int seed)
     {
