@@ -367,13 +367,14 @@ public class Customer : Component
 
     private void flyTargetImage()
     {
-        paySequence = DOTween.Sequence();
+        var pay = DOTween.Sequence();
+        paySequence = pay;
         if (targetedImage != null && positionsOfMoveTargetImages.Length >= 3)
         {
-            paySequence.Append(targetedImage.transform.DOMove(positionsOfMoveTargetImages[2].position, 0.2f))
+            pay.Append(targetedImage.transform.DOMove(positionsOfMoveTargetImages[2].position, 0.2f))
                 .Append(targetedImage.transform.DOMove(positionsOfMoveTargetImages[1].position, 0.4f));
         }
-        paySequence.AppendCallback(paid);
+        pay.AppendCallback(paid);
     }
 
     private void paid()
