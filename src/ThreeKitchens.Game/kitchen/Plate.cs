@@ -188,9 +188,19 @@ public class Plate : OrderServingScript
     protected void settleWithBehind<T>(GameObject item) where T : Component
     {
         if (parentOfItems != null)
-            foreach (var child in parentOfItems.transform.EnumerateChildren())
+            foreach (var child in childrenOf(parentOfItems.transform))
                 if (child.gameObject.GetComponent<T>() != null) child.SetAsFirstSibling();
         settleOnPlate(item);
+    }
+
+    private static readonly List<Transform> reorderedChildren = new();
+
+    /// <summary>The children of <paramref name="parent"/> as they stand, in a list reused by the next call, for a walk that reorders them.</summary>
+    protected static List<Transform> childrenOf(Transform parent)
+    {
+        reorderedChildren.Clear();
+        for (int i = 0; i < parent.childCount; i++) reorderedChildren.Add(parent.GetChild(i));
+        return reorderedChildren;
     }
 
     protected Vector2 itemsPosition => positionOfItems != null ? positionOfItems.position : transform.position;
@@ -213,7 +223,9 @@ public class Plate : OrderServingScript
     private void destroyIngredients()
     {
         if (parentOfItems == null) return;
-        foreach (var child in parentOfItems.transform.EnumerateChildren()) Destroy(child.gameObject);
+        // Destroying waits for the end of the frame, so the children stay where they are while this walks them.
+        var items = parentOfItems.transform;
+        for (int i = 0; i < items.childCount; i++) Destroy(items.GetChild(i).gameObject);
     }
 
     protected void bounceItems()

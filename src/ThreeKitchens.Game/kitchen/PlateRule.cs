@@ -4,5 +4,5 @@ namespace ThreeKitchens.Game.kitchen;
 public sealed record PlateRule(Type plate, Type item, int slot, Func<int, string?> tutorialStep)
 {
     public bool Matches(Plate candidate, Engine.GameObject thing) =>
-        plate.IsInstanceOfType(candidate) && thing.GetComponents<Engine.Component>().Any(item.IsInstanceOfType);
+        plate.IsInstanceOfType(candidate) && thing.HasComponent(item);
 }
