@@ -138,7 +138,7 @@ public class Plate : OrderServingScript
 
     public virtual IEnumerator servePlateAuto()
     {
-        yield return new WaitForSeconds(0.5f);
+        yield return WaitForSeconds.Of(0.5f);
         autoServeRoutine = null;
         if (!isMainItemPlaced || isSentToCustomer || plateManager == null) yield break;
         servingAutomatically = true;

@@ -61,7 +61,7 @@ public class ReadyToServeItemHolderManager : Component
 
     private IEnumerator serveAfterLanding(float flightSeconds)
     {
-        yield return new WaitForSeconds(flightSeconds + autoServeDelay);
+        yield return WaitForSeconds.Of(flightSeconds + autoServeDelay);
         serveReadyItems();
     }
 

@@ -86,7 +86,8 @@ public class Customer : Component
         prepareTargetImage(targetedObjectNumber);
         walkIn();
         timeOfCustomer = patienceFor(orderIDs.Count);
-        orderID = new List<string>(orderIDs);
+        orderID.Clear();
+        orderID.AddRange(orderIDs);
     }
 
     /// <summary>Three or more orders get the level's full patience, two half of it, one a third.</summary>
