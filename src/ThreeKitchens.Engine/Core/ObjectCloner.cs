@@ -12,7 +12,7 @@ namespace ThreeKitchens.Engine;
 /// </summary>
 internal sealed class ObjectCloner
 {
-    private static readonly Dictionary<Type, MemberInfo[]> MembersByType = new();
+    private static readonly Dictionary<Type, FieldCopyPlan> MembersByType = new();
     private readonly EngineRuntime runtime;
 
     public ObjectCloner(EngineRuntime runtime) { this.runtime = runtime; }
@@ -97,7 +97,8 @@ internal sealed class ObjectCloner
 
     private static void CopyMembers(object from, object to, Dictionary<object, object> map, int depth = 0)
     {
-        foreach (var member in Members(from.GetType()))
+        var plan = PlanFor(from.GetType());
+        foreach (var member in plan.CopyPlain(from, to))
         {
             switch (member)
             {
@@ -178,11 +179,18 @@ internal sealed class ObjectCloner
             ? ctor.Invoke(null)
             : null;
 
-    private static MemberInfo[] Members(Type type)
+    private static FieldCopyPlan PlanFor(Type type)
     {
         lock (MembersByType)
         {
             if (MembersByType.TryGetValue(type, out var cached)) return cached;
+            return MembersByType[type] = new FieldCopyPlan(type, Members(type), NeedsRemap);
+        }
+    }
+
+    private static MemberInfo[] Members(Type type)
+    {
+        {
             var members = new List<MemberInfo>();
             for (var t = type; t is not null && t != typeof(Component) && t != typeof(object); t = t.BaseType)
             {
@@ -194,7 +202,7 @@ internal sealed class ObjectCloner
                     if (p.GetMethod?.IsPublic == true && p.SetMethod?.IsPublic == true && p.GetIndexParameters().Length == 0 && p.IsDefined(typeof(SerializeField)))
                         members.Add(p);
             }
-            return MembersByType[type] = members.ToArray();
+            return members.ToArray();
         }
     }
 }
