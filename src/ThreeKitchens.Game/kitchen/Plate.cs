@@ -120,12 +120,17 @@ public class Plate : OrderServingScript
         isSentToCustomer = false;
         destroyIngredients();
 
-        transform.DOScale(1f, 0.3f).OnComplete(() =>
-        {
-            gameObject.SetActive(true);
-            var image = GetComponent<Image>();
-            if (image != null) image.raycastTarget = true;
-        });
+        transform.DOScale(1f, 0.3f).OnComplete(onBackOnCounter ??= backOnCounter);
+    }
+
+    // Made once: a plate comes back after every dish it serves.
+    private Action? onBackOnCounter;
+
+    private void backOnCounter()
+    {
+        gameObject.SetActive(true);
+        var image = GetComponent<Image>();
+        if (image != null) image.raycastTarget = true;
     }
 
     /// <summary>Under auto-serve, a shown plate holding its main item is offered to the customers 0.5 s from now.</summary>
