@@ -8,35 +8,30 @@ namespace ThreeKitchens.Engine;
 /// </summary>
 public readonly struct Sequence
 {
-    private readonly SequenceCore? core;
-    private readonly int version;
+    private readonly Tween handle;
 
-    internal Sequence(SequenceCore core)
-    {
-        this.core = core;
-        version = core.version;
-    }
+    internal Sequence(SequenceCore core) { handle = new Tween(core); }
 
-    private SequenceCore? Core => core is not null && core.version == version ? core : null;
+    private SequenceCore? Core => handle.Core as SequenceCore;
 
-    public static implicit operator Tween(Sequence sequence) => sequence.Core is { } c ? new Tween(c) : default;
+    public static implicit operator Tween(Sequence sequence) => sequence.handle;
 
-    public bool isComplete => Core?.isComplete ?? false;
-    public bool IsActive() => Core?.IsActive() ?? false;
-    public Tween WaitForCompletion() => this;
-    public void Kill(bool complete = false) => Core?.Kill(complete);
-    public void Complete() => Core?.Kill(complete: true);
+    public bool isComplete => handle.isComplete;
+    public bool IsActive() => handle.IsActive();
+    public Tween WaitForCompletion() => handle;
+    public void Kill(bool complete = false) => handle.Kill(complete);
+    public void Complete() => handle.Complete();
 
     // The settings of a tween, returning the sequence so that a chain can go on appending.
-    public Sequence SetEase(Ease value) { ((Tween)this).SetEase(value); return this; }
-    public Sequence SetDelay(float seconds) { ((Tween)this).SetDelay(seconds); return this; }
-    public Sequence SetLoops(int count, LoopType type = LoopType.Restart) { ((Tween)this).SetLoops(count, type); return this; }
-    public Sequence SetUpdate(bool unscaledTime) { ((Tween)this).SetUpdate(unscaledTime); return this; }
-    public Sequence SetTarget(object value) { ((Tween)this).SetTarget(value); return this; }
-    public Sequence OnComplete(Action action) { ((Tween)this).OnComplete(action); return this; }
-    public Sequence OnUpdate(Action action) { ((Tween)this).OnUpdate(action); return this; }
-    public Sequence OnStart(Action action) { ((Tween)this).OnStart(action); return this; }
-    public Sequence OnKill(Action action) { ((Tween)this).OnKill(action); return this; }
+    public Sequence SetEase(Ease value) { handle.SetEase(value); return this; }
+    public Sequence SetDelay(float seconds) { handle.SetDelay(seconds); return this; }
+    public Sequence SetLoops(int count, LoopType type = LoopType.Restart) { handle.SetLoops(count, type); return this; }
+    public Sequence SetUpdate(bool unscaledTime) { handle.SetUpdate(unscaledTime); return this; }
+    public Sequence SetTarget(object value) { handle.SetTarget(value); return this; }
+    public Sequence OnComplete(Action action) { handle.OnComplete(action); return this; }
+    public Sequence OnUpdate(Action action) { handle.OnUpdate(action); return this; }
+    public Sequence OnStart(Action action) { handle.OnStart(action); return this; }
+    public Sequence OnKill(Action action) { handle.OnKill(action); return this; }
 
     public Sequence Append(Tween tween) { if (Core is { } c && tween.Core is { } t) c.Append(t); return this; }
     public Sequence Join(Tween tween) { if (Core is { } c && tween.Core is { } t) c.Join(t); return this; }
