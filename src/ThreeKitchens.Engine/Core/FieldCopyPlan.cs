@@ -17,6 +17,7 @@ internal sealed class FieldCopyPlan
 
     private readonly Type type;
     private readonly Func<Type, bool> needsRemap;
+    private readonly bool compilable;
     private int copies;
     private Action<object, object>? copyPlain;
     private MemberInfo[]? remapped;
@@ -26,6 +27,7 @@ internal sealed class FieldCopyPlan
         this.type = type;
         this.needsRemap = needsRemap;
         Members = members;
+        compilable = !type.IsValueType && Array.TrueForAll(members, m => m is FieldInfo);
     }
 
     /// <summary>Every copied member, in the order reflection copies them.</summary>
@@ -37,7 +39,7 @@ internal sealed class FieldCopyPlan
     /// </summary>
     public MemberInfo[] CopyPlain(object from, object to)
     {
-        if (copyPlain is null && !TryCompile()) return Members;
+        if (copyPlain is null && (!compilable || !TryCompile())) return Members;
         copyPlain!(from, to);
         return remapped!;
     }
@@ -47,7 +49,7 @@ internal sealed class FieldCopyPlan
         lock (this)
         {
             if (copyPlain is not null) return true;
-            if (type.IsValueType || Members.Any(m => m is not FieldInfo) || ++copies < CopiesBeforeCompiling) return false;
+            if (++copies < CopiesBeforeCompiling) return false;
             var plain = Members.OfType<FieldInfo>().Where(f => !needsRemap(f.FieldType)).ToArray();
             remapped = Members.Where(m => m is FieldInfo f && needsRemap(f.FieldType)).ToArray();
             copyPlain = Compile(plain);
