@@ -36,9 +36,18 @@ public sealed class Animator : Component
     // Again at the start, for an animation added to the object after the animator.
     protected internal override void Start() => PlayCurrentStates();
 
+    // Each parameter once, in the order the states first name it; without a query, as customers show up all the time.
     private void PlayCurrentStates()
     {
-        foreach (var parameter in states.Select(s => s.parameter).Distinct().ToArray()) PlayStateOf(parameter);
+        for (int i = 0; i < states.Count; i++)
+            if (FirstStateOf(states[i].parameter) == i) PlayStateOf(states[i].parameter);
+    }
+
+    private int FirstStateOf(string parameter)
+    {
+        for (int i = 0; i < states.Count; i++)
+            if (states[i].parameter == parameter) return i;
+        return -1;
     }
 
     protected internal override void OnDisable() => Target()?.Stop();
@@ -46,7 +55,9 @@ public sealed class Animator : Component
     private void PlayStateOf(string parameter)
     {
         int value = GetInteger(parameter);
-        var state = states.Find(s => s.parameter == parameter && s.value == value);
+        AnimatorState? state = null;
+        foreach (var s in states)
+            if (s.parameter == parameter && s.value == value) { state = s; break; }
         var target = Target();
         if (state is null || target is null) return;
         if (!target.IsPlaying(state.clip)) target.Play(state.clip);

@@ -38,7 +38,13 @@ public sealed class ProceduralAnimation : Component
 
     public bool IsPlaying(string clipName) => playing?.name == clipName;
 
-    public ProceduralClip? GetClip(string clipName) => clips.Find(c => c.name == clipName);
+    // A loop, not a predicate: every tap on a food item plays a clip by name.
+    public ProceduralClip? GetClip(string clipName)
+    {
+        foreach (var clip in clips)
+            if (clip.name == clipName) return clip;
+        return null;
+    }
 
     /// <summary>Adds a clip, replacing one of the same name; the first clip added becomes the default.</summary>
     public ProceduralAnimation AddClip(ProceduralClip clip)

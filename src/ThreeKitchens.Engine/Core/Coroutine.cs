@@ -5,12 +5,14 @@ namespace ThreeKitchens.Engine;
 /// <summary>A running timed routine; yield it from another routine to wait for it.</summary>
 public sealed class Coroutine
 {
-    private readonly Stack<IEnumerator> stack = new();
+    // The routine stepping now, and the routines waiting for the nested ones they yielded (made only when one nests).
+    private IEnumerator? top;
+    private Stack<IEnumerator>? outer;
 
     internal Coroutine(Component owner, IEnumerator routine)
     {
         this.owner = owner;
-        stack.Push(routine);
+        top = routine;
     }
 
     internal Component owner { get; }
@@ -23,7 +25,8 @@ public sealed class Coroutine
     internal void Finish()
     {
         isDone = true;
-        stack.Clear();
+        top = null;
+        outer?.Clear();
         waitingOn = null;
     }
 
@@ -33,8 +36,7 @@ public sealed class Coroutine
         lastResumedFrame = rt.Clock.frameCount;
         while (!isDone)
         {
-            if (stack.Count == 0) { Finish(); owner.routines.Remove(this); return; }
-            var top = stack.Peek();
+            if (top is null) { Finish(); owner.routines.Remove(this); return; }
             bool moved;
             try { moved = top.MoveNext(); }
             catch (FatalGameException) { throw; }
@@ -46,9 +48,14 @@ public sealed class Coroutine
                 return;
             }
             if (isDone) return;
-            if (!moved) { stack.Pop(); continue; }
+            if (!moved) { top = outer is { Count: > 0 } ? outer.Pop() : null; continue; }
             var yielded = top.Current;
-            if (yielded is IEnumerator nested) { stack.Push(nested); continue; }
+            if (yielded is IEnumerator nested)
+            {
+                (outer ??= new Stack<IEnumerator>()).Push(top);
+                top = nested;
+                continue;
+            }
             waitingOn = yielded;
             waitStartedScaled = rt.Clock.scaledTime;
             waitStartedUnscaled = rt.Clock.unscaledTime;

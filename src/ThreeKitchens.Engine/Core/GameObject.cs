@@ -145,6 +145,14 @@ public sealed class GameObject : EngineObject
         return component is not null;
     }
 
+    /// <summary>Whether the object carries a component of <paramref name="type"/> (or one derived from it).</summary>
+    public bool HasComponent(Type type)
+    {
+        foreach (var c in components)
+            if (!c.isDestroyed && type.IsInstanceOfType(c)) return true;
+        return false;
+    }
+
     public T[] GetComponents<T>() where T : class
     {
         int count = 0;

@@ -12,40 +12,56 @@ namespace ThreeKitchens.Engine;
 /// </summary>
 internal sealed class ObjectCloner
 {
-    private static readonly Dictionary<Type, MemberInfo[]> MembersByType = new();
+    private static readonly Dictionary<Type, FieldCopyPlan> MembersByType = new();
     private readonly EngineRuntime runtime;
 
     public ObjectCloner(EngineRuntime runtime) { this.runtime = runtime; }
 
-    // The last copy's map, so Instantiate<T> can find the counterpart of a component.
-    private Dictionary<object, object> lastMap = new(ReferenceEqualityComparer.Instance);
+    // The last copy's map, so Instantiate<T> can find the counterpart of a component. Maps are reused: a
+    // copy made while another is being made (in an Awake) takes a map of its own from the spares.
+    private Dictionary<object, object> lastMap = NewMap();
+    private readonly Stack<Dictionary<object, object>> spareMaps = new();
+    // "Name(Clone)" once per name, not once per copy.
+    private readonly Dictionary<string, string> cloneNames = new();
+
+    private static Dictionary<object, object> NewMap() => new(ReferenceEqualityComparer.Instance);
 
     public GameObject Clone(GameObject original, Transform? parent, Vector2? worldPosition)
     {
-        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        var map = spareMaps.Count > 0 ? spareMaps.Pop() : NewMap();
+        var components = ScratchLists<Component>.Rent();
         runtime.Lifecycle.BeginDeferredAwake();
         GameObject copy;
         try
         {
-            copy = CopyTree(original, null, map);
-            copy.name = original.name + "(Clone)";
-            foreach (var (from, to) in map.ToArray())
-                if (from is Component c) CopyMembers(c, (Component)to, map);
+            copy = CopyTree(original, null, map, components);
+            copy.name = CloneName(original.name);
+            foreach (var c in components) CopyMembers(c, (Component)map[c], map);
             if (parent is not null) copy.transform.SetParent(parent, worldPositionStays: false);
             if (worldPosition is { } p) copy.transform.position = p;
         }
         finally
         {
+            ScratchLists<Component>.Return(components);
             runtime.Lifecycle.EndDeferredAwake();
         }
+        lastMap.Clear();
+        spareMaps.Push(lastMap);
         lastMap = map;
         return copy;
+    }
+
+    private string CloneName(string name)
+    {
+        if (!cloneNames.TryGetValue(name, out var cloneName)) cloneNames[name] = cloneName = name + "(Clone)";
+        return cloneName;
     }
 
     public Component Counterpart(GameObject original, GameObject copy, Component component) =>
         lastMap.TryGetValue(component, out var c) ? (Component)c : throw new InvalidOperationException("Component was not copied.");
 
-    private GameObject CopyTree(GameObject original, GameObject? parentCopy, Dictionary<object, object> map)
+    // Copies the tree's objects and makes its components, listing the originals whose members are copied next.
+    private GameObject CopyTree(GameObject original, GameObject? parentCopy, Dictionary<object, object> map, List<Component> components)
     {
         var copy = new GameObject(original.name, runtime);
         copy.SetActiveRaw(original.activeSelf);
@@ -69,9 +85,10 @@ internal sealed class ObjectCloner
             cc.enabled = c.enabled;
             copy.AttachComponent(cc, deferAwake: true);
             map[c] = cc;
+            components.Add(c);
         }
         foreach (var child in original.transform.Children)
-            if (!child.gameObject.isDestroyed) CopyTree(child.gameObject, copy, map);
+            if (!child.gameObject.isDestroyed) CopyTree(child.gameObject, copy, map, components);
         return copy;
     }
 
@@ -80,7 +97,8 @@ internal sealed class ObjectCloner
 
     private static void CopyMembers(object from, object to, Dictionary<object, object> map, int depth = 0)
     {
-        foreach (var member in Members(from.GetType()))
+        var plan = PlanFor(from.GetType());
+        foreach (var member in plan.CopyPlain(from, to))
         {
             switch (member)
             {
@@ -98,6 +116,8 @@ internal sealed class ObjectCloner
             case string: return value;
             case EngineObject: return map.TryGetValue(value, out var copy) ? copy : value;
             case ICopyOnInstantiate c: return c.CopyForInstantiate();
+            case Array array when !NeedsRemap(array.GetType().GetElementType()!):
+                return (Array)array.Clone();
             case Array array:
             {
                 var result = Array.CreateInstance(array.GetType().GetElementType()!, array.Length);
@@ -115,9 +135,35 @@ internal sealed class ObjectCloner
         }
     }
 
-    private static bool IsCopiedValue(Type type) =>
-        !type.IsPrimitive && !type.IsEnum && type.IsDefined(typeof(SerializableAttribute), inherit: false)
-        && !(type.Namespace ?? "").StartsWith("System", StringComparison.Ordinal);
+    private static readonly Dictionary<Type, bool> CopiedValueTypes = new();
+    private static readonly Dictionary<Type, bool> RemappedTypes = new();
+
+    private static bool IsCopiedValue(Type type)
+    {
+        lock (CopiedValueTypes)
+        {
+            if (!CopiedValueTypes.TryGetValue(type, out bool copied))
+                CopiedValueTypes[type] = copied = !type.IsPrimitive && !type.IsEnum && type.IsDefined(typeof(SerializableAttribute), inherit: false)
+                    && !(type.Namespace ?? "").StartsWith("System", StringComparison.Ordinal);
+            return copied;
+        }
+    }
+
+    // Whether a value of a declared type can come out of Remap as anything but itself; an array of such
+    // elements is copied whole.
+    private static bool NeedsRemap(Type type)
+    {
+        lock (RemappedTypes)
+        {
+            if (RemappedTypes.TryGetValue(type, out bool needs)) return needs;
+            var plain = Nullable.GetUnderlyingType(type) ?? type;
+            bool unchanged = plain == typeof(string)
+                || ((plain.IsValueType || plain.IsSealed) && !plain.IsArray && !typeof(EngineObject).IsAssignableFrom(plain)
+                    && !typeof(ICopyOnInstantiate).IsAssignableFrom(plain) && !typeof(IList).IsAssignableFrom(plain)
+                    && !IsCopiedValue(plain));
+            return RemappedTypes[type] = !unchanged;
+        }
+    }
 
     private static object CopyValue(object value, Dictionary<object, object> map, int depth)
     {
@@ -133,11 +179,18 @@ internal sealed class ObjectCloner
             ? ctor.Invoke(null)
             : null;
 
-    private static MemberInfo[] Members(Type type)
+    private static FieldCopyPlan PlanFor(Type type)
     {
         lock (MembersByType)
         {
             if (MembersByType.TryGetValue(type, out var cached)) return cached;
+            return MembersByType[type] = new FieldCopyPlan(type, Members(type), NeedsRemap);
+        }
+    }
+
+    private static MemberInfo[] Members(Type type)
+    {
+        {
             var members = new List<MemberInfo>();
             for (var t = type; t is not null && t != typeof(Component) && t != typeof(object); t = t.BaseType)
             {
@@ -149,7 +202,7 @@ internal sealed class ObjectCloner
                     if (p.GetMethod?.IsPublic == true && p.SetMethod?.IsPublic == true && p.GetIndexParameters().Length == 0 && p.IsDefined(typeof(SerializeField)))
                         members.Add(p);
             }
-            return MembersByType[type] = members.ToArray();
+            return members.ToArray();
         }
     }
 }

@@ -92,14 +92,22 @@ public class ProductsGame : Component
     }
 
     /// <summary>The recipe of a dish of the restaurant (by gpNumber), or null.</summary>
-    public IReadOnlyList<string>? getIngridientsList(string idOfString, int tableNumber) =>
-        DishRecipes.OfRestaurant(tableNumber).FirstOrDefault(recipe => recipe.Identifier == idOfString)?.Ingredients;
+    public IReadOnlyList<string>? getIngridientsList(string idOfString, int tableNumber)
+    {
+        // A loop, not a query: every customer's every order asks this.
+        var recipes = DishRecipes.OfRestaurant(tableNumber);
+        for (int i = 0; i < recipes.Count; i++)
+            if (recipes[i].Identifier == idOfString) return recipes[i].Ingredients;
+        return null;
+    }
 
     /// <summary>The current picture of that name in the restaurant's list, or null.</summary>
     public Sprite? getSprite(string spriteName, int tableNumber)
     {
         if (tableNumber < 0 || tableNumber >= orderImages.Count) return null;
-        return orderImages[tableNumber].FirstOrDefault(sprite => sprite.name == spriteName);
+        foreach (var sprite in orderImages[tableNumber])
+            if (sprite.name == spriteName) return sprite;
+        return null;
     }
 
     /// <summary>Rebuilds the restaurant's picture list from the current pictures of its ingredients, each named after its ingredient.</summary>

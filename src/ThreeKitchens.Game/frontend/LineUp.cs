@@ -19,17 +19,24 @@ public sealed class LineUp : Component
 
     protected override void Update() => Place();
 
+    // Runs every frame, so it counts and walks the shown items in place rather than gathering them.
     public void Place()
     {
-        var shown = items.Where(t => t != null && t.gameObject.activeInHierarchy).ToArray();
-        for (int i = 0; i < shown.Length; i++)
+        int count = 0;
+        foreach (var t in items)
+            if (IsShown(t)) count++;
+        int i = 0;
+        foreach (var t in items)
         {
-            var at = centre + step * (i - (shown.Length - 1) / 2f);
-            var own = shown[i].localPosition;
-            shown[i].localPosition = step.Y == 0 ? new Vector2(at.X, own.Y) : step.X == 0 ? new Vector2(own.X, at.Y) : at;
+            if (!IsShown(t)) continue;
+            var at = centre + step * (i++ - (count - 1) / 2f);
+            var own = t.localPosition;
+            t.localPosition = step.Y == 0 ? new Vector2(at.X, own.Y) : step.X == 0 ? new Vector2(own.X, at.Y) : at;
         }
-        if (fit is { } f) f.Fit(items.Length - shown.Length, step.Length());
+        if (fit is { } f) f.Fit(items.Length - count, step.Length());
     }
+
+    private static bool IsShown(Transform t) => t != null && t.gameObject.activeInHierarchy;
 
     private FitToLine? fit;
 

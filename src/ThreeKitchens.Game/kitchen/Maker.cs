@@ -106,14 +106,17 @@ public class Maker : Component
         var fill = timerFill();
         if (timer == null || fill == null) return;
         fill.DOKill();
-        fill.DOFillAmount(1, timeToMake).SetEase(Ease.Linear).OnComplete(hideTimer);
+        fill.DOFillAmount(1, timeToMake).SetEase(Ease.Linear).OnComplete(onTimerFilled ??= hideTimer);
     }
+
+    // Made once: a machine runs its timer on every batch.
+    private Action? onTimerFilled, onTimerShrunk;
 
     private void hideTimer()
     {
         if (timer == null) return;
         timer.transform.DOKill();
-        timer.transform.DOScale(0.7f, 0.1f).OnComplete(() => { if (timer != null) timer.SetActive(false); });
+        timer.transform.DOScale(0.7f, 0.1f).OnComplete(onTimerShrunk ??= () => { if (timer != null) timer.SetActive(false); });
     }
 
     private Image? timerFill() =>

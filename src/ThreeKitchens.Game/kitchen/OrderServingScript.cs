@@ -57,7 +57,7 @@ public class OrderServingScript : Component
 
     private System.Collections.IEnumerator resetDoubleTapLater()
     {
-        yield return new WaitForSeconds(0.5f);
+        yield return WaitForSeconds.Of(0.5f);
         doubleTap = 0;
         doubleTapRoutine = null;
     }

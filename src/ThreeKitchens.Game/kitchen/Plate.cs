@@ -120,12 +120,17 @@ public class Plate : OrderServingScript
         isSentToCustomer = false;
         destroyIngredients();
 
-        transform.DOScale(1f, 0.3f).OnComplete(() =>
-        {
-            gameObject.SetActive(true);
-            var image = GetComponent<Image>();
-            if (image != null) image.raycastTarget = true;
-        });
+        transform.DOScale(1f, 0.3f).OnComplete(onBackOnCounter ??= backOnCounter);
+    }
+
+    // Made once: a plate comes back after every dish it serves.
+    private Action? onBackOnCounter;
+
+    private void backOnCounter()
+    {
+        gameObject.SetActive(true);
+        var image = GetComponent<Image>();
+        if (image != null) image.raycastTarget = true;
     }
 
     /// <summary>Under auto-serve, a shown plate holding its main item is offered to the customers 0.5 s from now.</summary>
@@ -138,7 +143,7 @@ public class Plate : OrderServingScript
 
     public virtual IEnumerator servePlateAuto()
     {
-        yield return new WaitForSeconds(0.5f);
+        yield return WaitForSeconds.Of(0.5f);
         autoServeRoutine = null;
         if (!isMainItemPlaced || isSentToCustomer || plateManager == null) yield break;
         servingAutomatically = true;
@@ -188,9 +193,19 @@ public class Plate : OrderServingScript
     protected void settleWithBehind<T>(GameObject item) where T : Component
     {
         if (parentOfItems != null)
-            foreach (var child in parentOfItems.transform.EnumerateChildren())
+            foreach (var child in childrenOf(parentOfItems.transform))
                 if (child.gameObject.GetComponent<T>() != null) child.SetAsFirstSibling();
         settleOnPlate(item);
+    }
+
+    private static readonly List<Transform> reorderedChildren = new();
+
+    /// <summary>The children of <paramref name="parent"/> as they stand, in a list reused by the next call, for a walk that reorders them.</summary>
+    protected static List<Transform> childrenOf(Transform parent)
+    {
+        reorderedChildren.Clear();
+        for (int i = 0; i < parent.childCount; i++) reorderedChildren.Add(parent.GetChild(i));
+        return reorderedChildren;
     }
 
     protected Vector2 itemsPosition => positionOfItems != null ? positionOfItems.position : transform.position;
@@ -213,7 +228,9 @@ public class Plate : OrderServingScript
     private void destroyIngredients()
     {
         if (parentOfItems == null) return;
-        foreach (var child in parentOfItems.transform.EnumerateChildren()) Destroy(child.gameObject);
+        // Destroying waits for the end of the frame, so the children stay where they are while this walks them.
+        var items = parentOfItems.transform;
+        for (int i = 0; i < items.childCount; i++) Destroy(items.GetChild(i).gameObject);
     }
 
     protected void bounceItems()

@@ -30,7 +30,7 @@ public class PlateManager : Component
     {
         foreach (var plate in plates)
         {
-            var rule = Array.Find(mainItemRules, r => r.Matches(plate, item));
+            var rule = PlateRule.FirstFor(mainItemRules, plate, item);
             if (rule == null || plate.isMainItemPlaced || plate.isLocked) continue;
             sendTutorialStep(rule);
             plate.placeMainItemInPlate(item);
@@ -45,7 +45,7 @@ public class PlateManager : Component
     {
         foreach (var plate in plates)
         {
-            var rule = Array.Find(adOnRules, r => r.Matches(plate, item) && slotFree(plate, r.slot));
+            var rule = PlateRule.FirstFor(adOnRules, plate, item, slotMustBeFree: true);
             if (rule == null) continue;
             sendTutorialStep(rule);
             if (rule.slot == 1) plate.adAdOn1(item);
@@ -88,6 +88,5 @@ public class PlateManager : Component
         if (step != null) ITutorialGuide.current?.sendIDForTutorial(step);
     }
 
-    private static bool slotFree(Plate plate, int slot) => slot == 1 ? plate.canAdOn1Added() : plate.canAdOn2Added();
 
 }

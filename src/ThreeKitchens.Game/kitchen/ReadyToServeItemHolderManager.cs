@@ -61,7 +61,7 @@ public class ReadyToServeItemHolderManager : Component
 
     private IEnumerator serveAfterLanding(float flightSeconds)
     {
-        yield return new WaitForSeconds(flightSeconds + autoServeDelay);
+        yield return WaitForSeconds.Of(flightSeconds + autoServeDelay);
         serveReadyItems();
     }
 
@@ -73,5 +73,5 @@ public class ReadyToServeItemHolderManager : Component
 
     /// <summary>The first pair naming the slot's kind decides.</summary>
     private bool holdsKindOf(ReadyToServeItemHolder holder, GameObject item) =>
-        Array.Find(holderKinds, pair => pair.station.IsInstanceOfType(holder))?.holdsItem(item) ?? false;
+        KindPair.FirstNamingTakes(holderKinds, holder, item);
 }

@@ -52,5 +52,5 @@ public class StoveManager : Component
 
     /// <summary>The first pair naming the stove's kind decides.</summary>
     protected bool cooksKind(Stove stove, GameObject item) =>
-        Array.Find(kindPairs, pair => pair.station.IsInstanceOfType(stove))?.holdsItem(item) ?? false;
+        KindPair.FirstNamingTakes(kindPairs, stove, item);
 }

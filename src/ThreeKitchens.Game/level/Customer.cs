@@ -65,6 +65,9 @@ public class Customer : Component
     private Tween? walkTween;
     private Sequence? bubbleSequence;
     private Sequence? paySequence;
+    // The callbacks of the tweens every visit plays, made once rather than on every visit.
+    private Action? onReachedPlace, onOrdersShown, onPaid, onLeftCounter, onComboShown, onCoinsTextFlown, onOrderBoxClosed;
+    private Action[] onSlotCleared = [];
 
     private Table? table => customerManager?.table;
 
@@ -83,7 +86,8 @@ public class Customer : Component
         prepareTargetImage(targetedObjectNumber);
         walkIn();
         timeOfCustomer = patienceFor(orderIDs.Count);
-        orderID = new List<string>(orderIDs);
+        orderID.Clear();
+        orderID.AddRange(orderIDs);
     }
 
     /// <summary>Three or more orders get the level's full patience, two half of it, one a third.</summary>
@@ -127,7 +131,7 @@ public class Customer : Component
         var place = customerStayPosition;
         if (place == null) return;
         startWalking();
-        walkTween = transform.DOMove(place.transform.position, place.timeToReachPosition).OnComplete(reachedPlace);
+        walkTween = transform.DOMove(place.transform.position, place.timeToReachPosition).OnComplete(onReachedPlace ??= reachedPlace);
     }
 
     private void reachedPlace()
@@ -152,7 +156,7 @@ public class Customer : Component
         bubbleSequence = DOTween.Sequence()
             .Append(orderBox.transform.DOScale(0.8f, 0.2f))
             .Append(orderBox.transform.DOScale(new Vector3(0.9f, 0.8f, 0.9f), 0.2f))
-            .AppendCallback(loadOrders);
+            .AppendCallback(onOrdersShown ??= loadOrders);
     }
 
     private void loadOrders()
@@ -201,7 +205,8 @@ public class Customer : Component
     public void hideSlotChildren(int slot)
     {
         if (slot < 0 || slot >= orders.Length) return;
-        foreach (var child in orders[slot].transform.EnumerateChildren()) child.gameObject.SetActive(false);
+        var pictures = orders[slot].transform;
+        for (int i = 0; i < pictures.childCount; i++) pictures.GetChild(i).gameObject.SetActive(false);
     }
 
     // ---- Patience ----
@@ -291,7 +296,21 @@ public class Customer : Component
         DOTween.Sequence()
             .Append(tick.DOScale(1.2f, 0.2f))
             .Append(tick.DOScale(1f, 0.1f))
-            .AppendCallback(() => slotCleared(orderNumber));
+            .AppendCallback(slotClearedCallback(orderNumber));
+    }
+
+    private Action slotClearedCallback(int orderNumber)
+    {
+        if (onSlotCleared.Length != orders.Length)
+        {
+            onSlotCleared = new Action[orders.Length];
+            for (int i = 0; i < orders.Length; i++)
+            {
+                int slot = i;
+                onSlotCleared[i] = () => slotCleared(slot);
+            }
+        }
+        return onSlotCleared[orderNumber];
     }
 
     private void slotCleared(int orderNumber)
@@ -317,10 +336,18 @@ public class Customer : Component
         collectReward();
     }
 
+    // A combo reaches five at most, so its few texts are made once.
+    private static readonly string[] comboTexts = new string[6];
+
+    private static string comboText(int comboNumber) =>
+        comboNumber >= 0 && comboNumber < comboTexts.Length ? comboTexts[comboNumber] ??= formatCombo(comboNumber) : formatCombo(comboNumber);
+
+    private static string formatCombo(int comboNumber) => "+" + comboNumber + "DISH \n COMBO";
+
     public void showComboText(int comboNumber, int orderNumber)
     {
         if (coinsText == null) return;
-        coinsText.text = "+" + comboNumber + "DISH \n COMBO";
+        coinsText.text = comboText(comboNumber);
         var t = coinsText.transform;
         t.DOKill();
         if (orderNumber >= 0 && orderNumber < orders.Length) t.position = orders[orderNumber].transform.position;
@@ -328,7 +355,7 @@ public class Customer : Component
         DOTween.Sequence()
             .Append(t.DOScale(1.7f, 0.4f))
             .Append(t.DOScale(1.2f, 1f))
-            .AppendCallback(() => coinsText.gameObject.SetActive(false))
+            .AppendCallback(onComboShown ??= () => coinsText?.gameObject.SetActive(false))
             .SetTarget(t);
     }
 
@@ -358,22 +385,24 @@ public class Customer : Component
     {
         if (coinsCollectText == null || textPositions.Length < 2) return;
         var t = coinsCollectText.transform;
-        t.DOMove(textPositions[0].position, 1f).OnComplete(() =>
+        t.DOMove(textPositions[0].position, 1f).OnComplete(onCoinsTextFlown ??= () =>
         {
+            if (coinsCollectText == null) return;
             coinsCollectText.gameObject.SetActive(false);
-            t.position = textPositions[1].position;
+            coinsCollectText.transform.position = textPositions[1].position;
         });
     }
 
     private void flyTargetImage()
     {
-        paySequence = DOTween.Sequence();
+        var pay = DOTween.Sequence();
+        paySequence = pay;
         if (targetedImage != null && positionsOfMoveTargetImages.Length >= 3)
         {
-            paySequence.Append(targetedImage.transform.DOMove(positionsOfMoveTargetImages[2].position, 0.2f))
+            pay.Append(targetedImage.transform.DOMove(positionsOfMoveTargetImages[2].position, 0.2f))
                 .Append(targetedImage.transform.DOMove(positionsOfMoveTargetImages[1].position, 0.4f));
         }
-        paySequence.AppendCallback(paid);
+        pay.AppendCallback(onPaid ??= paid);
     }
 
     private void paid()
@@ -426,7 +455,7 @@ public class Customer : Component
         DOTween.Sequence()
             .Append(box.transform.DOScale(new Vector3(0.95f, 0.85f, 0.95f), 0.06f))
             .Append(box.transform.DOScale(0.3f, 0.1f))
-            .AppendCallback(() => box.SetActive(false));
+            .AppendCallback(onOrderBoxClosed ??= () => orderBox?.SetActive(false));
     }
 
     private void walkOut(float duration)
@@ -439,7 +468,7 @@ public class Customer : Component
             leftCounter();
             return;
         }
-        walkTween = transform.DOMove(positionsOfCustomer[0].position, duration).OnComplete(leftCounter);
+        walkTween = transform.DOMove(positionsOfCustomer[0].position, duration).OnComplete(onLeftCounter ??= leftCounter);
     }
 
     private void leftCounter()

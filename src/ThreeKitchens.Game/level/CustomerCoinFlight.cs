@@ -21,14 +21,16 @@ public class CustomerCoinFlight : Component
     public float flightSeconds = 0.7f;
     public float spacingSeconds = 0.07f;
 
-    private sealed class Flight(Image coin, Vector2 from, float age)
+    private sealed class Flight
     {
-        public readonly Image coin = coin;
-        public readonly Vector2 from = from;
-        public float age = age;
+        public Image? coin;
+        public Vector2 from;
+        public float age;
     }
 
     private readonly List<Flight> flights = new();
+    // Landed flights, sent again with the next payment.
+    private readonly Stack<Flight> spareFlights = new();
     private int shown;
     private float sinceLanding = float.PositiveInfinity;
     private Vector3 targetScale = Vector3.One;
@@ -50,11 +52,28 @@ public class CustomerCoinFlight : Component
         int count = Math.Clamp(3 + reward / 15, 3, 8);
         for (int i = 0; i < count; i++)
         {
-            var coin = Array.Find(coins, c => !c.gameObject.activeSelf && !flights.Exists(f => f.coin == c));
+            var coin = restingCoin();
             if (coin == null) break;
             var spread = new Vector2((i % 3 - 1) * 22f, (i / 3) * -16f);
-            flights.Add(new Flight(coin, from + spread, -i * spacingSeconds));
+            var flight = spareFlights.Count > 0 ? spareFlights.Pop() : new Flight();
+            (flight.coin, flight.from, flight.age) = (coin, from + spread, -i * spacingSeconds);
+            flights.Add(flight);
         }
+    }
+
+    /// <summary>The first hidden coin that is not waiting to take off.</summary>
+    private Image? restingCoin()
+    {
+        foreach (var coin in coins)
+            if (!coin.gameObject.activeSelf && !isFlying(coin)) return coin;
+        return null;
+    }
+
+    private bool isFlying(Image coin)
+    {
+        foreach (var flight in flights)
+            if (flight.coin == coin) return true;
+        return false;
     }
 
     protected override void Update()
@@ -78,21 +97,24 @@ public class CustomerCoinFlight : Component
             land(flight);
             return;
         }
-        if (!flight.coin.gameObject.activeSelf) flight.coin.gameObject.SetActive(true);
+        var coin = flight.coin!;
+        if (!coin.gameObject.activeSelf) coin.gameObject.SetActive(true);
         // Up first, then across: a curve through a point above the start.
         var lift = new Vector2(flight.from.X, MathF.Min(flight.from.Y, end.Y) - 120);
         float e = t * t * (3 - 2 * t);
         var a = Vector2.Lerp(flight.from, lift, e);
         var b = Vector2.Lerp(lift, end, e);
-        flight.coin.transform.position = Vector2.Lerp(a, b, e);
+        coin.transform.position = Vector2.Lerp(a, b, e);
         float scale = 1.1f - 0.4f * t;
-        flight.coin.transform.localScale = new Vector3(scale, scale, 1);
+        coin.transform.localScale = new Vector3(scale, scale, 1);
     }
 
     private void land(Flight flight)
     {
         flights.Remove(flight);
-        flight.coin.gameObject.SetActive(false);
+        flight.coin!.gameObject.SetActive(false);
+        flight.coin = null;
+        spareFlights.Push(flight);
         sinceLanding = 0;
         int earned = levelCoins();
         if (earned > shown) shown += Math.Max(1, (earned - shown) / (flights.Count + 1));

@@ -70,7 +70,8 @@ public class CustomerManager : Component
         var item = clickedItem.GetComponent<OrderServingScript>();
         // A dish already on its way to a customer is neither delivered again nor counted as a wrong tap.
         if (item == null || item.isSentToCustomer) return;
-        foreach (var waiting in customerOnTableList.ToArray())
+        // Nothing below changes the list before the loop returns, so it is walked in place.
+        foreach (var waiting in customerOnTableList)
         {
             if (!waiting.isWaiting) continue;
             for (int j = 0; j < waiting.orderID.Count; j++)
@@ -87,18 +88,28 @@ public class CustomerManager : Component
         item.increaseDoubleTapCounter();
     }
 
+    private readonly Stack<DishFlight> spareFlights = new();
+
     private void deliverItem(OrderServingScript item, Customer receiver, int slot)
     {
-        int visit = receiver.visitNumber;
-        var trail = item.GetComponentInChildren<TrailEffect>(includeInactive: true);
+        var flight = spareFlights.Count > 0 ? spareFlights.Pop() : new DishFlight(itemArrived);
+        flight.item = item;
+        flight.receiver = receiver;
+        flight.slot = slot;
+        flight.visit = receiver.visitNumber;
+        flight.trail = item.GetComponentInChildren<TrailEffect>(includeInactive: true);
         item.transform.DOScale(0.3f, 0.2f);
-        if (trail != null) trail.emitting = true;
+        if (flight.trail != null) flight.trail.emitting = true;
         Vector2 target = slot < receiver.orders.Length ? receiver.orders[slot].transform.position : receiver.transform.position;
-        item.transform.DOMove(target, 0.4f).OnComplete(() => itemArrived(item, trail, receiver, slot, visit));
+        item.transform.DOMove(target, 0.4f).OnComplete(flight.landed);
     }
 
-    private void itemArrived(OrderServingScript item, TrailEffect? trail, Customer receiver, int slot, int visit)
+    // The flight goes back to the spares before the landing runs, so a dish served from the landing can take it.
+    private void itemArrived(DishFlight flight)
     {
+        var (item, trail, receiver, slot, visit) = (flight.item!, flight.trail, flight.receiver!, flight.slot, flight.visit);
+        (flight.item, flight.trail, flight.receiver) = (null, null, null);
+        spareFlights.Push(flight);
         SoundManager.instance?.orderServeSound(1);
         // A customer who left (clock out, side target) or already paid while the dish flew takes nothing more.
         bool received = receiver.canStillReceive(visit);

@@ -21,31 +21,38 @@ public class OrderSlotLayout : Component
     /// <summary>Whole pictures drawn at their own scale: a tall glass or cup larger, a lobster with wide claws smaller.</summary>
     public (string ingredient, float scale)[] wholeScales = [];
 
+    // Reused from order to order: a customer's slots are laid out every time an order is shown.
+    private readonly List<Transform> whole = new();
+    private readonly List<Transform> sides = new();
+    private readonly List<Transform> sauces = new();
+
     /// <summary>Places the shown pictures by what they show; a second side or sauce takes the mirrored corner.</summary>
     public void arrange()
     {
-        var pictures = shownPictures();
-        var whole = pictures.Where(p => roleOf(p) == Role.Whole).ToList();
-        var sides = pictures.Where(p => roleOf(p) == Role.Side).ToList();
-        var sauces = pictures.Where(p => roleOf(p) == Role.Sauce).ToList();
+        sortShownPictures();
         foreach (var picture in whole) place(picture, Vector2.Zero, wholeScaleOf(picture));
         for (int i = 0; i < sides.Count; i++) place(sides[i], corner(sideOffset, i), smallScale);
         for (int i = 0; i < sauces.Count; i++) place(sauces[i], corner(sauceOffset, i), sauceScale);
         int index = 0;
-        foreach (var picture in whole.Concat(sides).Concat(sauces)) picture.SetSiblingIndex(index++);
+        foreach (var picture in whole) picture.SetSiblingIndex(index++);
+        foreach (var picture in sides) picture.SetSiblingIndex(index++);
+        foreach (var picture in sauces) picture.SetSiblingIndex(index++);
     }
 
     private enum Role { Whole, Side, Sauce }
 
-    private List<Transform> shownPictures()
+    private void sortShownPictures()
     {
-        var pictures = new List<Transform>();
+        whole.Clear();
+        sides.Clear();
+        sauces.Clear();
         for (int i = 0; i < transform.childCount - 1; i++)
         {
             var child = transform.GetChild(i);
-            if (child.gameObject.activeSelf) pictures.Add(child);
+            if (!child.gameObject.activeSelf) continue;
+            var role = roleOf(child);
+            (role == Role.Side ? sides : role == Role.Sauce ? sauces : whole).Add(child);
         }
-        return pictures;
     }
 
     private Role roleOf(Transform picture)

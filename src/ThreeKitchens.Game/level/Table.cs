@@ -417,22 +417,22 @@ public class Table : Component
 
     public IEnumerator startTutorial()
     {
-        yield return new WaitForSeconds(3);
+        yield return WaitForSeconds.Of(3);
         commonThingsOnCustomerSend();
     }
 
     public IEnumerator startSendingCustomer()
     {
         setTutorialObjectsTouchable(true);
-        yield return new WaitForSeconds(3);
+        yield return WaitForSeconds.Of(3);
         isFourCustomersSent = true;
         if (targetLTime > 0) uiManager?.runClock();
         commonThingsOnCustomerSend();
-        yield return new WaitForSeconds(5);
+        yield return WaitForSeconds.Of(5);
         commonThingsOnCustomerSend();
-        yield return new WaitForSeconds(7);
+        yield return WaitForSeconds.Of(7);
         commonThingsOnCustomerSend();
-        yield return new WaitForSeconds(9);
+        yield return WaitForSeconds.Of(9);
         commonThingsOnCustomerSend();
     }
 
@@ -481,7 +481,7 @@ public class Table : Component
 
     public IEnumerator commonThingsOnGameComplete(int time)
     {
-        yield return new WaitForSeconds(time);
+        yield return WaitForSeconds.Of(time);
         if ((customersInOut >= totalCustomersOfLevel || isTimeOut) && !isGameCompleted)
         {
             uiManager?.stopTimer();
@@ -491,13 +491,13 @@ public class Table : Component
 
     public IEnumerator doGameComplete()
     {
-        yield return new WaitForSeconds(5);
+        yield return WaitForSeconds.Of(5);
         StartCoroutine(commonThingsOnGameComplete(0));
     }
 
     public IEnumerator waitForCustomerGone()
     {
-        yield return new WaitForSeconds(4);
+        yield return WaitForSeconds.Of(4);
         powerUps?.resetPowerUps();
         uiManager?.disableTopUI();
         uiManager?.failLevel();

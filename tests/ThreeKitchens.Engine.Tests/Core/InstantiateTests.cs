@@ -39,12 +39,19 @@ public sealed class InstantiateTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    private Holder Copy() => Component.Instantiate(original, new Vector2(500, 300), null);
-
-    [Fact]
-    public void A_copy_has_its_own_children_and_components_with_their_values()
+    // A class copied often is copied by a method made for it; the copies made before this one decide which way it goes.
+    private Holder Copy(int madeBefore = 0)
     {
-        var copy = Copy();
+        for (int i = 0; i < madeBefore; i++) Component.Instantiate(original, Vector2.Zero, null);
+        return Component.Instantiate(original, new Vector2(500, 300), null);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    public void A_copy_has_its_own_children_and_components_with_their_values(int madeBefore)
+    {
+        var copy = Copy(madeBefore);
 
         var copiedFace = copy.transform.Find("face");
         Assert.NotNull(copiedFace);
@@ -57,10 +64,12 @@ public sealed class InstantiateTests : IDisposable
         Assert.Equal(1, face.transform.parent!.childCount);
     }
 
-    [Fact]
-    public void References_inside_the_copied_subtree_point_at_the_copies()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    public void References_inside_the_copied_subtree_point_at_the_copies(int madeBefore)
     {
-        var copy = Copy();
+        var copy = Copy(madeBefore);
         var copiedFace = copy.transform.Find("face")!.gameObject;
 
         Assert.Same(copiedFace, copy.child);
@@ -72,10 +81,12 @@ public sealed class InstantiateTests : IDisposable
         Assert.Same(copiedFace, copy.slot.occupant);
     }
 
-    [Fact]
-    public void References_outside_the_copied_subtree_stay()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    public void References_outside_the_copied_subtree_stay(int madeBefore)
     {
-        var copy = Copy();
+        var copy = Copy(madeBefore);
 
         Assert.Same(outside, copy.outside);
         Assert.Same(outside, copy.items[1]);
@@ -83,10 +94,12 @@ public sealed class InstantiateTests : IDisposable
         Assert.Null(copy.slots[2]);
     }
 
-    [Fact]
-    public void Lists_arrays_and_plain_values_are_copied_not_shared()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    public void Lists_arrays_and_plain_values_are_copied_not_shared(int madeBefore)
     {
-        var copy = Copy();
+        var copy = Copy(madeBefore);
         copy.numbers.Add(3);
         copy.items.Clear();
         copy.slots[0] = null;
@@ -100,10 +113,12 @@ public sealed class InstantiateTests : IDisposable
         Assert.Equal("kept", copy.Label);
     }
 
-    [Fact]
-    public void Private_state_starts_fresh()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    public void Private_state_starts_fresh(int madeBefore)
     {
-        var copy = Copy();
+        var copy = Copy(madeBefore);
 
         Assert.Equal(1, original.Bumps);
         Assert.Equal(0, copy.Bumps);

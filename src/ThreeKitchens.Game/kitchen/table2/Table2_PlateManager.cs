@@ -11,7 +11,7 @@ public class Table2_PlateManager : PlateManager
         foreach (var plate in plates)
         {
             if (plate is not Table2_Cucumber_Plate tray || !tray.gameObject.activeInHierarchy) continue;
-            if (!Array.Exists(trayKinds, kind => kind.Matches(tray, cucumber))) continue;
+            if (!KindPair.AnyMatches(trayKinds, tray, cucumber)) continue;
             int place = Array.IndexOf(tray.isfree, true);
             if (place < 0) continue;
             tray.placeCucumberInPlate(cucumber, place);
@@ -27,7 +27,7 @@ public class Table2_PlateManager : PlateManager
         if (portion == null) return;
         foreach (var plate in plates)
         {
-            var rule = Array.Find(adOnRules, r => r.Matches(plate, item) && (r.slot == 1 ? plate.canAdOn1Added() : plate.canAdOn2Added()));
+            var rule = PlateRule.FirstFor(adOnRules, plate, item, slotMustBeFree: true);
             if (rule == null || plate.isLocked) continue;
             var step = rule.tutorialStep(currentLevel);
             if (step != null) ITutorialGuide.current?.sendIDForTutorial(step);

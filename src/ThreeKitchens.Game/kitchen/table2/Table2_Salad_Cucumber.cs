@@ -64,7 +64,7 @@ public class Table2_Salad_Cucumber : Table2_AdOns
         foreach (var frame in animationOfCutting)
         {
             if (image != null) image.sprite = frame;
-            yield return new WaitForSeconds(secondsPerCuttingFrame);
+            yield return WaitForSeconds.Of(secondsPerCuttingFrame);
         }
         if (image != null && upgradeNumber < itemUpgradeRaw.Length) image.sprite = itemUpgradeRaw[upgradeNumber];
         for (int i = 0; i < portionsPerCucumber; i++) (itemManager as Table2_ItemManager)?.placeCucumberInCucumberPlate(makePortion());

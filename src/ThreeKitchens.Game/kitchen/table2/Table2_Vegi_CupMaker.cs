@@ -78,7 +78,7 @@ public class Table2_Vegi_CupMaker : Maker
         foreach (var frame in pressHandleSprite)
         {
             if (handlePress != null) handlePress.sprite = frame;
-            yield return new WaitForSeconds(secondsPerHandleFrame);
+            yield return WaitForSeconds.Of(secondsPerHandleFrame);
         }
         vegiAnimation?.Play(shakeAnimation);
         pressCoroutine = StartCoroutine(shakeSounds());
@@ -89,7 +89,7 @@ public class Table2_Vegi_CupMaker : Maker
         while (true)
         {
             SoundManager.instance?.saladMixSound(0.8f);
-            yield return new WaitForSeconds(secondsBetweenShakeSounds);
+            yield return WaitForSeconds.Of(secondsBetweenShakeSounds);
         }
     }
 
@@ -100,7 +100,7 @@ public class Table2_Vegi_CupMaker : Maker
         for (int frame = pressHandleSprite.Length - 1; frame >= 0; frame--)
         {
             if (handlePress != null) handlePress.sprite = pressHandleSprite[frame];
-            yield return new WaitForSeconds(secondsPerHandleFrame);
+            yield return WaitForSeconds.Of(secondsPerHandleFrame);
         }
         pressCoroutine = null;
     }

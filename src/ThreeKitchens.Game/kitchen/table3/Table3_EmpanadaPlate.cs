@@ -13,7 +13,7 @@ public class Table3_EmpanadaPlate : Table3_Plate
     public override void scalePlate(GameObject item)
     {
         if (parentOfItems != null)
-            foreach (var child in parentOfItems.transform.EnumerateChildren().ToList())
+            foreach (var child in childrenOf(parentOfItems.transform))
                 if (child.gameObject.GetComponent<Table3_Empanada>() != null) child.SetAsLastSibling();
         base.scalePlate(item);
     }

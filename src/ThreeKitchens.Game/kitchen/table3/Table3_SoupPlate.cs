@@ -36,9 +36,9 @@ public class Table3_SoupPlate : Table3_Plate
         if (soup != null)
         {
             priceOfServingItem += soup.priceOfItem;
-            foreach (var child in soup.transform.EnumerateChildren())
+            for (int i = 0; i < soup.transform.childCount; i++)
             {
-                var addition = child.gameObject.GetComponent<TappingItems>();
+                var addition = soup.transform.GetChild(i).gameObject.GetComponent<TappingItems>();
                 if (addition == null) continue;
                 orderNames.Add(addition.nameOfItem);
                 priceOfServingItem += addition.priceOfItem;
