@@ -1,4 +1,6 @@
 using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 using ThreeKitchens.Engine;
 
@@ -11,8 +13,9 @@ namespace ThreeKitchens.Game.data;
 public static class GameDataLoader
 {
     // The checks are most of a launch's cost and depend on the text alone, so a text that passed them once in this
-    // process is only parsed again: each launch still gets a tree of its own to change.
-    private static string? lastPassedText;
+    // process is only parsed again: each launch still gets a tree of its own to change. The text is known again by its
+    // digest, so the loader keeps no copy of a file the economy already holds.
+    private static byte[]? lastPassedDigest;
 
     private static readonly Lock PreloadLock = new();
     private static (string? text, string fileName, Task<JsonNode> tree)? preloaded;
@@ -49,7 +52,7 @@ public static class GameDataLoader
     // problem that stops start-up is still the one a walk in order meets first (the text's, then the tree's).
     private static JsonNode LoadNow(string? jsonText, string fileName)
     {
-        if (jsonText is not null && string.Equals(jsonText, Volatile.Read(ref lastPassedText), StringComparison.Ordinal))
+        if (jsonText is not null && Volatile.Read(ref lastPassedDigest) is { } passed && passed.AsSpan().SequenceEqual(Digest(jsonText)))
             return JsonNode.Parse(jsonText)!;
         var reader = Strict(fileName);
         reader.CheckSize(jsonText);
@@ -61,9 +64,11 @@ public static class GameDataLoader
         var root = WaitForTree(checkedTree, textProblem);
         if (textProblem != null) ExceptionDispatchInfo.Throw(textProblem);
         // only a text that passed both its own check and the tree's
-        Volatile.Write(ref lastPassedText, jsonText);
+        Volatile.Write(ref lastPassedDigest, Digest(jsonText!));
         return root;
     }
+
+    private static byte[] Digest(string text) => SHA256.HashData(MemoryMarshal.AsBytes(text.AsSpan()));
 
     private static JsonNode WaitForTree(Task<JsonNode> checkedTree, FatalGameException? textProblem)
     {
@@ -72,13 +77,15 @@ public static class GameDataLoader
         catch (Exception) when (textProblem != null) { return null!; }
     }
 
+    // The walk makes a node of every value in the file; the game reads a few levels of it at a time, so it gets a tree
+    // of its own that makes its nodes as they are read, a third of the walked one's size.
     private static JsonNode CheckedTree(string jsonText, string fileName)
     {
         var reader = Strict(fileName);
-        var root = reader.Tree(jsonText)!;
-        reader.CheckAll(root);
-        GameDataContentChecks.Check(root, fileName, message => throw new FatalGameException(message));
-        return root;
+        var walked = reader.Tree(jsonText)!;
+        reader.CheckAll(walked);
+        GameDataContentChecks.Check(walked, fileName, message => throw new FatalGameException(message));
+        return JsonNode.Parse(jsonText)!;
     }
 
     public static LevelRecord ReadRecord(JsonNode root, int level, int subLevelIndex, string fileName) =>
