@@ -60,32 +60,33 @@ public static class GameDataLoader
         FatalGameException? textProblem = null;
         try { reader.CheckSyntax(jsonText!); }
         catch (FatalGameException problem) { textProblem = problem; }
+        // While the walk goes on: the tree the game gets, which makes its nodes as they are read (the walk makes one
+        // of every value in the file, three times the size, and is let go), and the digest the text is known again by.
+        var (tree, digest) = textProblem is null ? (JsonNode.Parse(jsonText!), Digest(jsonText!)) : (null, null);
         // the tree's walk is waited for either way, so no check of this text is still running once the load is over
-        var root = WaitForTree(checkedTree, textProblem);
+        WaitForTree(checkedTree, textProblem);
         if (textProblem != null) ExceptionDispatchInfo.Throw(textProblem);
         // only a text that passed both its own check and the tree's
-        Volatile.Write(ref lastPassedDigest, Digest(jsonText!));
-        return root;
+        Volatile.Write(ref lastPassedDigest, digest);
+        return tree!;
     }
 
     private static byte[] Digest(string text) => SHA256.HashData(MemoryMarshal.AsBytes(text.AsSpan()));
 
-    private static JsonNode WaitForTree(Task<JsonNode> checkedTree, FatalGameException? textProblem)
+    private static void WaitForTree(Task checkedTree, FatalGameException? textProblem)
     {
-        try { return checkedTree.GetAwaiter().GetResult(); }
+        try { checkedTree.GetAwaiter().GetResult(); }
         // a text that fails its own check can trip the walk in other ways (a repeated key throws from the tree)
-        catch (Exception) when (textProblem != null) { return null!; }
+        catch (Exception) when (textProblem != null) { }
     }
 
-    // The walk makes a node of every value in the file; the game reads a few levels of it at a time, so it gets a tree
-    // of its own that makes its nodes as they are read, a third of the walked one's size.
     private static JsonNode CheckedTree(string jsonText, string fileName)
     {
         var reader = Strict(fileName);
-        var walked = reader.Tree(jsonText)!;
-        reader.CheckAll(walked);
-        GameDataContentChecks.Check(walked, fileName, message => throw new FatalGameException(message));
-        return JsonNode.Parse(jsonText)!;
+        var root = reader.Tree(jsonText)!;
+        reader.CheckAll(root);
+        GameDataContentChecks.Check(root, fileName, message => throw new FatalGameException(message));
+        return root;
     }
 
     public static LevelRecord ReadRecord(JsonNode root, int level, int subLevelIndex, string fileName) =>
