@@ -63,7 +63,7 @@ public sealed class AudioMixer
                     voice.AdvanceBy(unscaledSeconds * sampleRate * voice.Step(sampleRate));
         }
         // Without an output nobody fades stopped voices, so they go at once.
-        _voices.RemoveAll(v => v.Finished && (!v.Stopping || !outputAttached || v.FadeRemaining <= 0));
+        RemoveEndedVoices(fadedOnly: outputAttached);
     }
 
     /// <summary>Fills <paramref name="interleavedStereo"/> (left, right, left, …) with the next frames of every voice.</summary>
@@ -74,7 +74,7 @@ public sealed class AudioMixer
         var frames = interleavedStereo.Length / 2;
         foreach (var voice in _voices)
             if (!voice.Paused) MixVoice(voice, interleavedStereo, frames);
-        _voices.RemoveAll(v => v.Finished && (!v.Stopping || v.FadeRemaining <= 0));
+        RemoveEndedVoices(fadedOnly: true);
 
         var master = Math.Clamp(masterVolume, 0f, 1f);
         if (master != 1f)
@@ -86,7 +86,28 @@ public sealed class AudioMixer
     public void StopAll()
     {
         foreach (var voice in _voices) voice.Stop();
-        _voices.Clear();
+        while (_voices.Count > 0) RemoveVoiceAt(_voices.Count - 1);
+    }
+
+    /// <summary>Drops the voices that have ended; a stopped one stays while it still fades, if <paramref name="fadedOnly"/>.</summary>
+    private void RemoveEndedVoices(bool fadedOnly)
+    {
+        for (var i = _voices.Count - 1; i >= 0; i--)
+        {
+            var voice = _voices[i];
+            if (voice.Finished && (!voice.Stopping || !fadedOnly || voice.FadeRemaining <= 0)) RemoveVoiceAt(i);
+        }
+    }
+
+    // A clip that is cheap to make again gives its samples back once its last voice is gone.
+    private void RemoveVoiceAt(int index)
+    {
+        var clip = _voices[index].Clip;
+        _voices.RemoveAt(index);
+        if (!clip.releasedWhenSilent) return;
+        foreach (var voice in _voices)
+            if (voice.Clip == clip) return;
+        clip.Release();
     }
 
     private void MixVoice(AudioVoice voice, Span<float> output, int frames)

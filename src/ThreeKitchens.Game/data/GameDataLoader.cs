@@ -1,4 +1,6 @@
 using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 using ThreeKitchens.Engine;
 
@@ -11,8 +13,9 @@ namespace ThreeKitchens.Game.data;
 public static class GameDataLoader
 {
     // The checks are most of a launch's cost and depend on the text alone, so a text that passed them once in this
-    // process is only parsed again: each launch still gets a tree of its own to change.
-    private static string? lastPassedText;
+    // process is only parsed again: each launch still gets a tree of its own to change. The text is known again by its
+    // digest, so the loader keeps no copy of a file the economy already holds.
+    private static byte[]? lastPassedDigest;
 
     private static readonly Lock PreloadLock = new();
     private static (string? text, string fileName, Task<JsonNode> tree)? preloaded;
@@ -49,7 +52,7 @@ public static class GameDataLoader
     // problem that stops start-up is still the one a walk in order meets first (the text's, then the tree's).
     private static JsonNode LoadNow(string? jsonText, string fileName)
     {
-        if (jsonText is not null && string.Equals(jsonText, Volatile.Read(ref lastPassedText), StringComparison.Ordinal))
+        if (jsonText is not null && Volatile.Read(ref lastPassedDigest) is { } passed && passed.AsSpan().SequenceEqual(Digest(jsonText)))
             return JsonNode.Parse(jsonText)!;
         var reader = Strict(fileName);
         reader.CheckSize(jsonText);
@@ -57,19 +60,24 @@ public static class GameDataLoader
         FatalGameException? textProblem = null;
         try { reader.CheckSyntax(jsonText!); }
         catch (FatalGameException problem) { textProblem = problem; }
+        // While the walk goes on: the tree the game gets, which makes its nodes as they are read (the walk makes one
+        // of every value in the file, three times the size, and is let go), and the digest the text is known again by.
+        var (tree, digest) = textProblem is null ? (JsonNode.Parse(jsonText!), Digest(jsonText!)) : (null, null);
         // the tree's walk is waited for either way, so no check of this text is still running once the load is over
-        var root = WaitForTree(checkedTree, textProblem);
+        WaitForTree(checkedTree, textProblem);
         if (textProblem != null) ExceptionDispatchInfo.Throw(textProblem);
         // only a text that passed both its own check and the tree's
-        Volatile.Write(ref lastPassedText, jsonText);
-        return root;
+        Volatile.Write(ref lastPassedDigest, digest);
+        return tree!;
     }
 
-    private static JsonNode WaitForTree(Task<JsonNode> checkedTree, FatalGameException? textProblem)
+    private static byte[] Digest(string text) => SHA256.HashData(MemoryMarshal.AsBytes(text.AsSpan()));
+
+    private static void WaitForTree(Task checkedTree, FatalGameException? textProblem)
     {
-        try { return checkedTree.GetAwaiter().GetResult(); }
+        try { checkedTree.GetAwaiter().GetResult(); }
         // a text that fails its own check can trip the walk in other ways (a repeated key throws from the tree)
-        catch (Exception) when (textProblem != null) { return null!; }
+        catch (Exception) when (textProblem != null) { }
     }
 
     private static JsonNode CheckedTree(string jsonText, string fileName)

@@ -126,6 +126,30 @@ public sealed class AudioMixerTests : IDisposable
         Assert.Equal(0f, frames[2 * 500], 4);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_clip_released_when_silent_lets_its_samples_go_only_when_its_last_voice_ends(bool releasedWhenSilent)
+    {
+        int renders = 0;
+        var clip = AudioClip.Lazy("tune", 256, () => { renders++; return Enumerable.Repeat(0.25f, 256).ToArray(); }, releasedWhenSilent: releasedWhenSilent);
+        var first = Playing(clip, loop: true);
+        var second = Playing(clip, loop: true);
+        Assert.True(SpinWait.SpinUntil(() => clip.isReady, TimeSpan.FromSeconds(30)), "the render never finished");
+        Pull(64);
+
+        first.Stop();
+        Pull(1024);
+        Assert.True(clip.isReady);
+        second.Stop();
+        Pull(1024);
+
+        Assert.Equal(0, mixer.voiceCount);
+        Assert.Equal(!releasedWhenSilent, clip.isReady);
+        Assert.Equal(0.25f, clip.GetSamples()[100], 3);
+        Assert.Equal(releasedWhenSilent ? 2 : 1, renders);
+    }
+
     [Fact]
     public void A_stopped_source_fades_out_instead_of_cutting()
     {

@@ -84,6 +84,28 @@ public sealed class MusicTests
         Assert.True(seam <= typical, $"seam step {seam:0.0000} vs 99th percentile step {typical:0.0000}");
     }
 
+    // a delay that visits every sample in one turn of the loop, and one that splits it into four rings
+    [Theory]
+    [InlineData(7, 3, 0.3, 0.25)]
+    [InlineData(12, 8, 0.9, 0.5)]
+    [InlineData(10, 5, 0.0, 1.0)]
+    public void The_echo_sums_every_repeat_round_the_loop(int length, int delay, double feedback, double mix)
+    {
+        var dry = Enumerable.Range(0, length).Select(i => (float)Math.Sin(1.7 * i + 0.4)).ToArray();
+        var wet = (float[])dry.Clone();
+
+        CircularEcho.Apply(wet, delay, feedback, mix);
+
+        for (var i = 0; i < length; i++)
+        {
+            // echo[i] = dry[i - d] + feedback * dry[i - 2d] + feedback² * dry[i - 3d] + …, round the loop
+            double echo = 0, weight = 1;
+            for (var k = 1; weight > 1e-12; k++, weight *= feedback)
+                echo += weight * dry[(((i - k * delay) % length) + length) % length];
+            Assert.Equal(dry[i] + mix * echo, wet[i], 5);
+        }
+    }
+
     [Fact]
     public void A_track_renders_the_same_when_first_needed()
     {

@@ -126,7 +126,9 @@ public class GameDataProblemsTests
         // a repeated key is the text's own check's to report, whatever the tree's walk makes of it
         int coins = text.IndexOf("\"Coins\":", StringComparison.Ordinal);
         var repeatedKey = text[..coins] + "\"Coins\":1," + text[coins..];
-        foreach (var broken in new[] { Broken("dish before its counter object"), repeatedKey })
+        // as long as the text that passed, and alike but for two characters
+        var sameLength = text[..coins] + "\"Coins\":-1" + text[(coins + "\"Coins\":20".Length)..];
+        foreach (var broken in new[] { Broken("dish before its counter object"), repeatedKey, sameLength })
             for (int load = 0; load < 2; load++)
                 Assert.Throws<FatalGameException>(() => GameDataLoader.Load(broken, "GameData.json"));
     }

@@ -11,9 +11,12 @@ public static class MusicSequencer
     public static AudioClip Render(MusicTrack track, int sampleRate = AudioClip.DefaultFrequency) =>
         new(track.Name, RenderSamples(track, sampleRate), sampleRate);
 
-    /// <summary>A clip of the right length at once, its samples rendered when they are first needed.</summary>
+    /// <summary>
+    /// A clip of the right length at once, its samples rendered when they are needed: a tune is a few megabytes held
+    /// and a fraction of a second to make, so it is not held while another plays.
+    /// </summary>
     public static AudioClip RenderWhenNeeded(MusicTrack track, int sampleRate = AudioClip.DefaultFrequency) =>
-        AudioClip.Lazy(track.Name, SampleCount(track, sampleRate), () => RenderSamples(track, sampleRate), sampleRate);
+        AudioClip.Lazy(track.Name, SampleCount(track, sampleRate), () => RenderSamples(track, sampleRate), sampleRate, releasedWhenSilent: true);
 
     public static int SampleCount(MusicTrack track, int sampleRate = AudioClip.DefaultFrequency)
     {
