@@ -27,6 +27,7 @@ public sealed class SceneRenderer : IDisposable
     private Scene? scene;
     /// <summary>The scale each text was last drawn at: a text growing or shrinking is drawn from half-octave steps.</summary>
     private readonly ScaleHistory textScales = new();
+    private int frame;
 
     public SceneRenderer(FontLibrary fonts, CanvasPass pass)
     {
@@ -52,6 +53,7 @@ public sealed class SceneRenderer : IDisposable
             texts.Clear();
         }
         scene = active;
+        frame++;
         sprites.BeginFrame(letterbox);
         var roots = runtime.RootsInDrawOrder();
         // a first walk finds the pictures not yet rasterised, so they are made side by side, not one by one
@@ -159,16 +161,12 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// How many times larger than shown a text's lines are drawn into the text cache: 1 while its scale holds, and while
-    /// it changes (a combo's pop) the half-octave step above, so a pop draws each line two or three times, not every frame.
+    /// How many times larger than shown a text's lines are drawn into the text cache: 1 while its scale holds (once it has
+    /// held a while, after a change), and while it changes (a combo's pop) the half-octave step above, so a pop draws each
+    /// line two or three times, not every frame.
     /// </summary>
-    private float Oversize(Text text, float scale)
-    {
-        bool known = textScales.TryGet(text, out var last);
-        if (known && last.X == scale) return 1f;
-        textScales.Set(text, new Vector2(scale, 0f));
-        return known ? RasterSteps.Step(scale, 1f) / scale : 1f;
-    }
+    private float Oversize(Text text, float scale) =>
+        textScales.DrawsExact(text, new Vector2(scale, 0f), frame) ? 1f : RasterSteps.Step(scale, 1f) / scale;
 
     /// <summary>
     /// One line from the text cache, its top-left corner at <paramref name="local"/> from <paramref name="origin"/> turned by

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using ThreeKitchens.Engine.Drawing;
 
 namespace ThreeKitchens.Desktop.Rendering;
@@ -106,22 +107,48 @@ internal sealed class SpriteAtlas : IDisposable
         ahead.Clear();
     }
 
-    // apart from Prepare, so a frame with nothing new does not make the closure
+    /// <summary>
+    /// Rasterises the missing pictures, the small ones side by side, and places them. Its lists are kept from frame to
+    /// frame, so a frame that shows one new picture makes nothing but its raster.
+    /// </summary>
     private void AddMissing()
     {
+        large.Clear();
+        small.Clear();
         // large pictures rasterised ahead are made already, so they are placed with the small ones
-        var large = missing.Where(k => IsLarge(k) && !ahead.ContainsKey(k)).OrderByDescending(k => SpriteRasterizer.BoxSize(k.mesh, ScaleOf(k)).Height).ToArray();
-        var small = missing.Where(k => !IsLarge(k) || ahead.ContainsKey(k)).ToArray();
-        var rasters = new SpriteRaster[small.Length];
-        Parallel.For(0, small.Length, i => rasters[i] = ahead.TryGetValue(small[i], out var made) ? made : SpriteRasterizer.RasterizeRented(small[i].mesh, ScaleOf(small[i])));
+        foreach (var key in missing)
+            (IsLarge(key) && !ahead.ContainsKey(key) ? large : small).Add(key);
+        large.Sort(TallestBoxFirst);
+        smallRasters.Clear();
+        for (int i = 0; i < small.Count; i++) smallRasters.Add(null!);
+        if (small.Count == 1) RasteriseSmall(0);
+        else if (small.Count > 1) Parallel.For(0, small.Count, rasteriseSmall);
         // tallest first, so each shelf is filled with pictures nearly as tall as the one that opened it
-        Array.Sort(rasters, small, TallestFirst);
+        var rasters = CollectionsMarshal.AsSpan(smallRasters);
+        rasters.Sort(CollectionsMarshal.AsSpan(small), TallestFirst);
         // what is still to be placed: the large pictures by their untrimmed size, then the small ones
-        var sizes = large.Select(k => SpriteRasterizer.BoxSize(k.mesh, ScaleOf(k))).Concat(rasters.Select(r => (r.Width, r.Height))).ToArray();
-        for (int i = 0; i < large.Length; i++) Add(large[i], SpriteRasterizer.Rasterize(large[i].mesh, ScaleOf(large[i]), LargeBuffer(large[i])), sizes.AsSpan(i + 1));
-        for (int i = 0; i < rasters.Length; i++) Add(small[i], rasters[i], sizes.AsSpan(large.Length + i + 1));
+        sizes.Clear();
+        foreach (var key in large) sizes.Add(SpriteRasterizer.BoxSize(key.mesh, ScaleOf(key)));
+        foreach (var raster in smallRasters) sizes.Add((raster.Width, raster.Height));
+        var following = CollectionsMarshal.AsSpan(sizes);
+        for (int i = 0; i < large.Count; i++) Add(large[i], SpriteRasterizer.Rasterize(large[i].mesh, ScaleOf(large[i]), LargeBuffer(large[i])), following[(i + 1)..]);
+        for (int i = 0; i < small.Count; i++) Add(small[i], smallRasters[i], following[(large.Count + i + 1)..]);
+        smallRasters.Clear();
         missing.Clear();
     }
+
+    private readonly List<(SpriteMesh mesh, int sx, int sy)> large = new(), small = new();
+    private readonly List<SpriteRaster> smallRasters = new();
+    private readonly List<(int Width, int Height)> sizes = new();
+    private readonly Action<int> rasteriseSmall;
+
+    public SpriteAtlas() => rasteriseSmall = RasteriseSmall;
+
+    private void RasteriseSmall(int i) =>
+        smallRasters[i] = ahead.TryGetValue(small[i], out var made) ? made : SpriteRasterizer.RasterizeRented(small[i].mesh, ScaleOf(small[i]));
+
+    private static readonly Comparison<(SpriteMesh mesh, int sx, int sy)> TallestBoxFirst =
+        (a, b) => SpriteRasterizer.BoxSize(b.mesh, ScaleOf(b)).Height.CompareTo(SpriteRasterizer.BoxSize(a.mesh, ScaleOf(a)).Height);
 
     /// <summary>
     /// Large pictures are rasterised one at a time (each is cut into bands rasterised side by side) into one buffer

@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using ThreeKitchens.Engine.Drawing;
 using EngineColor = ThreeKitchens.Engine.Color;
+using Component = ThreeKitchens.Engine.Component;
 using EngineObject = ThreeKitchens.Engine.EngineObject;
 
 namespace ThreeKitchens.Desktop.Rendering;
@@ -30,6 +31,8 @@ public sealed class SpriteDrawer : IDisposable
     private Letterbox box = new(1f, Vector2.Zero);
     private readonly List<(SpriteMesh, Vector2)> wanted = new();
     private bool collecting;
+    /// <summary>Counts the frames, so the scale history knows how long a picture has held its size.</summary>
+    private int frame;
 
     public SpriteDrawer()
     {
@@ -82,6 +85,7 @@ public sealed class SpriteDrawer : IDisposable
         if (letterbox.Scale != box.Scale) atlas.Flush();
         box = letterbox;
         atlas.BeginFrame(box.Scale);
+        frame++;
         QuadsDrawn = 0;
         TexelsDrawn = 0;
     }
@@ -101,10 +105,12 @@ public sealed class SpriteDrawer : IDisposable
         if (mesh.IsEmpty) return;
         if (collecting)
         {
-            wanted.Add((mesh, RasterScale(local, owner, remember: false)));
+            var (scale, stepped) = RasterScale(mesh, local, owner, remember: false);
+            wanted.Add((mesh, scale));
+            if (stepped && owner is Component shown) WantStepsToOwnSize(mesh, scale, local, shown.transform.localScale);
             return;
         }
-        var entry = atlas.Get(mesh, RasterScale(local, owner));
+        var entry = atlas.Get(mesh, RasterScale(mesh, local, owner).scale);
         if (entry.IsEmpty) return;
         var colour = Premultiplied(tint);
         if (mask is { IsFull: false } m) DrawMasked(entry, local, colour, m, sprite.size);
@@ -126,30 +132,54 @@ public sealed class SpriteDrawer : IDisposable
         DrawQuad(entry, halo, colour, QuadBounds(entry), snap: false);
     }
 
-    private Vector2 RasterScale(Matrix3x2 local, EngineObject? owner, bool remember = true)
+    /// <summary>The scale <paramref name="mesh"/> is rasterised at, and whether that is a step rather than the exact scale it is shown at.</summary>
+    private (Vector2 scale, bool stepped) RasterScale(SpriteMesh mesh, Matrix3x2 local, EngineObject? owner, bool remember = true)
     {
         var exact = new Vector2(new Vector2(local.M11, local.M12).Length(), new Vector2(local.M21, local.M22).Length()) * box.Scale;
-        if (owner is null) return Stepped(exact);
-        // first seen: drawn at its own scale; seen again at another: moving, so drawn from a step
-        if (!lastScales.TryGet(owner, out var last))
-        {
-            if (remember) lastScales.Set(owner, exact);
-            return exact;
-        }
-        bool settled = last == exact;
-        if (remember && !settled) lastScales.Set(owner, exact);
-        return settled ? exact : Stepped(exact);
+        return owner is not null && lastScales.DrawsExact(owner, exact, frame, remember) ? (exact, false) : (Stepped(mesh, exact), true);
     }
 
     // A squash and stretch draws from the rasters of a plain pulse: one step for both sides. A picture stretched far
     // on one side only (a bar drawn from a plain rectangle) is stepped side by side, so its raster stays as thin.
-    private Vector2 Stepped(Vector2 exact)
+    private Vector2 Stepped(SpriteMesh mesh, Vector2 exact)
     {
         float larger = MathF.Max(exact.X, exact.Y), smaller = MathF.Min(exact.X, exact.Y);
+        float least = LeastStep(mesh);
         return larger <= 2f * smaller
-            ? new Vector2(RasterSteps.Step(larger, box.Scale))
-            : new Vector2(RasterSteps.Step(exact.X, box.Scale), RasterSteps.Step(exact.Y, box.Scale));
+            ? new Vector2(MathF.Max(least, RasterSteps.Step(larger, box.Scale)))
+            : new Vector2(MathF.Max(least, RasterSteps.Step(exact.X, box.Scale)), MathF.Max(least, RasterSteps.Step(exact.Y, box.Scale)));
     }
+
+    /// <summary>
+    /// The smallest step <paramref name="mesh"/> is rasterised at: the first whose picture is <see cref="LeastStepPixels"/>
+    /// across, so a pop from nothing starts from one small raster instead of a new speck each frame.
+    /// </summary>
+    private float LeastStep(SpriteMesh mesh)
+    {
+        var size = mesh.Max - mesh.Min;
+        float across = MathF.Max(size.X, size.Y);
+        return across > 0f ? RasterSteps.Step(LeastStepPixels / across, box.Scale) : 0f;
+    }
+
+    /// <summary>
+    /// A picture drawn from a step below its own size (shown at <paramref name="ownScale"/> of it) is growing in or
+    /// shrinking away: every step from the smallest up to its own size is wanted now, so the frames that follow
+    /// find theirs made instead of rasterising one a frame.
+    /// </summary>
+    private void WantStepsToOwnSize(SpriteMesh mesh, Vector2 step, Matrix3x2 local, Vector3 ownScale)
+    {
+        if (step.X != step.Y || ownScale.X == 0f || ownScale.Y == 0f) return;
+        var own = new Vector2(new Vector2(local.M11, local.M12).Length() / MathF.Abs(ownScale.X), new Vector2(local.M21, local.M22).Length() / MathF.Abs(ownScale.Y)) * box.Scale;
+        float top = Stepped(mesh, own).X, least = LeastStep(mesh);
+        if (top <= step.X || own.X != own.Y && MathF.Max(own.X, own.Y) > 2f * MathF.Min(own.X, own.Y)) return;
+        for (float s = top; s >= least * 0.999f; s = RasterSteps.Step(s * StepBelow, box.Scale))
+            if (s != step.X) wanted.Add((mesh, new Vector2(s)));
+    }
+
+    /// <summary>A picture at most this many pixels across is drawn from one raster of that size, scaled down.</summary>
+    private const float LeastStepPixels = 16f;
+
+    private static readonly float StepBelow = MathF.Pow(2f, -1f / RasterSteps.StepsPerOctave);
 
     /// <summary>The picture's rectangle in sprite-local units.</summary>
     private static (Vector2 min, Vector2 max) QuadBounds(in AtlasEntry e) =>
