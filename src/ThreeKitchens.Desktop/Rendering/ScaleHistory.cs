@@ -22,7 +22,7 @@ public sealed class ScaleHistory
     private readonly List<EngineObject> gone = new();
     private int lookThroughAt = FirstLookThrough;
 
-    private readonly record struct Held(Vector2 Scale, int Since, bool Moved);
+    private readonly record struct Held(Vector2 Scale, int Since, bool Moved, Vector2 First);
 
     public bool TryGet(EngineObject owner, out Vector2 scale)
     {
@@ -39,16 +39,19 @@ public sealed class ScaleHistory
     {
         if (!scales.TryGetValue(owner, out var held))
         {
-            if (note) Set(owner, new Held(scale, frame, Moved: false));
+            if (note) Set(owner, new Held(scale, frame, Moved: false, First: scale));
             return true;
         }
         if (held.Scale != scale)
         {
-            if (note) scales[owner] = new Held(scale, frame, Moved: true);
+            if (note) scales[owner] = held with { Scale = scale, Since = frame, Moved = true };
             return false;
         }
         return !held.Moved || frame - held.Since >= SettleFrames;
     }
+
+    /// <summary>The scale <paramref name="owner"/> was first drawn at (zero when it is not known): a dish set down, before it flies off.</summary>
+    public Vector2 FirstScale(EngineObject owner) => scales.TryGetValue(owner, out var held) ? held.First : Vector2.Zero;
 
     public int Count => scales.Count;
 

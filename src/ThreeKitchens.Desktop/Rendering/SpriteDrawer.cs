@@ -107,7 +107,7 @@ public sealed class SpriteDrawer : IDisposable
         {
             var (scale, stepped) = RasterScale(mesh, local, owner, remember: false);
             wanted.Add((mesh, scale));
-            if (stepped && owner is Component shown) WantStepsToOwnSize(mesh, scale, local, shown.transform.localScale);
+            if (stepped && owner is Component shown) WantStepsToOwnSize(mesh, scale, OwnScale(local, shown));
             return;
         }
         var entry = atlas.Get(mesh, RasterScale(mesh, local, owner).scale);
@@ -136,19 +136,19 @@ public sealed class SpriteDrawer : IDisposable
     private (Vector2 scale, bool stepped) RasterScale(SpriteMesh mesh, Matrix3x2 local, EngineObject? owner, bool remember = true)
     {
         var exact = new Vector2(new Vector2(local.M11, local.M12).Length(), new Vector2(local.M21, local.M22).Length()) * box.Scale;
-        return owner is not null && lastScales.DrawsExact(owner, exact, frame, remember) ? (exact, false) : (Stepped(mesh, exact), true);
+        bool drawnExact = owner is not null && lastScales.DrawsExact(owner, exact, frame, remember) && !(IsUniform(exact) && exact.X < LeastStep(mesh));
+        return drawnExact ? (exact, false) : (Stepped(mesh, exact), true);
     }
 
-    // A squash and stretch draws from the rasters of a plain pulse: one step for both sides. A picture stretched far
-    // on one side only (a bar drawn from a plain rectangle) is stepped side by side, so its raster stays as thin.
-    private Vector2 Stepped(SpriteMesh mesh, Vector2 exact)
-    {
-        float larger = MathF.Max(exact.X, exact.Y), smaller = MathF.Min(exact.X, exact.Y);
-        float least = LeastStep(mesh);
-        return larger <= 2f * smaller
-            ? new Vector2(MathF.Max(least, RasterSteps.Step(larger, box.Scale)))
-            : new Vector2(MathF.Max(least, RasterSteps.Step(exact.X, box.Scale)), MathF.Max(least, RasterSteps.Step(exact.Y, box.Scale)));
-    }
+    private static bool IsUniform(Vector2 scale) => MathF.Max(scale.X, scale.Y) <= 2f * MathF.Min(scale.X, scale.Y);
+
+    // A squash and stretch draws from the rasters of a plain pulse: one step for both sides, never below the least. A
+    // picture stretched far on one side only (a bar drawn from a plain rectangle) is stepped side by side, so its raster
+    // stays as thin.
+    private Vector2 Stepped(SpriteMesh mesh, Vector2 exact) =>
+        IsUniform(exact)
+            ? new Vector2(MathF.Max(LeastStep(mesh), RasterSteps.Step(MathF.Max(exact.X, exact.Y), box.Scale)))
+            : new Vector2(RasterSteps.Step(exact.X, box.Scale), RasterSteps.Step(exact.Y, box.Scale));
 
     /// <summary>
     /// The smallest step <paramref name="mesh"/> is rasterised at: the first whose picture is <see cref="LeastStepPixels"/>
@@ -162,16 +162,28 @@ public sealed class SpriteDrawer : IDisposable
     }
 
     /// <summary>
-    /// A picture drawn from a step below its own size (shown at <paramref name="ownScale"/> of it) is growing in or
-    /// shrinking away: every step from the smallest up to its own size is wanted now, so the frames that follow
-    /// find theirs made instead of rasterising one a frame.
+    /// The scale <paramref name="owner"/> is shown at its own size: the larger of where it was first seen (a dish set
+    /// down before it flies off) and where its own scale would be one (a coin popping in from nothing).
     /// </summary>
-    private void WantStepsToOwnSize(SpriteMesh mesh, Vector2 step, Matrix3x2 local, Vector3 ownScale)
+    private Vector2 OwnScale(Matrix3x2 local, Component owner)
     {
-        if (step.X != step.Y || ownScale.X == 0f || ownScale.Y == 0f) return;
-        var own = new Vector2(new Vector2(local.M11, local.M12).Length() / MathF.Abs(ownScale.X), new Vector2(local.M21, local.M22).Length() / MathF.Abs(ownScale.Y)) * box.Scale;
+        var first = lastScales.FirstScale(owner);
+        var own = owner.transform.localScale;
+        if (own.X == 0f || own.Y == 0f) return first;
+        var unscaled = new Vector2(new Vector2(local.M11, local.M12).Length() / MathF.Abs(own.X), new Vector2(local.M21, local.M22).Length() / MathF.Abs(own.Y)) * box.Scale;
+        return MathF.Max(unscaled.X, unscaled.Y) > MathF.Max(first.X, first.Y) ? unscaled : first;
+    }
+
+    /// <summary>
+    /// A picture drawn from a step below its own size (<paramref name="own"/>) is growing in or shrinking away: every
+    /// step from the smallest up to its own size is wanted now, so the frames that follow find theirs made instead of
+    /// rasterising one a frame.
+    /// </summary>
+    private void WantStepsToOwnSize(SpriteMesh mesh, Vector2 step, Vector2 own)
+    {
+        if (step.X != step.Y || own.X <= 0f || own.Y <= 0f || !IsUniform(own)) return;
         float top = Stepped(mesh, own).X, least = LeastStep(mesh);
-        if (top <= step.X || own.X != own.Y && MathF.Max(own.X, own.Y) > 2f * MathF.Min(own.X, own.Y)) return;
+        if (top <= step.X || least <= 0f) return;
         for (float s = top; s >= least * 0.999f; s = RasterSteps.Step(s * StepBelow, box.Scale))
             if (s != step.X) wanted.Add((mesh, new Vector2(s)));
     }
