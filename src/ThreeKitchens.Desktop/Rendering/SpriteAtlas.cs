@@ -122,7 +122,7 @@ internal sealed class SpriteAtlas : IDisposable
         smallRasters.Clear();
         for (int i = 0; i < small.Count; i++) smallRasters.Add(null!);
         if (small.Count == 1) RasteriseSmall(0);
-        else if (small.Count > 1) Parallel.For(0, small.Count, rasteriseSmall);
+        else if (small.Count > 1) Parallel.For(0, small.Count, small.Count <= FewPictures ? FewAtOnce : ManyAtOnce, rasteriseSmall);
         // tallest first, so each shelf is filled with pictures nearly as tall as the one that opened it
         var rasters = CollectionsMarshal.AsSpan(smallRasters);
         rasters.Sort(CollectionsMarshal.AsSpan(small), TallestFirst);
@@ -141,6 +141,14 @@ internal sealed class SpriteAtlas : IDisposable
     private readonly List<SpriteRaster> smallRasters = new();
     private readonly List<(int Width, int Height)> sizes = new();
     private readonly Action<int> rasteriseSmall;
+
+    /// <summary>
+    /// A frame with a few new pictures (a pop's steps) rasterises them no more at once than the raster pools keep buffers
+    /// of a size, so it finds every buffer made; a new scene's many pictures are rasterised on every core.
+    /// </summary>
+    private const int FewPictures = 16;
+    private static readonly ParallelOptions FewAtOnce = new() { MaxDegreeOfParallelism = SpriteRasterizer.BuffersKeptEachSize };
+    private static readonly ParallelOptions ManyAtOnce = new();
 
     public SpriteAtlas() => rasteriseSmall = RasteriseSmall;
 

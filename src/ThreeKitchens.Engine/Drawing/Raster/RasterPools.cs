@@ -10,14 +10,12 @@ namespace ThreeKitchens.Engine.Drawing;
 /// </summary>
 internal static class RasterPools
 {
-    private const int ArraysEachSize = 4;
-
     /// <summary>A picture's pixels, as large as are rented.</summary>
-    public static ArrayPool<byte> Pixels { get; } = ArrayPool<byte>.Create(SpriteRasterizer.MostRentedBytes, ArraysEachSize);
+    public static ArrayPool<byte> Pixels { get; } = ArrayPool<byte>.Create(SpriteRasterizer.MostRentedBytes, SpriteRasterizer.BuffersKeptEachSize);
 
     /// <summary>A mesh's triangles in sample coordinates.</summary>
-    public static ArrayPool<SampleTriangle> Triangles { get; } = ArrayPool<SampleTriangle>.Create(1 << 16, ArraysEachSize);
+    public static ArrayPool<SampleTriangle> Triangles { get; } = ArrayPool<SampleTriangle>.Create(1 << 16, SpriteRasterizer.BuffersKeptEachSize);
 
     /// <summary>A band's samples, one buffer for each band rasterised at once.</summary>
-    public static ArrayPool<uint> Samples { get; } = ArrayPool<uint>.Create(SpriteRasterizer.MostBandSamples, 4 * ArraysEachSize);
+    public static ArrayPool<uint> Samples { get; } = ArrayPool<uint>.Create(SpriteRasterizer.MostBandSamples, 4 * SpriteRasterizer.BuffersKeptEachSize);
 }

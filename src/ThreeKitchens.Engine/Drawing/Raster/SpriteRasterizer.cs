@@ -85,6 +85,9 @@ public static class SpriteRasterizer
     /// <summary>Pixels up to this size are rented; a larger picture (a background, drawn once a scene) is not kept in the pool after it.</summary>
     internal const int MostRentedBytes = 1 << 20;
 
+    /// <summary>How many buffers of each size the raster pools keep: pictures rasterised at once beyond this make their own.</summary>
+    public const int BuffersKeptEachSize = 4;
+
     private static bool Rents(int bytes, bool rent) => rent && bytes <= MostRentedBytes;
 
     private static byte[] NewPixels(int bytes, bool rent) => rent ? RasterPools.Pixels.Rent(bytes) : GC.AllocateUninitializedArray<byte>(bytes);
