@@ -52,7 +52,9 @@ public sealed class SceneRenderer : IDisposable
             sprites.SceneChanged();
             texts.Clear();
         }
+        if (!ReferenceEquals(active, scene) || letterbox.Scale != shownScale) framesShown = 0;
         scene = active;
+        shownScale = letterbox.Scale;
         frame++;
         sprites.BeginFrame(letterbox);
         var roots = runtime.RootsInDrawOrder();
@@ -63,6 +65,32 @@ public sealed class SceneRenderer : IDisposable
         sprites.RasteriseWanted();
         collecting = false;
         for (int i = 0; i < roots.Count; i++) DrawTree(roots[i], EngineColor.white, hovered);
+        if (++framesShown == HiddenAfterFrames) RasteriseHidden(roots);
+    }
+
+    /// <summary>
+    /// Frames into a scene (or a new window size) after which the pictures it holds hidden are rasterised on a worker:
+    /// by then its first frames, which rasterise everything shown, are drawn and their buffers given back.
+    /// </summary>
+    private const int HiddenAfterFrames = 30;
+    private int framesShown;
+    private float shownScale;
+
+    private void RasteriseHidden(IReadOnlyList<GameObject> roots)
+    {
+        for (int i = 0; i < roots.Count; i++) NoteHidden(roots[i], hidden: false);
+        sprites.RasteriseHidden();
+    }
+
+    /// <summary>Notes the pictures of images under <paramref name="go"/> that are not drawn now: switched off, or under an object that is.</summary>
+    private void NoteHidden(GameObject go, bool hidden)
+    {
+        if (go == null) return;
+        hidden |= !go.activeSelf;
+        if (go.GetComponent<Image>() is { sprite: { } sprite } image && (hidden || !image.enabled))
+            sprites.NoteHidden(sprite, go.transform.localToWorldMatrix, image.drawSize);
+        var t = go.transform;
+        for (int i = 0; i < t.childCount; i++) NoteHidden(t.GetChild(i).gameObject, hidden);
     }
 
     /// <summary>

@@ -12,7 +12,8 @@ namespace ThreeKitchens.Desktop.Rendering;
 /// larger window, never more than a ceiling: when a new page would pass that, the page drawn from least
 /// recently is let go and its pictures are rasterised again when next drawn. A new scene or a new window
 /// scale lets everything go. Pictures can be rasterised ahead, on another thread, before there are pages to
-/// put them on (<see cref="RasteriseAhead"/>); the first frame that asks for them then only uploads them.
+/// put them on (<see cref="RasteriseAhead"/>, <see cref="RasteriseLater"/>); they are kept until drawn, and the first
+/// frame that asks for one then only uploads it.
 /// </summary>
 internal sealed class SpriteAtlas : IDisposable
 {
@@ -95,6 +96,7 @@ internal sealed class SpriteAtlas : IDisposable
     /// <summary>Rasterises, side by side, every picture of <paramref name="wanted"/> the atlas does not hold yet.</summary>
     public void Prepare(List<(SpriteMesh mesh, Vector2 scale)> wanted)
     {
+        TakeLater();
         missing.Clear();
         foreach (var (mesh, scale) in wanted)
         {
@@ -103,8 +105,60 @@ internal sealed class SpriteAtlas : IDisposable
             else if (!missing.Contains(key)) missing.Add(key);
         }
         if (missing.Count > 0) AddMissing();
-        // what was rasterised ahead and is not wanted now (the window's scale changed, a picture moved) is not kept
-        ahead.Clear();
+    }
+
+    /// <summary>
+    /// Rasterises, on a worker thread, pictures the scene holds hidden (<paramref name="hidden"/>: a dish waiting to be
+    /// made, a customer yet to come), at most <see cref="MostLaterBytes"/> of them, so the frame that first shows one
+    /// finds it made; each is kept until drawn or the scene ends. Its meshes are made there too.
+    /// </summary>
+    public void RasteriseLater(List<(Sprite sprite, Vector2 scale)> hidden)
+    {
+        var wanted = hidden.ToArray();
+        int of = generation;
+        long most = (long)(MostLaterBytes * Math.Min(sharedBudget, MostSharedTexels) / SharedTexelsAtScaleOne);
+        later = (of, Task.Run(() => RasteriseAll(wanted, most)));
+    }
+
+    /// <summary>
+    /// Bytes of pixels rasterised for hidden pictures at most in a window of scale 1, more in a larger one as the pages
+    /// are: the customers and dishes to come before the kitchen's many other hidden looks.
+    /// </summary>
+    private const long MostLaterBytes = 4L << 20;
+
+    private static List<((SpriteMesh mesh, int sx, int sy) key, SpriteRaster raster)> RasteriseAll((Sprite sprite, Vector2 scale)[] wanted, long most)
+    {
+        var made = new List<((SpriteMesh, int, int), SpriteRaster)>();
+        var seen = new HashSet<(SpriteMesh, int, int)>();
+        long bytes = 0;
+        foreach (var (sprite, scale) in wanted)
+        {
+            // told by the sprite's box before its mesh is made, so a look left out costs no mesh either
+            long estimate = 4L * (long)(sprite.size.X * scale.X + 2 * SpriteRasterizer.Padding) * (long)(sprite.size.Y * scale.Y + 2 * SpriteRasterizer.Padding);
+            if (bytes + estimate > most || estimate >= LeastLargeBytes) continue;
+            var mesh = SpriteTessellator.Tessellate(sprite);
+            var key = KeyOf(mesh, scale);
+            if (mesh.IsEmpty || !seen.Add(key)) continue;
+            var raster = SpriteRasterizer.RasterizeRented(mesh, ScaleOf(key));
+            bytes += 4L * raster.Width * raster.Height;
+            made.Add((key, raster));
+        }
+        return made;
+    }
+
+    /// <summary>The hidden pictures being rasterised, and the scene (its count) they are for.</summary>
+    private (int of, Task<List<((SpriteMesh mesh, int sx, int sy) key, SpriteRaster raster)>> task)? later;
+    private int generation;
+
+    /// <summary>Takes what the worker rasterised for this scene, once it is done; what came for another scene is given back.</summary>
+    private void TakeLater()
+    {
+        if (later is not { task.IsCompleted: true } done) return;
+        var (of, task) = done;
+        later = null;
+        if (task.IsFaulted) return;
+        foreach (var (key, raster) in task.Result)
+            if (of != generation || entries.ContainsKey(key) || !ahead.TryAdd(key, raster)) raster.GiveBack();
     }
 
     /// <summary>
@@ -133,6 +187,7 @@ internal sealed class SpriteAtlas : IDisposable
         var following = CollectionsMarshal.AsSpan(sizes);
         for (int i = 0; i < large.Count; i++) Add(large[i], SpriteRasterizer.Rasterize(large[i].mesh, ScaleOf(large[i]), LargeBuffer(large[i])), following[(i + 1)..]);
         for (int i = 0; i < small.Count; i++) Add(small[i], smallRasters[i], following[(large.Count + i + 1)..]);
+        foreach (var key in small) ahead.Remove(key);
         smallRasters.Clear();
         missing.Clear();
     }
@@ -299,7 +354,9 @@ internal sealed class SpriteAtlas : IDisposable
     {
         BeforeReuse?.Invoke();
         entries.Clear();
+        foreach (var raster in ahead.Values) raster.GiveBack();
         ahead.Clear();
+        generation++;
         foreach (var p in shared) p.Dispose();
         foreach (var p in own) p.Dispose();
         shared.Clear();

@@ -74,6 +74,28 @@ public sealed class SpriteDrawer : IDisposable
         wanted.Clear();
     }
 
+    private readonly List<(Sprite, Vector2)> hidden = new();
+
+    /// <summary>
+    /// Notes a picture the scene holds hidden, as it would be drawn under <paramref name="world"/> at
+    /// <paramref name="drawSize"/>, to be rasterised ahead by <see cref="RasteriseHidden"/>; specks and veils are left out.
+    /// </summary>
+    public void NoteHidden(Sprite sprite, Matrix3x2 world, Vector2 drawSize)
+    {
+        var local = Matrix3x2.CreateScale(drawSize / sprite.size) * world;
+        if (IsVeil(sprite, local, null)) return;
+        var exact = new Vector2(new Vector2(local.M11, local.M12).Length(), new Vector2(local.M21, local.M22).Length()) * box.Scale;
+        if (MathF.Max(exact.X * sprite.size.X, exact.Y * sprite.size.Y) < LeastStepPixels) return;
+        hidden.Add((sprite, exact));
+    }
+
+    /// <summary>Rasterises the pictures noted hidden on a worker thread; the frame that first shows one only uploads it.</summary>
+    public void RasteriseHidden()
+    {
+        if (hidden.Count > 0) atlas.RasteriseLater(hidden);
+        hidden.Clear();
+    }
+
     public int QuadsDrawn { get; private set; }
 
     /// <summary>Texels of the quads drawn this frame, a measure of the fill work.</summary>
