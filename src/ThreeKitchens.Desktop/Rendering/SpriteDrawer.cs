@@ -12,8 +12,10 @@ namespace ThreeKitchens.Desktop.Rendering;
 /// frame of pictures from one page is one draw call. Each picture is rasterised at the scale it is
 /// shown at on screen, so the vector art stays sharp at any window size; a picture whose scale is
 /// changing from frame to frame (a pop, a pulse, a particle) is drawn, scaled down, from the
-/// nearest half-octave step above it (<see cref="RasterSteps"/>) until it settles. A fill cuts the
-/// quad itself (a bar a narrower quad, a ring a fan of wedges), so no mesh is made while drawing.
+/// nearest half-octave step above it (<see cref="RasterSteps"/>) until it has held its size a while
+/// (<see cref="ScaleHistory"/>); a pop or a shrink asks for all its steps at once, and nothing is rasterised
+/// smaller than a small picture. A fill cuts the quad itself (a bar a narrower quad, a ring a fan of wedges), so
+/// no mesh is made while drawing. Pictures the scene holds hidden are rasterised ahead on a worker thread.
 /// </summary>
 public sealed class SpriteDrawer : IDisposable
 {
@@ -242,8 +244,12 @@ public sealed class SpriteDrawer : IDisposable
         if (step.X != step.Y || own.X <= 0f || own.Y <= 0f || !IsUniform(own)) return;
         float top = Stepped(mesh, own).X, least = LeastStep(mesh);
         if (top <= step.X || least <= 0f) return;
-        for (float s = top; s >= least * 0.999f; s = RasterSteps.Step(s * StepBelow, box.Scale))
+        for (float s = top, below; s >= least * 0.999f; s = below)
+        {
             if (s != step.X) wanted.Add((mesh, new Vector2(s)));
+            below = RasterSteps.Step(s * StepBelow, box.Scale);
+            if (!(below < s)) break;
+        }
     }
 
     /// <summary>A picture at most this many pixels across is drawn from one raster of that size, scaled down.</summary>
