@@ -43,6 +43,7 @@ internal sealed class SpriteAtlas : IDisposable
     private long sharedBudget = SharedTexelsAtScaleOne, ownBudget = OwnTexelsAtScaleOne;
     /// <summary>Counts the frames, so each page knows when it was last drawn from.</summary>
     private int frame;
+    private float windowScale = 1f;
     private readonly List<(SpriteMesh mesh, int sx, int sy)> onVictim = new();
     /// <summary>Opaque pictures this big are worth drawing without blending (it costs two extra draw calls).</summary>
     private const long LeastUnblendedTexels = 256 * 256;
@@ -61,6 +62,7 @@ internal sealed class SpriteAtlas : IDisposable
     public void BeginFrame(float windowScale)
     {
         frame++;
+        this.windowScale = windowScale;
         float area = MathF.Max(1f, windowScale * windowScale);
         sharedBudget = Math.Min(MostSharedTexels, (long)(SharedTexelsAtScaleOne * area));
         ownBudget = Math.Min(MostOwnTexels, (long)(OwnTexelsAtScaleOne * area));
@@ -93,18 +95,99 @@ internal sealed class SpriteAtlas : IDisposable
         for (int i = 0; i < keys.Length; i++) ahead[keys[i]] = rasters[i];
     }
 
-    /// <summary>Rasterises, side by side, every picture of <paramref name="wanted"/> the atlas does not hold yet.</summary>
-    public void Prepare(List<(SpriteMesh mesh, Vector2 scale)> wanted)
+    /// <summary>
+    /// Rasterises, side by side, every picture of <paramref name="shown"/> the atlas does not hold yet, and those of
+    /// <paramref name="moving"/> (drawn from a step this frame) that no neighbouring step of theirs can stand in for;
+    /// the others, and <paramref name="soon"/> (steps a pop will want), are rasterised on a worker thread.
+    /// </summary>
+    public void Prepare(List<(SpriteMesh mesh, Vector2 scale)> shown, List<(SpriteMesh mesh, Vector2 scale)> moving, List<(SpriteMesh mesh, Vector2 scale)> soon)
     {
         TakeLater();
+        TakeSoon();
         missing.Clear();
-        foreach (var (mesh, scale) in wanted)
+        foreach (var (mesh, scale) in shown)
         {
             var key = KeyOf(mesh, scale);
-            if (entries.TryGetValue(key, out var held)) held.Page?.DrawnAt(frame);
+            if (!Holds(key) && !missing.Contains(key)) missing.Add(key);
+        }
+        foreach (var (mesh, scale) in moving)
+        {
+            var key = KeyOf(mesh, scale);
+            if (Holds(key)) continue;
+            if (!ahead.ContainsKey(key) && TryNeighbour(key, out _)) wantedSoon.Add(key);
             else if (!missing.Contains(key)) missing.Add(key);
         }
+        foreach (var (mesh, scale) in soon)
+        {
+            var key = KeyOf(mesh, scale);
+            if (!Holds(key) && !missing.Contains(key)) wantedSoon.Add(key);
+        }
         if (missing.Count > 0) AddMissing();
+        MakeSoon();
+    }
+
+    /// <summary>True when the picture is on a page, which is then marked drawn from.</summary>
+    private bool Holds((SpriteMesh mesh, int sx, int sy) key)
+    {
+        if (!entries.TryGetValue(key, out var held)) return false;
+        held.Page?.DrawnAt(frame);
+        return true;
+    }
+
+    /// <summary>
+    /// A picture drawn from <paramref name="step"/> while it moves: when that step is not made yet and a step next to it
+    /// is, that one is drawn (scaled) for the frame or two until the worker has made it.
+    /// </summary>
+    public AtlasEntry GetMoving(SpriteMesh mesh, Vector2 step)
+    {
+        var key = KeyOf(mesh, step);
+        if (entries.ContainsKey(key) || ahead.ContainsKey(key) || !TryNeighbour(key, out var near)) return Get(mesh, step);
+        near.Page?.DrawnAt(frame);
+        return near;
+    }
+
+    private static readonly float[] NeighbourSteps = [MathF.Sqrt(2f), 1f / MathF.Sqrt(2f), 2f, 0.5f];
+
+    /// <summary>A made picture of the same mesh a step or two from <paramref name="key"/>'s (a uniform step).</summary>
+    private bool TryNeighbour((SpriteMesh mesh, int sx, int sy) key, out AtlasEntry near)
+    {
+        near = default;
+        if (key.sx != key.sy) return false;
+        float scale = key.sx / ScaleSteps;
+        foreach (float by in NeighbourSteps)
+            if (entries.TryGetValue(KeyOf(key.mesh, new Vector2(RasterSteps.Step(scale * by, windowScale))), out near) && !near.IsEmpty) return true;
+        return false;
+    }
+
+    /// <summary>Steps wanted soon, not yet given to the worker.</summary>
+    private readonly HashSet<(SpriteMesh mesh, int sx, int sy)> wantedSoon = new();
+    /// <summary>The steps the worker is rasterising, and the scene (its count) they are for.</summary>
+    private (int of, Task<List<((SpriteMesh mesh, int sx, int sy) key, SpriteRaster raster)>> task)? makingSoon;
+
+    private void MakeSoon()
+    {
+        if (makingSoon is not null || wantedSoon.Count == 0) return;
+        var keys = wantedSoon.Where(k => !entries.ContainsKey(k) && !ahead.ContainsKey(k)).ToArray();
+        wantedSoon.Clear();
+        if (keys.Length == 0) return;
+        makingSoon = (generation, Task.Run(() =>
+        {
+            var made = new List<((SpriteMesh mesh, int sx, int sy) key, SpriteRaster raster)>(keys.Length);
+            foreach (var key in keys) made.Add((key, SpriteRasterizer.RasterizeRented(key.mesh, ScaleOf(key))));
+            return made;
+        }));
+    }
+
+    /// <summary>Places what the worker made, once it is done; what came for another scene, or was made meanwhile, is given back.</summary>
+    private void TakeSoon()
+    {
+        if (makingSoon is not { task.IsCompleted: true } done) return;
+        var (of, task) = done;
+        makingSoon = null;
+        if (task.IsFaulted) return;
+        foreach (var (key, raster) in task.Result)
+            if (of != generation || entries.ContainsKey(key)) raster.GiveBack();
+            else Add(key, raster, []);
     }
 
     /// <summary>
@@ -356,6 +439,7 @@ internal sealed class SpriteAtlas : IDisposable
         entries.Clear();
         foreach (var raster in ahead.Values) raster.GiveBack();
         ahead.Clear();
+        wantedSoon.Clear();
         generation++;
         foreach (var p in shared) p.Dispose();
         foreach (var p in own) p.Dispose();

@@ -31,7 +31,7 @@ public sealed class SpriteDrawer : IDisposable
     private readonly SpriteAtlas atlas = new();
     private readonly ScaleHistory lastScales = new();
     private Letterbox box = new(1f, Vector2.Zero);
-    private readonly List<(SpriteMesh, Vector2)> wanted = new();
+    private readonly List<(SpriteMesh, Vector2)> wanted = new(), moving = new(), soon = new();
     private bool collecting;
     /// <summary>Counts the frames, so the scale history knows how long a picture has held its size.</summary>
     private int frame;
@@ -49,13 +49,17 @@ public sealed class SpriteDrawer : IDisposable
     {
         collecting = true;
         wanted.Clear();
+        moving.Clear();
+        soon.Clear();
     }
 
     public void RasteriseWanted()
     {
         collecting = false;
-        atlas.Prepare(wanted);
+        atlas.Prepare(wanted, moving, soon);
         wanted.Clear();
+        moving.Clear();
+        soon.Clear();
     }
 
     /// <summary>
@@ -72,8 +76,11 @@ public sealed class SpriteDrawer : IDisposable
     public void RasteriseForeseen()
     {
         collecting = false;
+        wanted.AddRange(moving);
         atlas.RasteriseAhead(wanted);
         wanted.Clear();
+        moving.Clear();
+        soon.Clear();
     }
 
     private readonly List<(Sprite, Vector2)> hidden = new();
@@ -135,11 +142,12 @@ public sealed class SpriteDrawer : IDisposable
         if (collecting)
         {
             var (scale, stepped) = RasterScale(mesh, local, owner, remember: false);
-            wanted.Add((mesh, scale));
+            (stepped ? moving : wanted).Add((mesh, scale));
             if (stepped && owner is Component shown) WantStepsToOwnSize(mesh, scale, OwnScale(local, shown));
             return;
         }
-        var entry = atlas.Get(mesh, RasterScale(mesh, local, owner).scale);
+        var (raster, fromStep) = RasterScale(mesh, local, owner);
+        var entry = fromStep ? atlas.GetMoving(mesh, raster) : atlas.Get(mesh, raster);
         if (entry.IsEmpty) return;
         var colour = Premultiplied(tint);
         if (mask is { IsFull: false } m) DrawMasked(entry, local, colour, m, sprite.size);
@@ -236,8 +244,8 @@ public sealed class SpriteDrawer : IDisposable
 
     /// <summary>
     /// A picture drawn from a step below its own size (<paramref name="own"/>) is growing in or shrinking away: every
-    /// step from the smallest up to its own size is wanted now, so the frames that follow find theirs made instead of
-    /// rasterising one a frame.
+    /// step from the smallest up to its own size is wanted soon, made on a worker thread, so the frames that follow find
+    /// theirs made instead of rasterising one a frame.
     /// </summary>
     private void WantStepsToOwnSize(SpriteMesh mesh, Vector2 step, Vector2 own)
     {
@@ -246,7 +254,7 @@ public sealed class SpriteDrawer : IDisposable
         if (top <= step.X || least <= 0f) return;
         for (float s = top, below; s >= least * 0.999f; s = below)
         {
-            if (s != step.X) wanted.Add((mesh, new Vector2(s)));
+            if (s != step.X) soon.Add((mesh, new Vector2(s)));
             below = RasterSteps.Step(s * StepBelow, box.Scale);
             if (!(below < s)) break;
         }
