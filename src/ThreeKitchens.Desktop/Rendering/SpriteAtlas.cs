@@ -13,7 +13,8 @@ namespace ThreeKitchens.Desktop.Rendering;
 /// recently is let go and its pictures are rasterised again when next drawn. A new scene or a new window
 /// scale lets everything go. Pictures can be rasterised ahead, on another thread, before there are pages to
 /// put them on (<see cref="RasteriseAhead"/>, <see cref="RasteriseLater"/>); they are kept until drawn, and the first
-/// frame that asks for one then only uploads it.
+/// frame that asks for one then only uploads it. A moving picture's missing step is made on a worker thread too, when a
+/// step next to it can be drawn meanwhile (<see cref="GetMoving"/>).
 /// </summary>
 internal sealed class SpriteAtlas : IDisposable
 {
@@ -161,31 +162,26 @@ internal sealed class SpriteAtlas : IDisposable
 
     /// <summary>Steps wanted soon, not yet given to the worker.</summary>
     private readonly HashSet<(SpriteMesh mesh, int sx, int sy)> wantedSoon = new();
-    /// <summary>The steps the worker is rasterising, and the scene (its count) they are for.</summary>
-    private (int of, Task<List<((SpriteMesh mesh, int sx, int sy) key, SpriteRaster raster)>> task)? makingSoon;
 
     private void MakeSoon()
     {
-        if (makingSoon is not null || wantedSoon.Count == 0) return;
+        if (makingSoon.Busy || wantedSoon.Count == 0) return;
         var keys = wantedSoon.Where(k => !entries.ContainsKey(k) && !ahead.ContainsKey(k)).ToArray();
         wantedSoon.Clear();
         if (keys.Length == 0) return;
-        makingSoon = (generation, Task.Run(() =>
+        makingSoon.Start(generation, () =>
         {
             var made = new List<((SpriteMesh mesh, int sx, int sy) key, SpriteRaster raster)>(keys.Length);
             foreach (var key in keys) made.Add((key, SpriteRasterizer.RasterizeRented(key.mesh, ScaleOf(key))));
             return made;
-        }));
+        });
     }
 
     /// <summary>Places what the worker made, once it is done; what came for another scene, or was made meanwhile, is given back.</summary>
     private void TakeSoon()
     {
-        if (makingSoon is not { task.IsCompleted: true } done) return;
-        var (of, task) = done;
-        makingSoon = null;
-        if (task.IsFaulted) return;
-        foreach (var (key, raster) in task.Result)
+        if (!makingSoon.TryTake(out int of, out var made)) return;
+        foreach (var (key, raster) in made)
             if (of != generation || entries.ContainsKey(key)) raster.GiveBack();
             else Add(key, raster, []);
     }
@@ -198,9 +194,8 @@ internal sealed class SpriteAtlas : IDisposable
     public void RasteriseLater(List<(Sprite sprite, Vector2 scale)> hidden)
     {
         var wanted = hidden.ToArray();
-        int of = generation;
         long most = (long)(MostLaterBytes * Math.Min(sharedBudget, MostSharedTexels) / SharedTexelsAtScaleOne);
-        later = (of, Task.Run(() => RasteriseAll(wanted, most)));
+        later.Start(generation, () => RasteriseAll(wanted, most));
     }
 
     /// <summary>
@@ -229,18 +224,15 @@ internal sealed class SpriteAtlas : IDisposable
         return made;
     }
 
-    /// <summary>The hidden pictures being rasterised, and the scene (its count) they are for.</summary>
-    private (int of, Task<List<((SpriteMesh mesh, int sx, int sy) key, SpriteRaster raster)>> task)? later;
+    /// <summary>The hidden pictures being rasterised, and the steps of moving pictures; <see cref="generation"/> counts the scenes.</summary>
+    private readonly RasterBatch later = new(), makingSoon = new();
     private int generation;
 
-    /// <summary>Takes what the worker rasterised for this scene, once it is done; what came for another scene is given back.</summary>
+    /// <summary>Takes what the worker rasterised for this scene, once it is done, to be placed when drawn; what came for another scene is given back.</summary>
     private void TakeLater()
     {
-        if (later is not { task.IsCompleted: true } done) return;
-        var (of, task) = done;
-        later = null;
-        if (task.IsFaulted) return;
-        foreach (var (key, raster) in task.Result)
+        if (!later.TryTake(out int of, out var made)) return;
+        foreach (var (key, raster) in made)
             if (of != generation || entries.ContainsKey(key) || !ahead.TryAdd(key, raster)) raster.GiveBack();
     }
 
