@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using ThreeKitchens.Engine.Drawing;
 
 namespace ThreeKitchens.Desktop.Rendering;
@@ -16,10 +17,10 @@ internal sealed class RasterBatch
         pending = (scene, Task.Run(rasterise));
 
     /// <summary>The batch's pictures once it is done, and the scene it was for; false while it runs or when none was started.</summary>
-    public bool TryTake(out int scene, out List<((SpriteMesh mesh, int sx, int sy) key, SpriteRaster raster)> made)
+    public bool TryTake(out int scene, [MaybeNullWhen(false)] out List<((SpriteMesh mesh, int sx, int sy) key, SpriteRaster raster)> made)
     {
         scene = 0;
-        made = [];
+        made = null;
         if (pending is not { task.IsCompleted: true } done) return false;
         pending = null;
         scene = done.scene;
