@@ -121,7 +121,7 @@ internal sealed class SpriteAtlas : IDisposable
         foreach (var (mesh, scale) in soon)
         {
             var key = KeyOf(mesh, scale);
-            if (!Holds(key) && !missing.Contains(key)) wantedSoon.Add(key);
+            if (!Holds(key) && !ahead.ContainsKey(key) && !missing.Contains(key)) wantedSoon.Add(key);
         }
         if (missing.Count > 0) AddMissing();
         MakeSoon();
@@ -165,10 +165,11 @@ internal sealed class SpriteAtlas : IDisposable
 
     private void MakeSoon()
     {
-        if (makingSoon.Busy || wantedSoon.Count == 0) return;
-        var keys = wantedSoon.Where(k => !entries.ContainsKey(k) && !ahead.ContainsKey(k)).ToArray();
+        if (makingSoon.Busy) return;
+        wantedSoon.RemoveWhere(isMadeOrAhead);
+        if (wantedSoon.Count == 0) return;
+        var keys = wantedSoon.ToArray();
         wantedSoon.Clear();
-        if (keys.Length == 0) return;
         makingSoon.Start(generation, () =>
         {
             var made = new List<((SpriteMesh mesh, int sx, int sy) key, SpriteRaster raster)>(keys.Length);
@@ -176,6 +177,8 @@ internal sealed class SpriteAtlas : IDisposable
             return made;
         });
     }
+
+    private readonly Predicate<(SpriteMesh mesh, int sx, int sy)> isMadeOrAhead;
 
     /// <summary>Places what the worker made, once it is done; what came for another scene, or was made meanwhile, is given back.</summary>
     private void TakeSoon()
@@ -280,7 +283,11 @@ internal sealed class SpriteAtlas : IDisposable
     private static readonly ParallelOptions FewAtOnce = new() { MaxDegreeOfParallelism = SpriteRasterizer.BuffersKeptEachSize };
     private static readonly ParallelOptions ManyAtOnce = new();
 
-    public SpriteAtlas() => rasteriseSmall = RasteriseSmall;
+    public SpriteAtlas()
+    {
+        rasteriseSmall = RasteriseSmall;
+        isMadeOrAhead = key => entries.ContainsKey(key) || ahead.ContainsKey(key);
+    }
 
     private void RasteriseSmall(int i) =>
         smallRasters[i] = ahead.TryGetValue(small[i], out var made) ? made : SpriteRasterizer.RasterizeRented(small[i].mesh, ScaleOf(small[i]));
