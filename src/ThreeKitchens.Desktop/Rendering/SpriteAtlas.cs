@@ -165,17 +165,21 @@ internal sealed class SpriteAtlas : IDisposable
 
     private void MakeSoon()
     {
-        if (makingSoon.Busy) return;
+        if (makingSoon.Busy || wantedSoon.Count == 0) return;
         wantedSoon.RemoveWhere(isMadeOrAhead);
         if (wantedSoon.Count == 0) return;
-        var keys = wantedSoon.ToArray();
+        StartMaking(wantedSoon.ToArray());
         wantedSoon.Clear();
-        makingSoon.Start(generation, () =>
-        {
-            var made = new List<((SpriteMesh mesh, int sx, int sy) key, SpriteRaster raster)>(keys.Length);
-            foreach (var key in keys) made.Add((key, SpriteRasterizer.RasterizeRented(key.mesh, ScaleOf(key))));
-            return made;
-        });
+    }
+
+    // apart from MakeSoon, so a frame with nothing to make does not make the closure
+    private void StartMaking((SpriteMesh mesh, int sx, int sy)[] keys) => makingSoon.Start(generation, () => RasteriseSteps(keys));
+
+    private static List<((SpriteMesh mesh, int sx, int sy) key, SpriteRaster raster)> RasteriseSteps((SpriteMesh mesh, int sx, int sy)[] keys)
+    {
+        var made = new List<((SpriteMesh mesh, int sx, int sy) key, SpriteRaster raster)>(keys.Length);
+        foreach (var key in keys) made.Add((key, SpriteRasterizer.RasterizeRented(key.mesh, ScaleOf(key))));
+        return made;
     }
 
     private readonly Predicate<(SpriteMesh mesh, int sx, int sy)> isMadeOrAhead;
@@ -198,7 +202,7 @@ internal sealed class SpriteAtlas : IDisposable
     {
         var wanted = hidden.ToArray();
         long most = (long)(MostLaterBytes * Math.Min(sharedBudget, MostSharedTexels) / SharedTexelsAtScaleOne);
-        later.Start(generation, () => RasteriseAll(wanted, most));
+        later.Start(generation, () => RasteriseHidden(wanted, most));
     }
 
     /// <summary>
@@ -207,7 +211,7 @@ internal sealed class SpriteAtlas : IDisposable
     /// </summary>
     private const long MostLaterBytes = 4L << 20;
 
-    private static List<((SpriteMesh mesh, int sx, int sy) key, SpriteRaster raster)> RasteriseAll((Sprite sprite, Vector2 scale)[] wanted, long most)
+    private static List<((SpriteMesh mesh, int sx, int sy) key, SpriteRaster raster)> RasteriseHidden((Sprite sprite, Vector2 scale)[] wanted, long most)
     {
         var made = new List<((SpriteMesh, int, int), SpriteRaster)>();
         var seen = new HashSet<(SpriteMesh, int, int)>();
