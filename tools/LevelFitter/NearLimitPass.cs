@@ -1,3 +1,5 @@
+using ThreeKitchens.Tools.LevelDataGenerator;
+
 namespace ThreeKitchens.Tools.LevelFitter;
 
 /// <summary>
@@ -37,11 +39,12 @@ public static class NearLimitPass
     public static bool NearLimit(SubLevelFit fit, IReadOnlyList<Measurement> measured) =>
         PatienceSearch.FailShare(measured, Band.Middling, fit.Amount) > NearLimitShortShare;
 
-    /// <summary>The plays made with the patience the fit chose.</summary>
+    /// <summary>The sub-level's plays made with the patience the fit chose.</summary>
     public static List<Measurement> Chosen(IEnumerable<Measurement> measurements, SubLevelFit fit) =>
         [.. measurements.Where(m => m.Level == fit.Level && m.SubLevel == fit.SubLevel && m.Patience == PatienceOf(fit))];
 
+    /// <summary>The customers' patience the fit chose: its own, or else the plan's.</summary>
     public static int PatienceOf(SubLevelFit fit) => fit.Patience ?? PlanOf(fit).Patience;
 
-    private static LevelDataGenerator.SubLevelPlan PlanOf(SubLevelFit fit) => LevelDataGenerator.LevelDataBuilder.DesignOf(fit.Level).SubLevels[fit.SubLevel - 1];
+    private static SubLevelPlan PlanOf(SubLevelFit fit) => LevelDataBuilder.DesignOf(fit.Level).SubLevels[fit.SubLevel - 1];
 }

@@ -88,8 +88,7 @@ static int Fit(Arguments options)
             .Select(m => m.ToJson()));
     }
 
-    var chosenMeasurements = measurements.Where(m => fits.TryGetValue((m.Level, m.SubLevel), out var fit)
-        && m.Patience == (fit.Patience ?? LevelDataBuilder.DesignOf(m.Level).SubLevels[m.SubLevel - 1].Patience)).ToList();
+    var chosenMeasurements = measurements.Where(m => fits.TryGetValue((m.Level, m.SubLevel), out var fit) && m.Patience == NearLimitPass.PatienceOf(fit)).ToList();
     var report = new List<string>();
     foreach (var fit in fits.Values.OrderBy(f => f.Level).ThenBy(f => f.SubLevel))
         report.Add($"{fit.Level + "-" + fit.SubLevel,-6} {fit.Goal.ToString().ToLowerInvariant(),-8} {fit.Amount,5} {(fit.Patience is { } p ? "patience " + p : ""),-12}  {fit.Note}"
