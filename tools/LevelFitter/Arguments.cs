@@ -7,6 +7,10 @@ namespace ThreeKitchens.Tools.LevelFitter;
 public sealed record Arguments
 {
     public IReadOnlyList<int> Seeds { get; init; } = [1, 2, 3];
+    /// <summary>Seeds only the band from the middling player up plays, where its low end is near the target.</summary>
+    public IReadOnlyList<int> BandSeeds { get; init; } = [];
+    /// <summary>Set in a worker process: the skills whose normal plays it plays, instead of every player's.</summary>
+    public IReadOnlyList<double>? OnlySkills { get; init; }
     public int FirstLevel { get; init; } = 1;
     public int LastLevel { get; init; } = 80;
     public int WorkerCount { get; init; } = 4;
@@ -23,8 +27,12 @@ public sealed record Arguments
         Enumerable.Range(FirstLevel, LastLevel - FirstLevel + 1).SelectMany(level => Enumerable.Range(1, 3).Select(subLevel => (level, subLevel)));
 
     /// <summary>What a worker needs to build the list of jobs for <paramref name="subLevels"/>.</summary>
-    public string[] JobArguments(IEnumerable<(int level, int subLevel)> subLevels) =>
-        ["--seeds", string.Join(",", Seeds), "--only", string.Join(",", subLevels.Select(s => $"{s.level}:{s.subLevel}"))];
+    public string[] JobArguments(IEnumerable<(int level, int subLevel)> subLevels) => JobArguments(Seeds, subLevels, null);
+
+    /// <summary>What a worker needs to play the skills <paramref name="skills"/> on <paramref name="seeds"/> for <paramref name="subLevels"/>.</summary>
+    public static string[] JobArguments(IReadOnlyList<int> seeds, IEnumerable<(int level, int subLevel)> subLevels, IReadOnlyList<double>? skills) =>
+        ["--seeds", string.Join(",", seeds), "--only", string.Join(",", subLevels.Select(s => $"{s.level}:{s.subLevel}")),
+            .. skills == null ? Array.Empty<string>() : ["--skills", string.Join(",", skills.Select(s => s.ToString(CultureInfo.InvariantCulture)))]];
 
     /// <summary>The options; a bad one throws an <see cref="OptionException"/> naming it.</summary>
     public static Arguments Read(OptionReader reader)
@@ -35,6 +43,8 @@ public sealed record Arguments
             parsed = option switch
             {
                 "--seeds" => parsed with { Seeds = SeedList(reader) },
+                "--band-seeds" => parsed with { BandSeeds = SeedList(reader) },
+                "--skills" => parsed with { OnlySkills = [.. reader.Value("skills like 0.5,0.6").Split(',').Select(s => double.Parse(s, CultureInfo.InvariantCulture))] },
                 "--levels" => reader.LevelRange("1-80") is var (first, last) ? parsed with { FirstLevel = first, LastLevel = last } : parsed,
                 "--workers" => parsed with { WorkerCount = reader.WholeNumber(1) },
                 "--out" => parsed with { OutputFolder = reader.OutputFolder() },

@@ -11,13 +11,15 @@ public static class Band
     /// <summary>The relaxed setting matters for the fit from this level on: a slow player must still fail now and then there.</summary>
     public const int RelaxedFrom = 50;
 
-    public static IEnumerable<(int level, int subLevel, Trial trial)> Jobs(IReadOnlyList<int> seeds, IEnumerable<(int level, int subLevel)> subLevels)
+    /// <summary>Every player's plays, or only the normal plays of the skills given.</summary>
+    public static IEnumerable<(int level, int subLevel, Trial trial)> Jobs(IReadOnlyList<int> seeds, IEnumerable<(int level, int subLevel)> subLevels,
+        IReadOnlyList<double>? onlySkills = null)
     {
         foreach (var (level, subLevel) in subLevels)
             foreach (int seed in seeds)
             {
-                foreach (double skill in Skills) yield return (level, subLevel, new Trial(skill, seed, false));
-                if (level >= RelaxedFrom) yield return (level, subLevel, new Trial(Slow, seed, true));
+                foreach (double skill in onlySkills ?? Skills) yield return (level, subLevel, new Trial(skill, seed, false));
+                if (level >= RelaxedFrom && onlySkills == null) yield return (level, subLevel, new Trial(Slow, seed, true));
             }
     }
 }

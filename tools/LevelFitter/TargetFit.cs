@@ -10,7 +10,8 @@ public sealed record SubLevelFit(int Level, int SubLevel, Goal Goal, Demand Dema
 /// Sets a sub-level's target from what the band of players scored there, seed by seed (the auto-player's tries vary
 /// around its skill). Nineteen plays in twenty of every player from skill 0.5 up reach it, so that a middling player
 /// needs a second try now and then and a third hardly ever; within that, an easy target is what four plays in five
-/// of the slowest player (0.35) reach, a fair one lies halfway between what the slowest and a fairly slow player
+/// of the slowest player (0.35) reach and above what he reaches on every play but one in five (where his scores
+/// bunch at the bottom, the first would let him through on all of them), a fair one lies halfway between what the slowest and a fairly slow player
 /// (0.42) score as a rule (their medians) and above what the slowest reaches on three plays in five (where the two
 /// score much the same, halfway would let the slowest through on most plays), and a stiff one halfway between the
 /// fairly slow and the middling player.
@@ -46,7 +47,7 @@ public static class TargetFit
         int cap = Math.Max(1, (int)Math.Floor(bandLows.DefaultIfEmpty(1).Min()));
         int wanted = plan.Target.Demand switch
         {
-            Demand.Easy => slow.Count > 0 ? (int)Math.Floor(Quantile(slow, EasyShortShare)) : cap,
+            Demand.Easy => slow.Count > 0 ? Math.Max((int)Math.Floor(Quantile(slow, EasyShortShare)), Failing(slow, EasyShortShare)) : cap,
             Demand.Fair => Math.Max(Halfway(slow, fairlySlow, cap), Failing(slow, FairSlowShortShare)),
             _ => Halfway(fairlySlow, middling, cap),
         };
