@@ -27,7 +27,6 @@ public sealed class SceneRenderer : IDisposable
     private Scene? scene;
     /// <summary>The scale each text was last drawn at: a text growing or shrinking is drawn from half-octave steps.</summary>
     private readonly ScaleHistory textScales = new();
-    private int frame;
 
     public SceneRenderer(FontLibrary fonts, CanvasPass pass)
     {
@@ -52,10 +51,7 @@ public sealed class SceneRenderer : IDisposable
             sprites.SceneChanged();
             texts.Clear();
         }
-        if (!ReferenceEquals(active, scene) || letterbox.Scale != shownScale) framesShown = 0;
         scene = active;
-        shownScale = letterbox.Scale;
-        frame++;
         sprites.BeginFrame(letterbox);
         var roots = runtime.RootsInDrawOrder();
         // a first walk finds the pictures not yet rasterised, so they are made side by side, not one by one
@@ -65,32 +61,6 @@ public sealed class SceneRenderer : IDisposable
         sprites.RasteriseWanted();
         collecting = false;
         for (int i = 0; i < roots.Count; i++) DrawTree(roots[i], EngineColor.white, hovered);
-        if (++framesShown == HiddenAfterFrames) RasteriseHidden(roots);
-    }
-
-    /// <summary>
-    /// Frames into a scene (or a new window size) after which the pictures it holds hidden are rasterised on a worker:
-    /// by then its first frames, which rasterise everything shown, are drawn and their buffers given back.
-    /// </summary>
-    private const int HiddenAfterFrames = 30;
-    private int framesShown;
-    private float shownScale;
-
-    private void RasteriseHidden(IReadOnlyList<GameObject> roots)
-    {
-        for (int i = 0; i < roots.Count; i++) NoteHidden(roots[i], hidden: false);
-        sprites.RasteriseHidden();
-    }
-
-    /// <summary>Notes the pictures of images under <paramref name="go"/> that are not drawn now: switched off, or under an object that is.</summary>
-    private void NoteHidden(GameObject go, bool hidden)
-    {
-        if (go == null) return;
-        hidden |= !go.activeSelf;
-        if (go.GetComponent<Image>() is { sprite: { } sprite } image && (hidden || !image.enabled))
-            sprites.NoteHidden(sprite, go.transform.localToWorldMatrix, image.drawSize);
-        var t = go.transform;
-        for (int i = 0; i < t.childCount; i++) NoteHidden(t.GetChild(i).gameObject, hidden);
     }
 
     /// <summary>
@@ -189,12 +159,16 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// How many times larger than shown a text's lines are drawn into the text cache: 1 while its scale holds (once it has
-    /// held a while, after a change), and while it changes (a combo's pop) the half-octave step above, so a pop draws each
-    /// line two or three times, not every frame.
+    /// How many times larger than shown a text's lines are drawn into the text cache: 1 while its scale holds, and while
+    /// it changes (a combo's pop) the half-octave step above, so a pop draws each line two or three times, not every frame.
     /// </summary>
-    private float Oversize(Text text, float scale) =>
-        textScales.DrawsExact(text, new Vector2(scale, 0f), frame) ? 1f : RasterSteps.Step(scale, 1f) / scale;
+    private float Oversize(Text text, float scale)
+    {
+        bool known = textScales.TryGet(text, out var last);
+        if (known && last.X == scale) return 1f;
+        textScales.Set(text, new Vector2(scale, 0f));
+        return known ? RasterSteps.Step(scale, 1f) / scale : 1f;
+    }
 
     /// <summary>
     /// One line from the text cache, its top-left corner at <paramref name="local"/> from <paramref name="origin"/> turned by

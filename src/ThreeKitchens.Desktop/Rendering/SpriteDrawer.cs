@@ -2,7 +2,6 @@ using System.Numerics;
 using Raylib_cs;
 using ThreeKitchens.Engine.Drawing;
 using EngineColor = ThreeKitchens.Engine.Color;
-using Component = ThreeKitchens.Engine.Component;
 using EngineObject = ThreeKitchens.Engine.EngineObject;
 
 namespace ThreeKitchens.Desktop.Rendering;
@@ -12,10 +11,8 @@ namespace ThreeKitchens.Desktop.Rendering;
 /// frame of pictures from one page is one draw call. Each picture is rasterised at the scale it is
 /// shown at on screen, so the vector art stays sharp at any window size; a picture whose scale is
 /// changing from frame to frame (a pop, a pulse, a particle) is drawn, scaled down, from the
-/// nearest half-octave step above it (<see cref="RasterSteps"/>) until it has held its size a while
-/// (<see cref="ScaleHistory"/>); a pop or a shrink asks for all its steps at once, and nothing is rasterised
-/// smaller than a small picture. A fill cuts the quad itself (a bar a narrower quad, a ring a fan of wedges), so
-/// no mesh is made while drawing. Pictures the scene holds hidden are rasterised ahead on a worker thread.
+/// nearest half-octave step above it (<see cref="RasterSteps"/>) until it settles. A fill cuts the
+/// quad itself (a bar a narrower quad, a ring a fan of wedges), so no mesh is made while drawing.
 /// </summary>
 public sealed class SpriteDrawer : IDisposable
 {
@@ -31,10 +28,8 @@ public sealed class SpriteDrawer : IDisposable
     private readonly SpriteAtlas atlas = new();
     private readonly ScaleHistory lastScales = new();
     private Letterbox box = new(1f, Vector2.Zero);
-    private readonly List<(SpriteMesh, Vector2)> wanted = new(), moving = new(), soon = new();
+    private readonly List<(SpriteMesh, Vector2)> wanted = new();
     private bool collecting;
-    /// <summary>Counts the frames, so the scale history knows how long a picture has held its size.</summary>
-    private int frame;
 
     public SpriteDrawer()
     {
@@ -49,17 +44,13 @@ public sealed class SpriteDrawer : IDisposable
     {
         collecting = true;
         wanted.Clear();
-        moving.Clear();
-        soon.Clear();
     }
 
     public void RasteriseWanted()
     {
         collecting = false;
-        atlas.Prepare(wanted, moving, soon);
+        atlas.Prepare(wanted);
         wanted.Clear();
-        moving.Clear();
-        soon.Clear();
     }
 
     /// <summary>
@@ -76,33 +67,8 @@ public sealed class SpriteDrawer : IDisposable
     public void RasteriseForeseen()
     {
         collecting = false;
-        wanted.AddRange(moving);
         atlas.RasteriseAhead(wanted);
         wanted.Clear();
-        moving.Clear();
-        soon.Clear();
-    }
-
-    private readonly List<(Sprite, Vector2)> hidden = new();
-
-    /// <summary>
-    /// Notes a picture the scene holds hidden, as it would be drawn under <paramref name="world"/> at
-    /// <paramref name="drawSize"/>, to be rasterised ahead by <see cref="RasteriseHidden"/>; specks and veils are left out.
-    /// </summary>
-    public void NoteHidden(Sprite sprite, Matrix3x2 world, Vector2 drawSize)
-    {
-        var local = Matrix3x2.CreateScale(drawSize / sprite.size) * world;
-        if (IsVeil(sprite, local, null)) return;
-        var exact = new Vector2(new Vector2(local.M11, local.M12).Length(), new Vector2(local.M21, local.M22).Length()) * box.Scale;
-        if (MathF.Max(exact.X * sprite.size.X, exact.Y * sprite.size.Y) < LeastStepPixels) return;
-        hidden.Add((sprite, exact));
-    }
-
-    /// <summary>Rasterises the pictures noted hidden on a worker thread; the frame that first shows one only uploads it.</summary>
-    public void RasteriseHidden()
-    {
-        if (hidden.Count > 0) atlas.RasteriseLater(hidden);
-        hidden.Clear();
     }
 
     public int QuadsDrawn { get; private set; }
@@ -116,7 +82,6 @@ public sealed class SpriteDrawer : IDisposable
         if (letterbox.Scale != box.Scale) atlas.Flush();
         box = letterbox;
         atlas.BeginFrame(box.Scale);
-        frame++;
         QuadsDrawn = 0;
         TexelsDrawn = 0;
     }
@@ -132,58 +97,19 @@ public sealed class SpriteDrawer : IDisposable
         var local = Matrix3x2.CreateScale(drawSize / sprite.size) * world;
         if (glow > 0f && !collecting) DrawGlow(local, sprite.size, tint.a * glow);
         if (tint.a <= 0f || mask is { IsEmpty: true }) return;
-        if (IsVeil(sprite, local, mask))
-        {
-            if (!collecting) DrawVeil(local, Premultiplied(tint));
-            return;
-        }
         var mesh = SpriteTessellator.Tessellate(sprite);
         if (mesh.IsEmpty) return;
         if (collecting)
         {
-            var (scale, stepped) = RasterScale(mesh, local, owner, remember: false);
-            (stepped ? moving : wanted).Add((mesh, scale));
-            if (stepped && owner is Component shown) WantStepsToOwnSize(mesh, scale, OwnScale(local, shown));
+            wanted.Add((mesh, RasterScale(local, owner, remember: false)));
             return;
         }
-        var (raster, fromStep) = RasterScale(mesh, local, owner);
-        var entry = fromStep ? atlas.GetMoving(mesh, raster) : atlas.Get(mesh, raster);
+        var entry = atlas.Get(mesh, RasterScale(local, owner));
         if (entry.IsEmpty) return;
         var colour = Premultiplied(tint);
         if (mask is { IsFull: false } m) DrawMasked(entry, local, colour, m, sprite.size);
         else if (entry.OpaqueInset > 0 && colour.A == 255 && IsPixelForPixel(entry, local)) DrawUnblended(entry, local, colour);
         else DrawQuad(entry, local, colour, QuadBounds(entry));
-    }
-
-    /// <summary>
-    /// A plain rectangle larger than a shared picture (a veil over the kitchen, a panel's backing) is one flat quad:
-    /// rasterised it would take a page of its own, megabytes made and uploaded the frame it first shows, for pixels
-    /// that are all one colour. Its edges are not softened, which on an upright rectangle of that size does not show.
-    /// </summary>
-    private bool IsVeil(Sprite sprite, Matrix3x2 local, FillMask? mask)
-    {
-        if (!ReferenceEquals(sprite, PlainRect.Unit) || mask is { IsFull: false } || local.M12 != 0f || local.M21 != 0f) return false;
-        var pixels = new Vector2(MathF.Abs(local.M11), MathF.Abs(local.M22)) * sprite.size * box.Scale;
-        return MathF.Max(pixels.X, pixels.Y) > SpriteAtlas.LargestShared;
-    }
-
-    private void DrawVeil(Matrix3x2 local, Color colour)
-    {
-        var half = PlainRect.Unit.size / 2;
-        Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-half.X, -half.Y), new(-half.X, half.Y), new(half.X, half.Y), new(half.X, -half.Y)])
-        {
-            var at = Vector2.Transform(corner, local);
-            Rlgl.TexCoord2f(0.5f, 0.5f);
-            Rlgl.Vertex2f(at.X, at.Y);
-        }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-        QuadsDrawn++;
-        TexelsDrawn += (long)(MathF.Abs(local.M11 * local.M22) * PlainRect.Unit.size.X * PlainRect.Unit.size.Y * box.Scale * box.Scale);
     }
 
     /// <summary>A soft additive halo of <paramref name="size"/> (times <see cref="GlowSpread"/>) centred on the origin of <paramref name="world"/>.</summary>
@@ -200,70 +126,30 @@ public sealed class SpriteDrawer : IDisposable
         DrawQuad(entry, halo, colour, QuadBounds(entry), snap: false);
     }
 
-    /// <summary>The scale <paramref name="mesh"/> is rasterised at, and whether that is a step rather than the exact scale it is shown at.</summary>
-    private (Vector2 scale, bool stepped) RasterScale(SpriteMesh mesh, Matrix3x2 local, EngineObject? owner, bool remember = true)
+    private Vector2 RasterScale(Matrix3x2 local, EngineObject? owner, bool remember = true)
     {
         var exact = new Vector2(new Vector2(local.M11, local.M12).Length(), new Vector2(local.M21, local.M22).Length()) * box.Scale;
-        bool drawnExact = owner is not null && lastScales.DrawsExact(owner, exact, frame, remember) && !(IsUniform(exact) && exact.X < LeastStep(mesh));
-        return drawnExact ? (exact, false) : (Stepped(mesh, exact), true);
-    }
-
-    private static bool IsUniform(Vector2 scale) => MathF.Max(scale.X, scale.Y) <= 2f * MathF.Min(scale.X, scale.Y);
-
-    // A squash and stretch draws from the rasters of a plain pulse: one step for both sides, never below the least. A
-    // picture stretched far on one side only (a bar drawn from a plain rectangle) is stepped side by side, so its raster
-    // stays as thin.
-    private Vector2 Stepped(SpriteMesh mesh, Vector2 exact) =>
-        IsUniform(exact)
-            ? new Vector2(MathF.Max(LeastStep(mesh), RasterSteps.Step(MathF.Max(exact.X, exact.Y), box.Scale)))
-            : new Vector2(RasterSteps.Step(exact.X, box.Scale), RasterSteps.Step(exact.Y, box.Scale));
-
-    /// <summary>
-    /// The smallest step <paramref name="mesh"/> is rasterised at: the first whose picture is <see cref="LeastStepPixels"/>
-    /// across, so a pop from nothing starts from one small raster instead of a new speck each frame.
-    /// </summary>
-    private float LeastStep(SpriteMesh mesh)
-    {
-        var size = mesh.Max - mesh.Min;
-        float across = MathF.Max(size.X, size.Y);
-        return across > 0f ? RasterSteps.Step(LeastStepPixels / across, box.Scale) : 0f;
-    }
-
-    /// <summary>
-    /// The scale <paramref name="owner"/> is shown at its own size: the larger of where it was first seen (a dish set
-    /// down before it flies off) and where its own scale would be one (a coin popping in from nothing).
-    /// </summary>
-    private Vector2 OwnScale(Matrix3x2 local, Component owner)
-    {
-        var first = lastScales.FirstScale(owner);
-        var own = owner.transform.localScale;
-        if (own.X == 0f || own.Y == 0f) return first;
-        var unscaled = new Vector2(new Vector2(local.M11, local.M12).Length() / MathF.Abs(own.X), new Vector2(local.M21, local.M22).Length() / MathF.Abs(own.Y)) * box.Scale;
-        return MathF.Max(unscaled.X, unscaled.Y) > MathF.Max(first.X, first.Y) ? unscaled : first;
-    }
-
-    /// <summary>
-    /// A picture drawn from a step below its own size (<paramref name="own"/>) is growing in or shrinking away: every
-    /// step from the smallest up to its own size is wanted soon, made on a worker thread, so the frames that follow find
-    /// theirs made instead of rasterising one a frame.
-    /// </summary>
-    private void WantStepsToOwnSize(SpriteMesh mesh, Vector2 step, Vector2 own)
-    {
-        if (step.X != step.Y || own.X <= 0f || own.Y <= 0f || !IsUniform(own)) return;
-        float top = Stepped(mesh, own).X, least = LeastStep(mesh);
-        if (top <= step.X || least <= 0f) return;
-        for (float s = top, below; s >= least * 0.999f; s = below)
+        if (owner is null) return Stepped(exact);
+        // first seen: drawn at its own scale; seen again at another: moving, so drawn from a step
+        if (!lastScales.TryGet(owner, out var last))
         {
-            if (s != step.X) soon.Add((mesh, new Vector2(s)));
-            below = RasterSteps.Step(s * StepBelow, box.Scale);
-            if (!(below < s)) break;
+            if (remember) lastScales.Set(owner, exact);
+            return exact;
         }
+        bool settled = last == exact;
+        if (remember && !settled) lastScales.Set(owner, exact);
+        return settled ? exact : Stepped(exact);
     }
 
-    /// <summary>A picture at most this many pixels across is drawn from one raster of that size, scaled down.</summary>
-    private const float LeastStepPixels = 16f;
-
-    private static readonly float StepBelow = MathF.Pow(2f, -1f / RasterSteps.StepsPerOctave);
+    // A squash and stretch draws from the rasters of a plain pulse: one step for both sides. A picture stretched far
+    // on one side only (a bar drawn from a plain rectangle) is stepped side by side, so its raster stays as thin.
+    private Vector2 Stepped(Vector2 exact)
+    {
+        float larger = MathF.Max(exact.X, exact.Y), smaller = MathF.Min(exact.X, exact.Y);
+        return larger <= 2f * smaller
+            ? new Vector2(RasterSteps.Step(larger, box.Scale))
+            : new Vector2(RasterSteps.Step(exact.X, box.Scale), RasterSteps.Step(exact.Y, box.Scale));
+    }
 
     /// <summary>The picture's rectangle in sprite-local units.</summary>
     private static (Vector2 min, Vector2 max) QuadBounds(in AtlasEntry e) =>

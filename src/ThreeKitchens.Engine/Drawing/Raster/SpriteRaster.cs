@@ -33,12 +33,12 @@ public sealed class SpriteRaster
 
     private bool rented;
 
-    /// <summary>Gives rented pixels back to their pool (<see cref="SpriteRasterizer.RasterizeRented"/>); the raster is not read after.</summary>
+    /// <summary>Gives pixels rented from the shared pool back to it (<see cref="SpriteRasterizer.RasterizeRented"/>); the raster is not read after.</summary>
     public void GiveBack()
     {
         if (!rented) return;
         rented = false;
-        RasterPools.Pixels.Return(Pixels);
+        System.Buffers.ArrayPool<byte>.Shared.Return(Pixels);
     }
 
     /// <summary>

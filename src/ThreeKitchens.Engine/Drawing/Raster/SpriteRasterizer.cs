@@ -15,9 +15,9 @@ namespace ThreeKitchens.Engine.Drawing;
 /// one of two triangles that share an edge, so the seams inside a shape never show. Triangles are
 /// blended in mesh order with premultiplied alpha, as the GPU draws them. Large pictures are cut
 /// into bands of rows rasterised side by side. A band's samples stay below the large-object size,
-/// so the buffers pooled for them stay small. The triangles in sample coordinates are in a
+/// so the buffers pooled for them on every worker thread stay small. The triangles in sample coordinates are in a
 /// pooled array too. A picture's own pixels are allocated for it and handed on, or, for a caller that uploads them
-/// and gives them back (<see cref="RasterizeRented"/>), rented from <see cref="RasterPools"/>, so pictures rasterised while a
+/// and gives them back (<see cref="RasterizeRented"/>), rented from the shared pool, so pictures rasterised while a
 /// level is played make no garbage.
 /// </summary>
 public static class SpriteRasterizer
@@ -32,7 +32,7 @@ public static class SpriteRasterizer
     /// <summary>Rows of pixels a band takes at most; wide pictures take fewer.</summary>
     private const int MostBandRows = 16;
     /// <summary>Samples a band's buffer holds at most: 64 KiB, under the large-object heap's threshold.</summary>
-    internal const int MostBandSamples = 16 * 1024;
+    private const int MostBandSamples = 16 * 1024;
     /// <summary>Pictures smaller than this many pixels are rasterised on the calling thread alone.</summary>
     private const int ParallelPixels = 128 * 128;
 
@@ -47,7 +47,7 @@ public static class SpriteRasterizer
     public static SpriteRaster Rasterize(SpriteMesh mesh, Vector2 scale, byte[]? buffer) => Rasterize(mesh, scale, buffer, rent: false);
 
     /// <summary>
-    /// Rasterises with the pixels in an array rented from <see cref="RasterPools.Pixels"/> (it may be longer than the picture); the
+    /// Rasterises with the pixels in an array rented from the shared pool (it may be longer than the picture); the
     /// caller gives it back with <see cref="SpriteRaster.GiveBack"/> once the pixels are uploaded.
     /// </summary>
     public static SpriteRaster RasterizeRented(SpriteMesh mesh, Vector2 scale) => Rasterize(mesh, scale, null, rent: true);
@@ -66,31 +66,28 @@ public static class SpriteRasterizer
         var band = new BandShape(width, height, columns);
         if (width * height < ParallelPixels) for (int b = 0; b < band.Count; b++) RasterizeBand(triangles, band, b, pixels);
         else RasterizeBandsSideBySide(triangles, band, pixels);
-        RasterPools.Triangles.Return(triangles.Array!);
+        ArrayPool<SampleTriangle>.Shared.Return(triangles.Array!);
         var packed = PackedView(pixels);
         var kept = Trimmed(packed[..(width * height)], width, height);
         if (kept.Width == 0)
         {
-            if (pixelsRented) RasterPools.Pixels.Return(pixels);
+            if (pixelsRented) ArrayPool<byte>.Shared.Return(pixels);
             return new SpriteRaster(0, 0, 0, 0, scale.X, scale.Y, Array.Empty<byte>());
         }
         bool whole = kept.Width == width && kept.Height == height;
         bool croppedRented = !whole && !ownBuffer && Rents(kept.Width * kept.Height * 4, rent);
         var bytes = whole ? pixels : ownBuffer ? CroppedInPlace(packed, width, kept, pixels) : Cropped(packed, width, kept, croppedRented);
-        if (pixelsRented && bytes != pixels) RasterPools.Pixels.Return(pixels);
+        if (pixelsRented && bytes != pixels) ArrayPool<byte>.Shared.Return(pixels);
         if (!BitConverter.IsLittleEndian) ToByteOrder(bytes, kept.Width * kept.Height * 4);
         return new SpriteRaster(kept.Width, kept.Height, -left - kept.X, -top - kept.Y, scale.X, scale.Y, bytes, whole ? pixelsRented : croppedRented);
     }
 
     /// <summary>Pixels up to this size are rented; a larger picture (a background, drawn once a scene) is not kept in the pool after it.</summary>
-    internal const int MostRentedBytes = 1 << 20;
-
-    /// <summary>How many buffers of each size the raster pools keep: pictures rasterised at once beyond this make their own.</summary>
-    public const int BuffersKeptEachSize = 4;
+    private const int MostRentedBytes = 1 << 20;
 
     private static bool Rents(int bytes, bool rent) => rent && bytes <= MostRentedBytes;
 
-    private static byte[] NewPixels(int bytes, bool rent) => rent ? RasterPools.Pixels.Rent(bytes) : GC.AllocateUninitializedArray<byte>(bytes);
+    private static byte[] NewPixels(int bytes, bool rent) => rent ? ArrayPool<byte>.Shared.Rent(bytes) : GC.AllocateUninitializedArray<byte>(bytes);
 
     /// <summary>The pixels round the mesh at this scale, padding included, before clear parts are trimmed away.</summary>
     public static (int Width, int Height) BoxSize(SpriteMesh mesh, Vector2 scale)
@@ -154,7 +151,7 @@ public static class SpriteRasterizer
     private static ArraySegment<SampleTriangle> SampleTriangles(SpriteMesh mesh, Vector2 scale, float offsetX, float offsetY, int columns)
     {
         var vertices = mesh.Vertices;
-        var triangles = new ArraySegment<SampleTriangle>(RasterPools.Triangles.Rent(vertices.Length / 3), 0, vertices.Length / 3);
+        var triangles = new ArraySegment<SampleTriangle>(ArrayPool<SampleTriangle>.Shared.Rent(vertices.Length / 3), 0, vertices.Length / 3);
         var perPixel = new Vector2(columns, SampleRows);
         var toSamples = scale * perPixel;
         var offset = new Vector2(offsetX, offsetY) * perPixel;
@@ -184,7 +181,7 @@ public static class SpriteRasterizer
         int sampleWidth = width * columns;
         int sampleTop = firstRow * SampleRows;
         int sampleRows = rows * SampleRows;
-        var samples = RasterPools.Samples.Rent(sampleWidth * sampleRows);
+        var samples = ArrayPool<uint>.Shared.Rent(sampleWidth * sampleRows);
         samples.AsSpan(0, sampleWidth * sampleRows).Clear();
         foreach (ref readonly var triangle in triangles.AsSpan())
         {
@@ -192,7 +189,7 @@ public static class SpriteRasterizer
             FillTriangle(in triangle, samples, sampleWidth, sampleTop, sampleRows, columns);
         }
         Resolve(samples, sampleWidth, columns, rows, width, PackedView(output), firstRow);
-        RasterPools.Samples.Return(samples);
+        ArrayPool<uint>.Shared.Return(samples);
     }
 
     /// <summary>How far right of a sample column's centre the samples of a row sit, in sample widths.</summary>
