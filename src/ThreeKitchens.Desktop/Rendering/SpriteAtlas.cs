@@ -28,7 +28,7 @@ internal sealed class SpriteAtlas : IDisposable
     /// <summary>The ceiling on the shared pages' texels in any window: six full pages (96 MiB).</summary>
     private const long MostSharedTexels = 6L * PageSize * PageSize;
     /// <summary>Pictures larger than this on either side get a page of their own.</summary>
-    private const int LargestShared = 768;
+    public const int LargestShared = 768;
     /// <summary>Scales are told apart to 1/4096 of a pixel per unit.</summary>
     private const float ScaleSteps = 4096f;
     /// <summary>Texels of the own pages kept at a window scale of 1 or less, and their ceiling in any window.</summary>

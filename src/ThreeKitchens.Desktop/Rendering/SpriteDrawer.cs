@@ -97,6 +97,11 @@ public sealed class SpriteDrawer : IDisposable
         var local = Matrix3x2.CreateScale(drawSize / sprite.size) * world;
         if (glow > 0f && !collecting) DrawGlow(local, sprite.size, tint.a * glow);
         if (tint.a <= 0f || mask is { IsEmpty: true }) return;
+        if (IsVeil(sprite, local, mask))
+        {
+            if (!collecting) DrawVeil(local, Premultiplied(tint));
+            return;
+        }
         var mesh = SpriteTessellator.Tessellate(sprite);
         if (mesh.IsEmpty) return;
         if (collecting)
@@ -110,6 +115,37 @@ public sealed class SpriteDrawer : IDisposable
         if (mask is { IsFull: false } m) DrawMasked(entry, local, colour, m, sprite.size);
         else if (entry.OpaqueInset > 0 && colour.A == 255 && IsPixelForPixel(entry, local)) DrawUnblended(entry, local, colour);
         else DrawQuad(entry, local, colour, QuadBounds(entry));
+    }
+
+    /// <summary>
+    /// A plain rectangle larger than a shared picture (a veil over the kitchen, a panel's backing) is one flat quad:
+    /// rasterised it would take a page of its own, megabytes made and uploaded the frame it first shows, for pixels
+    /// that are all one colour. Its edges are not softened, which on an upright rectangle of that size does not show.
+    /// </summary>
+    private bool IsVeil(Sprite sprite, Matrix3x2 local, FillMask? mask)
+    {
+        if (!ReferenceEquals(sprite, PlainRect.Unit) || mask is { IsFull: false } || local.M12 != 0f || local.M21 != 0f) return false;
+        var pixels = new Vector2(MathF.Abs(local.M11), MathF.Abs(local.M22)) * sprite.size * box.Scale;
+        return MathF.Max(pixels.X, pixels.Y) > SpriteAtlas.LargestShared;
+    }
+
+    private void DrawVeil(Matrix3x2 local, Color colour)
+    {
+        var half = PlainRect.Unit.size / 2;
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-half.X, -half.Y), new(-half.X, half.Y), new(half.X, half.Y), new(half.X, -half.Y)])
+        {
+            var at = Vector2.Transform(corner, local);
+            Rlgl.TexCoord2f(0.5f, 0.5f);
+            Rlgl.Vertex2f(at.X, at.Y);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        QuadsDrawn++;
+        TexelsDrawn += (long)(MathF.Abs(local.M11 * local.M22) * PlainRect.Unit.size.X * PlainRect.Unit.size.Y * box.Scale * box.Scale);
     }
 
     /// <summary>A soft additive halo of <paramref name="size"/> (times <see cref="GlowSpread"/>) centred on the origin of <paramref name="world"/>.</summary>
