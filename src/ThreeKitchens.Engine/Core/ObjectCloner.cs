@@ -138,30 +138,29 @@ internal sealed class ObjectCloner
     private static readonly Dictionary<Type, bool> CopiedValueTypes = new();
     private static readonly Dictionary<Type, bool> RemappedTypes = new();
 
-    private static bool IsCopiedValue(Type type)
-    {
-        lock (CopiedValueTypes)
-        {
-            if (!CopiedValueTypes.TryGetValue(type, out bool copied))
-                CopiedValueTypes[type] = copied = !type.IsPrimitive && !type.IsEnum && type.IsDefined(typeof(SerializableAttribute), inherit: false)
-                    && !(type.Namespace ?? "").StartsWith("System", StringComparison.Ordinal);
-            return copied;
-        }
-    }
+    private static bool IsCopiedValue(Type type) => Remembered(CopiedValueTypes, type, static type =>
+        !type.IsPrimitive && !type.IsEnum && type.IsDefined(typeof(SerializableAttribute), inherit: false)
+        && !(type.Namespace ?? "").StartsWith("System", StringComparison.Ordinal));
 
     // Whether a value of a declared type can come out of Remap as anything but itself; an array of such
     // elements is copied whole.
-    private static bool NeedsRemap(Type type)
+    private static bool NeedsRemap(Type type) => Remembered(RemappedTypes, type, static type =>
     {
-        lock (RemappedTypes)
+        var plain = Nullable.GetUnderlyingType(type) ?? type;
+        bool unchanged = plain == typeof(string)
+            || ((plain.IsValueType || plain.IsSealed) && !plain.IsArray && !typeof(EngineObject).IsAssignableFrom(plain)
+                && !typeof(ICopyOnInstantiate).IsAssignableFrom(plain) && !typeof(IList).IsAssignableFrom(plain)
+                && !IsCopiedValue(plain));
+        return !unchanged;
+    });
+
+    // A type's answer worked out once; copies run on more than one host's thread.
+    private static bool Remembered(Dictionary<Type, bool> answers, Type type, Func<Type, bool> workOut)
+    {
+        lock (answers)
         {
-            if (RemappedTypes.TryGetValue(type, out bool needs)) return needs;
-            var plain = Nullable.GetUnderlyingType(type) ?? type;
-            bool unchanged = plain == typeof(string)
-                || ((plain.IsValueType || plain.IsSealed) && !plain.IsArray && !typeof(EngineObject).IsAssignableFrom(plain)
-                    && !typeof(ICopyOnInstantiate).IsAssignableFrom(plain) && !typeof(IList).IsAssignableFrom(plain)
-                    && !IsCopiedValue(plain));
-            return RemappedTypes[type] = !unchanged;
+            if (!answers.TryGetValue(type, out bool answer)) answers[type] = answer = workOut(type);
+            return answer;
         }
     }
 
